@@ -1,0 +1,27 @@
+namespace Canterbrook.Platform.Graphics;
+
+public sealed record ModelPiece(Mesh Mesh, Material Material);
+
+/// <summary>What is drawn while the camera is nearer than <paramref name="Until"/> metres.</summary>
+public sealed record DetailLevel(float Until, IReadOnlyList<ModelPiece> Pieces);
+
+/// <summary>Something to draw, from its finest level of detail to its coarsest. Beyond the last it isn't drawn.</summary>
+public sealed class Model
+{
+    public Model(params IReadOnlyList<DetailLevel> levels)
+    {
+        Levels = levels;
+        Bounds = Bounds.Empty;
+        foreach (ModelPiece piece in levels.SelectMany(level => level.Pieces))
+            Bounds = Bounds.Including(piece.Mesh.Bounds);
+    }
+
+    public Model(Mesh mesh, Material material)
+        : this(new DetailLevel(float.PositiveInfinity, [new ModelPiece(mesh, material)]))
+    {
+    }
+
+    public IReadOnlyList<DetailLevel> Levels { get; }
+    public Bounds Bounds { get; }
+    public bool CastsShadows { get; init; } = true;
+}

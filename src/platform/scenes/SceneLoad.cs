@@ -1,0 +1,39 @@
+namespace Canterbrook.Platform.Scenes;
+
+/// <summary>A scene being built in the background. It takes the stage once it is built and allowed to.</summary>
+public sealed class SceneLoad
+{
+    /// <summary>The progress at which a built scene waits for <see cref="MayActivate"/>.</summary>
+    public const float HeldProgress = 0.9f;
+
+    private readonly Scene scene;
+    private readonly Task building;
+
+    internal SceneLoad(SceneDefinition definition, bool inBackground)
+    {
+        scene = new Scene(definition.Name);
+        building = new Task(() => definition.Build(scene), TaskCreationOptions.LongRunning);
+        if (inBackground)
+            building.Start();
+        else
+            building.RunSynchronously();
+    }
+
+    public bool MayActivate { get; set; } = true;
+    public bool IsDone { get; private set; }
+
+    public float Progress => IsDone ? 1 : HeldProgress * (building.IsCompleted ? 1 : BuildingShare);
+
+    internal bool IsReady => MayActivate && building.IsCompleted;
+
+    // Even a builder that reports nothing is under way, and none is finished until it returns.
+    private float BuildingShare => Math.Clamp(scene.BuildProgress, 0.5f, 0.99f);
+
+    /// <summary>The built scene. A fault in its builder is thrown here, on the frame loop.</summary>
+    internal Scene Finish()
+    {
+        IsDone = true;
+        building.GetAwaiter().GetResult();
+        return scene;
+    }
+}
