@@ -10,6 +10,7 @@ public sealed class LogRecorder : ILogger
     public IReadOnlyList<string> Lines => Where(_ => true);
     public IReadOnlyList<string> Warnings => Where(level => level == LogLevel.Warning);
     public IReadOnlyList<string> Errors => Where(level => level >= LogLevel.Error);
+    public int ErrorCount { get; private set; }
 
     public IDisposable? BeginScope<TState>(TState state)
         where TState : notnull => null;
@@ -20,7 +21,10 @@ public sealed class LogRecorder : ILogger
         LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter)
     {
         lock (entries)
+        {
             entries.Add((logLevel, formatter(state, exception)));
+            ErrorCount += logLevel >= LogLevel.Error ? 1 : 0;
+        }
     }
 
     private string[] Where(Func<LogLevel, bool> wanted)

@@ -1,1 +1,33 @@
-return 0;
+using System.CommandLine;
+using System.Globalization;
+using Canterbrook.Playtests;
+
+CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+IReadOnlyList<Playtest> playtests = Playtest.All();
+
+Option<int> seed = new("--seed") { Description = "Seeds the game's random numbers.", DefaultValueFactory = _ => 1 };
+Option<int> fps = new("--fps") { Description = "Frames in a second of game time.", DefaultValueFactory = _ => 60 };
+Option<string> shots = new("--shots") { Description = "Draws each named moment into this folder." };
+Option<Tier> tier = new("--tier") { Description = "The graphics tier.", DefaultValueFactory = _ => Tier.High };
+
+Command list = new("list", "Names every playtest.");
+list.SetAction(_ => Console.WriteLine(string.Join('\n', playtests.Select(playtest => playtest.Name))));
+
+Argument<string[]> names = new("names") { Description = "With no name, all are played." };
+names.AcceptOnlyFromAmong([.. playtests.Select(playtest => playtest.Name)]);
+Command run = new("run", "Plays with no window, as fast as it can.") { names, seed, fps, shots, tier };
+run.SetAction(given =>
+{
+    string[] chosen = given.GetValue(names) ?? [];
+    return Runner.RunAll([.. playtests.Where(each => chosen is [] || chosen.Contains(each.Name))], OptionsFrom(given));
+});
+
+return new RootCommand("Scripted players for Canterbrook.") { list, run }.Parse(args).Invoke();
+
+PlaytestOptions OptionsFrom(ParseResult given) => new()
+{
+    Seed = given.GetValue(seed),
+    FramesPerSecond = given.GetValue(fps),
+    ShotsFolder = given.GetValue(shots),
+    Tier = given.GetValue(tier),
+};

@@ -1,0 +1,119 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Runtime.CompilerServices;
+using SkiaSharp;
+
+namespace Canterbrook.Playtests;
+
+/// <summary>The hands and eyes of a playtest. Each call runs the game for as many frames as it takes.</summary>
+public sealed class Player(Session session, Album? album)
+{
+    public Session Session => session;
+
+    /// <summary>Absent when no pictures were asked for.</summary>
+    public Album? Album => album;
+
+    public void Frames(int count = 1)
+    {
+        for (int i = 0; i < count; i++)
+            session.Step();
+    }
+
+    public void Wait(float seconds) => Frames(Math.Max(1, (int)MathF.Round(seconds / session.FrameSeconds)));
+
+    /// <summary>Waits for something to happen, and returns the seconds that it took.</summary>
+    public float Until(
+        Func<bool> condition, float withinSeconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        int frames = 0;
+        for (; !condition(); frames++)
+        {
+            if (frames * session.FrameSeconds > withinSeconds)
+                throw new PlaytestFailure($"After {withinSeconds} s in {Stage.Current.Name}, still waiting for: {what}");
+
+            session.Step();
+        }
+
+        return frames * session.FrameSeconds;
+    }
+
+    public void UntilScene(string name) => Until(() => Stage.Current.Name == name, what: $"the scene {name}");
+
+    public void Expect([DoesNotReturnIf(false)] bool holds, [CallerArgumentExpression(nameof(holds))] string what = "")
+    {
+        if (!holds)
+            throw new PlaytestFailure($"Expected: {what}");
+    }
+
+    /// <summary>Prints a figure that the script has measured.</summary>
+    public void Note(string line) => Console.WriteLine($"  {line}");
+
+    /// <summary>Takes effect from the next frame on.</summary>
+    public void Hold(Key key, bool down = true) => InputQueue.SetKey(key, down);
+
+    public void Release(Key key) => Hold(key, down: false);
+
+    public void Press(Key key)
+    {
+        Hold(key);
+        Release(key);
+        Frames(2);
+    }
+
+    public void Type(string text)
+    {
+        InputQueue.Type(text);
+        Frames();
+    }
+
+    /// <summary>In pixels from the bottom left corner.</summary>
+    public void Click(Vector2 pixel) => Drag(pixel, pixel, seconds: 0);
+
+    public void Drag(Vector2 from, Vector2 to, float seconds = 0.3f)
+    {
+        InputQueue.MovePointer(from);
+        Frames();
+        InputQueue.SetButton(PointerButton.Left, true);
+        Frames();
+
+        int steps = (int)MathF.Ceiling(seconds / session.FrameSeconds);
+        for (int step = 1; step <= steps; step++)
+        {
+            InputQueue.MovePointer(Vector2.Lerp(from, to, (float)step / steps));
+            Frames();
+        }
+
+        InputQueue.SetButton(PointerButton.Left, false);
+        Frames();
+    }
+
+    public void ResizeWindow(int width, int height)
+    {
+        Device.ScreenSize = new Vector2(width, height);
+        Frames();
+    }
+
+    /// <summary>Draws this moment, if pictures were asked for. It takes no game time.</summary>
+    public void Shot(string name)
+    {
+        using SKBitmap? picture = album?.Screen.Capture();
+        album?.Save(name, picture!);
+    }
+
+    /// <summary>Draws consecutive moments side by side. The game runs on for as long either way.</summary>
+    public void Strip(string name, int count, float interval, int columns = 4, float keptWidth = 0.6f) =>
+        Sheet(name, Enumerable.Repeat(() => Wait(interval), count), columns, keptWidth);
+
+    /// <summary>Takes each step in turn and draws what follows it, all on one sheet.</summary>
+    public void Sheet(string name, IEnumerable<Action> steps, int columns = 4, float keptWidth = 1)
+    {
+        List<SKBitmap> pictures = [];
+        foreach (Action step in steps)
+        {
+            step();
+            if (album is not null)
+                pictures.Add(album.Screen.Capture());
+        }
+
+        album?.SaveSheet(name, pictures, columns, keptWidth);
+    }
+}

@@ -1,0 +1,26 @@
+namespace Canterbrook.Playtests;
+
+public enum Tier
+{
+    Low,
+    Medium,
+    High,
+}
+
+public sealed record PlaytestOptions
+{
+    public int Seed { get; init; } = 1;
+    public int FramesPerSecond { get; init; } = 60;
+    public Tier Tier { get; init; } = Tier.High;
+
+    /// <summary>Where the named moments are drawn to. With none, nothing is drawn.</summary>
+    public string? ShotsFolder { get; init; }
+
+    /// <summary>The game picks its tier from the memory that it is told of.</summary>
+    public int MemoryMegabytes => Tier switch
+    {
+        Tier.Low => 4096,
+        Tier.Medium => 6000,
+        _ => 16384,
+    };
+}

@@ -1,0 +1,73 @@
+using Microsoft.Extensions.Time.Testing;
+
+namespace Canterbrook.Playtests;
+
+/// <summary>The game under a playtest: its data folder, its clock, its log, and the frames that drive it.</summary>
+public sealed class Session : IDisposable
+{
+    private readonly RunSettings settings;
+    private readonly List<string> expectedErrors = [];
+    private int errorsSeen;
+
+    public Session(Playtest playtest, PlaytestOptions options)
+    {
+        Options = options;
+        settings = new RunSettings
+        {
+            Scenes = playtest.Scenes,
+            DataFolder = DataFolder,
+            Logger = Log,
+            Clock = Clock,
+            Seed = options.Seed,
+            MemoryMegabytes = options.MemoryMegabytes,
+            StopsOnException = true,
+        };
+        playtest.Prepare(DataFolder);
+        Run.Start(settings);
+    }
+
+    /// <summary>Raised after every frame, for scripts that measure as they play.</summary>
+    public event Action? FrameEnded;
+
+    public PlaytestOptions Options { get; }
+    public string DataFolder { get; } = Directory.CreateTempSubdirectory("canterbrook-playtest-").FullName;
+    public LogRecorder Log { get; } = new();
+    public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2030, 6, 3, 12, 0, 0, TimeSpan.Zero));
+    public float FrameSeconds => 1f / Options.FramesPerSecond;
+
+    /// <summary>Lets error lines that contain this text pass; any other fails the playtest.</summary>
+    public void ExpectError(string text) => expectedErrors.Add(text);
+
+    public void Step()
+    {
+        Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
+        Run.Step(FrameSeconds);
+        FrameEnded?.Invoke();
+        if (Log.ErrorCount > errorsSeen)
+            CheckErrors();
+    }
+
+    /// <summary>Quits, lets time pass, and starts cold on the same data folder.</summary>
+    public void Restart(TimeSpan after = default)
+    {
+        Run.Stop();
+        Clock.Advance(after);
+        Run.Start(settings);
+    }
+
+    public void Dispose()
+    {
+        Run.Stop();
+        Directory.Delete(DataFolder, recursive: true);
+    }
+
+    private void CheckErrors()
+    {
+        foreach (string error in Log.Errors.Skip(errorsSeen))
+        {
+            errorsSeen++;
+            if (!expectedErrors.Exists(error.Contains))
+                throw new PlaytestFailure($"The game logged an error: {error}");
+        }
+    }
+}
