@@ -21,8 +21,4 @@ public static class Dice
         generator.Value.NextBytes(bytes);
         return new Guid(bytes);
     }
-
-    public static float Between(this Random random, float low, float high) => float.Lerp(low, high, random.NextSingle());
-
-    public static T Pick<T>(this Random random, IReadOnlyList<T> choices) => choices[random.Next(choices.Count)];
 }
