@@ -1,3 +1,7 @@
+using Canterbrook.Platform.Audio;
+using Canterbrook.Platform.Storage;
+using Canterbrook.Platform.Tweens;
+
 namespace Canterbrook.Platform;
 
 /// <summary>One life of the game, from a cold start to quitting. The host calls <see cref="Step"/> every frame.</summary>
@@ -38,7 +42,11 @@ public static class Run
 
         Lifecycle.RunFrames();
         Scheduler.Resume();
+        Tween.AdvanceAll();
         Lifecycle.RunLateFrames();
+
+        Mixer.EndFrame();
+        KeyValueStore.Commit();
     }
 
     /// <summary>Asks the host to end the run after this frame.</summary>
@@ -52,6 +60,7 @@ public static class Run
 
         IsAppPaused = paused;
         Lifecycle.TellEveryone(component => component.OnAppPaused(paused));
+        KeyValueStore.Commit();
     }
 
     /// <summary>Ends the run in good order, so that components can save.</summary>
@@ -59,5 +68,6 @@ public static class Run
     {
         Lifecycle.TellEveryone(component => component.OnAppQuit());
         Stage.Close();
+        KeyValueStore.Commit();
     }
 }
