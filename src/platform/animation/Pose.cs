@@ -8,6 +8,7 @@ public sealed class Pose
         Skeleton = skeleton;
         Rotations = new Quaternion[skeleton.Count];
         Shifts = new Vector3[skeleton.Count];
+        Scales = new Vector3[skeleton.Count];
         ModelRotations = new Quaternion[skeleton.Count];
         Joints = new Vector3[skeleton.Count];
         SkinMatrices = new Matrix4x4[skeleton.Count];
@@ -23,6 +24,9 @@ public sealed class Pose
     /// <summary>Each joint's move from its rest offset, in its parent's space.</summary>
     public Vector3[] Shifts { get; }
 
+    /// <summary>Each bone's own stretch about its joint, as when an eye shuts. Its children don't share it.</summary>
+    public Vector3[] Scales { get; }
+
     /// <summary>Resolved: each bone's turn in the model's space.</summary>
     public Quaternion[] ModelRotations { get; }
 
@@ -36,6 +40,39 @@ public sealed class Pose
     {
         Array.Fill(Rotations, Quaternion.Identity);
         Array.Clear(Shifts);
+        Array.Fill(Scales, Vector3.One);
+    }
+
+    /// <summary>Takes over the other's local rotations, shifts and scales.</summary>
+    public void CopyFrom(Pose other)
+    {
+        other.Rotations.CopyTo(Rotations, 0);
+        other.Shifts.CopyTo(Shifts, 0);
+        other.Scales.CopyTo(Scales, 0);
+    }
+
+    /// <param name="mask">How much of the share each bone takes; null for all of it.</param>
+    public void BlendTowards(Pose other, float share, float[]? mask = null)
+    {
+        for (int bone = 0; bone < Skeleton.Count; bone++)
+        {
+            float part = mask is null ? share : share * mask[bone];
+            Rotations[bone] = Quaternion.Lerp(Rotations[bone], other.Rotations[bone], part);
+            Shifts[bone] = Vector3.Lerp(Shifts[bone], other.Shifts[bone], part);
+            Scales[bone] = Vector3.Lerp(Scales[bone], other.Scales[bone], part);
+        }
+    }
+
+    /// <summary>Adds a turn, in degrees, to what the bone has already.</summary>
+    public void Turn(int bone, float pitch, float yaw = 0, float roll = 0) =>
+        Rotations[bone] *= Angles.Euler(pitch, yaw, roll);
+
+    /// <summary>Gives a bone, whose parent is resolved, a rotation in the model's space, and resolves it.</summary>
+    public void Orient(int bone, Quaternion inModel)
+    {
+        int parent = Skeleton[bone].Parent;
+        Rotations[bone] = parent < 0 ? inModel : Quaternion.Conjugate(ModelRotations[parent]) * inModel;
+        ResolveBone(bone);
     }
 
     public void Resolve()
@@ -54,6 +91,9 @@ public sealed class Pose
         Joints[bone] = origin + (Skeleton.RestOffset(bone) + Shifts[bone]).Rotated(frame);
 
         Matrix4x4 skin = Matrix4x4.CreateFromQuaternion(ModelRotations[bone]);
+        if (Scales[bone] != Vector3.One)
+            skin = Matrix4x4.CreateScale(Scales[bone]) * skin;
+
         skin.Translation = Joints[bone] - Vector3.TransformNormal(Skeleton[bone].Joint, skin);
         SkinMatrices[bone] = skin;
     }

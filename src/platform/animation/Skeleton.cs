@@ -27,6 +27,16 @@ public sealed class Skeleton
     /// <summary>-1 when there is no such bone.</summary>
     public int IndexOf(string name) => Array.FindIndex(bones, bone => bone.Name == name);
 
+    /// <summary>A layer's mask: 1 for these bones and all that hang from them, 0 for the rest.</summary>
+    public float[] Branches(params int[] roots)
+    {
+        float[] mask = new float[Count];
+        for (int i = 0; i < Count; i++)
+            mask[i] = roots.Contains(i) ? 1 : this[i].Parent < 0 ? 0 : mask[this[i].Parent];
+
+        return mask;
+    }
+
     /// <summary>From the parent's joint to this bone's, at rest.</summary>
     public Vector3 RestOffset(int index)
     {
