@@ -1,0 +1,49 @@
+namespace Canterbrook.Platform.Graphics;
+
+public enum ShadowResolution
+{
+    Low,
+    Medium,
+    High,
+}
+
+/// <summary>The renderer's own settings for the run, which the graphics tier may lower.</summary>
+public static class RenderQuality
+{
+    private static readonly PerRun<Settings> settings = new(() => new Settings());
+
+    /// <summary>0 draws the sun's shadow in one map over the near ground; more split it by distance.</summary>
+    public static int ShadowCascades
+    {
+        get => settings.Value.ShadowCascades;
+        set => settings.Value.ShadowCascades = Math.Clamp(value, 0, 4);
+    }
+
+    /// <summary>One shadow tap instead of a soft weighted patch.</summary>
+    public static bool HardShadowsOnly
+    {
+        get => settings.Value.HardShadowsOnly;
+        set => settings.Value.HardShadowsOnly = value;
+    }
+
+    public static ShadowResolution ShadowResolution
+    {
+        get => settings.Value.ShadowResolution;
+        set => settings.Value.ShadowResolution = value;
+    }
+
+    /// <summary>How many of the largest mipmap levels of every texture are skipped.</summary>
+    public static int TextureMipLimit
+    {
+        get => settings.Value.TextureMipLimit;
+        set => settings.Value.TextureMipLimit = Math.Clamp(value, 0, 4);
+    }
+
+    private sealed class Settings
+    {
+        public int ShadowCascades = 2;
+        public bool HardShadowsOnly;
+        public ShadowResolution ShadowResolution = ShadowResolution.High;
+        public int TextureMipLimit;
+    }
+}
