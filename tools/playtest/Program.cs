@@ -22,7 +22,15 @@ run.SetAction(given =>
     return Runner.RunAll([.. playtests.Where(each => chosen is [] || chosen.Contains(each.Name))], OptionsFrom(given));
 });
 
-return new RootCommand("Scripted players for Canterbrook.") { list, run }.Parse(args).Invoke();
+Option<int> minutes = new("--minutes") { Description = "Game minutes to play.", DefaultValueFactory = _ => 5 };
+Command monkey = new("monkey", "Random keys and clicks, with no window.") { seed, fps, minutes };
+monkey.SetAction(given => Runner.RunAll([new Monkey(given.GetValue(minutes))], OptionsFrom(given)));
+
+Argument<string> savesFolder = new("folder") { Description = "Gets a data folder for each number of quests done." };
+Command saves = new("saves", "Plays the story and keeps the data folder after each quest.") { savesFolder, seed };
+saves.SetAction(given => Runner.RunAll([new SaveCollector(given.GetValue(savesFolder)!)], OptionsFrom(given)));
+
+return new RootCommand("Scripted players for Canterbrook.") { list, run, monkey, saves }.Parse(args).Invoke();
 
 PlaytestOptions OptionsFrom(ParseResult given) => new()
 {
