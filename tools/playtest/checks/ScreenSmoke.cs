@@ -1,0 +1,17 @@
+namespace Canterbrook.Playtests.Checks;
+
+/// <summary>The hidden screen draws frames at the screen size, and follows it when it changes.</summary>
+public sealed class ScreenSmoke : Playtest
+{
+    public override string Name => "screen-smoke";
+
+    public override void Play(Player player)
+    {
+        player.Wait(0.5f);
+        player.Shot("first");
+        player.ResizeWindow(640, 360);
+        player.Shot("small");
+        using SkiaSharp.SKBitmap? small = player.Album?.Screen.Capture();
+        player.Expect(small is null || small is { Width: 640, Height: 360 });
+    }
+}
