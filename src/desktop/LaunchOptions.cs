@@ -16,7 +16,8 @@ public sealed record LaunchOptions
           --fps N      Draw at most N frames a second (by default, as often as the screen refreshes).
           --help       Print this and exit.
 
-        F11 switches full screen on and off. The log is log.txt in the data folder.
+        F11 switches full screen on and off. The log is log.txt in the data folder;
+        with {Window.GameLoop.TraceVariable}=1 it also names every input that the window reports.
         """;
 
     public string? DataFolder { get; init; }

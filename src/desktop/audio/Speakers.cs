@@ -15,6 +15,10 @@ public sealed unsafe class Speakers : IDisposable
     private readonly SDL_AudioStream* stream;
     private readonly float[] mix = new float[AudioFeed.MostFramesAtOnce * AudioFeed.Channels];
 
+    private bool fedOnce;
+    private int timesRunDry;
+    private long framesFed;
+
     private Speakers(SDL_AudioStream* stream) => this.stream = stream;
 
     public bool IsSilent => stream == null;
@@ -48,6 +52,8 @@ public sealed unsafe class Speakers : IDisposable
             return;
 
         int queued = SDL_GetAudioStreamQueued(stream) / BytesPerFrame;
+        timesRunDry += fedOnce && queued == 0 ? 1 : 0;
+        fedOnce = true;
         int frames = Math.Min(AudioFeed.FramesToQueue(queued, lastFrameSeconds), AudioFeed.MostFramesAtOnce);
         if (frames == 0)
             return;
@@ -56,11 +62,17 @@ public sealed unsafe class Speakers : IDisposable
         Mixer.Mix(samples);
         fixed (float* start = samples)
             SDL_PutAudioStreamData(stream, (IntPtr)start, frames * BytesPerFrame);
+
+        framesFed += frames;
     }
 
     public void Dispose()
     {
-        if (stream != null)
-            SDL_DestroyAudioStream(stream);
+        if (stream == null)
+            return;
+
+        float seconds = (float)framesFed / Sound.SampleRate;
+        Log.Info($"The speakers were fed {seconds:0.0} s of sound, and ran dry {timesRunDry} times between frames.");
+        SDL_DestroyAudioStream(stream);
     }
 }

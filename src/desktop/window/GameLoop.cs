@@ -9,6 +9,9 @@ namespace Canterbrook.Desktop.Window;
 /// <summary>Runs the game in its window, a frame at a time, until the player or the system ends it.</summary>
 public static class GameLoop
 {
+    /// <summary>Set to 1, the log names every key, button, motion and resize that the window reports.</summary>
+    public const string TraceVariable = "CANTERBROOK_TRACE_INPUT";
+
     private const string Title = "Canterbrook";
     private const int FirstWidth = 1280, FirstHeight = 720;
 
@@ -51,7 +54,7 @@ public static class GameLoop
     {
         using Speakers speakers = Speakers.Open();
         using FrameDrawer drawer = new(window.Graphics);
-        WindowEvents events = new(window);
+        WindowEvents events = new(window, traces: Environment.GetEnvironmentVariable(TraceVariable) is "1");
         FramePacer pacer = new();
         HostCosts costs = new();
         bool drawnOnce = false;

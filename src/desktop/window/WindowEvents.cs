@@ -5,11 +5,23 @@ using static SDL.SDL3;
 
 namespace Canterbrook.Desktop.Window;
 
-/// <summary>Hands what the player does in the window to the game's input queue, and what the window goes through to the run.</summary>
-public sealed unsafe class WindowEvents(GameWindow window)
+/// <summary>
+/// Hands what the player does in the window to the game's input queue, and what the window goes through to the run.
+/// </summary>
+public sealed unsafe class WindowEvents
 {
-    private readonly HeldKeys keys = new(InputQueue.SetKey);
+    private readonly GameWindow window;
+    private readonly bool traces;
+    private readonly HeldKeys keys;
     private readonly HashSet<PointerButton> buttons = [];
+
+    /// <param name="traces">Logs every report, so that a check from outside can see what the game heard.</param>
+    public WindowEvents(GameWindow window, bool traces)
+    {
+        this.window = window;
+        this.traces = traces;
+        keys = new HeldKeys(SetKey);
+    }
 
     /// <summary>The player closed the window, or the system asked the game to end.</summary>
     public bool QuitAsked { get; private set; }
@@ -33,7 +45,7 @@ public sealed unsafe class WindowEvents(GameWindow window)
                 OnKey(happening.key);
                 break;
             case SDL_EventType.SDL_EVENT_TEXT_INPUT:
-                InputQueue.Type(Marshal.PtrToStringUTF8((IntPtr)happening.text.text) ?? "");
+                Type(Marshal.PtrToStringUTF8((IntPtr)happening.text.text) ?? "");
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                 MovePointer(happening.motion.x, happening.motion.y);
@@ -43,19 +55,22 @@ public sealed unsafe class WindowEvents(GameWindow window)
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 bool flipped = happening.wheel.direction == SDL_MouseWheelDirection.SDL_MOUSEWHEEL_FLIPPED;
-                InputQueue.TurnWheel(flipped ? -happening.wheel.y : happening.wheel.y);
+                TurnWheel(flipped ? -happening.wheel.y : happening.wheel.y);
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
-                Run.SetAppPaused(true);
+                SetAppPaused(true);
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
-                Run.SetAppPaused(false);
+                SetAppPaused(false);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                Trace($"The window is now {happening.window.data1} x {happening.window.data2} pixels.");
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                 // Keys and buttons let go of elsewhere are never reported here.
                 keys.ReleaseAll();
                 foreach (PointerButton button in buttons)
-                    InputQueue.SetButton(button, false);
+                    SetButton(button, false);
 
                 buttons.Clear();
                 break;
@@ -94,9 +109,51 @@ public sealed unsafe class WindowEvents(GameWindow window)
         // A click belongs to the place where it happened, even with no motion reported before it.
         MovePointer(press.x, press.y);
         if (press.down ? buttons.Add(pressed) : buttons.Remove(pressed))
-            InputQueue.SetButton(pressed, press.down);
+            SetButton(pressed, press.down);
     }
 
-    private void MovePointer(float x, float y) =>
-        InputQueue.MovePointer(PointerPixels.FromWindow(new Vector2(x, y), window.Size, window.PixelSize));
+    private void MovePointer(float x, float y)
+    {
+        Vector2 pixel = PointerPixels.FromWindow(new Vector2(x, y), window.Size, window.PixelSize);
+        InputQueue.MovePointer(pixel);
+        Trace($"Input: pointer at {pixel.X:0.#}, {pixel.Y:0.#}");
+    }
+
+    private void SetKey(Key key, bool down)
+    {
+        InputQueue.SetKey(key, down);
+        Trace($"Input: key {key} {(down ? "down" : "up")}");
+    }
+
+    private void SetButton(PointerButton button, bool down)
+    {
+        InputQueue.SetButton(button, down);
+        Trace($"Input: button {button} {(down ? "down" : "up")}");
+    }
+
+    private void TurnWheel(float notches)
+    {
+        InputQueue.TurnWheel(notches);
+        Trace($"Input: wheel {notches:0.#}");
+    }
+
+    private void Type(string text)
+    {
+        InputQueue.Type(text);
+        Trace($"Input: typed \"{text}\"");
+    }
+
+    private static void SetAppPaused(bool paused)
+    {
+        if (paused != Run.IsAppPaused)
+            Log.Info(paused ? "The window was minimised, so the game is paused." : "The window is back, and the game goes on.");
+
+        Run.SetAppPaused(paused);
+    }
+
+    private void Trace(string line)
+    {
+        if (traces)
+            Log.Info(line);
+    }
 }
