@@ -80,7 +80,7 @@ public static class GameLoop
                 long drawn = HostCosts.Now;
                 window.Swap();
                 costs.Add(HostCosts.Milliseconds(began, handled) + HostCosts.Milliseconds(stepped, fed),
-                    HostCosts.Milliseconds(drawn, HostCosts.Now));
+                    HostCosts.Milliseconds(fed, drawn), HostCosts.Milliseconds(drawn, HostCosts.Now));
             }
 
             if (!drawnOnce)

@@ -3,14 +3,15 @@ using System.Diagnostics;
 namespace Canterbrook.Desktop.Window;
 
 /// <summary>
-/// What the window itself costs a frame, apart from the game, the world and the interface: handling events and
-/// feeding the speakers, and showing the finished picture. Reported in the log when the game ends.
+/// What the window itself costs a frame, apart from the game: handling events and feeding the speakers, and showing
+/// the finished picture; and beside them, for scale, drawing the world and the interface. Logged when the game ends.
 /// </summary>
 public sealed class HostCosts
 {
     private const int Kept = 1000;
 
     private readonly double[] work = new double[Kept];
+    private readonly double[] drawing = new double[Kept];
     private readonly double[] presenting = new double[Kept];
     private int frames;
 
@@ -18,9 +19,10 @@ public sealed class HostCosts
 
     public static double Milliseconds(long from, long to) => Stopwatch.GetElapsedTime(from, to).TotalMilliseconds;
 
-    public void Add(double workMilliseconds, double presentingMilliseconds)
+    public void Add(double workMilliseconds, double drawingMilliseconds, double presentingMilliseconds)
     {
         work[frames % Kept] = workMilliseconds;
+        drawing[frames % Kept] = drawingMilliseconds;
         presenting[frames % Kept] = presentingMilliseconds;
         frames++;
     }
@@ -29,7 +31,8 @@ public sealed class HostCosts
     {
         int count = Math.Min(frames, Kept);
         return $"Over the last {count} of {frames} frames the window's own work took a median {Median(work, count):0.000} ms "
-            + $"a frame, and showing the picture {Median(presenting, count):0.000} ms.";
+            + $"a frame, and showing the picture {Median(presenting, count):0.000} ms; drawing the world and the interface "
+            + $"took {Median(drawing, count):0.000} ms.";
     }
 
     private static double Median(double[] values, int count)
