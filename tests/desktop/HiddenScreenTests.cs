@@ -30,8 +30,9 @@ public sealed class HiddenScreenTests : IDisposable
         gl.Disable(EnableCap.ScissorTest);
         screen.Graphics.Skia.ResetContext();
         using (SKSurface surface = SkiaSurfaces.Over(screen.Graphics.Skia, target))
+        using (SKPaint red = new() { Color = SKColors.Red })
         {
-            surface.Canvas.DrawRect(0, 0, 8, 8, new SKPaint { Color = SKColors.Red });
+            surface.Canvas.DrawRect(0, 0, 8, 8, red);
             surface.Flush();
         }
 

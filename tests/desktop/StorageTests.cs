@@ -19,7 +19,7 @@ public sealed class StorageTests : IDisposable
         string? given, string? environment, string? expected)
     {
         string chosen = DataLocation.Choose(given, name => name == DataLocation.EnvironmentVariable ? environment : null);
-        Assert.Equal(expected ?? Canterbrook.Platform.Storage.DataFolder.DefaultLocation, chosen);
+        Assert.Equal(expected is null ? Canterbrook.Platform.Storage.DataFolder.DefaultLocation : Path.GetFullPath(expected), chosen);
     }
 
     [Fact]

@@ -31,8 +31,8 @@ public sealed unsafe class HiddenScreen : IDisposable
     /// <summary>Needs an OpenGL 3.3 driver that can draw without a display, such as Mesa's.</summary>
     public static HiddenScreen Open()
     {
-        // The off-screen video driver draws through EGL with no X server or compositor.
-        SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "offscreen");
+        // The off-screen video driver draws through EGL with no X server or compositor, whatever the environment asks.
+        SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "offscreen", SDL_HintPriority.SDL_HINT_OVERRIDE);
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new HostFailure($"There is nothing to draw with: {SDL_GetError()}");
