@@ -1,1 +1,1 @@
-return 0;
+return Canterbrook.Desktop.Launcher.Start(args);

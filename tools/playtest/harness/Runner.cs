@@ -35,7 +35,7 @@ public static class Runner
         }
     }
 
-    private static IScreen OpenScreen() => throw new PlaytestFailure("There is nothing to draw with.");
+    private static IScreen OpenScreen() => new GlScreen();
 
     private static void PlayToTheEnd(Playtest playtest, Player player)
     {
