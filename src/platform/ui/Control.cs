@@ -146,7 +146,11 @@ public abstract class Control : Panel
             return;
 
         float radius = CurrentLook is { } look ? (look.IsRound ? Bounds.Height / 2 : look.Radius) : 0;
-        LookDrawing.DrawRing(canvas, frame.ToSkia(Bounds), radius, looks.FocusColour, looks.FocusWidth, looks.FocusGap);
+        SKRect rect = frame.ToSkia(Bounds);
+        if (looks.FocusEdge is { } edge)
+            LookDrawing.DrawRing(canvas, rect, radius, edge, looks.FocusWidth + 4, looks.FocusGap - 2);
+
+        LookDrawing.DrawRing(canvas, rect, radius, looks.FocusColour, looks.FocusWidth, looks.FocusGap);
     }
 
     private void Set(ref bool field, bool value)

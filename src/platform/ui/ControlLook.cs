@@ -13,6 +13,9 @@ public sealed record ControlLook
     public float FocusWidth { get; init; } = 5;
     public float FocusGap { get; init; } = 3;
 
+    /// <summary>A thin edge on both sides of the focus ring, so that it reads on any ground.</summary>
+    public Colour? FocusEdge { get; init; }
+
     /// <summary>How far, in units, the face sinks while pressed.</summary>
     public float PressDepth { get; init; } = 3;
 

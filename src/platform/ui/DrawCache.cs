@@ -3,10 +3,10 @@ using SkiaSharp;
 namespace Canterbrook.Platform.Ui;
 
 /// <summary>An element drawn once into an image at the pixel size that it is shown at, kept until it goes stale.</summary>
-internal sealed class DrawCache : IDisposable
+internal sealed class DrawCache(float bleed) : IDisposable
 {
     /// <summary>Room round the element for shadows and rings that reach past its edge, in units.</summary>
-    private const float Bleed = 24;
+    private readonly float Bleed = bleed;
 
     private SKImage? image;
     private float pixelsPerUnit;

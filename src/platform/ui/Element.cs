@@ -27,11 +27,17 @@ public class Element
     public Vector2 Size { get; set; }
     public Stretch Stretch { get; set; }
 
+    /// <summary>A stretched element grows no wider than this, and stays centred; 0 for no limit.</summary>
+    public float MaximumWidth { get; set; }
+
     /// <summary>Kept free around the element, in a stretch or in a row or column.</summary>
     public Inset Margin { get; set; }
 
     /// <summary>Kept free between the element's edge and its children.</summary>
     public Inset Padding { get; set; }
+
+    /// <summary>Placed by its anchor even inside a row, column or grid, over the others: a badge on a corner.</summary>
+    public bool Floats { get; set; }
 
     /// <summary>Its share of the spare room along a row or column; 0 keeps its own size.</summary>
     public float Grow { get; set; }
@@ -86,9 +92,12 @@ public class Element
                 return;
 
             cache?.Dispose();
-            cache = value ? new DrawCache() : null;
+            cache = value ? new DrawCache(CacheBleed) : null;
         }
     }
+
+    /// <summary>How far, in units, drawing may reach past the edge of a cached element: rings, shadows, badges.</summary>
+    public float CacheBleed { get; init; } = 24;
 
     /// <summary>Shown, opaque enough to see, and so are its ancestors.</summary>
     public bool IsVisible => isShown && opacity > 0 && (Parent?.IsVisible ?? true);

@@ -29,7 +29,7 @@ public sealed class GridLayout(int columns) : Layout
         int index = 0;
         foreach (Element child in parent.Children)
         {
-            if (!child.IsShown)
+            if (!InLine(child))
                 continue;
 
             int column = index % Columns, row = index / Columns;
@@ -37,6 +37,8 @@ public sealed class GridLayout(int columns) : Layout
             child.Arrange(new Area(inner.X + column * (cellWidth + Spacing), top - cellHeight, cellWidth, cellHeight));
             index++;
         }
+
+        ArrangeFloating(parent, inner);
     }
 
     private Vector2 LargestCell(Element parent, float cellWidth)
@@ -44,7 +46,7 @@ public sealed class GridLayout(int columns) : Layout
         Vector2 most = Vector2.Zero;
         foreach (Element child in parent.Children)
         {
-            if (child.IsShown)
+            if (InLine(child))
                 most = Vector2.Max(most, child.Measure(cellWidth));
         }
 
@@ -55,7 +57,7 @@ public sealed class GridLayout(int columns) : Layout
     {
         int count = 0;
         foreach (Element child in parent.Children)
-            count += child.IsShown ? 1 : 0;
+            count += InLine(child) ? 1 : 0;
 
         return count;
     }

@@ -11,6 +11,19 @@ public abstract class Layout
 
     public abstract void Arrange(Element parent, Area inner);
 
+    /// <summary>Whether the layout places this child itself; floating and hidden ones it leaves alone.</summary>
+    protected static bool InLine(Element child) => child.IsShown && !child.Floats;
+
+    /// <summary>Places the floating children by their anchors, as a free layout would.</summary>
+    protected static void ArrangeFloating(Element parent, Area inner)
+    {
+        foreach (Element child in parent.Children)
+        {
+            if (child.IsShown && child.Floats)
+                FreeLayout.Position(child, inner);
+        }
+    }
+
     /// <summary>Where a child goes along one axis of its slot, by its stretch, anchor, pivot and offset.</summary>
     protected static (float Start, float Length) Place(
         float slotStart, float slotLength, float wanted, bool stretch, float marginBefore, float marginAfter,
@@ -41,17 +54,23 @@ internal sealed class FreeLayout : Layout
     {
         foreach (Element child in parent.Children)
         {
-            if (!child.IsShown)
-                continue;
-
-            Vector2 wanted = child.Measure(inner.Width - child.Margin.Across);
-            Inset margin = child.Margin;
-            (float x, float width) = Place(inner.X, inner.Width, wanted.X, child.Stretch.HasFlag(Stretch.Width),
-                margin.Left, margin.Right, child.Anchor.X, child.Pivot.X, child.Offset.X);
-            (float y, float height) = Place(inner.Y, inner.Height, wanted.Y, child.Stretch.HasFlag(Stretch.Height),
-                margin.Bottom, margin.Top, child.Anchor.Y, child.Pivot.Y, child.Offset.Y);
-            child.Arrange(new Area(x, y, width, height));
+            if (child.IsShown)
+                Position(child, inner);
         }
+    }
+
+    public static void Position(Element child, Area inner)
+    {
+        Vector2 wanted = child.Measure(inner.Width - child.Margin.Across);
+        Inset margin = child.Margin;
+        (float x, float width) = Place(inner.X, inner.Width, wanted.X, child.Stretch.HasFlag(Stretch.Width),
+            margin.Left, margin.Right, child.Anchor.X, child.Pivot.X, child.Offset.X);
+        if (child.MaximumWidth > 0 && width > child.MaximumWidth)
+            (x, width) = (x + (width - child.MaximumWidth) / 2, child.MaximumWidth);
+
+        (float y, float height) = Place(inner.Y, inner.Height, wanted.Y, child.Stretch.HasFlag(Stretch.Height),
+            margin.Bottom, margin.Top, child.Anchor.Y, child.Pivot.Y, child.Offset.Y);
+        child.Arrange(new Area(x, y, width, height));
     }
 }
 

@@ -21,7 +21,7 @@ public sealed class StackLayout(bool isRow) : Layout
         int count = 0;
         foreach (Element child in parent.Children)
         {
-            if (!child.IsShown)
+            if (!InLine(child))
                 continue;
 
             Vector2 size = child.Measure(IsRow ? width : width - child.Margin.Across) + Margins(child);
@@ -41,7 +41,7 @@ public sealed class StackLayout(bool isRow) : Layout
         int count = 0;
         foreach (Element child in parent.Children)
         {
-            if (!child.IsShown)
+            if (!InLine(child))
                 continue;
 
             used += Along(child.Measure(IsRow ? length : inner.Width - child.Margin.Across) + Margins(child));
@@ -60,7 +60,7 @@ public sealed class StackLayout(bool isRow) : Layout
 
         foreach (Element child in parent.Children)
         {
-            if (!child.IsShown)
+            if (!InLine(child))
                 continue;
 
             Vector2 wanted = child.Measure(IsRow ? length : inner.Width - child.Margin.Across);
@@ -68,6 +68,8 @@ public sealed class StackLayout(bool isRow) : Layout
             child.Arrange(Slot(child, inner, cursor, size, wanted));
             cursor += size + Along(Margins(child)) + Spacing;
         }
+
+        ArrangeFloating(parent, inner);
     }
 
     private static Vector2 Margins(Element child) => new(child.Margin.Across, child.Margin.Up);
