@@ -50,7 +50,7 @@ public abstract class Control : Panel
         set
         {
             looks = value;
-            Changed();
+            Redraw();
         }
     }
 
@@ -158,7 +158,7 @@ public abstract class Control : Panel
         if (field != value)
         {
             field = value;
-            Changed();
+            Redraw();
         }
     }
 }

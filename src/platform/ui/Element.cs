@@ -14,35 +14,40 @@ public class Element
     private float opacity = 1;
     private DrawCache? cache;
 
+    // Layout asks each element its size several times a frame; the answer holds until something changes.
+    private float measuredWidth = float.NaN;
+    private Vector2 measured;
+
     public string Name { get; set; } = "";
     public Element? Parent { get; private set; }
-    public IReadOnlyList<Element> Children => children;
+    /// <summary>In drawing order, the last on top.</summary>
+    public ReadOnlySpan<Element> Children => System.Runtime.InteropServices.CollectionsMarshal.AsSpan(children);
 
     /// <summary>The canvas whose tree this is in; null while it is in none.</summary>
     public UiCanvas? Canvas => Parent is null ? OwnCanvas : Parent.Canvas;
 
-    public Vector2 Anchor { get; set; } = new(0.5f, 0.5f);
-    public Vector2 Pivot { get; set; } = new(0.5f, 0.5f);
-    public Vector2 Offset { get; set; }
-    public Vector2 Size { get; set; }
-    public Stretch Stretch { get; set; }
+    public Vector2 Anchor { get; set => Relayout(ref field, value); } = new(0.5f, 0.5f);
+    public Vector2 Pivot { get; set => Relayout(ref field, value); } = new(0.5f, 0.5f);
+    public Vector2 Offset { get; set => Relayout(ref field, value); }
+    public Vector2 Size { get; set => Relayout(ref field, value); }
+    public Stretch Stretch { get; set => Relayout(ref field, value); }
 
     /// <summary>A stretched element grows no wider than this, and stays centred; 0 for no limit.</summary>
-    public float MaximumWidth { get; set; }
+    public float MaximumWidth { get; set => Relayout(ref field, value); }
 
     /// <summary>Kept free around the element, in a stretch or in a row or column.</summary>
-    public Inset Margin { get; set; }
+    public Inset Margin { get; set => Relayout(ref field, value); }
 
     /// <summary>Kept free between the element's edge and its children.</summary>
-    public Inset Padding { get; set; }
+    public Inset Padding { get; set => Relayout(ref field, value); }
 
     /// <summary>Placed by its anchor even inside a row, column or grid, over the others: a badge on a corner.</summary>
-    public bool Floats { get; set; }
+    public bool Floats { get; set => Relayout(ref field, value); }
 
     /// <summary>Its share of the spare room along a row or column; 0 keeps its own size.</summary>
-    public float Grow { get; set; }
+    public float Grow { get; set => Relayout(ref field, value); }
 
-    public Layout Layout { get; set; } = Layout.Free;
+    public Layout Layout { get; set => Relayout(ref field, value); } = Layout.Free;
 
     /// <summary>Where layout put it, in its canvas's units, y up.</summary>
     public Area Bounds { get; private set; }
@@ -71,7 +76,7 @@ public class Element
             if (opacity != value)
             {
                 opacity = value;
-                Parent?.Changed();
+                Parent?.Redraw();
             }
         }
     }
@@ -152,6 +157,16 @@ public class Element
     /// <summary>The size it would take with at most <paramref name="width"/> free, margins excluded.</summary>
     public Vector2 Measure(float width)
     {
+        if (width == measuredWidth)
+            return measured;
+
+        measuredWidth = width;
+        measured = MeasureFresh(width);
+        return measured;
+    }
+
+    private Vector2 MeasureFresh(float width)
+    {
         float inner = (Size.X > 0 ? Size.X : width) - Padding.Across;
         Vector2 content = MeasureContent(MathF.Max(0, inner)) + new Vector2(Padding.Across, Padding.Up);
         return new Vector2(Size.X > 0 ? Size.X : content.X, Size.Y > 0 ? Size.Y : content.Y);
@@ -162,14 +177,27 @@ public class Element
         if (area != Bounds)
         {
             Bounds = area;
-            Changed();
+            Redraw();
         }
 
         ArrangeChildren(ContentArea);
     }
 
-    /// <summary>Tells the drawing caches round it to draw again. Call it when something it draws has changed.</summary>
+    /// <summary>
+    /// Tells layout to measure it again, and the drawing caches round it to draw again. Call it when something that
+    /// it draws has changed.
+    /// </summary>
     public void Changed()
+    {
+        for (Element? item = this; item is not null; item = item.Parent)
+        {
+            item.cache?.MarkStale();
+            item.measuredWidth = float.NaN;
+        }
+    }
+
+    /// <summary>Tells the drawing caches round it to draw again, when only its look or place has changed.</summary>
+    public void Redraw()
     {
         for (Element? item = this; item is not null; item = item.Parent)
             item.cache?.MarkStale();
@@ -236,6 +264,15 @@ public class Element
 
     /// <summary>Drawn over the children: a focus ring, a badge.</summary>
     protected virtual void DrawOver(SKCanvas canvas, DrawFrame frame) { }
+
+    private void Relayout<T>(ref T field, T value)
+    {
+        if (!EqualityComparer<T>.Default.Equals(field, value))
+        {
+            field = value;
+            Changed();
+        }
+    }
 
     private static byte ToByte(float share) => (byte)(share * 255 + 0.5f);
 }

@@ -31,7 +31,7 @@ public sealed class Icon(string svgText)
             ?? throw new FormatException("The icon's SVG drew nothing.");
 
         SKRect cull = picture.CullRect;
-        using SKSurface surface = SKSurface.Create(new SKImageInfo(pixels, pixels, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using SKSurface surface = SKSurface.Create(new SKImageInfo(pixels, pixels, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
         surface.Canvas.Clear(SKColors.Transparent);
         float scale = pixels / MathF.Max(cull.Width, cull.Height);
         surface.Canvas.Translate((pixels - cull.Width * scale) / 2, (pixels - cull.Height * scale) / 2);

@@ -50,7 +50,7 @@ public class Image : Element
             if (fillAmount != value)
             {
                 fillAmount = value;
-                Changed();
+                Redraw();
             }
         }
     }
@@ -64,7 +64,7 @@ public class Image : Element
         set
         {
             tint = value;
-            Changed();
+            Redraw();
         }
     }
 

@@ -54,7 +54,7 @@ public class Joystick : Control
         if (wanted != dragged)
         {
             dragged = wanted;
-            Changed();
+            Redraw();
         }
     }
 }

@@ -22,6 +22,7 @@ public class Label : Element
     private float wrappedWidth = -1;
     private SKTypeface typeface = SKTypeface.Default;
     private float fontSize = 24;
+    private SKFont? font;
 
     public Label(string text = "") => this.text = text;
 
@@ -45,7 +46,7 @@ public class Label : Element
         set
         {
             colour = value;
-            Changed();
+            Redraw();
         }
     }
 
@@ -56,6 +57,7 @@ public class Label : Element
         {
             typeface = value;
             wrappedWidth = -1;
+            font = null;
             Changed();
         }
     }
@@ -68,6 +70,7 @@ public class Label : Element
         {
             fontSize = value;
             wrappedWidth = -1;
+            font = null;
             Changed();
         }
     }
@@ -88,7 +91,7 @@ public class Label : Element
 
     protected override Vector2 MeasureContent(float width)
     {
-        using SKFont font = Font();
+        SKFont font = Font();
         Wrap(font, Wraps ? width : float.PositiveInfinity);
         float widest = 0;
         foreach (string line in lines)
@@ -103,7 +106,7 @@ public class Label : Element
         if (text.Length == 0)
             return;
 
-        using SKFont font = Font();
+        SKFont font = Font();
         Area content = Bounds.Inset(Padding);
         Wrap(font, Wraps ? content.Width : float.PositiveInfinity);
         SKRect rect = frame.ToSkia(content);
@@ -138,7 +141,7 @@ public class Label : Element
 
     private float LineHeight => fontSize * LineSpacing;
 
-    private SKFont Font() => new(typeface, fontSize) { Subpixel = true, Edging = SKFontEdging.SubpixelAntialias };
+    private SKFont Font() => font ??= new SKFont(typeface, fontSize) { Subpixel = true, Edging = SKFontEdging.Antialias };
 
     private void Wrap(SKFont font, float width)
     {

@@ -63,12 +63,12 @@ internal sealed class FreeLayout : Layout
     {
         Vector2 wanted = child.Measure(inner.Width - child.Margin.Across);
         Inset margin = child.Margin;
-        (float x, float width) = Place(inner.X, inner.Width, wanted.X, child.Stretch.HasFlag(Stretch.Width),
+        (float x, float width) = Place(inner.X, inner.Width, wanted.X, (child.Stretch & Stretch.Width) != 0,
             margin.Left, margin.Right, child.Anchor.X, child.Pivot.X, child.Offset.X);
         if (child.MaximumWidth > 0 && width > child.MaximumWidth)
             (x, width) = (x + (width - child.MaximumWidth) / 2, child.MaximumWidth);
 
-        (float y, float height) = Place(inner.Y, inner.Height, wanted.Y, child.Stretch.HasFlag(Stretch.Height),
+        (float y, float height) = Place(inner.Y, inner.Height, wanted.Y, (child.Stretch & Stretch.Height) != 0,
             margin.Bottom, margin.Top, child.Anchor.Y, child.Pivot.Y, child.Offset.Y);
         child.Arrange(new Area(x, y, width, height));
     }

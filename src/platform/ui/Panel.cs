@@ -20,7 +20,7 @@ public class Panel : Element
         set
         {
             look = value;
-            Changed();
+            Redraw();
         }
     }
 
@@ -34,7 +34,7 @@ public class Panel : Element
             if (fillAmount != value)
             {
                 fillAmount = value;
-                Changed();
+                Redraw();
             }
         }
     }

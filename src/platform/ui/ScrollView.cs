@@ -28,7 +28,7 @@ public class ScrollView : Control
             if (scrolled != value)
             {
                 scrolled = value;
-                Changed();
+                Redraw();
             }
         }
     }

@@ -26,7 +26,7 @@ public class Slider : Control
             if (this.value != value)
             {
                 this.value = value;
-                Changed();
+                Redraw();
             }
         }
     }

@@ -79,7 +79,8 @@ public sealed class StackLayout(bool isRow) : Layout
     private Area Slot(Element child, Area inner, float cursor, float size, Vector2 wanted)
     {
         Inset margin = child.Margin;
-        Align cross = child.Stretch.HasFlag(IsRow ? Stretch.Height : Stretch.Width) ? Align.Fill : Cross;
+        Stretch across = IsRow ? Stretch.Height : Stretch.Width;
+        Align cross = (child.Stretch & across) != 0 ? Align.Fill : Cross;
         if (IsRow)
         {
             (float y, float height) = Across(inner.Y, inner.Height, wanted.Y, margin.Bottom, margin.Top, cross, top: true);

@@ -22,7 +22,7 @@ public class Toggle : Control
             if (isOn != value)
             {
                 isOn = value;
-                Changed();
+                Redraw();
             }
         }
     }
