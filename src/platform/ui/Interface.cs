@@ -122,7 +122,7 @@ public static class Interface
         if (Pointer.WasPressed() && now.Captured is null && now.Hovered is { } pressed)
         {
             now.Captured = pressed;
-            now.PressedAt = pressed.Canvas!.ToLocal(Pointer.Position);
+            now.PressedAt = now.DraggedTo = pressed.Canvas!.ToLocal(Pointer.Position);
             pressed.IsPressed = true;
             if (pressed.IsFocusable)
                 Focus(pressed);
@@ -132,11 +132,9 @@ public static class Interface
 
         if (now.Captured is { } held)
         {
-            UiCanvas canvas = held.Canvas!;
-            Vector2 at = canvas.ToLocal(Pointer.Position);
             if (Pointer.IsHeld())
-                Drag(held, canvas, at);
-            else if (Pointer.WasReleased() || !Pointer.IsHeld())
+                Drag(held, held.Canvas!.ToLocal(Pointer.Position));
+            else
                 Release(held, cancelled: false);
         }
 
@@ -144,10 +142,11 @@ public static class Interface
             view.Wheel(Pointer.Wheel);
     }
 
-    private static void Drag(Control held, UiCanvas canvas, Vector2 at)
+    private static void Drag(Control held, Vector2 at)
     {
         State now = state.Value;
-        Vector2 movement = Pointer.Movement / (InterfaceScale.PixelsPerUnit * canvas.Scale);
+        Vector2 movement = at - now.DraggedTo;
+        now.DraggedTo = at;
         if (held is not ScrollView && ScrollViewAround(held.Parent) is { } view
             && MathF.Abs(at.Y - now.PressedAt.Y) > view.DragThreshold)
         {
@@ -230,6 +229,6 @@ public static class Interface
     {
         public readonly List<UiCanvas> Sorted = [];
         public Control? Focused, Hovered, Captured;
-        public Vector2 PressedAt;
+        public Vector2 PressedAt, DraggedTo;
     }
 }

@@ -205,6 +205,43 @@ public sealed class ControlTests : IDisposable
         Assert.Equal(1, Clicks("sign"));
     }
 
+    [Fact]
+    public void A_drag_reports_press_moves_and_release_and_a_joystick_gives_a_clamped_direction()
+    {
+        List<string> heard = [];
+        DragArea preview = new DragArea
+        {
+            DragStarted = _ => heard.Add("start"),
+            Dragged = movement => heard.Add($"move {movement.X:0}"),
+            DragEnded = () => heard.Add("end"),
+        }.Sized(400, 400).At(new Vector2(0.25f, 0.5f));
+        Joystick stick = new Joystick(200).At(new Vector2(0.75f, 0.5f));
+        Show(Overlay(preview, stick).Stretched());
+        float unit = InterfaceScale.PixelsPerUnit;
+
+        InputQueue.MovePointer(PixelOf(preview));
+        InputQueue.SetButton(PointerButton.Left, true);
+        game.Frames();
+        InputQueue.MovePointer(PixelOf(preview) + new Vector2(30 * unit, 0));
+        game.Frames();
+        InputQueue.SetButton(PointerButton.Left, false);
+        game.Frames();
+        Assert.Equal(["start", "move 30", "end"], heard);
+        Assert.Equal(0, world.PressesOnWorld);
+
+        InputQueue.MovePointer(PixelOf(stick));
+        InputQueue.SetButton(PointerButton.Left, true);
+        game.Frames();
+        InputQueue.MovePointer(PixelOf(stick) + new Vector2(0, 500 * unit));
+        game.Frames();
+        Assert.Equal(0, stick.Value.X, 0.001f);
+        Assert.Equal(1, stick.Value.Y, 0.001f);
+        InputQueue.SetButton(PointerButton.Left, false);
+        InputQueue.SetKey(Key.D, true);
+        game.Frames();
+        Assert.Equal(new Vector2(1, 0), stick.Value);
+    }
+
     private Button Counted(string name)
     {
         clicks[name] = 0;
