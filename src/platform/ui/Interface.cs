@@ -15,6 +15,9 @@ public static class Interface
     /// <summary>The control under the pointer, if any.</summary>
     public static Control? Hovered => state.Value.Hovered;
 
+    /// <summary>A page is showing, so the world should stand still and leave the keys alone.</summary>
+    public static bool IsPageOpen => state.Value.IsPageOpen;
+
     /// <summary>Gives the focus to <paramref name="control"/>, or takes it away with null.</summary>
     public static void Focus(Control? control)
     {
@@ -74,12 +77,17 @@ public static class Interface
         Pointer.IsOnInterface = hit is not null || blocked || hadPress || now.Captured is not null;
 
         UiCanvas? page = TopPage(canvases);
-        now.Focused?.FocusedKeys();
+        now.IsPageOpen = page is not null;
         if (page is not null)
             FocusNavigation.Handle(page);
 
-        if (now.Focused is { IsLive: true } focused && Keyboard.TakePress(Key.Enter))
-            focused.Activate();
+        // A control beneath the top page keeps its focus, but hears nothing until the page goes.
+        if (now.Focused is { IsLive: true } focused && !IsBeneath(focused.Canvas!, page, canvases))
+        {
+            focused.FocusedKeys();
+            if (Keyboard.TakePress(Key.Enter))
+                focused.Activate();
+        }
 
         HandleKeys(canvases);
     }
@@ -184,6 +192,9 @@ public static class Interface
         return null;
     }
 
+    private static bool IsBeneath(UiCanvas canvas, UiCanvas? page, List<UiCanvas> canvases) =>
+        page is not null && canvases.IndexOf(canvas) < canvases.IndexOf(page);
+
     private static UiCanvas? TopPage(List<UiCanvas> canvases)
     {
         for (int i = canvases.Count - 1; i >= 0; i--)
@@ -230,5 +241,6 @@ public static class Interface
         public readonly List<UiCanvas> Sorted = [];
         public Control? Focused, Hovered, Captured;
         public Vector2 PressedAt, DraggedTo;
+        public bool IsPageOpen;
     }
 }

@@ -41,8 +41,10 @@ public sealed class ControlTests : IDisposable
     public void Keys_work_their_buttons_and_arrows_move_the_focus_the_way_they_point()
     {
         Button[] grid = [Counted("a"), Counted("b"), Counted("c"), Counted("d")];
-        Button back = Counted("back");
+        Button back = Counted("back"), beneath = Counted("beneath");
         back.Key = Key.Escape;
+        beneath.Key = Key.H;
+        Show(beneath.At(Vector2.Zero));
         Show(Column(Grid(2, grid).Spaced(20).Sized(600, 0), back).Spaced(20), page: true);
 
         game.Press(Key.Right);
@@ -58,8 +60,10 @@ public sealed class ControlTests : IDisposable
         game.Press(Key.Enter);
         Assert.Equal(1, Clicks("c"));
         game.Press(Key.Escape);
-        Assert.Equal(1, Clicks("back"));
-        Assert.Empty(world.KeysLeft);
+        game.Press(Key.H);
+        Assert.Equal((1, 0), (Clicks("back"), Clicks("beneath")));
+        Assert.Equal([Key.H], world.KeysLeft);
+        Assert.True(Interface.IsPageOpen);
     }
 
     [Fact]
