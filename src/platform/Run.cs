@@ -1,6 +1,7 @@
 using Canterbrook.Platform.Audio;
 using Canterbrook.Platform.Storage;
 using Canterbrook.Platform.Tweens;
+using Canterbrook.Platform.Ui;
 
 namespace Canterbrook.Platform;
 
@@ -32,6 +33,7 @@ public static class Run
         GameTime.BeginFrame(realSeconds);
         InputQueue.BeginFrame();
         Stage.SwitchIfAsked();
+        Interface.HandleInput();
 
         Lifecycle.RunFirstFrames();
         while (GameTime.BeginPhysicsStep())

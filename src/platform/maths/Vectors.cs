@@ -19,4 +19,11 @@ public static class Vectors
     public static Vector3 AtHeight(this Vector2 point, float height) => new(point.X, height, point.Y);
 
     public static Vector3 Rotated(this Vector3 vector, Quaternion rotation) => Vector3.Transform(vector, rotation);
+
+    /// <summary>Shortened to <paramref name="length"/> if it is longer.</summary>
+    public static Vector2 LimitedTo(this Vector2 vector, float length)
+    {
+        float has = vector.Length();
+        return has > length ? vector * (length / has) : vector;
+    }
 }

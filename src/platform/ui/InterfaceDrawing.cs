@@ -8,5 +8,10 @@ public static class InterfaceDrawing
     /// <summary>Draws every visible canvas onto <paramref name="canvas"/>, whose origin is the top left pixel.</summary>
     public static void Draw(SKCanvas canvas)
     {
+        foreach (UiCanvas each in Interface.CanvasesBottomUp())
+        {
+            each.Place();
+            each.Draw(canvas);
+        }
     }
 }

@@ -1,0 +1,24 @@
+using Canterbrook.Platform.Ui;
+
+namespace Canterbrook.Art.Icons;
+
+/// <summary>The game's own icons, hand-written SVG on a 100 grid, embedded in this assembly.</summary>
+public static class Icons
+{
+    public static readonly Icon Coin = Named("coin");
+    public static readonly Icon Diamond = Named("diamond");
+    public static readonly Icon Bolt = Named("bolt");
+    public static readonly Icon Gear = Named("gear");
+    public static readonly Icon Close = Named("close");
+    public static readonly Icon Back = Named("back");
+    public static readonly Icon Play = Named("play");
+    public static readonly Icon Horseshoe = Named("horseshoe");
+
+    private static Icon Named(string name)
+    {
+        using Stream stream = typeof(Icons).Assembly.GetManifestResourceStream($"icons/{name}.svg")
+            ?? throw new InvalidOperationException($"The icon '{name}' was not built in.");
+        using StreamReader reader = new(stream);
+        return new Icon(reader.ReadToEnd());
+    }
+}

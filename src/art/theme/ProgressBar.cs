@@ -1,0 +1,35 @@
+using Canterbrook.Platform.Ui;
+using static Canterbrook.Art.Theme.ThemeLooks;
+
+namespace Canterbrook.Art.Theme;
+
+/// <summary>A leaf-green bar in a leather groove, with its percentage beside it.</summary>
+public sealed class ProgressBar : Element
+{
+    private readonly Panel fill;
+
+    public ProgressBar(float amount, bool showsPercentage = true)
+    {
+        Layout = new StackLayout(isRow: true) { Spacing = 16 };
+        Panel groove = Add(new Panel(Groove) { Grow = 1, Size = new Vector2(0, 30) });
+        fill = groove.Add(new Panel(LeafFill) { FillMethod = FillMethod.Horizontal }.Stretched(margin: Inset.All(4)));
+        Percentage = Add(Widgets.Label("", ThemeSizes.Answer, InterFonts.Bold));
+        Percentage.Align = TextAlign.Right;
+        Percentage.Size = new Vector2(84, 0);
+        Percentage.IsShown = showsPercentage;
+        Amount = amount;
+    }
+
+    public Label Percentage { get; }
+
+    /// <summary>0..1.</summary>
+    public float Amount
+    {
+        get => fill.FillAmount;
+        set
+        {
+            fill.FillAmount = value;
+            Percentage.Text = $"{MathF.Round(fill.FillAmount * 100):0}%";
+        }
+    }
+}
