@@ -16,7 +16,7 @@ public sealed class LoadingPage : Component
     private static readonly PerRun<string?> sceneName = new(() => null);
 
     public required SceneObject LoaderUI;
-    public required Image progressSlider;
+    public required Panel progressSlider;
     public required Label ProgressTxt;
     public required Label instructionText;
     public string[] instructions = [];

@@ -139,13 +139,16 @@ public sealed class LoadingPageTests : IDisposable
 
     private void BuildLoading(Scene scene)
     {
+        Panel bar = new();
+        Label percentage = new(), tip = new();
         SceneObject panel = scene.Add("Panel");
+        panel.Add(new UiCanvas(Ui.Column(bar, percentage, tip)));
         scene.AddComponent(new LoadingPage
         {
             LoaderUI = panel,
-            progressSlider = panel.Add(new Image()),
-            ProgressTxt = panel.Add(new Label()),
-            instructionText = panel.Add(new Label()),
+            progressSlider = bar,
+            ProgressTxt = percentage,
+            instructionText = tip,
             instructions = tips,
             delayBetweenInstructions = TipSeconds,
         });

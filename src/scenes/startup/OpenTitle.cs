@@ -1,0 +1,10 @@
+namespace Canterbrook.Scenes.StartUp;
+
+/// <summary>Moves on from the start-up scene, once the objects that outlive scenes are in place.</summary>
+public sealed class OpenTitle : Component
+{
+    /// <summary>The title's place in the scene list.</summary>
+    public const int TitleIndex = 1;
+
+    protected override void OnFirstFrame() => Stage.Load(TitleIndex);
+}
