@@ -5,7 +5,7 @@ namespace Canterbrook.Art.Sounds;
 /// <summary>A short sound drawn onto a canvas of known length, in a small room, faded at both ends.</summary>
 internal static class Effect
 {
-    private const float Ceiling = 0.7f;
+    private const float Ceiling = 0.6f;
 
     /// <param name="loudness">Its average level (root mean square) when the ceiling allows.</param>
     public static Sound Make(string name, float seconds, int seed, float loudness, Action<Canvas, Random> draw, float room = 0.12f) =>
