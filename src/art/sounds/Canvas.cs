@@ -50,7 +50,7 @@ internal sealed class Canvas(int frames, bool loops)
         }
     }
 
-    /// <summary>Scales it to an average loudness (root mean square), unless that would lift a peak past the ceiling.</summary>
+    /// <summary>Scales it to an average loudness (root mean square), unless a peak would pass the ceiling.</summary>
     public Canvas Mastered(float loudness, float ceiling = 0.8f)
     {
         float loudest = 1e-6f;
@@ -72,7 +72,7 @@ internal sealed class Canvas(int frames, bool loops)
         return this;
     }
 
-    /// <summary>A short fade at each end of a sound that doesn't loop, so that it can't start or stop with a click.</summary>
+    /// <summary>A short fade at each end of a sound that doesn't loop, so that it can't click on or off.</summary>
     public Canvas Faded(float seconds = 0.01f)
     {
         if (Loops)

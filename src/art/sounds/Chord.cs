@@ -29,8 +29,8 @@ internal sealed record Chord(string Name, int Root, int[] Intervals)
     public int RootFrom(int floor) => floor + (Root - floor % 12 + 12) % 12;
 
     /// <summary>
-    /// The chord's notes from the lowest at or above <paramref name="floor"/>, climbing through octaves (and below it for a negative index): close
-    /// voicings near one floor lead smoothly from chord to chord.
+    /// The chord's notes from the lowest at or above <paramref name="floor"/>, climbing through octaves (and below
+    /// the floor for a negative index): close voicings near one floor lead smoothly from chord to chord.
     /// </summary>
     public int Tone(int index, int floor)
     {

@@ -8,7 +8,7 @@ internal static class Jingles
     private const int ChordFloor = 55;
     private const float Loudness = 0.1f;
 
-    /// <summary>A harp runs up the chord, the flute answers from the fifth to the top, and little bars sparkle.</summary>
+    /// <summary>A harp runs up the chord, the flute answers from fifth to top, and little bars sparkle.</summary>
     public static Sound LevelUp(int variant, string key, string[] run, string fifth, string top, string[] sparkle) =>
         Effect.Make($"Level up {variant}", 2.4f, seed: 700 + variant, Loudness, (canvas, random) =>
         {
@@ -33,7 +33,7 @@ internal static class Jingles
             }
         }, room: 0.18f);
 
-    /// <summary>A piped call that leaps up to the home note, a harp chord beneath it and a bar ringing on top.</summary>
+    /// <summary>A piped call that leaps to the home note, a harp chord beneath it and a bar ringing on top.</summary>
     public static Sound QuestCompleted(int variant, string[] call, string chord, string bass) =>
         Effect.Make($"Quest completed {variant}", 2.6f, seed: 900 + variant, Loudness, (canvas, random) =>
         {

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Canterbrook.Art.Sounds;
 
 /// <summary>One note of a written line: when it starts and how long it lasts, in beats.</summary>
@@ -20,7 +22,7 @@ internal static class Notation
             foreach (string token in bars[bar].Split(' ', StringSplitOptions.RemoveEmptyEntries))
             {
                 string[] parts = token.Split(':');
-                double beats = parts.Length > 1 ? double.Parse(parts[1], System.Globalization.CultureInfo.InvariantCulture) : 1;
+                double beats = parts.Length > 1 ? double.Parse(parts[1], CultureInfo.InvariantCulture) : 1;
                 if (parts[0] != "r")
                     notes.Add(new Note(beat, beats, Pitch.Parse(parts[0])));
 
@@ -28,7 +30,10 @@ internal static class Notation
             }
 
             if (Math.Abs(beat - end) > 1e-6)
-                throw new FormatException($"Bar {firstBar + bar + 1} of \"{line}\" holds {beat - end + beatsPerBar} beats.");
+            {
+                double held = beat - end + beatsPerBar;
+                throw new FormatException($"Bar {firstBar + bar + 1} of \"{line}\" holds {held} beats.");
+            }
         }
 
         return notes;

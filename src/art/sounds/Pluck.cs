@@ -56,7 +56,7 @@ internal sealed record Pluck(float Brightness = 0.5f, float RingSeconds = 2.5f, 
         return output;
     }
 
-    /// <summary>The pluck's noise, rounded off by <see cref="Brightness"/> and with no push in either direction.</summary>
+    /// <summary>The pluck's noise, rounded off by <see cref="Brightness"/>, pushing neither way overall.</summary>
     private float[] Burst(int length, Random random)
     {
         float[] burst = new float[length];

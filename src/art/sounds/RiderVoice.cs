@@ -23,7 +23,7 @@ internal static class RiderVoice
             }
         }, room: 0.1f);
 
-    /// <summary>A hum through closed lips, its pitch gliding along <paramref name="contour"/> (hertz, evenly spaced).</summary>
+    /// <summary>A hum through closed lips for each of <paramref name="contours"/>: hertz, glided through.</summary>
     public static Sound Hum(string name, int seed, float seconds, params float[][] contours) =>
         Effect.Make(name, seconds, seed, Loudness, (canvas, random) =>
         {
@@ -44,7 +44,7 @@ internal static class RiderVoice
                 canvas.Add(Canvas.FrameAt(0.02f + i * noteSeconds), Whistled(noteSeconds * 0.92f, contours[i], random));
         }, room: 0.15f);
 
-    /// <summary>The tongue leaving the roof of the mouth: a snap that rings in the mouth's hollow for a moment.</summary>
+    /// <summary>The tongue leaving the roof of the mouth: a snap that rings in the mouth for a moment.</summary>
     private static float[] Cluck(Random random)
     {
         float[] cluck = new float[Canvas.FrameAt(0.05f)];

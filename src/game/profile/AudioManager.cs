@@ -138,7 +138,8 @@ public sealed class AudioManager : Component
         }
     }
 
-    public void StartCommandCoroutineOnMount() => commandCoroutine ??= StartRoutine(StartCommandingSoundsWhileRunning());
+    public void StartCommandCoroutineOnMount() =>
+        commandCoroutine ??= StartRoutine(StartCommandingSoundsWhileRunning());
 
     public void StopCommandCoroutineOnDismount()
     {

@@ -5,7 +5,7 @@ using Canterbrook.Scenes.Startup;
 
 namespace Canterbrook.Tests.Art.Sounds;
 
-/// <summary>Listens to every sound as the speakers would get it: through the mixer, at the volume it is played at.</summary>
+/// <summary>Listens to every sound as the speakers get it: through the mixer, at the volume it is played at.</summary>
 public sealed class GameSoundsTests : IDisposable
 {
     private const int FramesPerSecond = 60;
@@ -25,7 +25,7 @@ public sealed class GameSoundsTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    /// <summary>Each kind, with the volume it is played at and the loudness (RMS, in dB of full scale) it should have.</summary>
+    /// <summary>Each kind, the volume it is played at, and its loudness range (RMS, in dB of full scale).</summary>
     public static TheoryData<string, float, float, float> Kinds => new()
     {
         { nameof(GameSounds.WorldTunes), 0.5f, -30, -18 },
@@ -137,5 +137,7 @@ public sealed class GameSoundsTests : IDisposable
 
     /// <summary>How far either side moves from the frame before to this one.</summary>
     private static float Step(float[] samples, int frame) =>
-        Math.Max(MathF.Abs(samples[2 * frame] - samples[2 * frame - 2]), MathF.Abs(samples[2 * frame + 1] - samples[2 * frame - 1]));
+        Math.Max(
+            MathF.Abs(samples[2 * frame] - samples[2 * frame - 2]),
+            MathF.Abs(samples[2 * frame + 1] - samples[2 * frame - 1]));
 }
