@@ -14,8 +14,9 @@ internal static class Ambience
     private const float Loudness = 0.05f;
     private const float Ceiling = 0.5f;
 
-    // Filters are retuned this often, in samples.
+    // Filters are retuned this often, in samples, and hear this much of the loop's end before its start.
     private const int TuningStep = 256;
+    private const int WarmingFrames = Canvas.Rate / 2;
 
     public static Sound Valley() => new("Valley air", Seconds, 2, () =>
     {
@@ -122,8 +123,8 @@ internal static class Ambience
     }
 
     /// <summary>
-    /// Filters a loop twice round, retuned as it goes, and keeps the second time: then the filter enters the
-    /// start of the loop as it left the end.
+    /// Filters a loop, retuned as it goes, after letting the filter hear the loop's last moment: then it enters
+    /// the start of the loop as it left the end.
     /// </summary>
     private static float[] Circular(float[] input, int step, Action<BiQuadFilter, float> tune)
     {
@@ -131,7 +132,8 @@ internal static class Ambience
         float[] output = new float[input.Length];
         for (int pass = 0; pass < 2; pass++)
         {
-            for (int i = 0; i < input.Length; i++)
+            int first = pass == 0 ? Math.Max(0, input.Length - WarmingFrames) / step * step : 0;
+            for (int i = first; i < input.Length; i++)
             {
                 if (i % step == 0)
                     tune(filter, (float)i / input.Length);

@@ -26,27 +26,25 @@ internal sealed class Canvas(int frames, bool loops)
         float angle = (pan + 1) * MathF.PI / 4;
         float left = MathF.Cos(angle) * Sqrt2 * gain;
         float right = MathF.Sin(angle) * Sqrt2 * gain;
+        if (!Loops)
+        {
+            int first = Math.Max(0, -start);
+            int end = Math.Min(sound.Length, Frames - start);
+            for (int i = first; i < end; i++)
+            {
+                Left[start + i] += sound[i] * left;
+                Right[start + i] += sound[i] * right;
+            }
+
+            return;
+        }
+
+        int at = ((start % Frames) + Frames) % Frames;
         for (int i = 0; i < sound.Length; i++)
         {
-            int at = start + i;
-            if (Loops)
-                at = ((at % Frames) + Frames) % Frames;
-            else if (at >= Frames)
-                return;
-            else if (at < 0)
-                continue;
-
             Left[at] += sound[i] * left;
             Right[at] += sound[i] * right;
-        }
-    }
-
-    public void Add(Canvas other, float gain = 1)
-    {
-        for (int i = 0; i < Math.Min(Frames, other.Frames); i++)
-        {
-            Left[i] += other.Left[i] * gain;
-            Right[i] += other.Right[i] * gain;
+            at = at + 1 == Frames ? 0 : at + 1;
         }
     }
 

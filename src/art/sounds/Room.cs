@@ -1,11 +1,14 @@
 namespace Canterbrook.Art.Sounds;
 
 /// <summary>
-/// A soft wooden room: parallel damped echoes and two diffusers on each side. On a looping canvas it runs twice
-/// round, so the echoes at the start are those of the end and the loop stays seamless.
+/// A soft wooden room: parallel damped echoes and two diffusers on each side. On a looping canvas it first hears
+/// the loop's last seconds, so the echoes at the start are those of the end and the loop stays seamless.
 /// </summary>
 internal static class Room
 {
+    // Long enough for the longest room's echoes to die away by 60 dB.
+    private const int WarmingFrames = 4 * Canvas.Rate;
+
     // Echo lengths in samples, prime-ish so that they don't ring together; the right side is a little longer.
     private static readonly int[] Echoes = [1557, 1617, 1491, 1422, 1277, 1356];
     private static readonly int[] Diffusers = [556, 441];
@@ -34,7 +37,7 @@ internal static class Room
 
         for (int pass = loops ? 0 : 1; pass < 2; pass++)
         {
-            for (int i = 0; i < dry.Length; i++)
+            for (int i = pass == 0 ? Math.Max(0, dry.Length - WarmingFrames) : 0; i < dry.Length; i++)
             {
                 float input = dry[i] * 0.5f;
                 float sum = 0;
