@@ -21,7 +21,7 @@ internal static class RiderVoice
                 at += gap;
                 canvas.Add(Canvas.FrameAt(at), Cluck(random), random.Between(0.8f, 1));
             }
-        }, room: 0.1f);
+        }, room: 0.05f);
 
     /// <summary>A hum through closed lips for each of <paramref name="contours"/>: hertz, glided through.</summary>
     public static Sound Hum(string name, int seed, float seconds, params float[][] contours) =>
