@@ -59,6 +59,10 @@ internal static class Birdsong
         return Sing(parts, notes * 0.05f);
     }
 
+    // A bird's whistle flutters quickly about its pitch; a steady sine would sound like a machine.
+    private const float FlutterHertz = 38;
+    private const float FlutterDepth = 0.02f;
+
     /// <summary>Glides from one pitch to another for each part, in a smooth swell and fall.</summary>
     private static float[] Sing(List<(float Start, float Seconds, float From, float To)> parts, float seconds)
     {
@@ -71,7 +75,8 @@ internal static class Birdsong
             for (int i = 0; i < frames && first + i < song.Length; i++)
             {
                 float share = (float)i / frames;
-                float hertz = from + (to - from) * share;
+                float flutter = 1 + FlutterDepth * MathF.Sin(MathF.Tau * FlutterHertz * i / Canvas.Rate);
+                float hertz = (from + (to - from) * share) * flutter;
                 phase += MathF.Tau * hertz / Canvas.Rate;
                 float swell = MathF.Sin(MathF.PI * share);
                 song[first + i] += swell * swell * (MathF.Sin(phase) + 0.08f * MathF.Sin(2 * phase));

@@ -6,13 +6,13 @@ namespace Canterbrook.Art.Sounds;
 /// </summary>
 internal static class Room
 {
-    // Long enough for the longest room's echoes to die away by 60 dB.
-    private const int WarmingFrames = 4 * Canvas.Rate;
-
     // Echo lengths in samples, prime-ish so that they don't ring together; the right side is a little longer.
     private static readonly int[] Echoes = [1557, 1617, 1491, 1422, 1277, 1356];
     private static readonly int[] Diffusers = [556, 441];
     private const int RightSpread = 23;
+
+    // Each echo loses this share of its highs on every trip, as soft walls do.
+    private const float Damping = 0.35f;
 
     /// <param name="wet">The share of echo mixed in.</param>
     /// <param name="size">0 to 1: how long the echoes last.</param>
@@ -26,7 +26,10 @@ internal static class Room
     private static void Side(float[] samples, bool loops, float wet, float size, int spread)
     {
         float feedback = 0.7f + 0.28f * size;
-        const float damping = 0.35f;
+
+        // A loop is first heard for as long as its echoes take to fall by 60 dB.
+        int trips = (int)Math.Ceiling(Math.Log(0.001) / Math.Log(feedback));
+        int warming = Math.Min(samples.Length, trips * (Echoes.Max() + spread));
         float[][] echoes = [.. Echoes.Select(length => new float[length + spread])];
         float[] lows = new float[Echoes.Length];
         int[] heads = new int[Echoes.Length];
@@ -37,7 +40,7 @@ internal static class Room
 
         for (int pass = loops ? 0 : 1; pass < 2; pass++)
         {
-            for (int i = pass == 0 ? Math.Max(0, dry.Length - WarmingFrames) : 0; i < dry.Length; i++)
+            for (int i = pass == 0 ? dry.Length - warming : 0; i < dry.Length; i++)
             {
                 float input = dry[i] * 0.5f;
                 float sum = 0;
@@ -45,7 +48,7 @@ internal static class Room
                 {
                     float[] line = echoes[e];
                     float delayed = line[heads[e]];
-                    lows[e] = delayed * (1 - damping) + lows[e] * damping;
+                    lows[e] = delayed * (1 - Damping) + lows[e] * Damping;
                     line[heads[e]] = input + lows[e] * feedback;
                     heads[e] = heads[e] + 1 == line.Length ? 0 : heads[e] + 1;
                     sum += delayed;
@@ -61,6 +64,7 @@ internal static class Room
                     sum = delayed - sum * 0.5f;
                 }
 
+                // The input was halved and the echoes averaged; this brings the echo back to the scale of the dry sound.
                 if (pass == 1)
                     samples[i] = dry[i] + sum * wet * 4;
             }
