@@ -18,7 +18,8 @@ public sealed class AudioManager : Component
     private const float ErrorScale = 0.5f;
     private const float VoiceScale = 1;
 
-    // The rider speaks up this long after mounting, and then every first plus second wait.
+    // After mounting the rider waits this long before urging the horse on, then rests the second time before
+    // waiting again: 30 s after mounting, then every 70 s.
     private const float FirstCommandWait = 30;
     private const float CommandRest = 40;
 
@@ -62,7 +63,8 @@ public sealed class AudioManager : Component
     /// <summary>The scene's other background-music objects, switched on and off together.</summary>
     public List<SceneObject> audioSource_BgMusic = [];
 
-    public Routine? commandCoroutine;
+    /// <summary>The running horse-command routine, from the first mount until a dismount.</summary>
+    public Routine? commandCoroutine { get; private set; }
 
     public static AudioManager? instance => Singleton<AudioManager>.Current;
 
