@@ -1,5 +1,7 @@
 using System.CommandLine;
 using System.Globalization;
+using Canterbrook.Art.Sounds;
+using Canterbrook.Platform.Audio;
 using Canterbrook.Playtests;
 
 CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
@@ -30,7 +32,22 @@ Argument<string> savesFolder = new("folder") { Description = "Gets a data folder
 Command saves = new("saves", "Plays the story and keeps the data folder after each quest.") { savesFolder, seed };
 saves.SetAction(given => Runner.RunAll([new SaveCollector(given.GetValue(savesFolder)!)], OptionsFrom(given)));
 
-return new RootCommand("Scripted players for Canterbrook.") { list, run, monkey, saves }.Parse(args).Invoke();
+Argument<DirectoryInfo> folder = new("folder") { Description = "Where the WAV files go." };
+Command sounds = new("sounds", "Writes every sound that the game makes as a WAV file, to listen to.") { folder };
+sounds.SetAction(given => WriteSounds(given.GetValue(folder)!));
+
+return new RootCommand("Scripted players for Canterbrook.") { list, run, monkey, saves, sounds }.Parse(args).Invoke();
+
+static void WriteSounds(DirectoryInfo folder)
+{
+    folder.Create();
+    foreach (Sound sound in GameSounds.All)
+    {
+        string file = Path.Combine(folder.FullName, sound.Name.Replace(' ', '-').Replace(",", "") + ".wav");
+        SoundFiles.WriteWave(sound, file);
+        Console.WriteLine($"{file}  {sound.Seconds:F2} s");
+    }
+}
 
 PlaytestOptions OptionsFrom(ParseResult given) => new()
 {
