@@ -29,7 +29,8 @@ public sealed class MeadowLand
         };
         Paint = new GroundPaint
         {
-            AcrossLane = point => Lane.Locate(point, 12).Right,
+            // Searched to any distance: a capped search loses the side, and the lane would show where it flips.
+            AcrossLane = point => Lane.Locate(point).Right,
             ColourAt = ColourAt,
         };
     }

@@ -59,8 +59,10 @@ internal sealed class MeadowPlanting(MeadowProps props, Planting planting, Func<
             {
                 Vector2 point = new Vector2(x, z) + new Vector2(random.Spread(2.6f), random.Spread(2.6f));
                 float rim = Blend.Smooth(128, 152, MeadowLand.Reach(point));
-                float copse = Blend.Smooth(0.68f, 0.76f, Noise.At(point.X * 0.022f + 40, point.Y * 0.022f));
-                if (!random.Chance(MathF.Max(rim * 0.8f, copse * 0.75f)))
+                // Copses stand well back from the lane, so that a rider sees across open grass.
+                float copse = Blend.Smooth(0.76f, 0.84f, Noise.At(point.X * 0.02f + 40, point.Y * 0.02f));
+                copse *= Blend.Smooth(14, 30, MeadowLand.Lane.Locate(point, 30).Distance) * 0.6f;
+                if (!random.Chance(MathF.Max(rim * 0.8f, copse)))
                     continue;
 
                 bool isPiney = Noise.At(point.X * 0.015f + 9, point.Y * 0.015f) > 0.55f;
