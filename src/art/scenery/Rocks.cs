@@ -2,7 +2,7 @@ namespace Canterbrook.Art.Scenery;
 
 /// <summary>
 /// Weathered boulders: a ball worn flat by a dozen planes whose edges are rounded off, so that they read as stone
-/// beside soft trees rather than as cut gems. Each sits a third of its height in the ground.
+/// beside soft trees rather than as cut gems. Each sits well down in the ground, so that it seems to go on below.
 /// </summary>
 public static class Rocks
 {
@@ -36,7 +36,7 @@ public static class Rocks
 
         Colour tone = Colour.Mix(Palette.Rock, Palette.Stone, random.Between(0.15f, 0.45f)) * random.Between(0.92f, 1.04f);
         Vector3 stretch = new(random.Between(1.05f, 1.25f), random.Between(0.8f, 0.95f), 1);
-        Vector3 Surface(Vector3 direction) => (direction * Reach(direction, cuts) * stretch + Vector3.UnitY * 0.3f) * size;
+        Vector3 Surface(Vector3 direction) => (direction * Reach(direction, cuts) * stretch + Vector3.UnitY * 0.2f) * size;
 
         mesh.Globe(sides, rings, direction =>
         {

@@ -109,7 +109,7 @@ internal sealed class MeadowPlanting(MeadowProps props, Planting planting, Func<
                 Vector2 point = centre + random.Within(2.5f + i);
                 Prop boulder = i == 0 ? random.Pick(props.Boulders[2..]) : random.Pick(props.Boulders[..3]);
                 float size = boulder.Footprint.Size.X / 1.8f;
-                if (MeadowLand.Lane.Locate(point, 10).Distance > 1.75f + size + 1 && isWanted(point))
+                if (MeadowLand.Lane.Locate(point, 10).Distance > 1.75f + size + 1 && IsGentle(point) && isWanted(point))
                     planting.Plant(boulder, point, random.Yaw(), random.Between(0.8f, 1.2f), size * 1.1f);
             }
         }
@@ -130,9 +130,12 @@ internal sealed class MeadowPlanting(MeadowProps props, Planting planting, Func<
             Plant(random.Pick(props.Bushes), post + random.Within(1) + new Vector2(2.2f, 0));
     }
 
+    // Rocks and bushes sit low and wide, so on steep ground one side of them would lift clear of it.
+    private bool IsGentle(Vector2 point) => planting.Heights.NormalAt(point).Y > 0.96f;
+
     private void Plant(Prop bush, Vector2 point)
     {
-        if (MeadowLand.Lane.Locate(point, 10).Distance > 4.5f && isWanted(point))
+        if (MeadowLand.Lane.Locate(point, 10).Distance > 4.5f && IsGentle(point) && isWanted(point))
             planting.Plant(bush, point, random.Yaw(), random.Between(0.8f, 1.3f), bush.Footprint.Size.X * 0.6f);
     }
 }

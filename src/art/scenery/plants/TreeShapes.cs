@@ -1,7 +1,7 @@
 namespace Canterbrook.Art.Scenery.Plants;
 
 /// <summary>
-/// Trees modelled standing on the origin, their trunks reaching half a metre below it so that slopes never show a gap.
+/// Trees modelled standing on the origin, their trunks reaching a metre below it so that slopes never show a gap.
 /// Detail 0 is for close by, 1 for some forty metres off, and 2 is a few bare masses for the distance.
 /// </summary>
 public static class TreeShapes
@@ -17,9 +17,9 @@ public static class TreeShapes
         Vector3 centre = Up * height * 0.62f;
         Vector3 fork = new Vector3(random.Spread(0.03f), 0.3f, random.Spread(0.03f)) * height;
         if (detail > 1)
-            mesh.Tube([(-Up * 0.6f, girth * 1.4f), (centre, girth)], 4, Palette.Bark, 0.9f, 0.4f, Pattern.Planks);
+            mesh.Tube([(-Up * 1.1f, girth * 1.4f), (centre, girth)], 4, Palette.Bark, 0.9f, 0.4f, Pattern.Planks);
         else
-            mesh.Tube([(-Up * 0.5f, girth * 2.2f), (Up * height * 0.05f, girth * 1.25f), (fork, girth), (centre, girth * 0.5f)],
+            mesh.Tube([(-Up * 1.1f, girth * 2.3f), (Up * height * 0.05f, girth * 1.25f), (fork, girth), (centre, girth * 0.5f)],
                 detail == 0 ? 8 : 5, Palette.Bark, 0.9f, 0.4f, Pattern.Planks);
 
         int count = detail switch { 0 => 17, 1 => 11, _ => 6 };
@@ -56,7 +56,7 @@ public static class TreeShapes
         float radius = height * 0.2f;
         Vector3 lean = new Vector3(random.Spread(0.04f), 1, random.Spread(0.04f)) * height;
         Vector3 kink = lean * 0.25f + new Vector3(0.08f, 0, 0);
-        mesh.Tube([(-Up * 0.4f, height * 0.024f), (kink, height * 0.016f), (lean * 0.62f, height * 0.01f)],
+        mesh.Tube([(-Up * 1.0f, height * 0.024f), (kink, height * 0.016f), (lean * 0.62f, height * 0.01f)],
             detail == 0 ? 6 : 4, BirchBark, 0.8f, 0.4f, Pattern.Stone);
 
         int count = detail switch { 0 => 8, 1 => 6, _ => 4 };
@@ -82,7 +82,7 @@ public static class TreeShapes
         int tiers = detail switch { 0 => 7, 1 => 6, _ => 4 };
         int sides = detail == 0 ? 10 : 8;
         float tint = random.Between(0.92f, 1.08f);
-        mesh.Tube([(-Up * 0.5f, height * 0.03f), (Up * height * 0.3f, height * 0.02f)], 4, Palette.Bark, 0.7f, 0.3f);
+        mesh.Tube([(-Up * 1.0f, height * 0.03f), (Up * height * 0.3f, height * 0.02f)], 4, Palette.Bark, 0.7f, 0.3f);
         for (int tier = 0; tier < tiers; tier++)
         {
             float share = (float)tier / tiers;
