@@ -87,7 +87,7 @@ public sealed class MeadowTests(BuiltMeadow built) : IClassFixture<BuiltMeadow>
             crest[bearing] = MathF.Max(crest[bearing], elevation);
         }
 
-        Assert.All(crest, elevation => Assert.InRange(elevation, 1.5f, 12));
+        Assert.All(crest, elevation => Assert.InRange(elevation, 4, 14));
 
         // From the middle, the land rises to hide the field's edge in every direction.
         for (float bearing = 0; bearing < 360; bearing += 10)

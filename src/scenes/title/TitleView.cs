@@ -25,7 +25,7 @@ public static class TitleView
     public static Camera Build(Scene scene)
     {
         Vector2 foot = MeadowLand.Lane.Beside(CameraAlong, 0.6f);
-        float yaw = Angles.YawOf((MeadowLand.Lane.At(CameraAlong + 70) - foot).AtHeight(0)) + 3;
+        float yaw = Angles.YawOf((MeadowLand.Lane.At(CameraAlong + 70) - foot).AtHeight(0)) - 6;
         bool IsSeen(Vector2 point) => IsInView(point, foot, yaw);
 
         Meadow meadow = Meadow.Build(scene, new MeadowOptions

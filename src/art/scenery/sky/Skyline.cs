@@ -19,7 +19,7 @@ public sealed class Skyline(Vector3 toSun, Colour fog)
     public float HighBearing { get; init; }
 
     /// <summary>Degrees above the horizon of the highest peak.</summary>
-    public float HighestPeak { get; init; } = 8;
+    public float HighestPeak { get; init; } = 11;
 
     public int Seed { get; init; } = 7;
 
@@ -28,9 +28,9 @@ public sealed class Skyline(Vector3 toSun, Colour fog)
         MeshBuilder mesh = new();
         Peak[] peaks = PeaksRound();
         Mountains(mesh, peaks);
-        Range(mesh, new RangeShape(2.6f, 2.2f, 9, 1), Colour.Hex(0xA3BCC6), Colour.Hex(0x88A8C8), Colour.Hex(0xC0D2D2), 0);
-        Range(mesh, new RangeShape(1.7f, 2.0f, 12, 2), Colour.Hex(0xA6C2AE), Colour.Hex(0x7EA8B4), Colour.Hex(0xBBD2C8), 0.3f);
-        Range(mesh, new RangeShape(0.9f, 1.7f, 15, 3), Colour.Hex(0xABC696), Colour.Hex(0x79A79E), fog, 0.45f);
+        Range(mesh, new RangeShape(5.2f, 2.4f, 9, 1), Colour.Hex(0xA3BCC6), Colour.Hex(0x88A8C8), Colour.Hex(0xC0D2D2), 0);
+        Range(mesh, new RangeShape(3.9f, 2.2f, 12, 2), Colour.Hex(0xA6C2AE), Colour.Hex(0x7EA8B4), Colour.Hex(0xBBD2C8), 0.3f);
+        Range(mesh, new RangeShape(2.6f, 2.0f, 15, 3), Colour.Hex(0xABC696), Colour.Hex(0x79A79E), fog, 0.45f);
         return mesh.ToPieces(SceneryMaterials.For);
     }
 
@@ -38,11 +38,19 @@ public sealed class Skyline(Vector3 toSun, Colour fog)
     {
         Random random = new(Seed);
         List<Peak> peaks = [];
-        for (float bearing = random.Between(0, 9); bearing < 360; bearing += random.Between(9, 17))
+        for (float bearing = random.Between(0, 9); bearing < 360; bearing += random.Between(10, 19))
         {
             float nearHigh = Blend.Smooth(80, 15, MathF.Abs(Angles.Difference(bearing, HighBearing)));
-            float height = float.Lerp(2.8f, HighestPeak, nearHigh * random.Between(0.55f, 1)) * random.Between(0.8f, 1.05f);
-            peaks.Add(new Peak(bearing, height, height * random.Between(1.6f, 2.4f)));
+            float height = float.Lerp(5, HighestPeak, nearHigh * random.Between(0.55f, 1)) * random.Between(0.8f, 1.05f);
+            peaks.Add(new Peak(bearing, height, height * random.Between(1.5f, 2.2f)));
+
+            // Lesser summits crowd the shoulders of each peak, so that no two ridges are alike.
+            for (int i = 0; i < 3; i++)
+            {
+                float off = random.Spread(1) * height * 1.4f;
+                float lesser = height * random.Between(0.5f, 0.82f);
+                peaks.Add(new Peak(bearing + off, lesser, lesser * random.Between(1.1f, 1.8f)));
+            }
         }
 
         return [.. peaks];
@@ -50,13 +58,13 @@ public sealed class Skyline(Vector3 toSun, Colour fog)
 
     private static float Crest(Peak[] peaks, float bearing)
     {
-        float crest = 1.2f + SkyDirections.LayeredAround(bearing, 40, 11) * 0.8f;
+        float crest = 4 + SkyDirections.LayeredAround(bearing, 40, 11) * 1.5f;
+        float rugged = 1 + (SkyDirections.LayeredAround(bearing, 180, 5) - 0.5f) * 0.3f;
         foreach (Peak peak in peaks)
         {
             float off = MathF.Abs(Angles.Difference(peak.Bearing, bearing)) / peak.Width;
             float shoulder = MathF.Max(0, 1 - off);
-            float rugged = 1 + (SkyDirections.Around(bearing, 260, 5) - 0.5f) * 0.12f;
-            crest = MathF.Max(crest, peak.Height * MathF.Pow(shoulder, 1.5f) * rugged);
+            crest = MathF.Max(crest, peak.Height * MathF.Pow(shoulder, 1.25f) * rugged);
         }
 
         return crest;
@@ -82,10 +90,11 @@ public sealed class Skyline(Vector3 toSun, Colour fog)
             float facing = -MathF.Cos(Angles.Difference(bearing, sunBearing) * Angles.ToRadians) * 0.35f - (slope + gully) * sideways * 0.9f;
             float sunny = Blend.Smooth(-0.45f, 0.55f, facing);
 
-            float snowLine = crest * 0.6f + (SkyDirections.Around(bearing, 300, 3) - 0.5f) * 1.6f;
-            bool isSnow = crest > 4.2f && elevation > snowLine;
+            // Snow lies on the upper slopes and reaches further down the gullies.
+            float snowLine = crest * 0.8f + (SkyDirections.Around(bearing, 300, 3) - 0.5f) * 1.4f - MathF.Max(gully, 0) * 1.2f;
+            bool isSnow = crest > 7 && elevation > snowLine;
             Colour colour = isSnow ? Colour.Mix(SnowShade, SnowLit, sunny) : Colour.Mix(PeakShade, PeakLit, sunny);
-            colour = Colour.Mix(colour, PeakHaze, Blend.Smooth(crest * 0.75f, -0.5f, elevation) * 0.8f);
+            colour = Colour.Mix(colour, PeakHaze, Blend.Smooth(crest * 0.55f, -0.5f, elevation) * 0.6f);
             return Painted(bearing, elevation, colour);
         }, Surface.Unlit);
     }
@@ -148,6 +157,6 @@ public sealed class Skyline(Vector3 toSun, Colour fog)
     /// <summary>A rolling crest: lowest at <paramref name="Low"/> degrees, up to <paramref name="Rise"/> more.</summary>
     private readonly record struct RangeShape(float Low, float Rise, float Features, int Seed)
     {
-        public float CrestAt(float bearing) => Low + Rise * SkyDirections.LayeredAround(bearing, Features, Seed);
+        public float CrestAt(float bearing) => Low + Rise * Blend.Smooth(0.3f, 0.7f, SkyDirections.LayeredAround(bearing, Features, Seed));
     }
 }
