@@ -27,6 +27,7 @@ internal sealed class MeadowPlanting(MeadowProps props, Planting planting, Func<
     public void PlantAll()
     {
         Fences();
+        planting.Plant(props.Barn, new Vector2(26, 62), -152, 1, 8);
         foreach ((float x, float z, TreeKind kind) in Landmarks)
             Tree(kind, new Vector2(x, z), random.Between(1, 1.15f));
 

@@ -3,7 +3,7 @@ using Canterbrook.Art.Scenery.Plants;
 
 namespace Canterbrook.Scenes.OpenWorld;
 
-/// <summary>The few trees, bushes and rocks that the meadow is planted with, each made once, on several threads.</summary>
+/// <summary>The few trees, bushes, rocks and buildings that the meadow is planted with, each made once, on several threads.</summary>
 public sealed class MeadowProps
 {
     public MeadowProps()
@@ -21,6 +21,7 @@ public sealed class MeadowProps
             () => Trees.Bush(1.0f, Foliage.Hedge, 52, Palette.Rose),
             () => Trees.Bush(0.9f, Foliage.Hedge, 53, Palette.Trim),
             .. Enumerable.Range(0, 5).Select(i => (Func<Prop>)(() => Rocks.Boulder(0.5f + i * 0.25f, 61 + i))),
+            Canterbrook.Art.Scenery.Barn.Make,
         ];
         Prop[] made = new Prop[makers.Length];
         Parallel.For(0, makers.Length, i => made[i] = makers[i]());
@@ -33,6 +34,7 @@ public sealed class MeadowProps
         Maples = made[12..14];
         Bushes = made[14..17];
         Boulders = made[17..22];
+        Barn = made[22];
     }
 
     public Prop[] Oaks { get; }
@@ -45,4 +47,7 @@ public sealed class MeadowProps
 
     /// <summary>From the smallest, half a metre, to the largest, one and a half.</summary>
     public Prop[] Boulders { get; }
+
+    /// <summary>A red barn beside the lane, north of the middle.</summary>
+    public Prop Barn { get; }
 }
