@@ -43,9 +43,19 @@ public sealed class Meadow
 
     public static Meadow Build(Scene scene, MeadowOptions options)
     {
-        MeadowLand land = new();
+        // The land, the props and the sky need nothing from each other, so they are made side by side.
+        Task<MeadowLand> making = Task.Run(() => new MeadowLand());
+        Task<MeadowProps> propping = Task.Run(() => new MeadowProps());
+        Atmosphere atmosphere = new();
+        Task<Backdrop> painting = Task.Run(() => new Backdrop
+        {
+            Wisps = Clouds.Wisps,
+            Clouds = Clouds.Build(Clouds.Scattered(3)),
+            Skyline = new Skyline(atmosphere.ToSun, atmosphere.Fog) { HighBearing = options.HighPeaksBearing }.Build(),
+        });
+        MeadowLand land = making.Result;
         scene.BuildProgress = 0.1f;
-        MeadowProps props = new();
+        MeadowProps props = propping.Result;
         scene.BuildProgress = 0.3f;
 
         Planting planting = new(land.Heights);
@@ -62,13 +72,8 @@ public sealed class Meadow
         foreach (Placement placement in ground.Concat(planting.Placements))
             scenery.Place(placement);
 
-        Atmosphere atmosphere = meadow.Add(new Atmosphere());
-        meadow.Add(new Backdrop
-        {
-            Wisps = Clouds.Wisps,
-            Clouds = Clouds.Build(Clouds.Scattered(3)),
-            Skyline = new Skyline(atmosphere.ToSun, atmosphere.Fog) { HighBearing = options.HighPeaksBearing }.Build(),
-        });
+        meadow.Add(atmosphere);
+        meadow.Add(painting.Result);
         scene.BuildProgress = 1;
         return new Meadow(land, planting, ground);
     }

@@ -70,7 +70,8 @@ public sealed class GroundChunks(HeightField heights, GroundPaint paint, GroundS
                 Lay(mesh, column, row, 1 << detail);
                 if (Sow is not null && detail < SownLevels)
                 {
-                    Random random = new(HashCode.Combine(Seed, index, detail));
+                    // Seeded from the chunk alone, so that every run sows the same.
+                    Random random = new((Seed * 1009 + index) * 4 + detail);
                     Vector2 low = centre - new Vector2(ChunkSize / 2);
                     Sow(mesh, new GroundPatch(low, ChunkSize, detail), random);
                 }
