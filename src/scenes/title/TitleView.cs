@@ -64,9 +64,9 @@ public static class TitleView
 
         MeshBuilder mesh = new();
         Random random = new(8);
-        for (int i = 0; i < 500; i++)
+        for (int i = 0; i < 1400; i++)
         {
-            Vector2 point = foot + forward * random.Between(4, 30) + right * random.Spread(12);
+            Vector2 point = foot + forward * random.Between(4, 40) + right * random.Spread(16);
             float across = MathF.Abs(MeadowLand.Lane.Locate(point, 20).Right);
             if (across < 2.3f || across > 9 || !planting.Taken.IsClear(point, 0.3f))
                 continue;

@@ -8,6 +8,7 @@ public static class TreeShapes
 {
     private static readonly Vector3 Up = Vector3.UnitY;
     private static readonly Colour BirchBark = Colour.Hex(0xCFC8BA);
+    private static readonly Colour BirchScar = Colour.Hex(0x4A423C);
 
     /// <summary>A broad tree: a flared trunk forking into a dome of lobes.</summary>
     public static void RoundTree(this MeshBuilder mesh, Random random, float height, Foliage foliage, int detail, bool fruit = false)
@@ -58,6 +59,16 @@ public static class TreeShapes
         Vector3 kink = lean * 0.25f + new Vector3(0.08f, 0, 0);
         mesh.Tube([(-Up * 1.0f, height * 0.024f), (kink, height * 0.016f), (lean * 0.62f, height * 0.01f)],
             detail == 0 ? 6 : 4, BirchBark, 0.8f, 0.4f, Pattern.Stone);
+
+        // The dark scars that make a birch, thickest near the foot.
+        for (int i = 0; detail == 0 && i < 9; i++)
+        {
+            float share = MathF.Pow(random.NextSingle(), 1.5f) * 0.55f;
+            Vector3 at = share < 0.25f ? kink * share / 0.25f : Vector3.Lerp(kink, lean * 0.62f, (share - 0.25f) / 0.37f);
+            float girth = height * float.Lerp(0.021f, 0.012f, share / 0.62f) * 1.06f;
+            float band = random.Between(0.04f, 0.12f);
+            mesh.Tube([(at, girth), (at + Up * band, girth)], 6, BirchScar, 0.8f, 0.8f);
+        }
 
         int count = detail switch { 0 => 8, 1 => 6, _ => 4 };
         List<Lobe> lobes = [];
