@@ -1,3 +1,5 @@
+using Canterbrook.Scenes.OpenWorld;
+
 namespace Canterbrook.Scenes;
 
 /// <summary>Every scene of the game, in index order.</summary>
@@ -5,6 +7,6 @@ public static class SceneList
 {
     public static IReadOnlyList<SceneDefinition> All { get; } =
     [
-        new("OpenWorld", _ => { }),
+        new("OpenWorld", scene => Meadow.Build(scene)),
     ];
 }

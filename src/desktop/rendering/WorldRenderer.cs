@@ -7,19 +7,87 @@ namespace Canterbrook.Desktop.Rendering;
 /// Draws the 3D world as the main camera sees it, and every camera picture, on the current OpenGL context. The
 /// interface is drawn over it afterwards through Skia, which shares the context.
 /// </summary>
-public sealed class WorldRenderer(GL gl, GRContext skia) : IDisposable
+public sealed class WorldRenderer : IDisposable
 {
+    private readonly GL gl;
+    private readonly TextureCache textures;
+    private readonly MeshCache meshes;
+    private readonly SurfacePrograms programs;
+    private readonly SceneryCache scenery;
+    private readonly SunShadows shadows;
+    private readonly ViewDrawing views;
+    private readonly FrameTarget frame;
+    private readonly ScreenPass screen;
+    private readonly CameraPictures pictures;
+    private readonly int[] hostViewport = new int[4];
+
+    public WorldRenderer(GL gl, GRContext skia)
+    {
+        this.gl = gl;
+        textures = new TextureCache(gl);
+        meshes = new MeshCache(gl);
+        programs = new SurfacePrograms(gl);
+        scenery = new SceneryCache(gl);
+        shadows = new SunShadows(gl);
+        views = new ViewDrawing(gl, programs, textures, meshes, scenery, shadows, Statistics);
+        frame = new FrameTarget(gl);
+        screen = new ScreenPass(gl);
+        pictures = new CameraPictures(gl, skia);
+    }
+
+    /// <summary>What the last frame cost.</summary>
+    public FrameStatistics Statistics { get; } = new();
+
     /// <summary>Draws into the framebuffer that is bound, at this size in pixels.</summary>
     public void Draw(int width, int height)
     {
-        Colour sky = Atmosphere.Current.MiddleSky;
-        gl.Viewport(0, 0, (uint)width, (uint)height);
-        gl.ClearColor(sky.R, sky.G, sky.B, 1);
-        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
-        _ = skia;
+        gl.GetInteger(GetPName.DrawFramebufferBinding, out int host);
+        gl.GetInteger(GetPName.Viewport, hostViewport);
+        Statistics.Clear();
+        scenery.Refresh();
+
+        foreach (Camera camera in Roster<Camera>.All)
+        {
+            if (camera.Target is { } picture && (picture.IsLive || picture.IsStale))
+            {
+                FrameTarget target = pictures.TargetFor(picture);
+                views.Draw(camera, target, picture.Width, picture.Height, samples: 0, withShadows: false);
+                target.Resolve(withDepth: false);
+                pictures.Publish(picture);
+            }
+        }
+
+        Camera? main = Camera.Main;
+        if (main is null)
+        {
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, (uint)host);
+            gl.Viewport(0, 0, (uint)width, (uint)height);
+            gl.ClearColor(0, 0, 0, 1);
+            gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        }
+        else
+        {
+            EffectProfile? effects = ScreenPass.Running();
+            Matrix4x4 viewProjection = views.Draw(main, frame, width, height, RenderQuality.Multisamples, withShadows: true);
+            frame.Resolve(ScreenPass.NeedsDepth(effects));
+            screen.Present(frame, (uint)host, width, height, effects, viewProjection, new Vector2(main.NearClip, main.FarClip));
+        }
+
+        meshes.EndFrame();
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, (uint)host);
+        gl.Viewport(hostViewport[0], hostViewport[1], (uint)hostViewport[2], (uint)hostViewport[3]);
     }
 
     public void Dispose()
     {
+        pictures.Dispose();
+        screen.Dispose();
+        frame.Dispose();
+        views.Dispose();
+        shadows.Dispose();
+        scenery.Dispose();
+        programs.Dispose();
+        meshes.Dispose();
+        textures.Dispose();
     }
 }

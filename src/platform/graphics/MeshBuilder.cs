@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Canterbrook.Platform.Graphics;
 
 /// <summary>Collects triangles by surface, under a stack of local frames. <see cref="MeshShapes"/> adds the solids.</summary>
@@ -75,6 +77,7 @@ public sealed class MeshBuilder
     private Batch BatchFor(Surface surface) =>
         batches.TryGetValue(surface, out Batch? batch) ? batch : batches[surface] = new Batch(surface);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private int Put(Batch batch, Vertex vertex)
     {
         Vector3 normal = Vector3.TransformNormal(vertex.Normal, Frame).Unit();
@@ -92,6 +95,7 @@ public sealed class MeshBuilder
         public List<Vertex> Vertices { get; } = [];
         public List<int> Indices { get; } = [];
 
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public void Join(int a, int b, int c)
         {
             Vector3 corner = Vertices[a].Position;

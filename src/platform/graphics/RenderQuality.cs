@@ -39,8 +39,16 @@ public static class RenderQuality
         set => settings.Value.TextureMipLimit = Math.Clamp(value, 0, 4);
     }
 
+    /// <summary>Samples a pixel in the off-screen target: 0 for none, else 2 or 4, which smooths edges and leaf cut-outs.</summary>
+    public static int Multisamples
+    {
+        get => settings.Value.Multisamples;
+        set => settings.Value.Multisamples = value <= 1 ? 0 : value < 4 ? 2 : 4;
+    }
+
     private sealed class Settings
     {
+        public int Multisamples;
         public int ShadowCascades = 2;
         public bool HardShadowsOnly;
         public ShadowResolution ShadowResolution = ShadowResolution.High;

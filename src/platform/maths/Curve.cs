@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Canterbrook.Platform.Maths;
 
 /// <summary>Where a point lies beside a curve, in metres: how far along it, and how far to its right.</summary>
@@ -87,6 +89,7 @@ public sealed class Curve
     public float Distance(Vector2 point) => Locate(point).Distance;
 
     /// <summary>Finds the nearest part of the line. A point further off than <paramref name="reach"/> is given as that far.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public CurveOffset Locate(Vector2 point, float reach = float.MaxValue)
     {
         float limit = reach;
@@ -118,6 +121,7 @@ public sealed class Curve
         return Math.Clamp(found >= 0 ? found : ~found - 1, 0, points.Length - 2);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private CurveOffset OffsetFrom(int segment, Vector2 point)
     {
         Vector2 span = points[segment + 1] - points[segment];

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Canterbrook.Platform.Physics;
 
 /// <summary>
@@ -69,6 +71,7 @@ public sealed class HeightField
         return ((int)MathF.Floor(cell.X), (int)MathF.Floor(cell.Y));
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private float Sample(Vector2 point, out Vector2 slope)
     {
         (int column, int row) = CellAt(point);

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Canterbrook.Art.Scenery.Plants;
 
 namespace Canterbrook.Art.Scenery.Textures;
@@ -40,6 +41,7 @@ internal static class SpraySheet
         return leaves;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static Colour ColourAt(Vector2 place, Leaf[] leaves)
     {
         (float tone, float cover) = (0.5f, 0);

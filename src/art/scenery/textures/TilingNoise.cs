@@ -1,8 +1,11 @@
+using System.Runtime.CompilerServices;
+
 namespace Canterbrook.Art.Scenery.Textures;
 
 /// <summary>Noise over a square from 0 to 1 that meets itself at the edges.</summary>
 internal static class TilingNoise
 {
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float At(Vector2 place, int columns, int rows, int seed = 0)
     {
         Vector2 scaled = place * new Vector2(columns, rows);
@@ -19,6 +22,7 @@ internal static class TilingNoise
         At(place, cells, cells) * 0.57f + At(place, cells * 2, cells * 2, 1) * 0.29f + At(place, cells * 4, cells * 4, 2) * 0.14f;
 
     /// <summary>The cell that a place lies in: how far to its middle and to its border, and a number of its own.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static (float ToMiddle, float ToBorder, float Own) Cell(Vector2 place, int cells, float jitter)
     {
         Vector2 scaled = place * cells;

@@ -1,0 +1,61 @@
+using Silk.NET.OpenGL;
+
+namespace Canterbrook.Desktop.Rendering;
+
+/// <summary>The uploaded copy of each mesh that a model view draws, let go when it has not been drawn for a while.</summary>
+public sealed class MeshCache(GL gl) : IDisposable
+{
+    private const int FramesKept = 600;
+
+    private readonly Dictionary<Mesh, Entry> entries = new(ReferenceEqualityComparer.Instance);
+    private readonly List<Mesh> unused = [];
+    private long frame;
+
+    public GpuMesh Get(Mesh mesh)
+    {
+        if (entries.TryGetValue(mesh, out Entry? entry))
+        {
+            entry.LastFrame = frame;
+            return entry.Gpu;
+        }
+
+        entries[mesh] = entry = new Entry(GpuMesh.Of(gl, mesh)) { LastFrame = frame };
+        return entry.Gpu;
+    }
+
+    /// <summary>Ends a frame, now and then letting go of meshes that nothing draws any more.</summary>
+    public void EndFrame()
+    {
+        frame++;
+        if (frame % FramesKept != 0)
+            return;
+
+        foreach ((Mesh mesh, Entry entry) in entries)
+        {
+            if (frame - entry.LastFrame > FramesKept)
+                unused.Add(mesh);
+        }
+
+        foreach (Mesh mesh in unused)
+        {
+            entries[mesh].Gpu.Dispose();
+            entries.Remove(mesh);
+        }
+
+        unused.Clear();
+    }
+
+    public void Dispose()
+    {
+        foreach (Entry entry in entries.Values)
+            entry.Gpu.Dispose();
+
+        entries.Clear();
+    }
+
+    private sealed class Entry(GpuMesh gpu)
+    {
+        public GpuMesh Gpu { get; } = gpu;
+        public long LastFrame { get; set; }
+    }
+}

@@ -1,0 +1,103 @@
+using Silk.NET.OpenGL;
+
+namespace Canterbrook.Desktop.Rendering;
+
+/// <summary>
+/// The sun's depth map. Still scenery is drawn into a map of its own only when the box steps or the sun moves; each
+/// frame copies it and adds what moves. With nothing moving in view, the still map is used as it is.
+/// </summary>
+public sealed class SunShadows(GL gl) : IDisposable
+{
+    private readonly DepthMap still = new(gl);
+    private readonly DepthMap moving = new(gl);
+    private ShadowFit cachedFit;
+    private Vector3 cachedSun;
+    private int cachedSceneryVersion = -1;
+
+    public ShadowFit Fit { get; private set; }
+    public int Size { get; private set; }
+
+    /// <summary>The map to sample this frame.</summary>
+    public uint Texture { get; private set; }
+
+    /// <summary>Chooses this frame's box. True when the still map must be drawn anew (it is then bound).</summary>
+    public bool BeginStill(Vector3 eye, Vector3 forward, Vector3 toSun, int size, int sceneryVersion)
+    {
+        Fit = ShadowFit.Around(eye, forward, toSun);
+        bool isStale = size != Size || Fit != cachedFit || toSun != cachedSun || sceneryVersion != cachedSceneryVersion;
+        Size = size;
+        Texture = still.Texture;
+        if (!isStale)
+            return false;
+
+        (cachedFit, cachedSun, cachedSceneryVersion) = (Fit, toSun, sceneryVersion);
+        still.Begin(size);
+        return true;
+    }
+
+    /// <summary>Copies the still map into the moving one and binds that, for the casters that move.</summary>
+    public void BeginMoving()
+    {
+        moving.Begin(Size, clear: false);
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, still.Framebuffer);
+        gl.BlitFramebuffer(0, 0, Size, Size, 0, 0, Size, Size, ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, moving.Framebuffer);
+        Texture = moving.Texture;
+    }
+
+    /// <summary>Makes the still map be drawn again next frame, as after a scene change.</summary>
+    public void Forget() => cachedSceneryVersion = -1;
+
+    public void Dispose()
+    {
+        still.Dispose();
+        moving.Dispose();
+    }
+
+    private sealed class DepthMap(GL gl) : IDisposable
+    {
+        private int size;
+
+        public uint Framebuffer { get; private set; }
+        public uint Texture { get; private set; }
+
+        public unsafe void Begin(int wanted, bool clear = true)
+        {
+            if (wanted != size)
+            {
+                Dispose();
+                size = wanted;
+                Texture = gl.GenTexture();
+                gl.BindTexture(TextureTarget.Texture2D, Texture);
+                gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.DepthComponent24, (uint)size, (uint)size, 0,
+                    PixelFormat.DepthComponent, PixelType.UnsignedInt, null);
+                gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Nearest);
+                gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)TextureMagFilter.Nearest);
+                Framebuffer = gl.GenFramebuffer();
+                gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
+                gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, TextureTarget.Texture2D, Texture, 0);
+                gl.DrawBuffer(DrawBufferMode.None);
+                gl.ReadBuffer(ReadBufferMode.None);
+            }
+
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
+            gl.Viewport(0, 0, (uint)size, (uint)size);
+            if (clear)
+            {
+                gl.DepthMask(true);
+                gl.ClearDepth(1);
+                gl.Clear(ClearBufferMask.DepthBufferBit);
+            }
+        }
+
+        public void Dispose()
+        {
+            if (Framebuffer == 0)
+                return;
+
+            gl.DeleteFramebuffer(Framebuffer);
+            gl.DeleteTexture(Texture);
+            (Framebuffer, Texture, size) = (0, 0, 0);
+        }
+    }
+}

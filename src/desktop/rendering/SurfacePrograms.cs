@@ -1,0 +1,41 @@
+using Silk.NET.OpenGL;
+
+namespace Canterbrook.Desktop.Rendering;
+
+/// <summary>The world's programs for each surface, skinned or not, cut out or not, for colour and for the sun's depth.</summary>
+public sealed class SurfacePrograms(GL gl) : IDisposable
+{
+    private static readonly int SurfaceCount = Enum.GetValues<Surface>().Length;
+    private readonly ShaderProgram?[] programs = new ShaderProgram?[SurfaceCount * 8];
+
+    public ShaderProgram For(Surface surface, bool isSkinned, bool isShadowPass, bool isCutOut)
+    {
+        int index = (int)surface * 8 + (isSkinned ? 4 : 0) + (isShadowPass ? 2 : 0) + (isCutOut ? 1 : 0);
+        return programs[index] ??= Compile(surface, isSkinned, isShadowPass, isCutOut);
+    }
+
+    public void Dispose()
+    {
+        foreach (ShaderProgram? program in programs)
+            program?.Dispose();
+    }
+
+    private ShaderProgram Compile(Surface surface, bool isSkinned, bool isShadowPass, bool isCutOut)
+    {
+        List<string> words = [surface.ToString().ToUpperInvariant()];
+        if (isSkinned)
+            words.Add("SKINNED");
+
+        if (isShadowPass)
+            words.Add("PASS_SHADOW");
+
+        if (isCutOut)
+            words.Add("CUT_OUT");
+
+        ShaderProgram program = new(gl, "world.vert", isShadowPass ? "shadow.frag" : "surface.frag", [.. words]);
+        program.Use();
+        gl.Uniform1(program["uTexture"], 0);
+        gl.Uniform1(program["uShadowMap"], 1);
+        return program;
+    }
+}

@@ -1,0 +1,205 @@
+using Silk.NET.OpenGL;
+
+namespace Canterbrook.Desktop.Rendering;
+
+/// <summary>Picks what one view sees, at its level of detail, and draws it surface by surface.</summary>
+public sealed unsafe class WorldPass(GL gl, SurfacePrograms programs, TextureCache textures, MeshCache meshes, FrameStatistics statistics)
+{
+    // Opaque surfaces in the order that makes most hidden pixels fail the depth test: the ground late.
+    private static readonly Surface[] OpaqueOrder =
+        [Surface.Solid, Surface.Figure, Surface.Cloth, Surface.Leaves, Surface.Blades, Surface.Ground, Surface.Water];
+
+    private static readonly Surface[] CasterOrder = [Surface.Solid, Surface.Figure, Surface.Cloth, Surface.Leaves];
+
+    private readonly DrawList list = new();
+
+    public bool IsEmpty => list.IsEmpty;
+
+    public void Clear() => list.Clear();
+
+    /// <param name="bias">Stretches the ranges of detail: under 1 coarsens sooner.</param>
+    /// <param name="castersOnly">Leaves out what casts no shadow.</param>
+    public void CollectChunks(IReadOnlyList<GpuChunk> chunks, Vector3 eye, in Frustum frustum, float bias, bool castersOnly)
+    {
+        for (int c = 0; c < chunks.Count; c++)
+        {
+            GpuChunk chunk = chunks[c];
+            if (!frustum.Sees(chunk.Data.Bounds))
+                continue;
+
+            foreach (ChunkGroup group in chunk.Data.Groups)
+            {
+                if ((castersOnly && !group.Model.CastsShadows) || !frustum.Sees(group.Bounds))
+                    continue;
+
+                float distance = DetailChoice.DistanceTo(group.Bounds, eye);
+                int level = DetailChoice.LevelAt(group.Model.Levels, distance, bias);
+                if (level < 0)
+                    continue;
+
+                foreach (PieceRange range in group.Levels[level])
+                {
+                    if (range.IndexCount == 0 || (castersOnly && !CastsShadow(range.Material.Surface)))
+                        continue;
+
+                    list.Add(new DrawItem
+                    {
+                        Mesh = chunk.Mesh,
+                        FirstIndex = range.FirstIndex,
+                        IndexCount = range.IndexCount,
+                        Material = range.Material,
+                        ToWorld = Matrix4x4.Identity,
+                        Tint = Colour.White,
+                        SprayScale = 1,
+                        Distance = distance,
+                    });
+                }
+            }
+        }
+    }
+
+    public void CollectModels(Layer sees, Vector3 eye, in Frustum frustum, bool castersOnly)
+    {
+        foreach (ModelView view in Roster<ModelView>.All)
+        {
+            if ((view.Owner.Layer & sees) == 0 || (castersOnly && !view.Model.CastsShadows))
+                continue;
+
+            ref readonly Matrix4x4 toWorld = ref view.Owner.ToWorld;
+            Bounds bounds = view.Model.Bounds.Transformed(toWorld);
+
+            // A pose may reach beyond the rest pose's box.
+            bounds = bounds.Grown(view.Pose is null ? 0.1f : bounds.Size.Length() * 0.25f);
+            if (!frustum.Sees(bounds))
+                continue;
+
+            float distance = DetailChoice.DistanceTo(bounds, eye);
+            int level = DetailChoice.LevelAt(view.Model.Levels, distance);
+            if (level < 0)
+                continue;
+
+            foreach (ModelPiece piece in view.Model.Levels[level].Pieces)
+            {
+                Material material = view.Material ?? piece.Material;
+                if (castersOnly && !CastsShadow(material.Surface))
+                    continue;
+
+                GpuMesh mesh = meshes.Get(piece.Mesh);
+                list.Add(new DrawItem
+                {
+                    Mesh = mesh,
+                    FirstIndex = 0,
+                    IndexCount = mesh.IndexCount,
+                    Material = material,
+                    ToWorld = toWorld,
+                    Pose = piece.Mesh.Skin is null ? null : view.Pose,
+                    Tint = view.Tint,
+                    SprayScale = toWorld.X.AsVector3().Length(),
+                    Distance = distance,
+                });
+            }
+        }
+    }
+
+    /// <summary>Draws the opaque surfaces, or with <paramref name="isShadowPass"/> the casters' depth.</summary>
+    public void DrawOpaque(in ViewUniforms view, bool isShadowPass)
+    {
+        list.Sort();
+        gl.Disable(EnableCap.Blend);
+        gl.DepthMask(true);
+        foreach (Surface surface in isShadowPass ? CasterOrder : OpaqueOrder)
+            DrawSurface(view, surface, isShadowPass);
+
+        gl.Disable(EnableCap.SampleAlphaToCoverage);
+    }
+
+    /// <summary>Draws the blended surfaces, far to near, over everything else.</summary>
+    public void DrawBlended(in ViewUniforms view)
+    {
+        gl.Enable(EnableCap.Blend);
+        gl.BlendFuncSeparate(BlendingFactor.SrcAlpha, BlendingFactor.OneMinusSrcAlpha, BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        gl.DepthMask(false);
+        DrawSurface(view, Surface.Unlit, false);
+        gl.DepthMask(true);
+        gl.Disable(EnableCap.Blend);
+    }
+
+    private static bool CastsShadow(Surface surface) => surface is Surface.Solid or Surface.Cloth or Surface.Leaves or Surface.Figure;
+
+    private void DrawSurface(in ViewUniforms view, Surface surface, bool isShadowPass)
+    {
+        List<DrawItem> items = list[surface];
+        if (items.Count == 0)
+            return;
+
+        bool coverage = surface == Surface.Leaves && view.Coverage && !isShadowPass;
+        if (coverage)
+            gl.Enable(EnableCap.SampleAlphaToCoverage);
+        else
+            gl.Disable(EnableCap.SampleAlphaToCoverage);
+
+        ShaderProgram? current = null;
+        GpuMesh? bound = null;
+        Material? dressed = null;
+        foreach (DrawItem item in items)
+        {
+            ShaderProgram program = programs.For(surface, item.IsSkinned, isShadowPass, item.Material.CutOut);
+            if (program != current)
+            {
+                current = program;
+                program.Use();
+                view.Apply(gl, program);
+                dressed = null;
+            }
+
+            if (item.Material != dressed)
+            {
+                dressed = item.Material;
+                Dress(program, item.Material, surface, isShadowPass);
+            }
+
+            Matrix4x4 toWorld = item.ToWorld;
+            gl.UniformMatrix4(program["uModel"], 1, false, (float*)&toWorld);
+            Colour tint = item.Material.Tint * item.Tint;
+            gl.Uniform4(program["uTint"], tint.R, tint.G, tint.B, tint.A);
+            gl.Uniform1(program["uSprayScale"], item.SprayScale);
+            if (item.Pose is { } pose)
+            {
+                fixed (Matrix4x4* bones = pose.SkinMatrices)
+                    gl.UniformMatrix4(program["uBones"], (uint)pose.SkinMatrices.Length, false, (float*)bones);
+            }
+
+            if (item.Mesh != bound)
+            {
+                bound = item.Mesh;
+                item.Mesh.Bind();
+            }
+
+            item.Mesh.Draw(item.FirstIndex, item.IndexCount);
+            if (isShadowPass)
+            {
+                statistics.ShadowTriangles += item.IndexCount / 3;
+            }
+            else
+            {
+                statistics.Triangles += item.IndexCount / 3;
+                statistics.DrawCalls++;
+            }
+        }
+    }
+
+    private void Dress(ShaderProgram program, Material material, Surface surface, bool isShadowPass)
+    {
+        bool twoSided = material.TwoSided || surface is Surface.Cloth or Surface.Blades or Surface.Leaves or Surface.Unlit;
+
+        // The sun's pass draws both sides, so that thin walls and roofs still cast.
+        if (twoSided || isShadowPass)
+            gl.Disable(EnableCap.CullFace);
+        else
+            gl.Enable(EnableCap.CullFace);
+
+        gl.ActiveTexture(TextureUnit.Texture0);
+        gl.BindTexture(TextureTarget.Texture2D, textures.Get(material.Texture));
+        gl.Uniform2(program["uScroll"], material.Scroll.X, material.Scroll.Y);
+    }
+}
