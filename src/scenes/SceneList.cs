@@ -1,12 +1,18 @@
+using Canterbrook.Scenes.Loading;
 using Canterbrook.Scenes.OpenWorld;
+using Canterbrook.Scenes.Startup;
+using Canterbrook.Scenes.Title;
 
 namespace Canterbrook.Scenes;
 
-/// <summary>Every scene of the game, in index order.</summary>
+/// <summary>Every scene of the game, in index order. The first opens the title, which is second.</summary>
 public static class SceneList
 {
     public static IReadOnlyList<SceneDefinition> All { get; } =
     [
-        new("OpenWorld", scene => Meadow.Build(scene)),
+        new(StartUpScene.Name, StartUpScene.Build),
+        new(TitleScene.Name, TitleScene.Build),
+        new(LoadingScene.Name, LoadingScene.Build),
+        new(OpenWorldScene.Name, OpenWorldScene.Build),
     ];
 }

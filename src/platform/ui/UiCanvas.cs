@@ -81,12 +81,13 @@ public sealed class UiCanvas : Component
 
     protected internal override void OnHidden() => Roster<UiCanvas>.Leave(this);
 
+    /// <summary>A screen canvas grows and shrinks about the screen's middle with its object's X and Y scale.</summary>
     private bool PlaceOnScreen()
     {
-        Origin = Vector2.Zero;
-        Scale = 1;
+        Scale = MathF.Min(Owner.LocalScale.X, Owner.LocalScale.Y);
         RootSize = InterfaceScale.Size;
-        return true;
+        Origin = RootSize * (1 - Scale) / 2;
+        return Scale > 0;
     }
 
     private bool PlaceInWorld()

@@ -1,4 +1,4 @@
-namespace Canterbrook.Scenes.StartUp;
+namespace Canterbrook.Scenes.Startup;
 
 /// <summary>Moves on from the start-up scene, once the objects that outlive scenes are in place.</summary>
 public sealed class OpenTitle : Component

@@ -1,0 +1,16 @@
+using Canterbrook.Game.Profile;
+
+namespace Canterbrook.Scenes.Startup;
+
+/// <summary>The first scene: it puts in place what outlives every scene, then opens the title.</summary>
+public static class StartUpScene
+{
+    public const string Name = "StartUp";
+
+    public static void Build(Scene scene)
+    {
+        SoundSetup.AddAudioManager(scene.Add("Audio"));
+        scene.AddComponent(new DynamicGraphicsSettings());
+        scene.AddComponent(new OpenTitle());
+    }
+}
