@@ -5,20 +5,40 @@ namespace Canterbrook.Platform.Physics;
 
 /// <summary>
 /// Gathers the contacts that begin during a step and tells both sides once the step is over, when the world may be
-/// changed again. A pair that stays in contact is told once; it is told again after it has parted.
+/// changed again. Two bodies touch while any pair of their shapes does, the ground's triangles counted as one: a
+/// crate sliding over the ground is told of it once, and again only after it has left the ground and come back.
 /// </summary>
 internal sealed class ContactReports
 {
+    private readonly Dictionary<Arbiter, (RigidBody First, RigidBody Second)> live = [];
+    private readonly Dictionary<(RigidBody, RigidBody), int> touching = [];
     private readonly List<(Arbiter Arbiter, RigidBody First, RigidBody Second)> begun = [];
-    private readonly HashSet<(RigidBody, RigidBody)> told = [];
 
-    public ContactReports() => Began = arbiter => begun.Add((arbiter, arbiter.Body1, arbiter.Body2));
+    public ContactReports()
+    {
+        Began = Begin;
+        Ended = End;
+    }
 
-    /// <summary>For each body's BeginCollide; one delegate for all of them.</summary>
+    /// <summary>For every body's BeginCollide, which both bodies of a pair hear.</summary>
     public Action<Arbiter> Began { get; }
 
-    public void Forget(Collider leaving) =>
+    public Action<Arbiter> Ended { get; }
+
+    /// <summary>A body left the world; the engine drops its arbiters without a word.</summary>
+    public void Forget(Collider leaving)
+    {
+        foreach ((Arbiter arbiter, (RigidBody first, RigidBody second)) in live.ToArray())
+        {
+            if (first.Tag != leaving && second.Tag != leaving)
+                continue;
+
+            live.Remove(arbiter);
+            touching.Remove((first, second));
+        }
+
         begun.RemoveAll(pair => pair.First.Tag == leaving || pair.Second.Tag == leaving);
+    }
 
     public void Report(Simulation world)
     {
@@ -27,17 +47,36 @@ internal sealed class ContactReports
 
         (Arbiter Arbiter, RigidBody First, RigidBody Second)[] batch = [.. begun];
         begun.Clear();
-        told.Clear();
         foreach ((Arbiter arbiter, RigidBody first, RigidBody second) in batch)
         {
-            // Both bodies hear a pair begin.
-            if (!first.IsValid || !second.IsValid || !told.Add((first, second)))
-                continue;
-
             (Vector3 point, Vector3 normal) = Where(arbiter, first, second);
             Tell(world, first, second, point, -normal);
             Tell(world, second, first, point, normal);
         }
+    }
+
+    private void Begin(Arbiter arbiter)
+    {
+        (RigidBody first, RigidBody second) = (arbiter.Body1, arbiter.Body2);
+        if (!live.TryAdd(arbiter, (first, second)))
+            return;
+
+        int count = touching.GetValueOrDefault((first, second));
+        touching[(first, second)] = count + 1;
+        if (count == 0)
+            begun.Add((arbiter, first, second));
+    }
+
+    private void End(Arbiter arbiter)
+    {
+        if (!live.Remove(arbiter, out (RigidBody First, RigidBody Second) pair))
+            return;
+
+        int count = touching.GetValueOrDefault(pair) - 1;
+        if (count > 0)
+            touching[pair] = count;
+        else
+            touching.Remove(pair);
     }
 
     /// <summary>The first contact point, and the normal along which the first body pushes the second.</summary>
@@ -46,9 +85,14 @@ internal sealed class ContactReports
         if (arbiter.Body1 == first && arbiter.Body2 == second)
         {
             ref ContactData data = ref arbiter.Handle.Data;
-            if ((data.UsageMask & ContactData.MaskContactAll) != 0)
+            // A contact of a light body that bounced may have broken in the very step it was solved in.
+            uint valid = (data.UsageMask | (data.UsageMask >> 4)) & ContactData.MaskContactAll;
+            if ((valid & ContactData.MaskContactAll) != 0)
             {
-                ref ContactData.Contact contact = ref data.Contact0;
+                ContactData.Contact contact = (valid & ContactData.MaskContact0) != 0 ? data.Contact0
+                    : (valid & ContactData.MaskContact1) != 0 ? data.Contact1
+                    : (valid & ContactData.MaskContact2) != 0 ? data.Contact2
+                    : data.Contact3;
                 JVector point = first.Position + contact.RelativePosition1;
                 return (point.ToNumerics(), contact.Normal.ToNumerics());
             }
@@ -60,14 +104,15 @@ internal sealed class ContactReports
 
     private static void Tell(Simulation world, RigidBody hearer, RigidBody other, Vector3 point, Vector3 normal)
     {
-        if (hearer.Tag is not Collider collider)
+        if (hearer.Tag is not Collider { Owner.IsActive: true } collider)
             return;
 
+        TerrainProxy? ground = other.Tag is Collider ? null : world.GroundUnder(point);
         Touch touch = other.Tag is Collider solid
-            ? new Touch(solid.Owner, solid, point, normal)
-            : new Touch(world.GroundUnder(point)?.Owner.Owner ?? collider.Owner, null, point, normal)
+            ? new Touch(solid.Owner, solid, point, normal) { Footing = solid.Shapes[0].Footing }
+            : new Touch(ground?.Owner.Owner ?? collider.Owner, null, point, normal)
             {
-                Footing = world.GroundUnder(point)?.Field.FootingAt(point.OnMap()) ?? Footing.Grass,
+                Footing = ground?.Field.FootingAt(point.OnMap()) ?? Footing.Grass,
             };
         Touches.Tell(collider.Owner, touch, TouchPhase.Contact);
     }

@@ -33,6 +33,7 @@ internal sealed class Simulation : IDisposable
     {
         collider.Build(Engine);
         collider.Body!.BeginCollide += contacts.Began;
+        collider.Body.EndCollide += contacts.Ended;
         colliders.Add(collider);
     }
 

@@ -13,6 +13,11 @@ public sealed class GroundAndCastTests : IDisposable
     {
         Scenery.Ground(game.Scene, rise: 0.1f);
         Collider box = Scenery.Box(game.Scene, "Crate", new Vector3(3, 4, 5), Vector3.One, BodyMotion.Dynamic);
+        Collider lid = Scenery.Box(game.Scene, "Lid", new Vector3(3, 6, 5), new Vector3(0.8f, 0.2f, 0.8f), BodyMotion.Dynamic);
+        List<Touch> crateHeard = [];
+        List<Touch> lidHeard = [];
+        box.Owner.Add(new ContactListener(crateHeard));
+        lid.Owner.Add(new ContactListener(lidHeard));
         game.Seconds(4);
 
         // Resting on a 0.1 slope, its centre is half a side out from the surface; friction holds it there.
@@ -21,6 +26,22 @@ public sealed class GroundAndCastTests : IDisposable
         Assert.InRange(box.Owner.Position.Z, 4.5f, 5.5f);
         Assert.True(box.Velocity.Length() < 0.05f, $"Still moving at {box.Velocity}.");
         Assert.True(Vector3.Dot(Vector3.UnitY.Rotated(box.BodyRotation), Vector3.UnitY) > 0.98f);
+
+        // Each pair is told once, however many triangles and contact points it is made of, from each side.
+        Assert.Equal(["Ground", "Lid"], crateHeard.Select(touch => touch.Object.Name));
+        Assert.Null(crateHeard[0].Collider);
+        Assert.Equal(new Vector3(3, 0.5f, 5), crateHeard[0].Point, new NearlyEqual(0.6f));
+        Assert.Equal(Vector3.Normalize(new Vector3(0, 1, -0.1f)), crateHeard[0].Normal, new NearlyEqual(0.05f));
+        Assert.Same(lid, crateHeard[1].Collider);
+        Assert.True(crateHeard[1].Normal.Y < -0.9f, "The lid pushes the crate down.");
+        Assert.Equal("Crate", Assert.Single(lidHeard).Object.Name);
+        Assert.True(lidHeard[0].Normal.Y > 0.9f, "The crate holds the lid up.");
+        Assert.Equal(box.BodyPosition.Y + 0.5f, lidHeard[0].Point.Y, 0.1f);
+    }
+
+    private sealed class ContactListener(List<Touch> heard) : Component
+    {
+        protected override void OnContact(Touch touch) => heard.Add(touch);
     }
 
     [Fact]
