@@ -15,6 +15,9 @@ internal sealed class TerrainProxy : IDynamicTreeProxy, IRayCastable, ISweepTest
 
     private readonly HeightField heights;
 
+    // Sweeps run on the game's thread only, so one list serves them all.
+    private readonly List<(float Soonest, TriangleSupport Triangle)> reachable = [];
+
     public TerrainProxy(Terrain owner, HeightField field)
     {
         Owner = owner;
@@ -92,6 +95,11 @@ internal sealed class TerrainProxy : IDynamicTreeProxy, IRayCastable, ISweepTest
         return false;
     }
 
+    /// <remarks>
+    /// The sweep is the whole motion: the tree passes it on as it was given, and can't tell the ground its limit.
+    /// The triangles are tried nearest first, by when the shape could first reach each one's plane, and the search
+    /// ends when no untried triangle could be reached sooner than the hit in hand.
+    /// </remarks>
     public bool Sweep<T>(in T support, in JQuaternion orientation, in JVector position, in JVector sweep,
         out JVector pointA, out JVector pointB, out JVector normal, out float lambda)
         where T : ISupportMappable
@@ -100,6 +108,34 @@ internal sealed class TerrainProxy : IDynamicTreeProxy, IRayCastable, ISweepTest
         lambda = float.MaxValue;
         Bounds start = BoundsOf(support, orientation, position);
         Bounds swept = start.Including(new Bounds(start.Min + sweep.ToNumerics(), start.Max + sweep.ToNumerics()));
+        GatherReachable(swept, support, orientation, position, sweep);
+        foreach ((float soonest, TriangleSupport world) in reachable)
+        {
+            if (soonest >= lambda)
+                break;
+
+            // Near the shape, where single precision has the most to spare.
+            TriangleSupport triangle = new(world.A - position, world.B - position, world.C - position);
+            JVector origin = JVector.Zero;
+            if (!NarrowPhase.Sweep(triangle, support, JQuaternion.Identity, orientation, origin, origin,
+                    origin, sweep, out JVector onTriangle, out JVector onShape, out _, out float t)
+                || t >= lambda || t > 1)
+                continue;
+
+            (lambda, pointA, pointB) = (t, onShape + position, onTriangle + position);
+
+            // Into the ground, as the engine's own shapes report it.
+            normal = -world.Normal;
+        }
+
+        return lambda <= 1;
+    }
+
+    private void GatherReachable<T>(Bounds swept, in T support, in JQuaternion orientation, in JVector position,
+        in JVector sweep)
+        where T : ISupportMappable
+    {
+        reachable.Clear();
         (int fromColumn, int fromRow) = heights.CellAt(swept.Min.OnMap());
         (int toColumn, int toRow) = heights.CellAt(swept.Max.OnMap());
         for (int row = fromRow; row <= toRow; row++)
@@ -112,20 +148,32 @@ internal sealed class TerrainProxy : IDynamicTreeProxy, IRayCastable, ISweepTest
                 for (int half = 0; half < 2; half++)
                 {
                     TriangleSupport triangle = Triangle(column, row, half);
-                    if (!NarrowPhase.Sweep(triangle, support, JQuaternion.Identity, orientation, JVector.Zero, position,
-                            JVector.Zero, sweep, out JVector onTriangle, out JVector onShape, out _, out float t)
-                        || t >= lambda || t > 1)
-                        continue;
-
-                    (lambda, pointA, pointB) = (t, onShape, onTriangle);
-
-                    // Into the ground, as the engine's own shapes report it.
-                    normal = -triangle.Normal;
+                    float soonest = SoonestReach(triangle, support, orientation, position, sweep);
+                    if (soonest <= 1)
+                        reachable.Add((soonest, triangle));
                 }
             }
         }
 
-        return lambda <= 1;
+        reachable.Sort(static (a, b) => a.Soonest.CompareTo(b.Soonest));
+    }
+
+    /// <summary>
+    /// The earliest part of the sweep at which the shape could touch the triangle: when its lowest point reaches
+    /// the triangle's plane. Beyond 1, it never does; most of the triangles under a walker are passed over so.
+    /// </summary>
+    private static float SoonestReach<T>(in TriangleSupport triangle, in T support, in JQuaternion orientation,
+        in JVector position, in JVector sweep)
+        where T : ISupportMappable
+    {
+        JVector up = triangle.Normal;
+        support.SupportMap(JVector.ConjugatedTransform(-up, orientation), out JVector lowest);
+        float above = JVector.Dot(JVector.Transform(lowest, orientation) + position - triangle.A, up);
+        if (above <= 0)
+            return 0;
+
+        float closing = -JVector.Dot(sweep, up);
+        return closing > 1e-9f ? above / closing : float.MaxValue;
     }
 
     /// <summary>Fills <paramref name="found"/> with each triangle under the bounds and its identity.</summary>
