@@ -18,7 +18,9 @@ public sealed class Collider(params Shape[] shapes) : Component
     private Quaternion targetRotation = Quaternion.Identity;
     private bool hasTarget;
 
-    public IReadOnlyList<Shape> Shapes { get; } = shapes;
+    public IReadOnlyList<Shape> Shapes { get; } = shapes.Length > 0
+        ? shapes
+        : throw new ArgumentException("A collider needs at least one shape.", nameof(shapes));
     public BodyMotion Motion { get; init; } = BodyMotion.Static;
 
     /// <summary>Solids pass through a trigger, which tells both sides when they come, stay and go.</summary>

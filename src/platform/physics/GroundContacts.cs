@@ -24,7 +24,9 @@ internal sealed class GroundContacts(Simulation world) : IBroadPhaseFilter
         if (proxyA is not RigidBodyShape { RigidBody.Tag: Collider a } || proxyB is not RigidBodyShape { RigidBody.Tag: Collider b })
             return false;
 
-        return !a.IsTrigger && !b.IsTrigger && a != b;
+        // Only what the simulation moves needs contacts; a character's sweeps keep it out of walls.
+        bool eitherMoves = a.Motion == BodyMotion.Dynamic || b.Motion == BodyMotion.Dynamic;
+        return eitherMoves && !a.IsTrigger && !b.IsTrigger && a != b;
     }
 
     private bool Touch(TerrainProxy ground, IDynamicTreeProxy other)

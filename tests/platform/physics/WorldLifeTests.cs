@@ -71,6 +71,42 @@ public sealed class WorldLifeTests
         Assert.True(pole.BodyPosition.Z > 0.2f, $"The rail is at {pole.BodyPosition}.");
     }
 
+    [Fact]
+    public void Moving_an_object_by_hand_moves_its_body_each_in_the_way_of_its_kind()
+    {
+        using TestGame game = new();
+        Scenery.Ground(game.Scene);
+        Collider wall = Scenery.Box(game.Scene, "Wall", new Vector3(0, 1, 5), new Vector3(4, 2, 0.5f));
+        Collider crate = Scenery.Box(game.Scene, "Crate", new Vector3(10, 0.5f, 0), Vector3.One, BodyMotion.Dynamic);
+        Collider plank = Scenery.Box(game.Scene, "Plank", new Vector3(10, 0.5f, -2), new Vector3(2, 1, 0.2f), BodyMotion.Kinematic);
+        game.Seconds(1);
+
+        // A static wall is where its object is, at once.
+        wall.Owner.Position = new Vector3(0, 1, 8);
+        game.Frames(2);
+        Assert.True(PhysicsWorld.RayCast(new Vector3(0, 1, 0), Vector3.UnitZ, 20, Layer.Solid, out Hit hit));
+        Assert.Equal(7.75f, hit.Distance, 0.01f);
+
+        // A plank slid by hand pushes the crate ahead of it, as far as it goes, and is no further than its object.
+        for (int step = 0; step < 60; step++)
+        {
+            plank.Owner.Position += new Vector3(0, 0, 0.05f);
+            game.Frames();
+        }
+
+        game.Seconds(0.5f);
+        Assert.Equal(plank.Owner.Position, plank.BodyPosition, new NearlyEqual(1e-3f));
+        Assert.True(crate.BodyPosition.Z > plank.BodyPosition.Z + 0.5f, $"The crate is at {crate.BodyPosition}.");
+
+        // A crate put somewhere by hand is there, and falls from there, as fast as it was going.
+        crate.Owner.Position = new Vector3(-10, 3, 0);
+        game.Frames();
+        Assert.Equal(-10, crate.BodyPosition.X, 0.01f);
+        game.Seconds(2);
+        Assert.Equal(-10, crate.Owner.Position.X, 0.05f);
+        Assert.Equal(0.5f, crate.Owner.Position.Y, 0.05f);
+    }
+
     /// <summary>Drops crates on a slope and walks a character through them for 150 physics steps.</summary>
     private static (Vector3[] Places, float LargestJump) PlayTumble(int framesPerSecond)
     {
