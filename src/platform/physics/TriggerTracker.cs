@@ -17,6 +17,8 @@ internal sealed class TriggerTracker
     private List<(Collider Trigger, Collider Solid)> touchingNow = [];
     private readonly HashSet<(Collider, Collider)> wasTouching = [];
     private readonly HashSet<(Collider, Collider)> isTouching = [];
+    private readonly List<(Collider Trigger, Collider Solid, TouchPhase Phase)> news = [];
+    private bool isTelling;
 
     public void Update(IReadOnlyList<Collider> colliders, DynamicTree tree)
     {
@@ -31,27 +33,39 @@ internal sealed class TriggerTracker
                 FindTriggersMet(solid, part, tree);
         }
 
+        // The news is gathered before any is told, since a listener may hide or destroy what it hears of.
+        news.Clear();
         foreach ((Collider trigger, Collider solid) in touching)
         {
             if (!isTouching.Contains((trigger, solid)))
-                Tell(trigger, solid, TouchPhase.Exit);
+                news.Add((trigger, solid, TouchPhase.Exit));
         }
 
         foreach ((Collider trigger, Collider solid) in touchingNow)
         {
             if (!wasTouching.Contains((trigger, solid)))
-                Tell(trigger, solid, TouchPhase.Enter);
+                news.Add((trigger, solid, TouchPhase.Enter));
         }
 
         foreach ((Collider trigger, Collider solid) in touchingNow)
         {
             if (wasTouching.Contains((trigger, solid)))
-                Tell(trigger, solid, TouchPhase.Stay);
+                news.Add((trigger, solid, TouchPhase.Stay));
         }
 
         (touching, touchingNow) = (touchingNow, touching);
         wasTouching.Clear();
         wasTouching.UnionWith(isTouching);
+        isTelling = true;
+        for (int index = 0; index < news.Count; index++)
+        {
+            // A pair parted by a listener has its exit at the end of the list, and nothing more before it.
+            (Collider trigger, Collider solid, TouchPhase phase) = news[index];
+            if (phase == TouchPhase.Exit || wasTouching.Contains((trigger, solid)))
+                Tell(trigger, solid, phase);
+        }
+
+        isTelling = false;
     }
 
     /// <summary>A collider leaves the world: whatever it touched hears it go.</summary>
@@ -64,7 +78,12 @@ internal sealed class TriggerTracker
 
             touching.Remove((trigger, solid));
             wasTouching.Remove((trigger, solid));
-            Tell(trigger, solid, TouchPhase.Exit);
+
+            // While the news of a step is told, an exit waits its turn, so that nobody hears it before the enter.
+            if (isTelling)
+                news.Add((trigger, solid, TouchPhase.Exit));
+            else
+                Tell(trigger, solid, TouchPhase.Exit);
         }
     }
 

@@ -63,6 +63,30 @@ public sealed class TriggerTests : IDisposable
         Assert.Equal(["Exit Paddock"], heard.Heard);
     }
 
+    [Fact]
+    public void Pickups_that_destroy_themselves_when_touched_go_cleanly_and_are_heard_leaving_once()
+    {
+        Scenery.Ground(game.Scene);
+        SceneObject rider = game.Scene.Add("Rider");
+        Listener heard = rider.Add(new Listener());
+        rider.Add(new Runner(rider.Add(new CharacterMover()), new Vector3(0, 0, 0.1f)));
+        for (int i = 0; i < 3; i++)
+        {
+            Listener apple = TriggerAt($"Apple {i}", new Vector3(0, 0.5f, 2 + i), new Vector3(0.3f));
+            apple.Heard.Clear();
+            apple.Owner.Add(new EatenOnTouch());
+        }
+
+        game.Seconds(1.5f);
+        Assert.Equal(["Enter Apple 0", "Exit Apple 0", "Enter Apple 1", "Exit Apple 1", "Enter Apple 2", "Exit Apple 2"], heard.Heard);
+        Assert.Equal(1, PhysicsWorld.BodyCount);
+    }
+
+    private sealed class EatenOnTouch : Component
+    {
+        protected override void OnTriggerEnter(Touch touch) => Owner.Destroy();
+    }
+
     private Listener TriggerAt(string name, Vector3 position, Vector3 size)
     {
         SceneObject trigger = game.Scene.Add(name, position);
