@@ -88,7 +88,7 @@ internal sealed class Casting
             if (!Accept(ground))
                 continue;
 
-            ground.FindTrianglesUnder(shape.Bounds, triangles);
+            ground.Triangles.FindTrianglesUnder(shape.Bounds, triangles);
             foreach ((TriangleSupport triangle, _) in triangles)
             {
                 GroundOverlapTest test = new(triangle);

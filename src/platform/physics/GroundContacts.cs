@@ -36,7 +36,7 @@ internal sealed class GroundContacts(Simulation world) : IBroadPhaseFilter
 
         JQuaternion orientation = body.Orientation;
         JVector position = body.Position;
-        ground.FindTrianglesUnder(shape.WorldBoundingBox.ToNumerics(), triangles);
+        ground.Triangles.FindTrianglesUnder(shape.WorldBoundingBox.ToNumerics(), triangles);
         foreach ((TriangleSupport triangle, ulong id) in triangles)
         {
             if (!NarrowPhase.MprEpa(triangle, shape, JQuaternion.Identity, orientation, JVector.Zero, position,

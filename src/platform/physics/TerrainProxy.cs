@@ -14,6 +14,7 @@ internal sealed class TerrainProxy : IDynamicTreeProxy, IRayCastable, ISweepTest
     private const float Apron = 100;
 
     private readonly HeightField heights;
+    private readonly GroundTriangles triangles;
 
     // Sweeps run on the game's thread only, so one list serves them all.
     private readonly List<(float Soonest, TriangleSupport Triangle)> reachable = [];
@@ -32,7 +33,7 @@ internal sealed class TerrainProxy : IDynamicTreeProxy, IRayCastable, ISweepTest
         Vector3 min = heights.Corner.AtHeight(lowest - 1) - new Vector3(Apron, 0, Apron);
         Vector3 max = (heights.Corner + heights.Size).AtHeight(heights.Highest + 1) + new Vector3(Apron, 0, Apron);
         WorldBoundingBox = new JBoundingBox(min.ToJitter(), max.ToJitter());
-        (FirstId, _) = Jitter2.World.RequestId((heights.Columns + 1) * (heights.Rows + 1) * 2);
+        triangles = new GroundTriangles(field);
     }
 
     public Terrain Owner { get; }
@@ -42,58 +43,10 @@ internal sealed class TerrainProxy : IDynamicTreeProxy, IRayCastable, ISweepTest
     public JVector Velocity => JVector.Zero;
     public JBoundingBox WorldBoundingBox { get; }
 
-    /// <summary>The first of the identities of its triangles, two a cell, that contacts are filed under.</summary>
-    public ulong FirstId { get; }
+    public GroundTriangles Triangles => triangles;
 
-    public bool RayCast(in JVector origin, in JVector direction, out JVector normal, out float lambda)
-    {
-        normal = JVector.Zero;
-        lambda = float.MaxValue;
-        if (!Clip(origin, direction, out float enter, out float exit))
-            return false;
-
-        // Walks the cells under the ray in order, so the first cell with a hit holds the nearest one.
-        Vector3 start = origin.ToNumerics();
-        Vector3 step = direction.ToNumerics();
-        Vector2 flatStep = step.OnMap();
-        (int column, int row) = heights.CellAt((start + step * enter).OnMap());
-        Vector2 cellOf = (start.OnMap() - heights.Corner) / heights.CellSize;
-        int stepColumn = Math.Sign(flatStep.X), stepRow = Math.Sign(flatStep.Y);
-        float nextColumn = CrossingAt(cellOf.X, flatStep.X / heights.CellSize, column, stepColumn);
-        float nextRow = CrossingAt(cellOf.Y, flatStep.Y / heights.CellSize, row, stepRow);
-        float perColumn = stepColumn == 0 ? float.MaxValue : heights.CellSize / MathF.Abs(flatStep.X);
-        float perRow = stepRow == 0 ? float.MaxValue : heights.CellSize / MathF.Abs(flatStep.Y);
-        for (float reached = enter; reached <= exit;)
-        {
-            for (int half = 0; half < 2; half++)
-            {
-                TriangleSupport triangle = Triangle(column, row, half);
-                if (RayHitsTriangle(origin, direction, triangle, out float t) && t < lambda && t >= enter - 1e-4f)
-                {
-                    lambda = t;
-                    normal = triangle.Normal;
-                }
-            }
-
-            if (lambda < float.MaxValue)
-                return true;
-
-            if (nextColumn < nextRow)
-            {
-                reached = nextColumn;
-                nextColumn += perColumn;
-                column += stepColumn;
-            }
-            else
-            {
-                reached = nextRow;
-                nextRow += perRow;
-                row += stepRow;
-            }
-        }
-
-        return false;
-    }
+    public bool RayCast(in JVector origin, in JVector direction, out JVector normal, out float lambda) =>
+        GroundRay.Cast(triangles, WorldBoundingBox, origin, direction, out normal, out lambda);
 
     /// <remarks>
     /// The sweep is the whole motion: the tree passes it on as it was given, and can't tell the ground its limit.
@@ -142,12 +95,12 @@ internal sealed class TerrainProxy : IDynamicTreeProxy, IRayCastable, ISweepTest
         {
             for (int column = fromColumn; column <= toColumn; column++)
             {
-                if (swept.Min.Y > HighestCorner(column, row))
+                if (swept.Min.Y > triangles.HighestCorner(column, row))
                     continue;
 
                 for (int half = 0; half < 2; half++)
                 {
-                    TriangleSupport triangle = Triangle(column, row, half);
+                    TriangleSupport triangle = triangles.Triangle(column, row, half);
                     float soonest = SoonestReach(triangle, support, orientation, position, sweep);
                     if (soonest <= 1)
                         reachable.Add((soonest, triangle));
@@ -176,25 +129,6 @@ internal sealed class TerrainProxy : IDynamicTreeProxy, IRayCastable, ISweepTest
         return closing > 1e-9f ? above / closing : float.MaxValue;
     }
 
-    /// <summary>Fills <paramref name="found"/> with each triangle under the bounds and its identity.</summary>
-    public void FindTrianglesUnder(Bounds bounds, List<(TriangleSupport Triangle, ulong Id)> found)
-    {
-        found.Clear();
-        (int fromColumn, int fromRow) = heights.CellAt(bounds.Min.OnMap());
-        (int toColumn, int toRow) = heights.CellAt(bounds.Max.OnMap());
-        for (int row = fromRow; row <= toRow; row++)
-        {
-            for (int column = fromColumn; column <= toColumn; column++)
-            {
-                if (bounds.Min.Y > HighestCorner(column, row))
-                    continue;
-
-                for (int half = 0; half < 2; half++)
-                    found.Add((Triangle(column, row, half), TriangleId(column, row, half)));
-            }
-        }
-    }
-
     internal static Bounds BoundsOf<T>(in T support, in JQuaternion orientation, in JVector position)
         where T : ISupportMappable
     {
@@ -215,81 +149,4 @@ internal sealed class TerrainProxy : IDynamicTreeProxy, IRayCastable, ISweepTest
         return JVector.Dot(JVector.Transform(most, orientation), direction);
     }
 
-    private TriangleSupport Triangle(int column, int row, int half)
-    {
-        JVector first = heights.PointAt(column, row).ToJitter();
-        JVector last = heights.PointAt(column + 1, row + 1).ToJitter();
-        JVector middle = half == 0 ? heights.PointAt(column + 1, row).ToJitter() : heights.PointAt(column, row + 1).ToJitter();
-        return half == 0 ? new TriangleSupport(first, middle, last) : new TriangleSupport(first, last, middle);
-    }
-
-    private ulong TriangleId(int column, int row, int half)
-    {
-        // The cells of the apron share the identities of those at the edge, whose heights they carry on.
-        int clampedColumn = Math.Clamp(column, -1, heights.Columns - 1) + 1;
-        int clampedRow = Math.Clamp(row, -1, heights.Rows - 1) + 1;
-        return FirstId + (ulong)((clampedRow * (heights.Columns + 1) + clampedColumn) * 2 + half);
-    }
-
-    private float HighestCorner(int column, int row) =>
-        MathF.Max(MathF.Max(heights[column, row], heights[column + 1, row]), MathF.Max(heights[column, row + 1], heights[column + 1, row + 1]));
-
-    private bool Clip(in JVector origin, in JVector direction, out float enter, out float exit)
-    {
-        enter = 0;
-        exit = float.MaxValue;
-        for (int axis = 0; axis < 3; axis++)
-        {
-            float from = origin.UnsafeGet(axis), by = direction.UnsafeGet(axis);
-            float low = WorldBoundingBox.Min.UnsafeGet(axis), high = WorldBoundingBox.Max.UnsafeGet(axis);
-            if (MathF.Abs(by) < 1e-12f)
-            {
-                if (from < low || from > high)
-                    return false;
-
-                continue;
-            }
-
-            float near = (low - from) / by, far = (high - from) / by;
-            enter = MathF.Max(enter, MathF.Min(near, far));
-            exit = MathF.Min(exit, MathF.Max(near, far));
-        }
-
-        return enter <= exit;
-    }
-
-    private static float CrossingAt(float cellCoordinate, float perLambda, int cell, int direction)
-    {
-        if (direction == 0)
-            return float.MaxValue;
-
-        float boundary = direction > 0 ? cell + 1 : cell;
-        return (boundary - cellCoordinate) / perLambda;
-    }
-
-    private static bool RayHitsTriangle(in JVector origin, in JVector direction, in TriangleSupport triangle, out float lambda)
-    {
-        lambda = 0;
-        JVector edge1 = triangle.B - triangle.A, edge2 = triangle.C - triangle.A;
-        JVector across = JVector.Cross(direction, edge2);
-        float determinant = JVector.Dot(edge1, across);
-        if (MathF.Abs(determinant) < 1e-12f)
-            return false;
-
-        float inverse = 1 / determinant;
-        JVector fromA = origin - triangle.A;
-        float u = JVector.Dot(fromA, across) * inverse;
-        if (u < -1e-6f || u > 1 + 1e-6f)
-            return false;
-
-        JVector up = JVector.Cross(fromA, edge1);
-        float v = JVector.Dot(direction, up) * inverse;
-        if (v < -1e-6f || u + v > 1 + 1e-6f)
-            return false;
-
-        lambda = JVector.Dot(edge2, up) * inverse;
-
-        // The ground has one side: a ray from beneath goes on.
-        return lambda >= 0 && JVector.Dot(direction, triangle.Normal) < 0;
-    }
 }
