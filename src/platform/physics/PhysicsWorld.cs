@@ -5,9 +5,20 @@ using Jitter2.LinearMath;
 namespace Canterbrook.Platform.Physics;
 
 /// <summary>
-/// The solid world of the open scene: casts and overlap tests against it. Casts see solids on the layers asked
-/// for; they pass through triggers unless asked to see them too. What touches what is told to components through
-/// <see cref="Component.OnContact"/> and the trigger callbacks.
+/// The solid world of the open scene, and casts and overlap tests against it.
+/// <list type="bullet">
+/// <item>A <see cref="Collider"/> or <see cref="Terrain"/> is in the world while its object is active; a scene
+/// change so leaves nothing of the old scene behind, and objects kept across scenes keep their bodies.</item>
+/// <item>The world steps once a physics step, after every component's <c>OnPhysicsStep</c>, by
+/// <see cref="GameTime.PhysicsStep"/>; so play is the same at any frame rate. Moving objects are drawn between
+/// their last two steps.</item>
+/// <item>Casts see solids on the layers asked for, and pass through triggers unless asked to see them.</item>
+/// <item>What touches what is told to the running components of both objects, after the step:
+/// <see cref="Component.OnContact"/> once when two solids begin to touch; <c>OnTriggerEnter</c> in the first step in
+/// which a moving solid's path (swept, so a fast one is never missed) meets a trigger, <c>OnTriggerStay</c> in each
+/// later step in which it still does, and <c>OnTriggerExit</c> in the first in which it doesn't, or at once when
+/// either is hidden or destroyed.</item>
+/// </list>
 /// </summary>
 public static class PhysicsWorld
 {

@@ -8,9 +8,12 @@ public sealed class GroundAndCastTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    [Fact]
-    public void A_box_falls_onto_a_slope_and_comes_to_rest_on_it()
+    [Theory]
+    [InlineData(0.02f)]
+    [InlineData(0.033f)]
+    public void A_box_falls_onto_a_slope_and_comes_to_rest_on_it(float physicsStep)
     {
+        GameTime.PhysicsStep = physicsStep;
         Scenery.Ground(game.Scene, rise: 0.1f);
         Collider box = Scenery.Box(game.Scene, "Crate", new Vector3(3, 4, 5), Vector3.One, BodyMotion.Dynamic);
         Collider lid = Scenery.Box(game.Scene, "Lid", new Vector3(3, 6, 5), new Vector3(0.8f, 0.2f, 0.8f), BodyMotion.Dynamic);
