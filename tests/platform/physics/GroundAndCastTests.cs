@@ -48,6 +48,18 @@ public sealed class GroundAndCastTests : IDisposable
     }
 
     [Fact]
+    public void A_thin_rail_thrown_hard_at_the_ground_ends_on_it_not_under_it()
+    {
+        Scenery.Ground(game.Scene, rise: 0.05f);
+        Collider rail = Scenery.Box(game.Scene, "Rail", new Vector3(0, 3, 0), new Vector3(3, 0.06f, 0.06f), BodyMotion.Dynamic);
+        game.Frames();
+        rail.Velocity = new Vector3(0, -120, 0);
+        game.Seconds(2);
+
+        Assert.InRange(rail.BodyPosition.Y, -0.01f, 0.2f);
+    }
+
+    [Fact]
     public void A_ray_finds_the_slope_and_a_box_with_their_normals_and_passes_layers_it_is_not_asked_for()
     {
         Scenery.Ground(game.Scene, rise: 0.25f);
