@@ -65,7 +65,12 @@ public sealed class WorldLifeTests
         SceneObject horse = game.Scene.Add("Horse", new Vector3(0, 0, -3));
         horse.Layer = Layer.Characters;
         horse.Add(new Walker(horse.Add(new CharacterMover { Radius = 0.5f, Height = 1.7f }), new Vector3(0, 0, 5)));
+        List<string> horseHeard = [];
+        horse.Add(new ContactLog(horseHeard));
         game.Seconds(4);
+
+        // A knocked rail is a fault: the horse hears it.
+        Assert.Contains("Rail", horseHeard);
 
         Assert.True(pole.BodyPosition.Y < 0.15f, $"The rail is still at {pole.BodyPosition}.");
         Assert.True(pole.BodyPosition.Z > 0.2f, $"The rail is at {pole.BodyPosition}.");
@@ -134,6 +139,11 @@ public sealed class WorldLifeTests
 
         Vector3[] places = [.. crates.Select(crate => crate.BodyPosition), walker.Mover.Position];
         return (places, largestJump);
+    }
+
+    private sealed class ContactLog(List<string> heard) : Component
+    {
+        protected override void OnContact(Touch touch) => heard.Add(touch.Object.Name);
     }
 
     private sealed class Walker(CharacterMover mover, Vector3 metresPerSecond) : Component
