@@ -12,6 +12,7 @@ internal sealed class Casting
 {
     private readonly List<IDynamicTreeProxy> candidates = [];
     private readonly List<(TriangleSupport Triangle, ulong Id)> triangles = [];
+    private readonly DynamicTree.SweepCastFilterPost keepsMoving;
     private Layer layers;
     private Collider? ignoring;
     private bool seesTriggers;
@@ -21,6 +22,11 @@ internal sealed class Casting
         RayAccepts = Accept;
         SweepAccepts = Accept;
         Keeps = static _ => true;
+        keepsMoving = result =>
+        {
+            StartedInGround |= result.Lambda <= 0 && result.Entity is TerrainProxy;
+            return result.Lambda > 0;
+        };
     }
 
     public DynamicTree.RayCastFilterPre RayAccepts { get; }
@@ -30,13 +36,17 @@ internal sealed class Casting
     /// <summary>Skips hits where the shape starts inside something: a character pressed into a wall can leave it.</summary>
     public bool SkipsStartingOverlaps
     {
-        set => Keeps = value ? static result => result.Lambda > 0 : static _ => true;
+        set => Keeps = value ? keepsMoving : static _ => true;
     }
+
+    /// <summary>A skipped hit was the ground, which a character must never be left inside.</summary>
+    public bool StartedInGround { get; private set; }
 
     public Casting For(Layer castLayers, Collider? castIgnoring, bool castSeesTriggers)
     {
         (layers, ignoring, seesTriggers) = (castLayers, castIgnoring, castSeesTriggers);
         SkipsStartingOverlaps = false;
+        StartedInGround = false;
         return this;
     }
 

@@ -15,6 +15,7 @@ public sealed class CharacterMover : Component
     private readonly Dictionary<SceneObject, Hit> metNow = [];
     private Collider body = null!;
     private Vector3 position;
+    private bool startedInGround;
 
     public float Radius { get; init; } = 0.4f;
 
@@ -57,6 +58,7 @@ public sealed class CharacterMover : Component
     public Vector3 Move(Vector3 metres)
     {
         FollowHandMoves();
+        startedInGround = false;
         Vector3 start = position;
         bool wasGrounded = IsGrounded;
         Go(metres, wasGrounded ? StepHeight : 0);
@@ -68,6 +70,9 @@ public sealed class CharacterMover : Component
             metNow.Clear();
             Go(metres, 0);
         }
+
+        if (startedInGround)
+            ClimbOutOfGround();
 
         TellContacts();
         body.MoveTo(position, Angles.Yaw(Yaw));
@@ -129,7 +134,9 @@ public sealed class CharacterMover : Component
 
         Casting cast = PhysicsWorld.CastFor(BlockedBy, body);
         cast.SkipsStartingOverlaps = true;
-        return PhysicsWorld.Sweep(SweptAt(position), motion / length * (length + Skin), cast, out hit) && hit.Distance < length + Skin;
+        bool found = PhysicsWorld.Sweep(SweptAt(position), motion / length * (length + Skin), cast, out hit);
+        startedInGround |= cast.StartedInGround;
+        return found && hit.Distance < length + Skin;
     }
 
     private void Slide(Vector3 motion)
@@ -156,6 +163,22 @@ public sealed class CharacterMover : Component
         }
     }
 
+    /// <summary>
+    /// A capsule put partly into the ground, on a steep bank say, would fall through it, since sweeps that start
+    /// inside something don't stop. Above a height field is always clear, so it comes down onto it from there.
+    /// </summary>
+    private void ClimbOutOfGround()
+    {
+        Casting cast = PhysicsWorld.CastFor(Layer.Ground, body);
+        Vector3 above = position + new Vector3(0, Height, 0);
+        if (!PhysicsWorld.Sweep(SweptAt(above), new Vector3(0, -2 * Height, 0), cast, out Hit ground) || ground.Distance <= 0)
+            return;
+
+        position.Y = above.Y - MathF.Max(0, ground.Distance - Skin);
+        GroundNormal = PhysicsWorld.Simulation.GroundUnder(ground.Point)?.Field.NormalAt(ground.Point) ?? Vector3.UnitY;
+        IsGrounded = GroundNormal.Y >= MathF.Cos(SteepestSlope * Angles.ToRadians);
+    }
+
     /// <summary>Comes down by up to <paramref name="fall"/> onto ground, or by the other amount when there is none.</summary>
     private void Land(float fall, float fallWithoutGround)
     {
@@ -169,6 +192,15 @@ public sealed class CharacterMover : Component
                 : NormalAt(ground.Point);
             IsGrounded = GroundNormal.Y >= walkable;
             Footing = ground.Footing;
+
+            // Ground too steep to stand on takes the rest of the fall down along itself.
+            float rest = fall - Math.Clamp(ground.Distance - Skin, 0, fall);
+            if (!IsGrounded && rest > 1e-4f)
+            {
+                Vector3 down = -Vector3.UnitY * rest;
+                Slide(down - GroundNormal * Vector3.Dot(down, GroundNormal));
+            }
+
             return;
         }
 

@@ -59,6 +59,25 @@ public sealed class CharacterMoverTests : IDisposable
         Assert.True(walker.Mover.IsGrounded);
     }
 
+    [Fact]
+    public void It_cannot_climb_ground_too_steep_to_stand_on_and_put_into_it_slides_down_without_falling_through()
+    {
+        float steep = MathF.Tan(60 * Angles.ToRadians);
+        Scenery.Ground(game.Scene, new HeightField(new Vector2(-20), new Vector2(40), 0.5f, point => MathF.Max(0, point.Y * steep)));
+        Walker walker = Walk(new Vector3(0, 0, -2), new Vector3(0, -9.8f * 0.3f, 4));
+        game.Seconds(3);
+
+        Assert.InRange(walker.Mover.Position.Z, -0.4f, 0.4f);
+        Assert.InRange(walker.Mover.Position.Y, 0, 0.4f + 0.05f);
+
+        // Put up on it, it can only fall: down along the slope, to its foot.
+        walker.Mover.Teleport(new Vector3(0, 2 * steep + 0.1f, 2));
+        walker.Metres = new Vector3(0, -9.8f * 0.3f, 0) * GameTime.PhysicsStep;
+        game.Seconds(3);
+        Assert.InRange(walker.Mover.Position.Y, 0, 0.5f);
+        Assert.True(walker.Mover.IsGrounded);
+    }
+
     private Walker Walk(Vector3 from, Vector3 metresPerSecond)
     {
         SceneObject person = game.Scene.Add("Walker", from);
