@@ -40,7 +40,10 @@ public sealed class CharacterMover : Component
     /// <summary>Where its feet are in the simulation, a little ahead of the drawn object.</summary>
     public Vector3 Position => position;
 
-    /// <summary>Degrees clockwise from +Z. The capsule is round, so this only turns the drawn object.</summary>
+    /// <summary>
+    /// Degrees clockwise from +Z. The capsule is round, so this only turns the drawn object; set it rather than the
+    /// object's rotation, which the physics draws.
+    /// </summary>
     public float Yaw { get; set; }
 
     /// <summary>Stood on walkable ground at the end of the last move.</summary>
@@ -79,21 +82,10 @@ public sealed class CharacterMover : Component
         return position - start;
     }
 
-    private void Go(Vector3 metres, float step)
-    {
-        float rise = Reach(Vector3.UnitY * (step + MathF.Max(0, metres.Y)));
-        position.Y += rise;
-        Slide(metres.Flat());
-        bool clings = IsGrounded && metres.Y <= 0;
-        float fall = rise + MathF.Max(0, -metres.Y) + (clings ? SnapDistance : 0);
-        Land(fall, fallWithoutGround: rise + MathF.Max(0, -metres.Y));
-    }
-
     /// <summary>Puts the feet somewhere at once, sweeping nothing and touching no trigger on the way.</summary>
     public void Teleport(Vector3 feet)
     {
         Owner.Position = feet;
-
         position = feet;
         Land(SnapDistance, fallWithoutGround: 0);
         body.MoveTo(position, Angles.Yaw(Yaw));
@@ -108,6 +100,17 @@ public sealed class CharacterMover : Component
     }
 
     protected internal override void OnShown() => Teleport(Owner.Position);
+
+    /// <summary>Up by a step, along with slides, and down again.</summary>
+    private void Go(Vector3 metres, float step)
+    {
+        float rise = Reach(Vector3.UnitY * (step + MathF.Max(0, metres.Y)));
+        position.Y += rise;
+        Slide(metres.Flat());
+        bool clings = IsGrounded && metres.Y <= 0;
+        float fall = rise + MathF.Max(0, -metres.Y) + (clings ? SnapDistance : 0);
+        Land(fall, fallWithoutGround: rise + MathF.Max(0, -metres.Y));
+    }
 
     /// <summary>
     /// The capsule it sweeps is a skin thinner all round than its body, and stops a skin short, so the body meets
