@@ -91,7 +91,15 @@ public sealed class GroundAndCastTests : IDisposable
     {
         Scenery.Ground(game.Scene);
         Collider wall = Scenery.Box(game.Scene, "Wall", new Vector3(0, 1, 10), new Vector3(4, 2, 1));
+        SceneObject gateway = game.Scene.Add("Gateway", new Vector3(0, 1, 5));
+        gateway.Add(new Collider(Shape.Box(Vector3.Zero, new Vector3(4, 2, 0.2f))) { IsTrigger = true });
         game.Frames();
+
+        // Casts go through triggers unless they ask to see them.
+        Assert.True(PhysicsWorld.RayCast(new Vector3(0, 1, 0), Vector3.UnitZ, 20, Layer.Solid, out Hit solid));
+        Assert.Equal("Wall", solid.Object.Name);
+        Assert.True(PhysicsWorld.RayCast(new Vector3(0, 1, 0), Vector3.UnitZ, 20, Layer.Solid, out Hit seen, seesTriggers: true));
+        Assert.Equal("Gateway", seen.Object.Name);
 
         Assert.True(PhysicsWorld.SphereCast(new Vector3(0, 1, 0), 0.5f, Vector3.UnitZ, 20, Layer.Solid, out Hit sphere));
         Assert.Equal(9, sphere.Distance, 0.02f);
@@ -106,6 +114,8 @@ public sealed class GroundAndCastTests : IDisposable
 
         List<Collider> found = [];
         Assert.Equal(1, PhysicsWorld.Overlap(Shape.Sphere(new Vector3(2.3f, 1, 10), 0.5f), Layer.Solid, found));
+        Assert.Equal(1, PhysicsWorld.Overlap(Shape.Sphere(new Vector3(0, 1, 5.3f), 0.4f), Layer.Solid, found));
+        Assert.Equal(0, PhysicsWorld.Overlap(Shape.Sphere(new Vector3(0, 1, 5.3f), 0.4f), Layer.Solid, found, seesTriggers: false));
         Assert.Equal(0, PhysicsWorld.Overlap(Shape.Box(new Vector3(0, 1, 12), Vector3.One), Layer.Solid, found));
         Assert.True(PhysicsWorld.OverlapsGround(Shape.Sphere(new Vector3(5, 0.3f, 5), 0.5f)));
         Assert.False(PhysicsWorld.OverlapsGround(Shape.Sphere(new Vector3(5, 0.6f, 5), 0.5f)));
