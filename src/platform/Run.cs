@@ -39,8 +39,11 @@ public static class Run
         while (GameTime.BeginPhysicsStep())
         {
             Lifecycle.RunPhysicsSteps();
+            Physics.PhysicsWorld.Advance();
             GameTime.EndPhysicsStep();
         }
+
+        Physics.PhysicsWorld.Draw();
 
         Lifecycle.RunFrames();
         Scheduler.Resume();
@@ -70,6 +73,7 @@ public static class Run
     {
         Lifecycle.TellEveryone(component => component.OnAppQuit());
         Stage.Close();
+        Physics.PhysicsWorld.Close();
         KeyValueStore.Commit();
     }
 }

@@ -1,13 +1,18 @@
 namespace Canterbrook.Platform.Physics;
 
-/// <summary>The land of a scene, for whatever stands, rides or collides on it. The one shown last is the ground.</summary>
-public sealed class Terrain : Component
+/// <summary>
+/// Makes a height field solid ground while its object is active. The field is laid out in world coordinates, not
+/// the object's; the object's layer (usually <see cref="Layer.Ground"/>) is what casts ask for.
+/// </summary>
+public sealed class Terrain(HeightField field) : Component
 {
-    public static Terrain? Current => Roster<Terrain>.All is [.., var last] ? last : null;
+    private TerrainProxy? proxy;
 
-    public required HeightField Heights { get; init; }
+    public HeightField Field { get; } = field;
 
-    protected internal override void OnShown() => Roster<Terrain>.Join(this);
+    internal TerrainProxy Proxy => proxy ??= new TerrainProxy(this, Field);
 
-    protected internal override void OnHidden() => Roster<Terrain>.Leave(this);
+    protected internal override void OnShown() => PhysicsWorld.Simulation.Add(Proxy);
+
+    protected internal override void OnHidden() => PhysicsWorld.Simulation.Remove(Proxy);
 }

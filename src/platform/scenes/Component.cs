@@ -61,6 +61,24 @@ public abstract class Component
 
     protected internal virtual void OnPhysicsStep() { }
 
+    /// <summary>
+    /// A moving solid and a trigger began to touch in the last physics step: both objects' components hear it.
+    /// Static solids never touch triggers; kinematic ones, characters among them, do, and a fast one is swept.
+    /// </summary>
+    protected internal virtual void OnTriggerEnter(Physics.Touch touch) { }
+
+    /// <summary>Every physics step after the first in which they still touch.</summary>
+    protected internal virtual void OnTriggerStay(Physics.Touch touch) { }
+
+    /// <summary>The first step they no longer touch, or at once when either is hidden or destroyed.</summary>
+    protected internal virtual void OnTriggerExit(Physics.Touch touch) { }
+
+    /// <summary>
+    /// Two solids began to touch: a body the simulation moves met another or the ground, or a character's move ran
+    /// into something. Told once until they part; the normal points the way the other pushes this object.
+    /// </summary>
+    protected internal virtual void OnContact(Physics.Touch touch) { }
+
     protected internal virtual void OnFrame() { }
 
     /// <summary>After every OnFrame, routine and tween: for animation, cameras and whatever follows something else.</summary>

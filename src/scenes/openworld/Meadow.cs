@@ -67,7 +67,7 @@ public sealed class Meadow
         scene.BuildProgress = 0.9f;
 
         SceneObject meadow = scene.Add("Meadow");
-        meadow.Add(new Terrain { Heights = land.Heights });
+        meadow.AddChild("Ground").Add(new Terrain(land.Heights)).Owner.Layer = Layer.Ground;
         StillScenery scenery = meadow.Add(new StillScenery());
         foreach (Placement placement in ground.Concat(planting.Placements))
             scenery.Place(placement);
