@@ -15,6 +15,9 @@ public sealed class Scene(string name)
     private volatile float buildProgress;
 
     public string Name { get; } = name;
+
+    /// <summary>How long its builder took, on whichever thread it ran.</summary>
+    public double BuildMilliseconds { get; internal set; }
     public SceneObject Root { get; } = new(name);
 
     /// <summary>0 to 1. A slow builder raises it as it goes, to keep the loading bar moving.</summary>

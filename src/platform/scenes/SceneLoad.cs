@@ -12,7 +12,7 @@ public sealed class SceneLoad
     internal SceneLoad(SceneDefinition definition, bool inBackground)
     {
         scene = new Scene(definition.Name);
-        building = new Task(() => definition.Build(scene), TaskCreationOptions.LongRunning);
+        building = new Task(() => Build(definition), TaskCreationOptions.LongRunning);
         if (inBackground)
             building.Start();
         else
@@ -29,11 +29,19 @@ public sealed class SceneLoad
     // Even a builder that reports nothing is under way, and none is finished until it returns.
     private float BuildingShare => Math.Clamp(scene.BuildProgress, 0.5f, 0.99f);
 
+    private void Build(SceneDefinition definition)
+    {
+        long start = System.Diagnostics.Stopwatch.GetTimestamp();
+        definition.Build(scene);
+        scene.BuildMilliseconds = System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+
     /// <summary>The built scene. A fault in its builder is thrown here, on the frame loop.</summary>
     internal Scene Finish()
     {
         IsDone = true;
         building.GetAwaiter().GetResult();
+        Log.Info($"Built {scene.Name} in {scene.BuildMilliseconds:0} ms.");
         return scene;
     }
 }

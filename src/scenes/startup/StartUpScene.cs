@@ -12,5 +12,8 @@ public static class StartUpScene
         SoundSetup.AddAudioManager(scene.Add("Audio"));
         scene.AddComponent(new DynamicGraphicsSettings());
         scene.AddComponent(new OpenTitle());
+
+        // The sky's colour, for the moment before the title is ready.
+        scene.AddComponent(new Camera { Background = Colour.Hex(0xA5D3EE) });
     }
 }
