@@ -56,6 +56,27 @@ public static class Widgets
         return button;
     }
 
+    /// <summary>A riding action: an icon on a cream round in a brass ring, its key cap and words hanging below.</summary>
+    public static Button ActionButton(Icon icon, Key key, Action clicked, float diameter = ThemeSizes.ActionButton)
+    {
+        Panel centre = new(Gradient(ThemeColours.Card) with { IsRound = true, Outline = Ink, OutlineWidth = ThinOutline },
+            new Image(icon, diameter * 0.5f))
+        {
+            Stretch = Stretch.Both,
+            Margin = Inset.All(diameter * 0.09f),
+        };
+        Button button = new(clicked, centre)
+        {
+            Key = key,
+            Looks = ThemeLooks.Controls(ThemeLooks.Brass, ThemeLooks.Brass with { Top = Colour.Hex(0xFFEDB0) }, ThemeLooks.Brass with { Shadow = null }),
+            Size = new Vector2(diameter),
+            Layout = Layout.Free,
+        };
+        Panel cap = button.Add(KeyCap(key).At(new Vector2(0.5f, 0), new Vector2(0.5f, 0.45f)));
+        cap.Floats = true;
+        return button;
+    }
+
     /// <summary>A tile with a round icon badge, a title and a caption: the hub's places and menus.</summary>
     public static Button Card(Icon icon, Colour badge, string title, string caption, Key key, Action clicked)
     {

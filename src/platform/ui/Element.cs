@@ -97,12 +97,12 @@ public class Element
                 return;
 
             cache?.Dispose();
-            cache = value ? new DrawCache(CacheBleed) : null;
+            cache = value ? new DrawCache() : null;
         }
     }
 
     /// <summary>How far, in units, drawing may reach past the edge of a cached element: rings, shadows, badges.</summary>
-    public float CacheBleed { get; init; } = 24;
+    public float CacheBleed { get; set; } = 24;
 
     /// <summary>Shown, opaque enough to see, and so are its ancestors.</summary>
     public bool IsVisible => isShown && opacity > 0 && (Parent?.IsVisible ?? true);

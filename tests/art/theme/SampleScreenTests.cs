@@ -57,6 +57,44 @@ public sealed class SampleScreenTests : IDisposable
         Assert.Same(racing, Interface.Focused);
     }
 
+    [Fact]
+    public void The_riding_screen_parts_draw_inside_their_frames()
+    {
+        Device.ScreenSize = new Vector2(1600, 900);
+        Label line = Text("The fair opens at sundown and I'm still short of apples! Could you bring me two more from the orchard?");
+        Panel dialogue = new(ThemeLooks.Paper with { Radius = ThemeSizes.DialogueRadius, Outline = ThemeColours.Ink, OutlineWidth = 3.6f, Shadow = ThemeLooks.Drop },
+            Column(line, Row(
+                MainButton("Of course, we'll ride over!", Key.Digit1, () => { }).Growing(),
+                Button("Maybe a little later.", Key.Digit2, () => { }).Growing()).Spaced(20)).Spaced(18).Stretched(margin: new Inset(36, 28, 36, 48)))
+        {
+            Size = new Vector2(900, 0),
+            Anchor = new Vector2(0.5f, 0),
+            Pivot = new Vector2(0.5f, 0),
+            Offset = new Vector2(0, 30),
+            CachesDrawing = true,
+            CacheBleed = 60,
+        };
+        dialogue.Add(NameRibbon("Hattie Pippin").At(new Vector2(0.12f, 1), new Vector2(0, 0.5f)));
+        dialogue.Children[^1].Floats = true;
+
+        Element actions = Row(
+            ActionButton(Icons.Back, Key.Q, () => { }),
+            ActionButton(Icons.Horseshoe, Key.Shift, () => { }),
+            ActionButton(Icons.Play, Key.Space, () => { })).Spaced(30).At(new Vector2(1, 0), offset: new Vector2(-40, 60));
+        Element icons = Row(
+            Badge(Icons.Coin, ThemeColours.HoneyBadge), Badge(Icons.Diamond, ThemeColours.SkyBadge), Badge(Icons.Bolt, ThemeColours.MintBadge),
+            Badge(Icons.Gear, ThemeColours.LilacBadge), Badge(Icons.Close, ThemeColours.RoseBadge), Badge(Icons.Back, ThemeColours.SkyBadge),
+            Badge(Icons.Play, ThemeColours.MintBadge), Badge(Icons.Horseshoe, ThemeColours.HoneyBadge)).Spaced(16).At(new Vector2(0, 1), offset: new Vector2(40, -40));
+        game.Add(new UiCanvas(Overlay(dialogue, actions, icons)));
+        game.Frames(2);
+
+        using SKBitmap shot = Draw(1600, 900);
+        Save(shot, "sample-riding-1600x900.png");
+        Assert.True(line.Lines.Count >= 2);
+        Assert.InRange(line.Bounds.Right, dialogue.Bounds.Left, dialogue.Bounds.Right - 36);
+        Assert.True(actions.Bounds.Right <= InterfaceScale.Size.X - 40 + 0.01f);
+    }
+
     private static SKBitmap Draw(int width, int height)
     {
         SKBitmap bitmap = new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
