@@ -24,15 +24,18 @@ public sealed class SampleScreenTests : IDisposable
         Device.ScreenSize = new Vector2(width, height);
         ProgressBar loading = new(0.64f);
         Button racing = Card(Icons.Horseshoe, ThemeColours.HoneyBadge, "Racing", "Brook Sprint, best 1:24", Key.Digit2, () => { });
+        Button ranches = Card(Icons.Gear, ThemeColours.LilacBadge, "Ranches", "Opens at level 15", Key.Digit3, () => { });
+        ranches.IsEnabled = false;
+        Button settings = Button("Settings", Key.G, () => { }, Icons.Gear);
         Panel page = Page("Canterbrook",
             Grid(3,
                 Card(Icons.Play, ThemeColours.MintBadge, "Events", "Harvest Fair, 2 days left", Key.Digit1, () => { }),
                 racing,
-                Card(Icons.Gear, ThemeColours.LilacBadge, "Settings", "Sound, controls", Key.Digit3, () => { })).Spaced(28),
+                ranches).Spaced(28),
             Row(Label("Music").Sized(180, 0), Slider(0.7f, _ => { }), Gap(), Label("Subtitles"), Toggle(true, _ => { }, Key.T)).Spaced(24),
             Row(Label("Loading").Sized(180, 0), loading.Growing()).Spaced(24),
             Text("The fair opens at sundown and the stable is still short of apples. Ride over to the orchard before the light goes."),
-            Row(Gap(), Button("Settings", Key.G, () => { }, Icons.Gear), MainButton("Ride out", Key.Enter, () => { }, Icons.Play)).Spaced(24));
+            Row(Gap(), settings, MainButton("Ride out", Key.Enter, () => { }, Icons.Play)).Spaced(24));
         page.Add(RoundButton(Icons.Close, Key.Escape, () => { }).At(new Vector2(1, 1), new Vector2(0.6f, 0.6f)));
         page.Add(HintBar(Hint(Key.Enter, "Open", () => { }), Hint(Key.Escape, "Back to riding", () => { })));
 
@@ -42,6 +45,9 @@ public sealed class SampleScreenTests : IDisposable
             new WalletPill(Icons.Bolt, "7/10", new ProgressBar(0.7f, showsPercentage: false).Sized(150, 30))))));
         game.Add(new UiCanvas(Overlay(Veil(), page)) { IsPage = true, SortOrder = 10, FirstFocus = racing });
         game.Frames(2);
+        InputQueue.MovePointer(settings.Bounds.Centre * InterfaceScale.PixelsPerUnit);
+        game.Frames();
+        Assert.True(settings.IsHovered);
 
         using SKBitmap shot = Draw(width, height);
         Save(shot, $"sample-{width}x{height}.png");
