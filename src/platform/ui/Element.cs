@@ -26,28 +26,28 @@ public class Element
     /// <summary>The canvas whose tree this is in; null while it is in none.</summary>
     public UiCanvas? Canvas => Parent is null ? OwnCanvas : Parent.Canvas;
 
-    public Vector2 Anchor { get; set => Relayout(ref field, value); } = new(0.5f, 0.5f);
-    public Vector2 Pivot { get; set => Relayout(ref field, value); } = new(0.5f, 0.5f);
-    public Vector2 Offset { get; set => Relayout(ref field, value); }
-    public Vector2 Size { get; set => Relayout(ref field, value); }
-    public Stretch Stretch { get; set => Relayout(ref field, value); }
+    public Vector2 Anchor { get; set => SetLayout(ref field, value); } = new(0.5f, 0.5f);
+    public Vector2 Pivot { get; set => SetLayout(ref field, value); } = new(0.5f, 0.5f);
+    public Vector2 Offset { get; set => SetLayout(ref field, value); }
+    public Vector2 Size { get; set => SetLayout(ref field, value); }
+    public Stretch Stretch { get; set => SetLayout(ref field, value); }
 
     /// <summary>A stretched element grows no wider than this, and stays centred; 0 for no limit.</summary>
-    public float MaximumWidth { get; set => Relayout(ref field, value); }
+    public float MaximumWidth { get; set => SetLayout(ref field, value); }
 
     /// <summary>Kept free around the element, in a stretch or in a row or column.</summary>
-    public Inset Margin { get; set => Relayout(ref field, value); }
+    public Inset Margin { get; set => SetLayout(ref field, value); }
 
     /// <summary>Kept free between the element's edge and its children.</summary>
-    public Inset Padding { get; set => Relayout(ref field, value); }
+    public Inset Padding { get; set => SetLayout(ref field, value); }
 
     /// <summary>Placed by its anchor even inside a row, column or grid, over the others: a badge on a corner.</summary>
-    public bool Floats { get; set => Relayout(ref field, value); }
+    public bool Floats { get; set => SetLayout(ref field, value); }
 
     /// <summary>Its share of the spare room along a row or column; 0 keeps its own size.</summary>
-    public float Grow { get; set => Relayout(ref field, value); }
+    public float Grow { get; set => SetLayout(ref field, value); }
 
-    public Layout Layout { get; set => Relayout(ref field, value); } = Layout.Free;
+    public Layout Layout { get; set => SetLayout(ref field, value); } = Layout.Free;
 
     /// <summary>Where layout put it, in its canvas's units, y up.</summary>
     public Area Bounds { get; private set; }
@@ -265,12 +265,23 @@ public class Element
     /// <summary>Drawn over the children: a focus ring, a badge.</summary>
     protected virtual void DrawOver(SKCanvas canvas, DrawFrame frame) { }
 
-    private void Relayout<T>(ref T field, T value)
+    /// <summary>Sets a property that changes the element's size or place.</summary>
+    protected void SetLayout<T>(ref T field, T value)
     {
         if (!EqualityComparer<T>.Default.Equals(field, value))
         {
             field = value;
             Changed();
+        }
+    }
+
+    /// <summary>Sets a property that changes only how the element looks.</summary>
+    protected void SetLook<T>(ref T field, T value)
+    {
+        if (!EqualityComparer<T>.Default.Equals(field, value))
+        {
+            field = value;
+            Redraw();
         }
     }
 
