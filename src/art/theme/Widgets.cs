@@ -49,6 +49,7 @@ public static class Widgets
             Key = key,
             Looks = ThemeLooks.Controls(ThemeLooks.Brass, ThemeLooks.Brass with { Top = Colour.Hex(0xFFEDB0) }, ThemeLooks.Brass with { Shadow = null }),
             Size = new Vector2(diameter),
+            CachesDrawing = true,
         };
         Panel cap = button.Add(KeyCap(key).At(new Vector2(0.5f, 0), new Vector2(0.5f, 0.45f)));
         cap.Floats = true;
@@ -71,6 +72,7 @@ public static class Widgets
             Looks = ThemeLooks.Controls(ThemeLooks.Brass, ThemeLooks.Brass with { Top = Colour.Hex(0xFFEDB0) }, ThemeLooks.Brass with { Shadow = null }),
             Size = new Vector2(diameter),
             Layout = Layout.Free,
+            CachesDrawing = true,
         };
         Panel cap = button.Add(KeyCap(key).At(new Vector2(0.5f, 0), new Vector2(0.5f, 0.45f)));
         cap.Floats = true;
@@ -87,6 +89,7 @@ public static class Widgets
             Looks = ThemeLooks.Controls(ThemeLooks.Card, CardHovered, ThemeLooks.Card with { LipHeight = 2, Shadow = null }, CardLocked),
             Padding = new Inset(18, 18, 18, 14),
             Size = new Vector2(0, 128),
+            CachesDrawing = true,
         };
         card.Layout = new StackLayout(isRow: true) { Spacing = 18 };
         Panel cap = card.Add(KeyCap(key).At(new Vector2(1, 1), new Vector2(0.5f, 0.5f), new Vector2(-6, -2)));
@@ -148,7 +151,12 @@ public static class Widgets
     /// <summary>A key and what it does, on the bar under a page; clicking it does the same.</summary>
     public static Button Hint(Key key, string text, Action clicked)
     {
-        Button hint = new(clicked, KeyCap(key), Label(text, Answer, InterFonts.Medium, LightText)) { Key = key, Padding = Inset.Sides(10, 4) };
+        Button hint = new(clicked, KeyCap(key), Label(text, Answer, InterFonts.Medium, LightText))
+        {
+            Key = key,
+            Padding = Inset.Sides(10, 4),
+            CachesDrawing = true,
+        };
         hint.Looks = ThemeLooks.Controls(Look.Flat(Colour.Clear), Look.Flat(Colour.White.WithOpacity(0.12f), ButtonRadius));
         return hint;
     }
@@ -170,6 +178,7 @@ public static class Widgets
         KnobLook = Knob,
         TrackHeight = 20,
         Size = new Vector2(440, 46),
+        CachesDrawing = true,
     };
 
     public static Toggle Toggle(bool isOn, Action<bool> flipped, Key key = Key.None) => new(isOn, flipped)
@@ -179,6 +188,7 @@ public static class Widgets
         OnLook = Gradient(Teal) with { IsRound = true, Outline = Ink },
         KnobLook = Gradient(ThemeColours.Card) with { IsRound = true, Outline = Ink, OutlineWidth = ThinOutline },
         Size = new Vector2(92, 48),
+        CachesDrawing = true,
     };
 
     public static TextEntry TextField(string text, Action<string> submitted)
@@ -196,6 +206,7 @@ public static class Widgets
 
     private static Button Themed(Button button, Key key, string text, Icon? icon, Label words, ControlLook looks)
     {
+        button.CachesDrawing = true;
         button.Key = key;
         button.Looks = looks;
         button.Name = text;

@@ -5,6 +5,7 @@ namespace Canterbrook.Platform.Ui;
 /// <summary>
 /// An element drawn once into an image at the pixel size that it is shown at, kept until it goes stale. Shown at
 /// its own scale it is copied to whole pixels, which a software rasteriser does ten times faster than filtering.
+/// The controls inside are not in the image; the element draws them over it.
 /// </summary>
 internal sealed class DrawCache : IDisposable
 {
@@ -70,7 +71,7 @@ internal sealed class DrawCache : IDisposable
         target.Scale(scale);
         SKRect rect = frame.ToSkia(element.Bounds);
         target.Translate(bleed - rect.Left, bleed - rect.Top);
-        element.DrawWhole(target, frame);
+        element.DrawWhole(target, frame with { LeavesOutControls = true });
         image = surface.Snapshot();
     }
 }

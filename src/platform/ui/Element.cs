@@ -76,7 +76,10 @@ public class Element
             if (opacity != value)
             {
                 opacity = value;
-                Parent?.Redraw();
+
+                // A control is drawn live, so no cache round it needs drawing again.
+                if (this is not Control)
+                    Parent?.Redraw();
             }
         }
     }
@@ -189,10 +192,14 @@ public class Element
     /// </summary>
     public void Changed()
     {
+        bool inControl = false;
         for (Element? item = this; item is not null; item = item.Parent)
         {
-            item.cache?.MarkStale();
+            if (!inControl)
+                item.cache?.MarkStale();
+
             item.measuredWidth = float.NaN;
+            inControl |= item is Control;
         }
     }
 
@@ -200,7 +207,13 @@ public class Element
     public void Redraw()
     {
         for (Element? item = this; item is not null; item = item.Parent)
+        {
             item.cache?.MarkStale();
+
+            // Caches beyond a control never hold it.
+            if (item is Control)
+                return;
+        }
     }
 
     /// <summary>The deepest visible element under <paramref name="point"/> that catches the pointer.</summary>
@@ -220,7 +233,7 @@ public class Element
 
     internal void Draw(SKCanvas canvas, DrawFrame frame)
     {
-        if (!isShown || opacity <= 0)
+        if (!isShown || opacity <= 0 || (frame.LeavesOutControls && this is Control))
             return;
 
         int saved = -1;
@@ -231,12 +244,44 @@ public class Element
         }
 
         if (cache is not null)
+        {
             cache.Draw(canvas, frame, this);
+            DrawControlsWithin(canvas, frame);
+        }
         else
+        {
             DrawWhole(canvas, frame);
+        }
 
         if (saved >= 0)
             canvas.RestoreToCount(saved);
+    }
+
+    /// <summary>Draws the controls that a cached image of this element left out, each over the image.</summary>
+    private void DrawControlsWithin(SKCanvas canvas, DrawFrame frame)
+    {
+        foreach (Element child in children)
+        {
+            if (!child.isShown || child.opacity <= 0)
+                continue;
+
+            if (child is Control)
+            {
+                child.Draw(canvas, frame);
+                continue;
+            }
+
+            int saved = -1;
+            if (child.opacity < 1)
+            {
+                using SKPaint fade = new() { Color = SKColors.White.WithAlpha(ToByte(child.opacity)) };
+                saved = canvas.SaveLayer(fade);
+            }
+
+            child.DrawControlsWithin(canvas, frame);
+            if (saved >= 0)
+                canvas.RestoreToCount(saved);
+        }
     }
 
     internal void DrawWhole(SKCanvas canvas, DrawFrame frame)
