@@ -145,7 +145,16 @@ public static class Widgets
     {
         Element row = Platform.Ui.Ui.Row(content).Spaced(22).Stretched(margin: Inset.Sides(28, 0));
         row.Layout = new StackLayout(isRow: true) { Spacing = 22, Justify = Align.End };
-        return new Panel(Strip, row) { Stretch = Stretch.Width, Size = new Vector2(0, 92), Anchor = new Vector2(0.5f, 1), Pivot = new Vector2(0.5f, 1), CachesDrawing = true };
+        return new Panel(Strip, row)
+        {
+            Stretch = Stretch.Width,
+            Margin = Inset.Sides(-4, 0),
+            Size = new Vector2(0, 92),
+            Anchor = new Vector2(0.5f, 1),
+            Pivot = new Vector2(0.5f, 1),
+            Offset = new Vector2(0, 4),
+            CachesDrawing = true,
+        };
     }
 
     /// <summary>A key and what it does, on the bar under a page; clicking it does the same.</summary>

@@ -42,7 +42,10 @@ public sealed class SampleScreenTests : IDisposable
         game.Add(new UiCanvas(Overlay(TopStrip(
             new WalletPill(Icons.Coin, "12,480"),
             new WalletPill(Icons.Diamond, "86"),
-            new WalletPill(Icons.Bolt, "7/10", new ProgressBar(0.7f, showsPercentage: false).Sized(150, 30))))));
+            new WalletPill(Icons.Bolt, "7/10", new ProgressBar(0.7f, showsPercentage: false).Sized(150, 30)))))
+        {
+            SortOrder = 20,
+        });
         game.Add(new UiCanvas(Overlay(Veil(), page)) { IsPage = true, SortOrder = 10, FirstFocus = racing });
         game.Frames(2);
         InputQueue.MovePointer(settings.Bounds.Centre * InterfaceScale.PixelsPerUnit);
