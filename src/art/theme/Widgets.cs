@@ -49,10 +49,33 @@ public static class Widgets
             Key = key,
             Looks = ThemeLooks.Controls(ThemeLooks.Brass, ThemeLooks.Brass with { Top = Colour.Hex(0xFFEDB0) }, ThemeLooks.Brass with { Shadow = null }),
             Size = new Vector2(diameter),
+            CachesDrawing = true,
         };
         Panel cap = button.Add(KeyCap(key).At(new Vector2(0.5f, 0), new Vector2(0.5f, 0.45f)));
         cap.Floats = true;
         button.Layout = Layout.Free;
+        return button;
+    }
+
+    /// <summary>A riding action: an icon on a cream round in a brass ring, its key cap and words hanging below.</summary>
+    public static Button ActionButton(Icon icon, Key key, Action clicked, float diameter = ThemeSizes.ActionButton)
+    {
+        Panel centre = new(Gradient(ThemeColours.Card) with { IsRound = true, Outline = Ink, OutlineWidth = ThinOutline },
+            new Image(icon, diameter * 0.5f))
+        {
+            Stretch = Stretch.Both,
+            Margin = Inset.All(diameter * 0.09f),
+        };
+        Button button = new(clicked, centre)
+        {
+            Key = key,
+            Looks = ThemeLooks.Controls(ThemeLooks.Brass, ThemeLooks.Brass with { Top = Colour.Hex(0xFFEDB0) }, ThemeLooks.Brass with { Shadow = null }),
+            Size = new Vector2(diameter),
+            Layout = Layout.Free,
+            CachesDrawing = true,
+        };
+        Panel cap = button.Add(KeyCap(key).At(new Vector2(0.5f, 0), new Vector2(0.5f, 0.45f)));
+        cap.Floats = true;
         return button;
     }
 
@@ -66,6 +89,7 @@ public static class Widgets
             Looks = ThemeLooks.Controls(ThemeLooks.Card, CardHovered, ThemeLooks.Card with { LipHeight = 2, Shadow = null }, CardLocked),
             Padding = new Inset(18, 18, 18, 14),
             Size = new Vector2(0, 128),
+            CachesDrawing = true,
         };
         card.Layout = new StackLayout(isRow: true) { Spacing = 18 };
         Panel cap = card.Add(KeyCap(key).At(new Vector2(1, 1), new Vector2(0.5f, 0.5f), new Vector2(-6, -2)));
@@ -121,13 +145,27 @@ public static class Widgets
     {
         Element row = Platform.Ui.Ui.Row(content).Spaced(22).Stretched(margin: Inset.Sides(28, 0));
         row.Layout = new StackLayout(isRow: true) { Spacing = 22, Justify = Align.End };
-        return new Panel(Strip, row) { Stretch = Stretch.Width, Size = new Vector2(0, 92), Anchor = new Vector2(0.5f, 1), Pivot = new Vector2(0.5f, 1), CachesDrawing = true };
+        return new Panel(Strip, row)
+        {
+            Stretch = Stretch.Width,
+            Margin = Inset.Sides(-4, 0),
+            Size = new Vector2(0, 92),
+            Anchor = new Vector2(0.5f, 1),
+            Pivot = new Vector2(0.5f, 1),
+            Offset = new Vector2(0, 4),
+            CachesDrawing = true,
+        };
     }
 
     /// <summary>A key and what it does, on the bar under a page; clicking it does the same.</summary>
     public static Button Hint(Key key, string text, Action clicked)
     {
-        Button hint = new(clicked, KeyCap(key), Label(text, Answer, InterFonts.Medium, LightText)) { Key = key, Padding = Inset.Sides(10, 4) };
+        Button hint = new(clicked, KeyCap(key), Label(text, Answer, InterFonts.Medium, LightText))
+        {
+            Key = key,
+            Padding = Inset.Sides(10, 4),
+            CachesDrawing = true,
+        };
         hint.Looks = ThemeLooks.Controls(Look.Flat(Colour.Clear), Look.Flat(Colour.White.WithOpacity(0.12f), ButtonRadius));
         return hint;
     }
@@ -149,6 +187,7 @@ public static class Widgets
         KnobLook = Knob,
         TrackHeight = 20,
         Size = new Vector2(440, 46),
+        CachesDrawing = true,
     };
 
     public static Toggle Toggle(bool isOn, Action<bool> flipped, Key key = Key.None) => new(isOn, flipped)
@@ -158,6 +197,7 @@ public static class Widgets
         OnLook = Gradient(Teal) with { IsRound = true, Outline = Ink },
         KnobLook = Gradient(ThemeColours.Card) with { IsRound = true, Outline = Ink, OutlineWidth = ThinOutline },
         Size = new Vector2(92, 48),
+        CachesDrawing = true,
     };
 
     public static TextEntry TextField(string text, Action<string> submitted)
@@ -175,6 +215,7 @@ public static class Widgets
 
     private static Button Themed(Button button, Key key, string text, Icon? icon, Label words, ControlLook looks)
     {
+        button.CachesDrawing = true;
         button.Key = key;
         button.Looks = looks;
         button.Name = text;

@@ -69,6 +69,12 @@ public abstract class Control : Panel
         set { }
     }
 
+    /// <summary>
+    /// Whether a click gives it the focus. On a page it does; elsewhere, as on the riding screen, a click leaves
+    /// Enter alone, so that a later Enter doesn't repeat it.
+    /// </summary>
+    protected internal virtual bool FocusesOnClick => Canvas is { IsPage: true };
+
     /// <summary>Whether the parts inside it count as itself for the pointer, as a button's label does.</summary>
     protected virtual bool OwnsChildHits => true;
 

@@ -5,9 +5,11 @@ namespace Canterbrook.Platform.Ui;
 /// <summary>
 /// An element drawn once into an image at the pixel size that it is shown at, kept until it goes stale. Shown at
 /// its own scale it is copied to whole pixels, which a software rasteriser does ten times faster than filtering.
+/// The controls inside are not in the image; the element draws them over it.
 /// </summary>
-internal sealed class DrawCache(float bleed) : IDisposable
+internal sealed class DrawCache : IDisposable
 {
+    private float bleed;
     private SKImage? image;
     private float pixelsPerUnit;
     private Vector2 size;
@@ -21,7 +23,7 @@ internal sealed class DrawCache(float bleed) : IDisposable
         float scale = matrix.ScaleX;
         Area bounds = element.Bounds;
         bool rescaled = MathF.Abs(scale - pixelsPerUnit) > pixelsPerUnit * 0.02f;
-        if (isStale || rescaled || bounds.Size != size || image is null)
+        if (isStale || rescaled || bounds.Size != size || bleed != element.CacheBleed || image is null)
             Redraw(frame, element, scale);
 
         if (image is null)
@@ -55,6 +57,7 @@ internal sealed class DrawCache(float bleed) : IDisposable
         isStale = false;
         pixelsPerUnit = scale;
         size = element.Bounds.Size;
+        bleed = element.CacheBleed;
         int width = (int)MathF.Ceiling((size.X + 2 * bleed) * scale);
         int height = (int)MathF.Ceiling((size.Y + 2 * bleed) * scale);
         if (width <= 0 || height <= 0 || scale <= 0)
@@ -68,7 +71,7 @@ internal sealed class DrawCache(float bleed) : IDisposable
         target.Scale(scale);
         SKRect rect = frame.ToSkia(element.Bounds);
         target.Translate(bleed - rect.Left, bleed - rect.Top);
-        element.DrawWhole(target, frame);
+        element.DrawWhole(target, frame with { LeavesOutControls = true });
         image = surface.Snapshot();
     }
 }

@@ -26,28 +26,28 @@ public class Element
     /// <summary>The canvas whose tree this is in; null while it is in none.</summary>
     public UiCanvas? Canvas => Parent is null ? OwnCanvas : Parent.Canvas;
 
-    public Vector2 Anchor { get; set => Relayout(ref field, value); } = new(0.5f, 0.5f);
-    public Vector2 Pivot { get; set => Relayout(ref field, value); } = new(0.5f, 0.5f);
-    public Vector2 Offset { get; set => Relayout(ref field, value); }
-    public Vector2 Size { get; set => Relayout(ref field, value); }
-    public Stretch Stretch { get; set => Relayout(ref field, value); }
+    public Vector2 Anchor { get; set => SetLayout(ref field, value); } = new(0.5f, 0.5f);
+    public Vector2 Pivot { get; set => SetLayout(ref field, value); } = new(0.5f, 0.5f);
+    public Vector2 Offset { get; set => SetLayout(ref field, value); }
+    public Vector2 Size { get; set => SetLayout(ref field, value); }
+    public Stretch Stretch { get; set => SetLayout(ref field, value); }
 
     /// <summary>A stretched element grows no wider than this, and stays centred; 0 for no limit.</summary>
-    public float MaximumWidth { get; set => Relayout(ref field, value); }
+    public float MaximumWidth { get; set => SetLayout(ref field, value); }
 
     /// <summary>Kept free around the element, in a stretch or in a row or column.</summary>
-    public Inset Margin { get; set => Relayout(ref field, value); }
+    public Inset Margin { get; set => SetLayout(ref field, value); }
 
     /// <summary>Kept free between the element's edge and its children.</summary>
-    public Inset Padding { get; set => Relayout(ref field, value); }
+    public Inset Padding { get; set => SetLayout(ref field, value); }
 
     /// <summary>Placed by its anchor even inside a row, column or grid, over the others: a badge on a corner.</summary>
-    public bool Floats { get; set => Relayout(ref field, value); }
+    public bool Floats { get; set => SetLayout(ref field, value); }
 
     /// <summary>Its share of the spare room along a row or column; 0 keeps its own size.</summary>
-    public float Grow { get; set => Relayout(ref field, value); }
+    public float Grow { get; set => SetLayout(ref field, value); }
 
-    public Layout Layout { get; set => Relayout(ref field, value); } = Layout.Free;
+    public Layout Layout { get; set => SetLayout(ref field, value); } = Layout.Free;
 
     /// <summary>Where layout put it, in its canvas's units, y up.</summary>
     public Area Bounds { get; private set; }
@@ -76,7 +76,10 @@ public class Element
             if (opacity != value)
             {
                 opacity = value;
-                Parent?.Redraw();
+
+                // A control is drawn live, so no cache round it needs drawing again.
+                if (this is not Control)
+                    Parent?.Redraw();
             }
         }
     }
@@ -97,12 +100,12 @@ public class Element
                 return;
 
             cache?.Dispose();
-            cache = value ? new DrawCache(CacheBleed) : null;
+            cache = value ? new DrawCache() : null;
         }
     }
 
     /// <summary>How far, in units, drawing may reach past the edge of a cached element: rings, shadows, badges.</summary>
-    public float CacheBleed { get; init; } = 24;
+    public float CacheBleed { get; set; } = 24;
 
     /// <summary>Shown, opaque enough to see, and so are its ancestors.</summary>
     public bool IsVisible => isShown && opacity > 0 && (Parent?.IsVisible ?? true);
@@ -189,10 +192,14 @@ public class Element
     /// </summary>
     public void Changed()
     {
+        bool inControl = false;
         for (Element? item = this; item is not null; item = item.Parent)
         {
-            item.cache?.MarkStale();
+            if (!inControl)
+                item.cache?.MarkStale();
+
             item.measuredWidth = float.NaN;
+            inControl |= item is Control;
         }
     }
 
@@ -200,7 +207,13 @@ public class Element
     public void Redraw()
     {
         for (Element? item = this; item is not null; item = item.Parent)
+        {
             item.cache?.MarkStale();
+
+            // Caches beyond a control never hold it.
+            if (item is Control)
+                return;
+        }
     }
 
     /// <summary>The deepest visible element under <paramref name="point"/> that catches the pointer.</summary>
@@ -220,7 +233,7 @@ public class Element
 
     internal void Draw(SKCanvas canvas, DrawFrame frame)
     {
-        if (!isShown || opacity <= 0)
+        if (!isShown || opacity <= 0 || (frame.LeavesOutControls && this is Control))
             return;
 
         int saved = -1;
@@ -231,12 +244,44 @@ public class Element
         }
 
         if (cache is not null)
+        {
             cache.Draw(canvas, frame, this);
+            DrawControlsWithin(canvas, frame);
+        }
         else
+        {
             DrawWhole(canvas, frame);
+        }
 
         if (saved >= 0)
             canvas.RestoreToCount(saved);
+    }
+
+    /// <summary>Draws the controls that a cached image of this element left out, each over the image.</summary>
+    private void DrawControlsWithin(SKCanvas canvas, DrawFrame frame)
+    {
+        foreach (Element child in children)
+        {
+            if (!child.isShown || child.opacity <= 0)
+                continue;
+
+            if (child is Control)
+            {
+                child.Draw(canvas, frame);
+                continue;
+            }
+
+            int saved = -1;
+            if (child.opacity < 1)
+            {
+                using SKPaint fade = new() { Color = SKColors.White.WithAlpha(ToByte(child.opacity)) };
+                saved = canvas.SaveLayer(fade);
+            }
+
+            child.DrawControlsWithin(canvas, frame);
+            if (saved >= 0)
+                canvas.RestoreToCount(saved);
+        }
     }
 
     internal void DrawWhole(SKCanvas canvas, DrawFrame frame)
@@ -265,12 +310,23 @@ public class Element
     /// <summary>Drawn over the children: a focus ring, a badge.</summary>
     protected virtual void DrawOver(SKCanvas canvas, DrawFrame frame) { }
 
-    private void Relayout<T>(ref T field, T value)
+    /// <summary>Sets a property that changes the element's size or place.</summary>
+    protected void SetLayout<T>(ref T field, T value)
     {
         if (!EqualityComparer<T>.Default.Equals(field, value))
         {
             field = value;
             Changed();
+        }
+    }
+
+    /// <summary>Sets a property that changes only how the element looks.</summary>
+    protected void SetLook<T>(ref T field, T value)
+    {
+        if (!EqualityComparer<T>.Default.Equals(field, value))
+        {
+            field = value;
+            Redraw();
         }
     }
 

@@ -12,10 +12,13 @@ public sealed class Icon(string svgText)
     private readonly Dictionary<int, SKImage> bySize = [];
     private SKPicture? picture;
 
-    /// <summary>The icon drawn into a square of <paramref name="pixels"/>, keeping its proportions.</summary>
+    /// <summary>
+    /// The icon drawn into a square of at least <paramref name="pixels"/>, keeping its proportions. Sizes go up in
+    /// steps of 8, so that an icon that grows and shrinks in the world makes a few images, not one a frame.
+    /// </summary>
     public SKImage At(int pixels)
     {
-        pixels = Math.Clamp(pixels, 1, 1024);
+        pixels = Math.Clamp((pixels + 7) / 8 * 8, 8, 1024);
         lock (bySize)
         {
             if (!bySize.TryGetValue(pixels, out SKImage? image))

@@ -55,7 +55,7 @@ public class Image : Element
         }
     }
 
-    public FillMethod FillMethod { get; set; }
+    public FillMethod FillMethod { get; set => SetLook(ref field, value); }
 
     /// <summary>Multiplies the picture's colours; white leaves them.</summary>
     public Colour Tint

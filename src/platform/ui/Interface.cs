@@ -132,7 +132,7 @@ public static class Interface
             now.Captured = pressed;
             now.PressedAt = now.DraggedTo = pressed.Canvas!.ToLocal(Pointer.Position);
             pressed.IsPressed = true;
-            if (pressed.IsFocusable)
+            if (pressed.IsFocusable && pressed.FocusesOnClick)
                 Focus(pressed);
 
             pressed.PointerDown(now.PressedAt);

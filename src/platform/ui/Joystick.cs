@@ -18,8 +18,8 @@ public class Joystick : Control
 
     public Vector2 Value => IsPressed ? dragged : Keyboard.Stick.LimitedTo(1);
 
-    public Look? RingLook { get; set; } = new() { Top = new Colour(1, 1, 1, 0.3f), IsRound = true };
-    public Look? KnobLook { get; set; } = new() { Top = Colour.White, IsRound = true };
+    public Look? RingLook { get; set => SetLook(ref field, value); } = new() { Top = new Colour(1, 1, 1, 0.3f), IsRound = true };
+    public Look? KnobLook { get; set => SetLook(ref field, value); } = new() { Top = Colour.White, IsRound = true };
 
     /// <summary>The knob's diameter as a share of the ring's.</summary>
     public float KnobShare { get; set; } = 0.42f;

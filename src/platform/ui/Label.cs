@@ -75,16 +75,16 @@ public class Label : Element
         }
     }
 
-    public TextAlign Align { get; set; } = TextAlign.Left;
+    public TextAlign Align { get; set => SetLook(ref field, value); } = TextAlign.Left;
 
     /// <summary>Breaks between words to stay within its width.</summary>
-    public bool Wraps { get; set; }
+    public bool Wraps { get; set => SetLayout(ref field, value); }
 
     /// <summary>The distance between baselines, as a share of the font size.</summary>
-    public float LineSpacing { get; set; } = 1.25f;
+    public float LineSpacing { get; set => SetLayout(ref field, value); } = 1.25f;
 
-    public Colour? Outline { get; set; }
-    public float OutlineWidth { get; set; } = 4;
+    public Colour? Outline { get; set => SetLayout(ref field, value); }
+    public float OutlineWidth { get; set => SetLayout(ref field, value); } = 4;
 
     /// <summary>The lines as last laid out.</summary>
     public IReadOnlyList<string> Lines => lines;

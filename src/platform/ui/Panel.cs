@@ -39,7 +39,7 @@ public class Panel : Element
         }
     }
 
-    public FillMethod FillMethod { get; set; }
+    public FillMethod FillMethod { get; set => SetLook(ref field, value); }
 
     /// <summary>A panel with a look is solid: clicks on it don't reach the world.</summary>
     public override bool CatchesPointer

@@ -36,12 +36,12 @@ public class Slider : Control
 
     public float Step { get; set; } = 0.1f;
 
-    public Look? TrackLook { get; set; } = new() { Top = new Colour(0.8f, 0.8f, 0.8f), IsRound = true };
-    public Look? FillLook { get; set; } = new() { Top = new Colour(0.3f, 0.6f, 0.9f), IsRound = true };
-    public Look? KnobLook { get; set; } = new() { Top = Colour.White, IsRound = true };
+    public Look? TrackLook { get; set => SetLook(ref field, value); } = new() { Top = new Colour(0.8f, 0.8f, 0.8f), IsRound = true };
+    public Look? FillLook { get; set => SetLook(ref field, value); } = new() { Top = new Colour(0.3f, 0.6f, 0.9f), IsRound = true };
+    public Look? KnobLook { get; set => SetLook(ref field, value); } = new() { Top = Colour.White, IsRound = true };
 
     /// <summary>The track's thickness, in units.</summary>
-    public float TrackHeight { get; set; } = 16;
+    public float TrackHeight { get; set => SetLook(ref field, value); } = 16;
 
     protected override bool OwnsChildHits => true;
 

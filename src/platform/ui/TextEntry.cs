@@ -33,6 +33,9 @@ public class TextEntry : Control
 
     public Colour CaretColour { get; set; } = Colour.Black;
 
+    /// <summary>Typing needs the focus, wherever the box is.</summary>
+    protected internal override bool FocusesOnClick => true;
+
     protected internal override void Activate()
     {
         if (Submitted is { } submitted)

@@ -31,9 +31,9 @@ public class Toggle : Control
     public Action<bool>? Flipped { get; set; }
 
     /// <summary>The track when on; <see cref="Control.Looks"/> gives it when off.</summary>
-    public Look? OnLook { get; set; }
+    public Look? OnLook { get; set => SetLook(ref field, value); }
 
-    public Look? KnobLook { get; set; } = new() { Top = Colour.White, IsRound = true };
+    public Look? KnobLook { get; set => SetLook(ref field, value); } = new() { Top = Colour.White, IsRound = true };
 
     protected override Look? CurrentLook => isOn && IsEnabled && OnLook is not null ? OnLook : base.CurrentLook;
 

@@ -139,6 +139,22 @@ public sealed class ControlTests : IDisposable
     }
 
     [Fact]
+    public void Moving_the_focus_down_a_scroll_view_brings_the_focused_item_into_view()
+    {
+        Button[] items = [.. Enumerable.Range(0, 10).Select(i => Counted($"item{i}").Sized(300, 100))];
+        ScrollView list = new(Column(items).Spaced(10));
+        Show(list.Sized(300, 330), page: true);
+
+        for (int i = 0; i < 6; i++)
+            game.Press(Key.Down);
+
+        game.Frames();
+        Assert.Same(items[5], Interface.Focused);
+        Assert.InRange(items[5].Bounds.Bottom, list.Bounds.Bottom - 0.01f, list.Bounds.Top);
+        Assert.InRange(items[5].Bounds.Top, list.Bounds.Bottom, list.Bounds.Top + 0.01f);
+    }
+
+    [Fact]
     public void A_text_entry_takes_typing_and_backspace_while_focused_and_keeps_letters_from_buttons()
     {
         TextEntry name = new();

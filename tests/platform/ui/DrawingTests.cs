@@ -30,14 +30,25 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
-    public void A_cached_panel_is_drawn_again_only_when_something_inside_changes()
+    public void A_cached_panel_is_drawn_again_only_when_something_inside_changes_and_its_controls_stay_live()
     {
         CountingPanel panel = new() { CachesDrawing = true, Size = new Vector2(300, 200) };
         Label words = panel.Add(new Label("One"));
+        Colour blue = new(0, 0, 1), green = new(0, 1, 0);
+        Button button = panel.Add(new Button { Looks = new ControlLook { Normal = Look.Flat(blue), Hovered = Look.Flat(green) } });
+        button.Size = new Vector2(60, 40);
+        button.At(new Vector2(1, 1));
         game.Add(new UiCanvas(Overlay(panel)));
         game.Frames();
 
-        Draw().Dispose();
+        using (SKBitmap plain = Draw())
+            Assert.Equal(blue, Sample(plain, button.Bounds.Centre));
+
+        InputQueue.MovePointer(button.Bounds.Centre * InterfaceScale.PixelsPerUnit);
+        game.Frames();
+        using (SKBitmap hovered = Draw())
+            Assert.Equal(green, Sample(hovered, button.Bounds.Centre));
+
         Draw().Dispose();
         Assert.Equal(1, panel.Draws);
 
