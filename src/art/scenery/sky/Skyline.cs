@@ -72,8 +72,8 @@ public sealed class Skyline(Vector3 toSun, Colour fog)
 
     private void Mountains(MeshBuilder mesh, Peak[] peaks)
     {
-        const int Rows = 10;
-        const float Step = 0.4f;
+        const int Rows = 8;
+        const float Step = 0.6f;
         int columns = (int)(360 / Step);
         float[] crests = [.. Enumerable.Range(0, columns + 1).Select(column => Crest(peaks, column * Step))];
         mesh.Sheet(columns, Rows, (column, row) =>
