@@ -79,7 +79,7 @@ public sealed unsafe class ScreenPass(GL gl) : IDisposable
         if (profile.DepthOfField is { IsOn: true } focus)
             gl.Uniform2(screen["uFocus"], focus.FocusDistance, 1 / MathF.Max(focus.Aperture, 0.5f));
         else
-            gl.Uniform2(screen["uFocus"], 0, 0);
+            gl.Uniform2(screen["uFocus"], 0f, 0f);
 
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
         gl.Enable(EnableCap.DepthTest);

@@ -45,7 +45,7 @@ void main()
     if (uFocus.y > 0.0)
     {
         // Only what lies well beyond the focus softens, and never fully: the rider, the horse and the road stay sharp.
-        float blur = smoothstep(uFocus.x * 3.0, uFocus.x * 12.0, metres) * clamp(uFocus.y * 2.5, 0.0, 0.7);
+        float blur = smoothstep(uFocus.x * 4.0, uFocus.x * 16.0, metres) * clamp(uFocus.y * 1.6, 0.0, 0.45) * (isSky ? 0.3 : 1.0);
         c = mix(c, texture(uSoft, vUv).rgb, blur);
     }
 

@@ -10,7 +10,7 @@ in float vFog;
 in float vGlare;
 
 uniform sampler2D uTexture;
-uniform sampler2D uShadowMap;
+uniform sampler2DShadow uShadowMap;
 uniform float uShadowSize;
 uniform int uSoftShadows;
 uniform vec4 uTint;
@@ -21,12 +21,13 @@ out vec4 outColour;
 const vec3 DIRT = vec3(0.796, 0.698, 0.525);
 const vec3 COBBLE = vec3(0.765, 0.714, 0.627);
 
-float litAt(ivec2 texel)
+// Each tap compares four texels and blends them, so even one gives an edge without stairs.
+float litAt(vec2 offset)
 {
-    return step(vShadowAt.z - 0.0003, texelFetch(uShadowMap, texel, 0).r);
+    return texture(uShadowMap, vec3(vShadowAt.xy + offset / uShadowSize, vShadowAt.z - 0.0003));
 }
 
-// Nine taps weighted by where the point falls in its texel: a smooth edge with no dither. Or one, on low settings.
+// A tent of nine taps for a soft edge; or one, on low settings.
 float sunlight()
 {
     if (uShadowSize < 1.0)
@@ -37,18 +38,14 @@ float sunlight()
     if (outside >= 1.0)
         return 1.0;
 
-    vec2 texel = vShadowAt.xy * uShadowSize;
     if (uSoftShadows == 0)
-        return mix(litAt(ivec2(texel)), 1.0, outside);
+        return mix(litAt(vec2(0.0)), 1.0, outside);
 
-    vec2 f = fract(texel);
-    vec3 wx = vec3(1.0 - f.x, 1.0, f.x);
-    vec3 wy = vec3(1.0 - f.y, 1.0, f.y);
     float sum = 0.0;
-    for (int i = 0; i < 3; i++)
-        for (int j = 0; j < 3; j++)
-            sum += wx[i] * wy[j] * litAt(ivec2(texel) + ivec2(i - 1, j - 1));
-    return mix(sum * 0.25, 1.0, outside);
+    for (int i = -1; i <= 1; i++)
+        for (int j = -1; j <= 1; j++)
+            sum += litAt(vec2(i, j)) * float((2 - abs(i)) * (2 - abs(j)));
+    return mix(sum / 16.0, 1.0, outside);
 }
 
 #ifdef GROUND
