@@ -136,6 +136,10 @@ void main()
     // The ramp saturates early, so level ground is bright even under a low sun.
     float direct = smoothstep(-wrap, 0.56 + wrap * 0.9, facing) * sun;
     vec3 ambient = mix(uBounceLight, uSkyLight, n.y * 0.35 + 0.65);
+
+    // Shade keeps the surface's own hue, or blue sky on ochre dirt and paving turns grey.
+    vec3 hue = albedo / max(max(albedo.r, albedo.g), max(albedo.b, 0.001));
+    ambient *= mix(vec3(1.0), 0.5 + 0.75 * hue, 1.0 - direct);
     vec3 light = ambient * mix(vec3(0.24, 0.27, 0.36), vec3(1.0), open) + uSunLight * direct * (0.4 + 0.6 * open);
     light += vec3(0.34, 0.1, 0.0) * direct * (1.0 - direct);   // a warm seam where light meets shade
     vec3 c = albedo * albedo * mix(light, vec3(1.25), glow);
