@@ -73,6 +73,8 @@ public sealed class ViewDrawing : IDisposable
             Serial = ++serial,
             ViewProjection = view * DepthRemap.ForGl(projection),
             SunProjection = shadows.Fit.View * DepthRemap.ForGl(shadows.Fit.Projection),
+            FarSunProjection = shadows.FarFit.View * DepthRemap.ForGl(shadows.FarFit.Projection),
+            HasFarShadows = hasShadows && RenderQuality.ShadowCascades > 0,
             Eye = eye,
             Right = camera.Owner.Right,
             Up = up,
@@ -89,6 +91,8 @@ public sealed class ViewDrawing : IDisposable
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
         gl.ActiveTexture(TextureUnit.Texture1);
         gl.BindTexture(TextureTarget.Texture2D, hasShadows ? shadows.Texture : 0);
+        gl.ActiveTexture(TextureUnit.Texture2);
+        gl.BindTexture(TextureTarget.Texture2D, uniforms.HasFarShadows ? shadows.FarTexture : 0);
 
         gl.DepthRange(0, WorldDepthShare);
         world.Clear();
@@ -149,6 +153,9 @@ public sealed class ViewDrawing : IDisposable
             casters.DrawOpaque(uniforms, isShadowPass: true);
         }
 
+        if (RenderQuality.ShadowCascades > 0)
+            DrawFarShadows(eye, forward, toSun, size, uniforms);
+
         casters.Clear();
         casters.CollectModels(camera.Sees, eye, sunFrustum, castersOnly: true);
         if (!casters.IsEmpty)
@@ -156,6 +163,27 @@ public sealed class ViewDrawing : IDisposable
             shadows.BeginMoving();
             casters.DrawOpaque(uniforms, isShadowPass: true);
         }
+    }
+
+    // The far map changes only when its larger box steps, so it costs nothing in most frames.
+    private void DrawFarShadows(Vector3 eye, Vector3 forward, Vector3 toSun, int size, in ViewUniforms near)
+    {
+        if (!shadows.BeginFar(eye, forward, toSun, size, scenery.Version))
+            return;
+
+        ShadowFit fit = shadows.FarFit;
+        ViewUniforms uniforms = near with
+        {
+            Serial = ++serial,
+            ViewProjection = fit.View * DepthRemap.ForGl(fit.Projection),
+            Right = fit.Right,
+            Up = fit.Up,
+        };
+
+        statistics.RedrewStillShadows = true;
+        casters.Clear();
+        casters.CollectChunks(scenery.Still, eye, new Frustum(fit.ViewProjection), 0.3f, castersOnly: true);
+        casters.DrawOpaque(uniforms, isShadowPass: true);
     }
 
     private void DrawFarLand(Camera camera, in Matrix4x4 view, float fieldOfView, float aspect, in ViewUniforms world)

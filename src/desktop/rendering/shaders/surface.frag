@@ -2,6 +2,7 @@
 in vec3 vPosition;
 in vec3 vNormal;
 in vec3 vShadowAt;
+in vec3 vFarShadowAt;
 centroid in vec4 vColour;
 in float vOpen;
 in vec2 vUv;
@@ -11,6 +12,8 @@ in float vGlare;
 
 uniform sampler2D uTexture;
 uniform sampler2DShadow uShadowMap;
+uniform sampler2DShadow uFarShadowMap;
+uniform int uHasFarShadows;
 uniform float uShadowSize;
 uniform int uSoftShadows;
 uniform vec4 uTint;
@@ -35,17 +38,27 @@ float sunlight()
 
     vec2 border = abs(vShadowAt.xy - 0.5);
     float outside = smoothstep(0.45, 0.495, max(border.x, border.y));
+    float beyond = 1.0;
+    if (uHasFarShadows == 1 && outside > 0.0)
+    {
+        // Beyond the near map, the far one: still casters only, coarser, and never more than one tap.
+        vec2 farBorder = abs(vFarShadowAt.xy - 0.5);
+        float farOutside = smoothstep(0.4, 0.495, max(farBorder.x, farBorder.y));
+        float farLit = texture(uFarShadowMap, vec3(vFarShadowAt.xy, vFarShadowAt.z - 0.0004));
+        beyond = mix(farLit, 1.0, farOutside);
+    }
+
     if (outside >= 1.0)
-        return 1.0;
+        return beyond;
 
     if (uSoftShadows == 0)
-        return mix(litAt(vec2(0.0)), 1.0, outside);
+        return mix(litAt(vec2(0.0)), beyond, outside);
 
     float sum = 0.0;
     for (int i = -1; i <= 1; i++)
         for (int j = -1; j <= 1; j++)
             sum += litAt(vec2(i, j)) * float((2 - abs(i)) * (2 - abs(j)));
-    return mix(sum / 16.0, 1.0, outside);
+    return mix(sum / 16.0, beyond, outside);
 }
 
 #ifdef GROUND
