@@ -78,8 +78,9 @@ public sealed unsafe class BackdropPainter(GL gl, TextureCache textures, MeshCac
         Set(program["uHorizon"], Atmosphere.Current.Horizon);
         gl.Uniform1(program["uTexture"], 0);
         gl.ActiveTexture(TextureUnit.Texture0);
-        foreach (ModelPiece piece in pieces)
+        for (int i = 0; i < pieces.Count; i++)
         {
+            ModelPiece piece = pieces[i];
             GpuMesh mesh = meshes.Get(piece.Mesh);
             Colour tint = piece.Material.Tint;
             gl.Uniform4(program["uTint"], tint.R, tint.G, tint.B, tint.A);

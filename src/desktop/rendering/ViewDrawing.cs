@@ -96,7 +96,7 @@ public sealed class ViewDrawing : IDisposable
 
         gl.DepthRange(0, WorldDepthShare);
         world.Clear();
-        world.CollectChunks(scenery.Still, eye, frustum, 1, castersOnly: false);
+        world.CollectChunks(scenery.Still, camera.Sees, eye, frustum, 1, castersOnly: false);
         world.CollectModels(camera.Sees, eye, frustum, castersOnly: false);
         world.DrawOpaque(uniforms, isShadowPass: false);
 
@@ -149,7 +149,7 @@ public sealed class ViewDrawing : IDisposable
             casters.Clear();
 
             // Shadows change detail sooner than what casts them: nobody counts the leaves in a shadow.
-            casters.CollectChunks(scenery.Still, eye, sunFrustum, 0.6f, castersOnly: true);
+            casters.CollectChunks(scenery.Still, Layer.All, eye, sunFrustum, 0.6f, castersOnly: true);
             casters.DrawOpaque(uniforms, isShadowPass: true);
         }
 
@@ -182,7 +182,7 @@ public sealed class ViewDrawing : IDisposable
 
         statistics.RedrewStillShadows = true;
         casters.Clear();
-        casters.CollectChunks(scenery.Still, eye, new Frustum(fit.ViewProjection), 0.3f, castersOnly: true);
+        casters.CollectChunks(scenery.Still, Layer.All, eye, new Frustum(fit.ViewProjection), 0.3f, castersOnly: true);
         casters.DrawOpaque(uniforms, isShadowPass: true);
     }
 
@@ -203,7 +203,7 @@ public sealed class ViewDrawing : IDisposable
 
         gl.DepthRange(WorldDepthShare, 0.99999);
         farLand.Clear();
-        farLand.CollectChunks(scenery.FarLand, camera.Owner.Position, new Frustum(view * projection), FarLandReach, castersOnly: false);
+        farLand.CollectChunks(scenery.FarLand, camera.Sees, camera.Owner.Position, new Frustum(view * projection), FarLandReach, castersOnly: false);
         farLand.DrawOpaque(uniforms, isShadowPass: false);
     }
 }
