@@ -44,6 +44,7 @@ public sealed class WorldRenderer : IDisposable
         gl.GetInteger(GetPName.DrawFramebufferBinding, out int host);
         gl.GetInteger(GetPName.Viewport, hostViewport);
         Statistics.Clear();
+        TakeOverState();
         scenery.Refresh();
 
         foreach (Camera camera in Roster<Camera>.All)
@@ -89,5 +90,24 @@ public sealed class WorldRenderer : IDisposable
         programs.Dispose();
         meshes.Dispose();
         textures.Dispose();
+    }
+
+    // Skia shares the context and leaves its own state behind: samplers that override a texture's filtering,
+    // scissors, stencils, write masks and unpacking rules. Everything the world relies on is set here.
+    private void TakeOverState()
+    {
+        for (uint unit = 0; unit < 4; unit++)
+            gl.BindSampler(unit, 0);
+
+        gl.Disable(EnableCap.ScissorTest);
+        gl.Disable(EnableCap.StencilTest);
+        gl.Disable(EnableCap.Blend);
+        gl.Disable(EnableCap.FramebufferSrgb);
+        gl.Enable(EnableCap.Multisample);
+        gl.ColorMask(true, true, true, true);
+        gl.DepthMask(true);
+        gl.BindBuffer(BufferTargetARB.PixelUnpackBuffer, 0);
+        gl.PixelStore(PixelStoreParameter.UnpackAlignment, 4);
+        gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
     }
 }
