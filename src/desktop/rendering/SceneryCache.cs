@@ -93,7 +93,8 @@ public sealed class SceneryCache(GL gl) : IDisposable
         if (entry is not null)
             Free(entry);
 
-        GpuChunk[] chunks = [.. SceneryChunking.Build(placements)
+        float size = owner is Backdrop ? SceneryChunking.FarChunkSize : SceneryChunking.ChunkSize;
+        GpuChunk[] chunks = [.. SceneryChunking.Build(placements, size)
             .Where(chunk => chunk.Indices.Length > 0)
             .Select(chunk => new GpuChunk(chunk, new GpuMesh(gl, chunk.Vertices, chunk.Indices), layer))];
         entries[owner] = new Entry(placements.Count, layer, chunks);

@@ -31,25 +31,28 @@ public static class SceneryChunking
     /// <summary>Metres along each side of a square.</summary>
     public const float ChunkSize = 24;
 
+    /// <summary>For the far land, which is coarse and seen whole: fewer, larger squares.</summary>
+    public const float FarChunkSize = 128;
+
     // Leaf sprays open out beyond their vertices; the bounds must hold them.
     private const float Margin = 1;
 
-    public static SceneryChunk[] Build(IReadOnlyList<Placement> placements)
+    public static SceneryChunk[] Build(IReadOnlyList<Placement> placements, float chunkSize = ChunkSize)
     {
         Dictionary<(int X, int Z), Dictionary<Model, GroupBuilder>> cells = [];
         foreach (Placement placement in placements)
         {
             Bounds placed = placement.Model.Bounds.Transformed(placement.ToWorld);
-            bool isLarge = MathF.Max(placed.Size.X, placed.Size.Z) > ChunkSize * 1.5f;
+            bool isLarge = MathF.Max(placed.Size.X, placed.Size.Z) > chunkSize * 1.5f;
             for (int level = 0; level < placement.Model.Levels.Count; level++)
             {
                 IReadOnlyList<ModelPiece> pieces = placement.Model.Levels[level].Pieces;
                 for (int piece = 0; piece < pieces.Count; piece++)
                 {
                     if (isLarge)
-                        AddCut(cells, placement, level, piece);
+                        AddCut(cells, placement, level, piece, chunkSize);
                     else
-                        GroupIn(cells, CellOf(placed.Centre), placement.Model).Add(placement, level, piece, null);
+                        GroupIn(cells, CellOf(placed.Centre, chunkSize), placement.Model).Add(placement, level, piece, null);
                 }
             }
         }
@@ -57,11 +60,11 @@ public static class SceneryChunking
         return [.. cells.Values.Select(groups => Merge(groups.Values))];
     }
 
-    public static (int X, int Z) CellOf(Vector3 point) =>
-        ((int)MathF.Floor(point.X / ChunkSize), (int)MathF.Floor(point.Z / ChunkSize));
+    public static (int X, int Z) CellOf(Vector3 point, float chunkSize) =>
+        ((int)MathF.Floor(point.X / chunkSize), (int)MathF.Floor(point.Z / chunkSize));
 
     private static void AddCut(
-        Dictionary<(int X, int Z), Dictionary<Model, GroupBuilder>> cells, Placement placement, int level, int piece)
+        Dictionary<(int X, int Z), Dictionary<Model, GroupBuilder>> cells, Placement placement, int level, int piece, float chunkSize)
     {
         Mesh mesh = placement.Model.Levels[level].Pieces[piece].Mesh;
         Dictionary<(int X, int Z), List<int>> trianglesByCell = [];
@@ -69,7 +72,7 @@ public static class SceneryChunking
         {
             Vector3 centre = (mesh.Vertices[mesh.Indices[first]].Position + mesh.Vertices[mesh.Indices[first + 1]].Position
                 + mesh.Vertices[mesh.Indices[first + 2]].Position) / 3;
-            (int X, int Z) cell = CellOf(Vector3.Transform(centre, placement.ToWorld));
+            (int X, int Z) cell = CellOf(Vector3.Transform(centre, placement.ToWorld), chunkSize);
             if (!trianglesByCell.TryGetValue(cell, out List<int>? triangles))
                 trianglesByCell[cell] = triangles = [];
 

@@ -24,7 +24,7 @@ public sealed unsafe class ScreenPass(GL gl) : IDisposable
     public static EffectProfile? Running()
     {
         ScreenEffects? effects = ScreenEffects.Current;
-        if (effects is null || !effects.Enabled || effects.Profile is not { } profile)
+        if (!RenderQuality.AllowsScreenEffects || effects is null || !effects.Enabled || effects.Profile is not { } profile)
             return null;
 
         bool any = profile.Bloom?.IsOn == true || profile.AmbientOcclusion?.IsOn == true || profile.DepthOfField?.IsOn == true
