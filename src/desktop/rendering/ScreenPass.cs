@@ -64,6 +64,7 @@ public sealed unsafe class ScreenPass(GL gl) : IDisposable
         Bind(2, source.Depth, screen["uDepth"]);
         gl.Uniform2(screen["uTexel"], 1f / source.Width, 1f / source.Height);
         gl.Uniform2(screen["uClip"], clip.X, clip.Y);
+        gl.Uniform1(screen["uDepthShare"], ViewDrawing.WorldDepthShare);
 
         Matrix4x4.Invert(viewProjection, out Matrix4x4 toWorld);
         Matrix4x4 previous = hasPrevious ? previousViewProjection : viewProjection;

@@ -8,8 +8,8 @@ namespace Canterbrook.Desktop.Rendering;
 /// </summary>
 public sealed class ViewDrawing : IDisposable
 {
-    // The far land lies beyond the world's far clip, and always behind it in depth.
-    private const float WorldDepthShare = 0.9f;
+    /// <summary>The share of the depth range that the world takes; the far land lies beyond it, always behind.</summary>
+    public const float WorldDepthShare = 0.9f;
     private const float FarLandReach = 8;
 
     private readonly GL gl;

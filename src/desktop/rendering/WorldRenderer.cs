@@ -7,6 +7,12 @@ namespace Canterbrook.Desktop.Rendering;
 /// Draws the 3D world as the main camera sees it, and every camera picture, on the current OpenGL context. The
 /// interface is drawn over it afterwards through Skia, which shares the context.
 /// </summary>
+/// <remarks>
+/// It needs an OpenGL 3.3 core context and nothing of the window's framebuffer but colour: the world is drawn into
+/// a target of its own, multisampled as <see cref="RenderQuality.Multisamples"/> asks, and copied out at the end.
+/// It leaves OpenGL's state as it likes, except the framebuffer binding and viewport that it was given, so the host
+/// resets Skia's context before the interface. The first frame of a scene compiles shaders and merges scenery.
+/// </remarks>
 public sealed class WorldRenderer : IDisposable
 {
     private readonly GL gl;

@@ -71,6 +71,10 @@ vec3 groundColour()
     float ragged = (broad.r - 0.5) * 0.9 + (fine.r - 0.5) * 0.5 + (fine.g - 0.5) * 0.16;
     vec3 grass = vColour.rgb * (1.0 + (broad.g - 0.5) * vec3(0.08, 0.05, 0.0) + (fine.g - 0.5) * 0.07);
 
+    // Brush dabs of lighter and darker turf, fading out with distance before they could shimmer.
+    float dab = texture(uTexture, vPosition.xz * 0.9 + broad.rg * 0.3).g - 0.5;
+    grass *= 1.0 + dab * vec3(0.12, 0.14, 0.06) * (1.0 - smoothstep(12.0, 40.0, distance(vPosition, uEye)));
+
     float across = abs(vUv.x);
     float edge = min(across - 1.75, vUv.y) + ragged;
     float rut = smoothstep(0.5, 0.08, abs(across - 0.85 + ragged * 0.3));
