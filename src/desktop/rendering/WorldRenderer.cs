@@ -81,6 +81,7 @@ public sealed class WorldRenderer : IDisposable
         }
 
         meshes.EndFrame();
+        textures.EndFrame();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, (uint)host);
         gl.Viewport(hostViewport[0], hostViewport[1], (uint)hostViewport[2], (uint)hostViewport[3]);
     }
