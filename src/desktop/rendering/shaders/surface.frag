@@ -73,7 +73,7 @@ vec3 groundColour()
 
     // Brush dabs of lighter and darker turf, fading out with distance before they could shimmer.
     float dab = texture(uTexture, vPosition.xz * 0.9 + broad.rg * 0.3).g - 0.5;
-    grass *= 1.0 + dab * vec3(0.12, 0.14, 0.06) * (1.0 - smoothstep(12.0, 40.0, distance(vPosition, uEye)));
+    grass *= 1.0 + dab * vec3(0.09, 0.11, 0.05) * (1.0 - smoothstep(12.0, 40.0, distance(vPosition, uEye)));
 
     float across = abs(vUv.x);
     float edge = min(across - 1.75, vUv.y) + ragged;
