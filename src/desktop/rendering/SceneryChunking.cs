@@ -57,7 +57,8 @@ public static class SceneryChunking
             }
         }
 
-        return [.. cells.Values.Select(groups => Merge(groups.Values))];
+        // Sorting is quick; carrying every vertex into the world is the work, and each square does its own.
+        return [.. cells.Values.AsParallel().AsOrdered().Select(groups => Merge(groups.Values))];
     }
 
     public static (int X, int Z) CellOf(Vector3 point, float chunkSize) =>
@@ -103,6 +104,7 @@ public static class SceneryChunking
         Bounds all = Bounds.Empty;
         foreach (GroupBuilder builder in builders)
         {
+            builder.Fill();
             PieceRange[][] levels = new PieceRange[builder.Model.Levels.Count][];
             for (int level = 0; level < levels.Length; level++)
             {
@@ -129,6 +131,7 @@ public static class SceneryChunking
     private sealed class GroupBuilder(Model model)
     {
         private readonly Dictionary<(int Level, int Piece), (List<PackedVertex>, List<uint>)> parts = [];
+        private readonly List<(Placement Placement, int Level, int Piece, List<int>? Triangles)> pending = [];
 
         public Model Model { get; } = model;
         public Bounds Bounds { get; private set; } = Bounds.Empty;
@@ -137,7 +140,19 @@ public static class SceneryChunking
             parts.TryGetValue((level, piece), out var part) ? part : parts[(level, piece)] = ([], []);
 
         /// <param name="triangles">The first index of each triangle to take, or null for all of them.</param>
-        public void Add(Placement placement, int level, int piece, List<int>? triangles)
+        public void Add(Placement placement, int level, int piece, List<int>? triangles) =>
+            pending.Add((placement, level, piece, triangles));
+
+        /// <summary>Carries what was added into the world.</summary>
+        public void Fill()
+        {
+            foreach ((Placement placement, int level, int piece, List<int>? triangles) in pending)
+                Take(placement, level, piece, triangles);
+
+            pending.Clear();
+        }
+
+        private void Take(Placement placement, int level, int piece, List<int>? triangles)
         {
             ModelPiece source = placement.Model.Levels[level].Pieces[piece];
             Mesh mesh = source.Mesh;

@@ -43,7 +43,7 @@ public sealed class ViewDrawing : IDisposable
     {
         ShadowResolution.Low => 1024,
         ShadowResolution.Medium => 2048,
-        _ => 2048,
+        _ => 3072,
     };
 
     /// <returns>The view-projection that it drew with, with depth for OpenGL.</returns>
@@ -64,7 +64,7 @@ public sealed class ViewDrawing : IDisposable
         gl.FrontFace(FrontFaceDirection.CW);
         gl.CullFace(TriangleFace.Back);
 
-        bool hasShadows = withShadows && RenderQuality.ShadowResolution >= ShadowResolution.Low;
+        bool hasShadows = withShadows;
         if (hasShadows)
             DrawShadows(camera, eye, forward, air.ToSun);
 
