@@ -19,7 +19,7 @@ public sealed unsafe class BackdropPainter(GL gl, TextureCache textures, MeshCac
     public int Triangles { get; private set; }
     public int DrawCalls { get; private set; }
 
-    /// <param name="view">Rotation only, with depth for OpenGL.</param>
+    /// <param name="rotationProjection">The camera's turn without its place, times its projection for OpenGL.</param>
     public void Paint(in ViewUniforms uniforms, in Matrix4x4 rotationProjection)
     {
         (Triangles, DrawCalls) = (1, 1);
