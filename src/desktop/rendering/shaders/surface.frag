@@ -71,9 +71,9 @@ vec3 groundColour()
     float ragged = (broad.r - 0.5) * 0.9 + (fine.r - 0.5) * 0.5 + (fine.g - 0.5) * 0.16;
     vec3 grass = vColour.rgb * (1.0 + (broad.g - 0.5) * vec3(0.08, 0.05, 0.0) + (fine.g - 0.5) * 0.07);
 
-    // Brush dabs of lighter and darker turf, fading out with distance before they could shimmer.
-    float dab = texture(uTexture, vPosition.xz * 0.9 + broad.rg * 0.3).g - 0.5;
-    grass *= 1.0 + dab * vec3(0.09, 0.11, 0.05) * (1.0 - smoothstep(12.0, 40.0, distance(vPosition, uEye)));
+    // Brush dabs of lighter and darker turf close by, from a texel already read: another read costs a tenth of a frame.
+    float near = 1.0 - smoothstep(12.0, 40.0, distance(vPosition, uEye));
+    grass *= 1.0 + (fine.g - 0.5) * vec3(0.1, 0.12, 0.05) * near;
 
     float across = abs(vUv.x);
     float edge = min(across - 1.75, vUv.y) + ragged;
