@@ -86,7 +86,9 @@ public sealed class TextureCache(GL gl) : IDisposable
         // Skipping the largest levels saves the texture reads that cost most on a software rasteriser.
         int largest = (int)MathF.Log2(Math.Max(texture.Width, texture.Height));
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureBaseLevel, Math.Min(RenderQuality.TextureMipLimit, largest));
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.LinearMipmapLinear);
+        // The lowest settings also read one level instead of blending two, which halves the texels read.
+        TextureMinFilter filter = RenderQuality.TextureMipLimit >= 2 ? TextureMinFilter.LinearMipmapNearest : TextureMinFilter.LinearMipmapLinear;
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)filter);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)TextureMagFilter.Linear);
         int wrap = (int)(texture.Repeats ? TextureWrapMode.Repeat : TextureWrapMode.ClampToEdge);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, wrap);
