@@ -20,7 +20,10 @@ public static class RenderQuality
 {
     private static readonly PerRun<Settings> settings = new(() => new Settings());
 
-    /// <summary>0 draws the sun's shadow in one map over the near ground; more split it by distance.</summary>
+    /// <summary>
+    /// 0 draws the sun's shadow in one map over the near ground; more add a coarser map of still things beyond it.
+    /// The renderer draws one such map at present, however many are asked for.
+    /// </summary>
     public static int ShadowCascades
     {
         get => settings.Value.ShadowCascades;
