@@ -22,6 +22,9 @@ public sealed record Fence(Curve Line, Colour Colour)
     /// <summary>What can't be ridden through: a post at each point of the line.</summary>
     public IEnumerable<(Vector2 At, float Radius)> PostSolids => Posts.Select(point => (point, 0.11f));
 
+    /// <summary>The rails between one post and the next, which a horse must jump: 1.3 m high at most.</summary>
+    public IEnumerable<(Vector2 From, Vector2 To)> Spans => Posts.Zip(Posts.Skip(1));
+
     /// <summary>Darkens the ground round each post.</summary>
     public void Shade(GroundShade shade)
     {

@@ -19,7 +19,7 @@ public sealed unsafe class BackdropPainter(GL gl, TextureCache textures, MeshCac
     public int Triangles { get; private set; }
     public int DrawCalls { get; private set; }
 
-    /// <param name="view">Rotation only, with depth for OpenGL.</param>
+    /// <param name="rotationProjection">The camera's turn without its place, times its projection for OpenGL.</param>
     public void Paint(in ViewUniforms uniforms, in Matrix4x4 rotationProjection)
     {
         (Triangles, DrawCalls) = (1, 1);
@@ -78,8 +78,9 @@ public sealed unsafe class BackdropPainter(GL gl, TextureCache textures, MeshCac
         Set(program["uHorizon"], Atmosphere.Current.Horizon);
         gl.Uniform1(program["uTexture"], 0);
         gl.ActiveTexture(TextureUnit.Texture0);
-        foreach (ModelPiece piece in pieces)
+        for (int i = 0; i < pieces.Count; i++)
         {
+            ModelPiece piece = pieces[i];
             GpuMesh mesh = meshes.Get(piece.Mesh);
             Colour tint = piece.Material.Tint;
             gl.Uniform4(program["uTint"], tint.R, tint.G, tint.B, tint.A);

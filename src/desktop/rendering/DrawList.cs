@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Canterbrook.Platform.Animation;
 
 namespace Canterbrook.Desktop.Rendering;
@@ -26,11 +27,11 @@ public struct DrawItem
 /// <summary>The draws of one pass for each surface, reused from frame to frame so that nothing is allocated.</summary>
 public sealed class DrawList
 {
-    private static readonly Comparer<DrawItem> NearFirst = Comparer<DrawItem>.Create(static (a, b) =>
-        a.IsSkinned != b.IsSkinned ? a.IsSkinned.CompareTo(b.IsSkinned) : a.Distance.CompareTo(b.Distance));
+    // Sorting a span with a kept delegate allocates nothing; a list with a comparer makes a delegate each time.
+    private static readonly Comparison<DrawItem> NearFirst = static (a, b) =>
+        a.IsSkinned != b.IsSkinned ? a.IsSkinned.CompareTo(b.IsSkinned) : a.Distance.CompareTo(b.Distance);
 
-    private static readonly Comparer<DrawItem> FarFirst = Comparer<DrawItem>.Create(static (a, b) =>
-        b.Distance.CompareTo(a.Distance));
+    private static readonly Comparison<DrawItem> FarFirst = static (a, b) => b.Distance.CompareTo(a.Distance);
 
     private readonly List<DrawItem>[] bySurface = [.. Enum.GetValues<Surface>().Select(_ => new List<DrawItem>())];
 
@@ -62,6 +63,6 @@ public sealed class DrawList
     public void Sort()
     {
         for (int i = 0; i < bySurface.Length; i++)
-            bySurface[i].Sort((Surface)i == Surface.Unlit ? FarFirst : NearFirst);
+            CollectionsMarshal.AsSpan(bySurface[i]).Sort((Surface)i == Surface.Unlit ? FarFirst : NearFirst);
     }
 }

@@ -6,7 +6,7 @@ namespace Canterbrook.Desktop.Rendering;
 /// <summary>Every running <see cref="Particles"/> emitter as soft billboards, written into one buffer each frame.</summary>
 public sealed unsafe class ParticleBatch : IDisposable
 {
-    /// <summary>Specks drawn at most in one frame; beyond it the rest wait for room.</summary>
+    /// <summary>Specks drawn at most for one emitter; an emitter holding more shows only these.</summary>
     private const int MostSpecks = 4096;
 
     private readonly GL gl;

@@ -2,11 +2,12 @@ using Silk.NET.OpenGL;
 
 namespace Canterbrook.Desktop.Rendering;
 
-/// <summary>A chunk of merged scenery, uploaded.</summary>
-public sealed class GpuChunk(SceneryChunk data, GpuMesh mesh)
+/// <summary>A chunk of merged scenery, uploaded, on the layer of the object that placed it.</summary>
+public sealed class GpuChunk(SceneryChunk data, GpuMesh mesh, Layer layer)
 {
     public SceneryChunk Data { get; } = data;
     public GpuMesh Mesh { get; } = mesh;
+    public Layer Layer { get; } = layer;
 }
 
 /// <summary>
@@ -34,11 +35,11 @@ public sealed class SceneryCache(GL gl) : IDisposable
     {
         bool changed = false;
         foreach (StillScenery scenery in Roster<StillScenery>.All)
-            changed |= Sync(scenery, scenery.Placements);
+            changed |= Sync(scenery, scenery.Placements, scenery.Owner.Layer);
 
         Backdrop? backdrop = Backdrop.Current;
         if (backdrop is not null)
-            changed |= Sync(backdrop, backdrop.FarLand);
+            changed |= Sync(backdrop, backdrop.FarLand, Layer.Default);
 
         foreach ((object owner, Entry entry) in entries)
         {
@@ -84,20 +85,21 @@ public sealed class SceneryCache(GL gl) : IDisposable
             chunk.Mesh.Dispose();
     }
 
-    private bool Sync(object owner, IReadOnlyList<Placement> placements)
+    private bool Sync(object owner, IReadOnlyList<Placement> placements, Layer layer)
     {
-        if (entries.TryGetValue(owner, out Entry? entry) && entry.Count == placements.Count)
+        if (entries.TryGetValue(owner, out Entry? entry) && entry.Count == placements.Count && entry.Layer == layer)
             return false;
 
         if (entry is not null)
             Free(entry);
 
-        GpuChunk[] chunks = [.. SceneryChunking.Build(placements)
+        float size = owner is Backdrop ? SceneryChunking.FarChunkSize : SceneryChunking.ChunkSize;
+        GpuChunk[] chunks = [.. SceneryChunking.Build(placements, size)
             .Where(chunk => chunk.Indices.Length > 0)
-            .Select(chunk => new GpuChunk(chunk, new GpuMesh(gl, chunk.Vertices, chunk.Indices)))];
-        entries[owner] = new Entry(placements.Count, chunks);
+            .Select(chunk => new GpuChunk(chunk, new GpuMesh(gl, chunk.Vertices, chunk.Indices), layer))];
+        entries[owner] = new Entry(placements.Count, layer, chunks);
         return true;
     }
 
-    private sealed record Entry(int Count, GpuChunk[] Chunks);
+    private sealed record Entry(int Count, Layer Layer, GpuChunk[] Chunks);
 }

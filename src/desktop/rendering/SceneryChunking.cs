@@ -31,37 +31,41 @@ public static class SceneryChunking
     /// <summary>Metres along each side of a square.</summary>
     public const float ChunkSize = 24;
 
+    /// <summary>For the far land, which is coarse and seen whole: fewer, larger squares.</summary>
+    public const float FarChunkSize = 128;
+
     // Leaf sprays open out beyond their vertices; the bounds must hold them.
     private const float Margin = 1;
 
-    public static SceneryChunk[] Build(IReadOnlyList<Placement> placements)
+    public static SceneryChunk[] Build(IReadOnlyList<Placement> placements, float chunkSize = ChunkSize)
     {
         Dictionary<(int X, int Z), Dictionary<Model, GroupBuilder>> cells = [];
         foreach (Placement placement in placements)
         {
             Bounds placed = placement.Model.Bounds.Transformed(placement.ToWorld);
-            bool isLarge = MathF.Max(placed.Size.X, placed.Size.Z) > ChunkSize * 1.5f;
+            bool isLarge = MathF.Max(placed.Size.X, placed.Size.Z) > chunkSize * 1.5f;
             for (int level = 0; level < placement.Model.Levels.Count; level++)
             {
                 IReadOnlyList<ModelPiece> pieces = placement.Model.Levels[level].Pieces;
                 for (int piece = 0; piece < pieces.Count; piece++)
                 {
                     if (isLarge)
-                        AddCut(cells, placement, level, piece);
+                        AddCut(cells, placement, level, piece, chunkSize);
                     else
-                        GroupIn(cells, CellOf(placed.Centre), placement.Model).Add(placement, level, piece, null);
+                        GroupIn(cells, CellOf(placed.Centre, chunkSize), placement.Model).Add(placement, level, piece, null);
                 }
             }
         }
 
-        return [.. cells.Values.Select(groups => Merge(groups.Values))];
+        // Sorting is quick; carrying every vertex into the world is the work, and each square does its own.
+        return [.. cells.Values.AsParallel().AsOrdered().Select(groups => Merge(groups.Values))];
     }
 
-    public static (int X, int Z) CellOf(Vector3 point) =>
-        ((int)MathF.Floor(point.X / ChunkSize), (int)MathF.Floor(point.Z / ChunkSize));
+    public static (int X, int Z) CellOf(Vector3 point, float chunkSize) =>
+        ((int)MathF.Floor(point.X / chunkSize), (int)MathF.Floor(point.Z / chunkSize));
 
     private static void AddCut(
-        Dictionary<(int X, int Z), Dictionary<Model, GroupBuilder>> cells, Placement placement, int level, int piece)
+        Dictionary<(int X, int Z), Dictionary<Model, GroupBuilder>> cells, Placement placement, int level, int piece, float chunkSize)
     {
         Mesh mesh = placement.Model.Levels[level].Pieces[piece].Mesh;
         Dictionary<(int X, int Z), List<int>> trianglesByCell = [];
@@ -69,7 +73,7 @@ public static class SceneryChunking
         {
             Vector3 centre = (mesh.Vertices[mesh.Indices[first]].Position + mesh.Vertices[mesh.Indices[first + 1]].Position
                 + mesh.Vertices[mesh.Indices[first + 2]].Position) / 3;
-            (int X, int Z) cell = CellOf(Vector3.Transform(centre, placement.ToWorld));
+            (int X, int Z) cell = CellOf(Vector3.Transform(centre, placement.ToWorld), chunkSize);
             if (!trianglesByCell.TryGetValue(cell, out List<int>? triangles))
                 trianglesByCell[cell] = triangles = [];
 
@@ -100,6 +104,7 @@ public static class SceneryChunking
         Bounds all = Bounds.Empty;
         foreach (GroupBuilder builder in builders)
         {
+            builder.Fill();
             PieceRange[][] levels = new PieceRange[builder.Model.Levels.Count][];
             for (int level = 0; level < levels.Length; level++)
             {
@@ -126,6 +131,7 @@ public static class SceneryChunking
     private sealed class GroupBuilder(Model model)
     {
         private readonly Dictionary<(int Level, int Piece), (List<PackedVertex>, List<uint>)> parts = [];
+        private readonly List<(Placement Placement, int Level, int Piece, List<int>? Triangles)> pending = [];
 
         public Model Model { get; } = model;
         public Bounds Bounds { get; private set; } = Bounds.Empty;
@@ -134,7 +140,19 @@ public static class SceneryChunking
             parts.TryGetValue((level, piece), out var part) ? part : parts[(level, piece)] = ([], []);
 
         /// <param name="triangles">The first index of each triangle to take, or null for all of them.</param>
-        public void Add(Placement placement, int level, int piece, List<int>? triangles)
+        public void Add(Placement placement, int level, int piece, List<int>? triangles) =>
+            pending.Add((placement, level, piece, triangles));
+
+        /// <summary>Carries what was added into the world.</summary>
+        public void Fill()
+        {
+            foreach ((Placement placement, int level, int piece, List<int>? triangles) in pending)
+                Take(placement, level, piece, triangles);
+
+            pending.Clear();
+        }
+
+        private void Take(Placement placement, int level, int piece, List<int>? triangles)
         {
             ModelPiece source = placement.Model.Levels[level].Pieces[piece];
             Mesh mesh = source.Mesh;

@@ -24,7 +24,7 @@ public sealed unsafe class ScreenPass(GL gl) : IDisposable
     public static EffectProfile? Running()
     {
         ScreenEffects? effects = ScreenEffects.Current;
-        if (effects is null || !effects.Enabled || effects.Profile is not { } profile)
+        if (!RenderQuality.AllowsScreenEffects || effects is null || !effects.Enabled || effects.Profile is not { } profile)
             return null;
 
         bool any = profile.Bloom?.IsOn == true || profile.AmbientOcclusion?.IsOn == true || profile.DepthOfField?.IsOn == true
@@ -64,6 +64,7 @@ public sealed unsafe class ScreenPass(GL gl) : IDisposable
         Bind(2, source.Depth, screen["uDepth"]);
         gl.Uniform2(screen["uTexel"], 1f / source.Width, 1f / source.Height);
         gl.Uniform2(screen["uClip"], clip.X, clip.Y);
+        gl.Uniform1(screen["uDepthShare"], ViewDrawing.WorldDepthShare);
 
         Matrix4x4.Invert(viewProjection, out Matrix4x4 toWorld);
         Matrix4x4 previous = hasPrevious ? previousViewProjection : viewProjection;
@@ -79,7 +80,7 @@ public sealed unsafe class ScreenPass(GL gl) : IDisposable
         if (profile.DepthOfField is { IsOn: true } focus)
             gl.Uniform2(screen["uFocus"], focus.FocusDistance, 1 / MathF.Max(focus.Aperture, 0.5f));
         else
-            gl.Uniform2(screen["uFocus"], 0, 0);
+            gl.Uniform2(screen["uFocus"], 0f, 0f);
 
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
         gl.Enable(EnableCap.DepthTest);

@@ -25,7 +25,8 @@ public readonly record struct ShadowFit(Matrix4x4 View, Matrix4x4 Projection)
     {
         Vector3 ahead = forward.Flat().Unit();
         Vector3 focus = eye + ahead * Ahead * scale;
-        Matrix4x4 view = Matrix4x4.CreateLookToLeftHanded(Vector3.Zero, -toSun, Vector3.UnitY);
+        Vector3 up = MathF.Abs(toSun.Y) > 0.99f ? Vector3.UnitZ : Vector3.UnitY;
+        Matrix4x4 view = Matrix4x4.CreateLookToLeftHanded(Vector3.Zero, -toSun, up);
         Vector3 centre = Vector3.Transform(focus, view);
         float step = Step * scale;
         centre = new Vector3(MathF.Round(centre.X / step), MathF.Round(centre.Y / step), MathF.Round(centre.Z / step)) * step;

@@ -36,6 +36,7 @@ public sealed class SurfacePrograms(GL gl) : IDisposable
         program.Use();
         gl.Uniform1(program["uTexture"], 0);
         gl.Uniform1(program["uShadowMap"], 1);
+        gl.Uniform1(program["uFarShadowMap"], 2);
         return program;
     }
 }

@@ -6,7 +6,11 @@ namespace Canterbrook.Desktop.Rendering;
 /// <summary>Uploads each texture once, and again whenever its version rises, with mipmaps and the quality's mip limit.</summary>
 public sealed class TextureCache(GL gl) : IDisposable
 {
-    private readonly Dictionary<Texture, Entry> entries = [];
+    private const int FramesKept = 600;
+
+    private readonly Dictionary<Texture, Entry> entries = new(ReferenceEqualityComparer.Instance);
+    private readonly List<Texture> unused = [];
+    private long frame;
 
     /// <summary>A white texel, for materials without a texture.</summary>
     public uint White { get; } = MakeWhite(gl);
@@ -18,12 +22,39 @@ public sealed class TextureCache(GL gl) : IDisposable
 
         if (entries.TryGetValue(texture, out Entry entry) && entry.Version == texture.Version
             && entry.MipLimit == RenderQuality.TextureMipLimit)
+        {
+            if (entry.LastFrame != frame)
+                entries[texture] = entry with { LastFrame = frame };
+
             return entry.Handle;
+        }
 
         uint handle = entry.Handle != 0 ? entry.Handle : gl.GenTexture();
         Upload(handle, texture);
-        entries[texture] = new Entry(handle, texture.Version, RenderQuality.TextureMipLimit);
+        entries[texture] = new Entry(handle, texture.Version, RenderQuality.TextureMipLimit, frame);
         return handle;
+    }
+
+    /// <summary>Ends a frame, now and then letting go of textures that nothing has drawn with for a while.</summary>
+    public void EndFrame()
+    {
+        frame++;
+        if (frame % FramesKept != 0)
+            return;
+
+        foreach ((Texture texture, Entry entry) in entries)
+        {
+            if (frame - entry.LastFrame > FramesKept)
+                unused.Add(texture);
+        }
+
+        foreach (Texture texture in unused)
+        {
+            gl.DeleteTexture(entries[texture].Handle);
+            entries.Remove(texture);
+        }
+
+        unused.Clear();
     }
 
     public void Dispose()
@@ -55,12 +86,14 @@ public sealed class TextureCache(GL gl) : IDisposable
         // Skipping the largest levels saves the texture reads that cost most on a software rasteriser.
         int largest = (int)MathF.Log2(Math.Max(texture.Width, texture.Height));
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureBaseLevel, Math.Min(RenderQuality.TextureMipLimit, largest));
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.LinearMipmapLinear);
+        // The lowest settings also read one level instead of blending two, which halves the texels read.
+        TextureMinFilter filter = RenderQuality.TextureMipLimit >= 2 ? TextureMinFilter.LinearMipmapNearest : TextureMinFilter.LinearMipmapLinear;
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)filter);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)TextureMagFilter.Linear);
         int wrap = (int)(texture.Repeats ? TextureWrapMode.Repeat : TextureWrapMode.ClampToEdge);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, wrap);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, wrap);
     }
 
-    private readonly record struct Entry(uint Handle, int Version, int MipLimit);
+    private readonly record struct Entry(uint Handle, int Version, int MipLimit, long LastFrame);
 }

@@ -8,8 +8,8 @@ namespace Canterbrook.Desktop.Rendering;
 /// </summary>
 public sealed class ViewDrawing : IDisposable
 {
-    // The far land lies beyond the world's far clip, and always behind it in depth.
-    private const float WorldDepthShare = 0.9f;
+    /// <summary>The share of the depth range that the world takes; the far land lies beyond it, always behind.</summary>
+    public const float WorldDepthShare = 0.9f;
     private const float FarLandReach = 8;
 
     private readonly GL gl;
@@ -43,7 +43,7 @@ public sealed class ViewDrawing : IDisposable
     {
         ShadowResolution.Low => 1024,
         ShadowResolution.Medium => 2048,
-        _ => 2048,
+        _ => 3072,
     };
 
     /// <returns>The view-projection that it drew with, with depth for OpenGL.</returns>
@@ -64,7 +64,7 @@ public sealed class ViewDrawing : IDisposable
         gl.FrontFace(FrontFaceDirection.CW);
         gl.CullFace(TriangleFace.Back);
 
-        bool hasShadows = withShadows && RenderQuality.ShadowResolution >= ShadowResolution.Low;
+        bool hasShadows = withShadows;
         if (hasShadows)
             DrawShadows(camera, eye, forward, air.ToSun);
 
@@ -73,6 +73,8 @@ public sealed class ViewDrawing : IDisposable
             Serial = ++serial,
             ViewProjection = view * DepthRemap.ForGl(projection),
             SunProjection = shadows.Fit.View * DepthRemap.ForGl(shadows.Fit.Projection),
+            FarSunProjection = shadows.FarFit.View * DepthRemap.ForGl(shadows.FarFit.Projection),
+            HasFarShadows = hasShadows && RenderQuality.ShadowCascades > 0,
             Eye = eye,
             Right = camera.Owner.Right,
             Up = up,
@@ -89,10 +91,12 @@ public sealed class ViewDrawing : IDisposable
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
         gl.ActiveTexture(TextureUnit.Texture1);
         gl.BindTexture(TextureTarget.Texture2D, hasShadows ? shadows.Texture : 0);
+        gl.ActiveTexture(TextureUnit.Texture2);
+        gl.BindTexture(TextureTarget.Texture2D, uniforms.HasFarShadows ? shadows.FarTexture : 0);
 
         gl.DepthRange(0, WorldDepthShare);
         world.Clear();
-        world.CollectChunks(scenery.Still, eye, frustum, 1, castersOnly: false);
+        world.CollectChunks(scenery.Still, camera.Sees, eye, frustum, 1, castersOnly: false);
         world.CollectModels(camera.Sees, eye, frustum, castersOnly: false);
         world.DrawOpaque(uniforms, isShadowPass: false);
 
@@ -145,9 +149,12 @@ public sealed class ViewDrawing : IDisposable
             casters.Clear();
 
             // Shadows change detail sooner than what casts them: nobody counts the leaves in a shadow.
-            casters.CollectChunks(scenery.Still, eye, sunFrustum, 0.6f, castersOnly: true);
+            casters.CollectChunks(scenery.Still, Layer.All, eye, sunFrustum, 0.6f, castersOnly: true);
             casters.DrawOpaque(uniforms, isShadowPass: true);
         }
+
+        if (RenderQuality.ShadowCascades > 0)
+            DrawFarShadows(eye, forward, toSun, size, uniforms);
 
         casters.Clear();
         casters.CollectModels(camera.Sees, eye, sunFrustum, castersOnly: true);
@@ -156,6 +163,27 @@ public sealed class ViewDrawing : IDisposable
             shadows.BeginMoving();
             casters.DrawOpaque(uniforms, isShadowPass: true);
         }
+    }
+
+    // The far map changes only when its larger box steps, so it costs nothing in most frames.
+    private void DrawFarShadows(Vector3 eye, Vector3 forward, Vector3 toSun, int size, in ViewUniforms near)
+    {
+        if (!shadows.BeginFar(eye, forward, toSun, size, scenery.Version))
+            return;
+
+        ShadowFit fit = shadows.FarFit;
+        ViewUniforms uniforms = near with
+        {
+            Serial = ++serial,
+            ViewProjection = fit.View * DepthRemap.ForGl(fit.Projection),
+            Right = fit.Right,
+            Up = fit.Up,
+        };
+
+        statistics.RedrewStillShadows = true;
+        casters.Clear();
+        casters.CollectChunks(scenery.Still, Layer.All, eye, new Frustum(fit.ViewProjection), 0.3f, castersOnly: true);
+        casters.DrawOpaque(uniforms, isShadowPass: true);
     }
 
     private void DrawFarLand(Camera camera, in Matrix4x4 view, float fieldOfView, float aspect, in ViewUniforms world)
@@ -175,7 +203,7 @@ public sealed class ViewDrawing : IDisposable
 
         gl.DepthRange(WorldDepthShare, 0.99999);
         farLand.Clear();
-        farLand.CollectChunks(scenery.FarLand, camera.Owner.Position, new Frustum(view * projection), FarLandReach, castersOnly: false);
+        farLand.CollectChunks(scenery.FarLand, camera.Sees, camera.Owner.Position, new Frustum(view * projection), FarLandReach, castersOnly: false);
         farLand.DrawOpaque(uniforms, isShadowPass: false);
     }
 }

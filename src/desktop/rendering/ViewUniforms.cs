@@ -10,6 +10,8 @@ public struct ViewUniforms
 
     public Matrix4x4 ViewProjection;
     public Matrix4x4 SunProjection;
+    public Matrix4x4 FarSunProjection;
+    public bool HasFarShadows;
     public Vector3 Eye;
     public Vector3 Right;
     public Vector3 Up;
@@ -29,6 +31,9 @@ public struct ViewUniforms
         Matrix4x4 sunProjection = SunProjection;
         gl.UniformMatrix4(program["uViewProjection"], 1, false, (float*)&viewProjection);
         gl.UniformMatrix4(program["uSunProjection"], 1, false, (float*)&sunProjection);
+        Matrix4x4 farSunProjection = FarSunProjection;
+        gl.UniformMatrix4(program["uFarSunProjection"], 1, false, (float*)&farSunProjection);
+        gl.Uniform1(program["uHasFarShadows"], HasFarShadows ? 1 : 0);
         Set(program["uEye"], Eye);
         Set(program["uViewRight"], Right);
         Set(program["uViewUp"], Up);

@@ -19,12 +19,13 @@ public sealed unsafe class WorldPass(GL gl, SurfacePrograms programs, TextureCac
 
     /// <param name="bias">Stretches the ranges of detail: under 1 coarsens sooner.</param>
     /// <param name="castersOnly">Leaves out what casts no shadow.</param>
-    public void CollectChunks(IReadOnlyList<GpuChunk> chunks, Vector3 eye, in Frustum frustum, float bias, bool castersOnly)
+    public void CollectChunks(
+        IReadOnlyList<GpuChunk> chunks, Layer sees, Vector3 eye, in Frustum frustum, float bias, bool castersOnly)
     {
         for (int c = 0; c < chunks.Count; c++)
         {
             GpuChunk chunk = chunks[c];
-            if (!frustum.Sees(chunk.Data.Bounds))
+            if ((chunk.Layer & sees) == 0 || !frustum.Sees(chunk.Data.Bounds))
                 continue;
 
             foreach (ChunkGroup group in chunk.Data.Groups)
@@ -78,8 +79,11 @@ public sealed unsafe class WorldPass(GL gl, SurfacePrograms programs, TextureCac
             if (level < 0)
                 continue;
 
-            foreach (ModelPiece piece in view.Model.Levels[level].Pieces)
+            // Indexed, as a foreach over the interface would allocate every frame.
+            IReadOnlyList<ModelPiece> pieces = view.Model.Levels[level].Pieces;
+            for (int p = 0; p < pieces.Count; p++)
             {
+                ModelPiece piece = pieces[p];
                 Material material = view.Material ?? piece.Material;
                 if (castersOnly && !CastsShadow(material.Surface))
                     continue;

@@ -7,6 +7,12 @@ namespace Canterbrook.Desktop.Rendering;
 /// Draws the 3D world as the main camera sees it, and every camera picture, on the current OpenGL context. The
 /// interface is drawn over it afterwards through Skia, which shares the context.
 /// </summary>
+/// <remarks>
+/// It needs an OpenGL 3.3 core context and nothing of the window's framebuffer but colour: the world is drawn into
+/// a target of its own, multisampled as <see cref="RenderQuality.Multisamples"/> asks, and copied out at the end.
+/// It leaves OpenGL's state as it likes, except the framebuffer binding and viewport that it was given, so the host
+/// resets Skia's context before the interface. The first frame of a scene compiles shaders and merges scenery.
+/// </remarks>
 public sealed class WorldRenderer : IDisposable
 {
     private readonly GL gl;
@@ -44,6 +50,7 @@ public sealed class WorldRenderer : IDisposable
         gl.GetInteger(GetPName.DrawFramebufferBinding, out int host);
         gl.GetInteger(GetPName.Viewport, hostViewport);
         Statistics.Clear();
+        TakeOverState();
         scenery.Refresh();
 
         foreach (Camera camera in Roster<Camera>.All)
@@ -74,6 +81,7 @@ public sealed class WorldRenderer : IDisposable
         }
 
         meshes.EndFrame();
+        textures.EndFrame();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, (uint)host);
         gl.Viewport(hostViewport[0], hostViewport[1], (uint)hostViewport[2], (uint)hostViewport[3]);
     }
@@ -89,5 +97,24 @@ public sealed class WorldRenderer : IDisposable
         programs.Dispose();
         meshes.Dispose();
         textures.Dispose();
+    }
+
+    // Skia shares the context and leaves its own state behind: samplers that override a texture's filtering,
+    // scissors, stencils, write masks and unpacking rules. Everything the world relies on is set here.
+    private void TakeOverState()
+    {
+        for (uint unit = 0; unit < 4; unit++)
+            gl.BindSampler(unit, 0);
+
+        gl.Disable(EnableCap.ScissorTest);
+        gl.Disable(EnableCap.StencilTest);
+        gl.Disable(EnableCap.Blend);
+        gl.Disable(EnableCap.FramebufferSrgb);
+        gl.Enable(EnableCap.Multisample);
+        gl.ColorMask(true, true, true, true);
+        gl.DepthMask(true);
+        gl.BindBuffer(BufferTargetARB.PixelUnpackBuffer, 0);
+        gl.PixelStore(PixelStoreParameter.UnpackAlignment, 4);
+        gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
     }
 }

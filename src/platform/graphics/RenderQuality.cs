@@ -7,12 +7,23 @@ public enum ShadowResolution
     High,
 }
 
+/// <summary>How much drawing a machine can afford. A software rasteriser gets Low.</summary>
+public enum GraphicsTier
+{
+    Low,
+    Medium,
+    High,
+}
+
 /// <summary>The renderer's own settings for the run, which the graphics tier may lower.</summary>
 public static class RenderQuality
 {
     private static readonly PerRun<Settings> settings = new(() => new Settings());
 
-    /// <summary>0 draws the sun's shadow in one map over the near ground; more split it by distance.</summary>
+    /// <summary>
+    /// 0 draws the sun's shadow in one map over the near ground; more add a coarser map of still things beyond it.
+    /// The renderer draws one such map at present, however many are asked for.
+    /// </summary>
     public static int ShadowCascades
     {
         get => settings.Value.ShadowCascades;
@@ -46,8 +57,36 @@ public static class RenderQuality
         set => settings.Value.Multisamples = value <= 1 ? 0 : value < 4 ? 2 : 4;
     }
 
+    /// <summary>Off, a scene's screen effects are skipped whatever its profile asks for.</summary>
+    public static bool AllowsScreenEffects
+    {
+        get => settings.Value.AllowsScreenEffects;
+        set => settings.Value.AllowsScreenEffects = value;
+    }
+
+    /// <summary>
+    /// Sets everything at once. Low fits a software rasteriser's frame budget: one hard shadow tap on a small
+    /// map, no far shadows, no effects, no multisampling, and smaller textures.
+    /// </summary>
+    public static void UseTier(GraphicsTier tier)
+    {
+        Settings chosen = settings.Value;
+        chosen.ShadowResolution = tier switch
+        {
+            GraphicsTier.Low => ShadowResolution.Low,
+            GraphicsTier.Medium => ShadowResolution.Medium,
+            _ => ShadowResolution.High,
+        };
+        chosen.HardShadowsOnly = tier == GraphicsTier.Low;
+        chosen.ShadowCascades = (int)tier;
+        chosen.TextureMipLimit = 2 - (int)tier;
+        chosen.Multisamples = tier == GraphicsTier.High ? 4 : 0;
+        chosen.AllowsScreenEffects = tier != GraphicsTier.Low;
+    }
+
     private sealed class Settings
     {
+        public bool AllowsScreenEffects = true;
         public int Multisamples;
         public int ShadowCascades = 2;
         public bool HardShadowsOnly;

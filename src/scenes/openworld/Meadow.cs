@@ -33,7 +33,11 @@ public sealed class Meadow
     /// <summary>Along the lane, northwards, with the sun over the left shoulder.</summary>
     public float StartYaw { get; }
 
+    /// <summary>Everything that stands on the ground, with its solids in its own space.</summary>
     public IReadOnlyList<PlacedProp> Props { get; }
+
+    /// <summary>Fences follow the ground post by post, so they are kept as lines rather than props.</summary>
+    public IReadOnlyList<Fence> Fences => MeadowPlanting.FenceLines;
 
     /// <summary>The ground's chunks.</summary>
     public IReadOnlyList<Placement> Ground { get; }

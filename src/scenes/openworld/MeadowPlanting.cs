@@ -36,10 +36,13 @@ internal sealed class MeadowPlanting(MeadowProps props, Planting planting, Func<
         Bushes();
     }
 
+    /// <summary>The lane's fence and the paddock's, for whatever needs their posts and rails.</summary>
+    public static IReadOnlyList<Fence> FenceLines { get; } = [new(MeadowLand.LaneFence, Palette.Wood), new(MeadowLand.Paddock, Palette.Trim)];
+
     private void Fences()
     {
-        Fence[] fences = [new(MeadowLand.LaneFence, Palette.Wood), new(MeadowLand.Paddock, Palette.Trim)];
-        for (int i = 0; i < fences.Length; i++)
+        IReadOnlyList<Fence> fences = FenceLines;
+        for (int i = 0; i < fences.Count; i++)
         {
             Fence fence = fences[i];
             fence.Shade(planting.Shade);

@@ -38,6 +38,7 @@ public static class TitleView
         Vector3 eye = foot.AtHeight(meadow.Heights.HeightAt(foot) + 3);
         SceneObject holder = scene.Add("Title camera", eye);
         holder.LocalRotation = Angles.Euler(Pitch, yaw, 0);
+        holder.Add(new SlowDrift());
         return holder.Add(new Camera { FieldOfView = 50, NearClip = 0.5f, FarClip = 190 });
     }
 

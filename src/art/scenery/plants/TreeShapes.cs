@@ -114,13 +114,13 @@ public static class TreeShapes
                 return new Vertex(position, (outward + Up * 0.6f).Unit(), colour, open, Extra: Pattern.Foliage.AsExtra());
             });
 
-            int needles = detail switch { 0 => (int)(sides * (1.5f - share)), 1 => (int)(sides * 0.6f), _ => 0 };
+            int needles = detail switch { 0 => (int)(sides * (2.6f - share * 1.6f)), 1 => (int)(sides * 0.6f), _ => 0 };
             for (int i = 0; i < needles; i++)
             {
                 Vector3 outward = Angles.Heading(turn + i * PlantShapes.GoldenAngle);
                 Vector3 at = outward * radius * random.Between(0.66f, 0.84f) + Up * (hem + radius * random.Between(0.1f, 0.3f));
                 Colour colour = Colour.Mix(Foliage.Pine.Dark, Foliage.Pine.Light, random.Between(0.5f, 1)) * tint;
-                float size = height * float.Lerp(0.085f, 0.035f, share) * (detail == 0 ? 1 : 1.5f);
+                float size = height * float.Lerp(0.06f, 0.03f, share) * (detail == 0 ? 1 : 1.9f);
                 mesh.Leaves(random, at, size, (outward + Up * 0.6f).Unit(), colour, Spray.Needles, 0.9f);
             }
         }

@@ -48,6 +48,7 @@ public static class Trees
             Footprint = Plot.Round(Vector2.Zero, trunk),
             ShadeReach = crown * 1.1f,
             ShadeDepth = 0.4f,
+            Solids = [PropSolid.Post(Vector3.Zero, trunk * 0.7f, height * 0.45f)],
         };
     }
 

@@ -59,7 +59,7 @@ public sealed class Skyline(Vector3 toSun, Colour fog)
     private static float Crest(Peak[] peaks, float bearing)
     {
         float crest = 4 + SkyDirections.LayeredAround(bearing, 40, 11) * 1.5f;
-        float rugged = 1 + (SkyDirections.LayeredAround(bearing, 180, 5) - 0.5f) * 0.3f;
+        float rugged = 1 + (Blend.Smooth(0.25f, 0.75f, SkyDirections.LayeredAround(bearing, 220, 5)) - 0.5f) * 0.16f;
         foreach (Peak peak in peaks)
         {
             float off = MathF.Abs(Angles.Difference(peak.Bearing, bearing)) / peak.Width;
@@ -72,8 +72,8 @@ public sealed class Skyline(Vector3 toSun, Colour fog)
 
     private void Mountains(MeshBuilder mesh, Peak[] peaks)
     {
-        const int Rows = 10;
-        const float Step = 0.4f;
+        const int Rows = 8;
+        const float Step = 0.6f;
         int columns = (int)(360 / Step);
         float[] crests = [.. Enumerable.Range(0, columns + 1).Select(column => Crest(peaks, column * Step))];
         mesh.Sheet(columns, Rows, (column, row) =>
@@ -85,7 +85,8 @@ public sealed class Skyline(Vector3 toSun, Colour fog)
             float slope = (crests[(column + 1) % columns] - crests[(column + columns - 1) % columns]) / (2 * Step);
 
             // Gullies run down from the crest: streaks across the bearing that grow with depth.
-            float gully = (SkyDirections.Around(bearing + elevation * 0.4f, 140, 9) - 0.5f) * 2.2f * Blend.Smooth(0, 0.3f, depth);
+            float streak = Blend.Smooth(0.2f, 0.8f, SkyDirections.LayeredAround(bearing + elevation * 0.5f, 160, 9));
+            float gully = (streak - 0.5f) * 3 * Blend.Smooth(0, 0.25f, depth);
             float sideways = MathF.Sin(Angles.Difference(bearing, sunBearing) * Angles.ToRadians);
             float facing = -MathF.Cos(Angles.Difference(bearing, sunBearing) * Angles.ToRadians) * 0.35f - (slope + gully) * sideways * 0.9f;
             float sunny = Blend.Smooth(-0.45f, 0.55f, facing);

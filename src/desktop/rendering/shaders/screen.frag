@@ -5,6 +5,7 @@ uniform sampler2D uSoft;
 uniform sampler2D uDepth;
 uniform vec2 uTexel;
 uniform vec2 uClip;          // the camera's near and far clip, in metres
+uniform float uDepthShare;   // the world's depth lies from 0 to this; the far land and the sky behind
 uniform mat4 uToWorld;       // from this frame's screen to the world
 uniform mat4 uPrevious;      // from the world to the last frame's screen
 uniform float uBloom;
@@ -16,7 +17,7 @@ out vec4 outColour;
 
 float metresAt(vec2 uv)
 {
-    float z = texture(uDepth, uv).r;
+    float z = min(texture(uDepth, uv).r / uDepthShare, 1.0);
     return uClip.x * uClip.y / (uClip.y - z * (uClip.y - uClip.x));
 }
 
@@ -45,14 +46,14 @@ void main()
     if (uFocus.y > 0.0)
     {
         // Only what lies well beyond the focus softens, and never fully: the rider, the horse and the road stay sharp.
-        float blur = smoothstep(uFocus.x * 3.0, uFocus.x * 12.0, metres) * clamp(uFocus.y * 2.5, 0.0, 0.7);
+        float blur = smoothstep(uFocus.x * 4.0, uFocus.x * 16.0, metres) * clamp(uFocus.y * 1.6, 0.0, 0.45) * (isSky ? 0.3 : 1.0);
         c = mix(c, texture(uSoft, vUv).rgb, blur);
     }
 
     if (uShutter > 0.0 && !isSky)
     {
         // Where this pixel was a frame ago, from its depth; the near ground and the horse keep still.
-        vec4 world = uToWorld * vec4(vUv * 2.0 - 1.0, depth * 2.0 - 1.0, 1.0);
+        vec4 world = uToWorld * vec4(vUv * 2.0 - 1.0, min(depth / uDepthShare, 1.0) * 2.0 - 1.0, 1.0);
         vec4 before = uPrevious * vec4(world.xyz / world.w, 1.0);
         vec2 moved = (vUv - (before.xy / before.w * 0.5 + 0.5)) * uShutter * smoothstep(6.0, 14.0, metres);
         moved = clamp(moved, vec2(-0.03), vec2(0.03));

@@ -2,6 +2,7 @@
 in vec3 vPosition;
 in vec3 vNormal;
 in vec3 vShadowAt;
+in vec3 vFarShadowAt;
 centroid in vec4 vColour;
 in float vOpen;
 in vec2 vUv;
@@ -10,7 +11,9 @@ in float vFog;
 in float vGlare;
 
 uniform sampler2D uTexture;
-uniform sampler2D uShadowMap;
+uniform sampler2DShadow uShadowMap;
+uniform sampler2DShadow uFarShadowMap;
+uniform int uHasFarShadows;
 uniform float uShadowSize;
 uniform int uSoftShadows;
 uniform vec4 uTint;
@@ -21,12 +24,13 @@ out vec4 outColour;
 const vec3 DIRT = vec3(0.796, 0.698, 0.525);
 const vec3 COBBLE = vec3(0.765, 0.714, 0.627);
 
-float litAt(ivec2 texel)
+// Each tap compares four texels and blends them, so even one gives an edge without stairs.
+float litAt(vec2 offset)
 {
-    return step(vShadowAt.z - 0.0003, texelFetch(uShadowMap, texel, 0).r);
+    return texture(uShadowMap, vec3(vShadowAt.xy + offset / uShadowSize, vShadowAt.z - 0.0003));
 }
 
-// Nine taps weighted by where the point falls in its texel: a smooth edge with no dither. Or one, on low settings.
+// A tent of nine taps for a soft edge; or one, on low settings.
 float sunlight()
 {
     if (uShadowSize < 1.0)
@@ -34,21 +38,27 @@ float sunlight()
 
     vec2 border = abs(vShadowAt.xy - 0.5);
     float outside = smoothstep(0.45, 0.495, max(border.x, border.y));
+    float beyond = 1.0;
+    if (uHasFarShadows == 1 && outside > 0.0)
+    {
+        // Beyond the near map, the far one: still casters only, coarser, and never more than one tap.
+        vec2 farBorder = abs(vFarShadowAt.xy - 0.5);
+        float farOutside = smoothstep(0.4, 0.495, max(farBorder.x, farBorder.y));
+        float farLit = texture(uFarShadowMap, vec3(vFarShadowAt.xy, vFarShadowAt.z - 0.0004));
+        beyond = mix(farLit, 1.0, farOutside);
+    }
+
     if (outside >= 1.0)
-        return 1.0;
+        return beyond;
 
-    vec2 texel = vShadowAt.xy * uShadowSize;
     if (uSoftShadows == 0)
-        return mix(litAt(ivec2(texel)), 1.0, outside);
+        return mix(litAt(vec2(0.0)), beyond, outside);
 
-    vec2 f = fract(texel);
-    vec3 wx = vec3(1.0 - f.x, 1.0, f.x);
-    vec3 wy = vec3(1.0 - f.y, 1.0, f.y);
     float sum = 0.0;
-    for (int i = 0; i < 3; i++)
-        for (int j = 0; j < 3; j++)
-            sum += wx[i] * wy[j] * litAt(ivec2(texel) + ivec2(i - 1, j - 1));
-    return mix(sum * 0.25, 1.0, outside);
+    for (int i = -1; i <= 1; i++)
+        for (int j = -1; j <= 1; j++)
+            sum += litAt(vec2(i, j)) * float((2 - abs(i)) * (2 - abs(j)));
+    return mix(sum / 16.0, beyond, outside);
 }
 
 #ifdef GROUND
@@ -60,6 +70,10 @@ vec3 groundColour()
     vec4 fine = texture(uTexture, vPosition.xz * 0.29);
     float ragged = (broad.r - 0.5) * 0.9 + (fine.r - 0.5) * 0.5 + (fine.g - 0.5) * 0.16;
     vec3 grass = vColour.rgb * (1.0 + (broad.g - 0.5) * vec3(0.08, 0.05, 0.0) + (fine.g - 0.5) * 0.07);
+
+    // Brush dabs of lighter and darker turf close by, from a texel already read: another read costs a tenth of a frame.
+    float near = 1.0 - smoothstep(12.0, 40.0, distance(vPosition, uEye));
+    grass *= 1.0 + (fine.g - 0.5) * vec3(0.1, 0.12, 0.05) * near;
 
     float across = abs(vUv.x);
     float edge = min(across - 1.75, vUv.y) + ragged;
@@ -139,6 +153,10 @@ void main()
     // The ramp saturates early, so level ground is bright even under a low sun.
     float direct = smoothstep(-wrap, 0.56 + wrap * 0.9, facing) * sun;
     vec3 ambient = mix(uBounceLight, uSkyLight, n.y * 0.35 + 0.65);
+
+    // Shade keeps the surface's own hue, or blue sky on ochre dirt and paving turns grey.
+    vec3 hue = albedo / max(max(albedo.r, albedo.g), max(albedo.b, 0.001));
+    ambient *= mix(vec3(1.0), 0.5 + 0.75 * hue, 1.0 - direct);
     vec3 light = ambient * mix(vec3(0.24, 0.27, 0.36), vec3(1.0), open) + uSunLight * direct * (0.4 + 0.6 * open);
     light += vec3(0.34, 0.1, 0.0) * direct * (1.0 - direct);   // a warm seam where light meets shade
     vec3 c = albedo * albedo * mix(light, vec3(1.25), glow);

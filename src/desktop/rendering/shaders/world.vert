@@ -11,6 +11,7 @@ in vec4 inWeights;
 uniform mat4 uModel;
 uniform mat4 uViewProjection;
 uniform mat4 uSunProjection;
+uniform mat4 uFarSunProjection;
 uniform vec3 uViewRight;
 uniform vec3 uViewUp;
 uniform vec2 uWind;
@@ -23,6 +24,7 @@ uniform mat4 uBones[64];
 out vec3 vPosition;
 out vec3 vNormal;
 out vec3 vShadowAt;
+out vec3 vFarShadowAt;
 centroid out vec4 vColour;   // or thin blades overshoot their colour at multisampled edges
 out float vOpen;
 out vec2 vUv;
@@ -71,6 +73,7 @@ void main()
     lift = uToSun * (0.7 + length(extra));
 #endif
     vShadowAt = (uSunProjection * vec4(position + lift, 1.0)).xyz * 0.5 + 0.5;
+    vFarShadowAt = (uFarSunProjection * vec4(position + lift * 3.0, 1.0)).xyz * 0.5 + 0.5;
 
     float range = distance(position, uEye);
     vFog = fogAt(range);
