@@ -15,7 +15,7 @@ public sealed class TitleViewTests : IDisposable
         Stage.Load("Title");
         game.Frames(2);
         Camera camera = Camera.Main!;
-        HeightField ground = Terrain.Current!.Heights;
+        HeightField ground = Stage.Find<Terrain>()!.Field;
         Assert.Equal(ground.HeightAt(camera.Owner.Position) + 3, camera.Owner.Position.Y, 0.01f);
         Assert.Equal(50, camera.FieldOfView);
         Assert.Equal(190, camera.FarClip);
