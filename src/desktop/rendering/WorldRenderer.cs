@@ -47,6 +47,10 @@ public sealed class WorldRenderer : IDisposable
     /// <summary>Draws into the framebuffer that is bound, at this size in pixels.</summary>
     public void Draw(int width, int height)
     {
+        // A minimised window has no pixels to draw.
+        if (width <= 0 || height <= 0)
+            return;
+
         gl.GetInteger(GetPName.DrawFramebufferBinding, out int host);
         gl.GetInteger(GetPName.Viewport, hostViewport);
         Statistics.Clear();
