@@ -11,6 +11,15 @@ public sealed unsafe class ScreenPass(GL gl) : IDisposable
     // The soft copy is a quarter of the size each way: blur for bloom and the background, at a sixteenth of the pixels.
     private const int Shrink = 4;
 
+    private readonly EffectProfile noEffects = new()
+    {
+        Bloom = null,
+        AmbientOcclusion = null,
+        DepthOfField = null,
+        MotionBlur = null,
+        Vignette = null,
+    };
+
     private readonly uint emptyArray = gl.GenVertexArray();
     private ShaderProgram? shrink;
     private ShaderProgram? screen;
@@ -39,6 +48,12 @@ public sealed unsafe class ScreenPass(GL gl) : IDisposable
     public void Present(
         FrameTarget source, uint framebuffer, int width, int height, EffectProfile? profile, in Matrix4x4 viewProjection, Vector2 clip)
     {
+        // A copy can't be blitted into a multisampled window, so there it is drawn, with every effect off.
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.GetInteger(GetPName.SampleBuffers, out int windowSamples);
+        if (profile is null && windowSamples > 0)
+            profile = noEffects;
+
         if (profile is null)
         {
             gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, source.ResolvedFramebuffer);

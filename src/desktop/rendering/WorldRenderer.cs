@@ -47,6 +47,10 @@ public sealed class WorldRenderer : IDisposable
     /// <summary>Draws into the framebuffer that is bound, at this size in pixels.</summary>
     public void Draw(int width, int height)
     {
+        // A minimised window has no pixels to draw.
+        if (width <= 0 || height <= 0)
+            return;
+
         gl.GetInteger(GetPName.DrawFramebufferBinding, out int host);
         gl.GetInteger(GetPName.Viewport, hostViewport);
         Statistics.Clear();
@@ -84,6 +88,25 @@ public sealed class WorldRenderer : IDisposable
         textures.EndFrame();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, (uint)host);
         gl.Viewport(hostViewport[0], hostViewport[1], (uint)hostViewport[2], (uint)hostViewport[3]);
+    }
+
+    /// <summary>
+    /// Does now part of what the first frame of a scene would stall on: links the shaders and merges the still
+    /// scenery. For a host to call behind its loading bar once a scene is built. Drivers finish compiling at the
+    /// first draw, so a host that can also draw one frame there, unseen, saves the rest of the stall.
+    /// </summary>
+    public void Prepare()
+    {
+        TakeOverState();
+        scenery.Refresh();
+        foreach (Surface surface in Enum.GetValues<Surface>())
+        {
+            programs.For(surface, isSkinned: false, isShadowPass: false, isCutOut: false);
+            programs.For(surface, isSkinned: false, isShadowPass: true, isCutOut: false);
+        }
+
+        programs.For(Surface.Figure, isSkinned: true, isShadowPass: false, isCutOut: false);
+        programs.For(Surface.Figure, isSkinned: true, isShadowPass: true, isCutOut: false);
     }
 
     public void Dispose()

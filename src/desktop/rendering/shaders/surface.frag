@@ -30,7 +30,7 @@ float litAt(vec2 offset)
     return texture(uShadowMap, vec3(vShadowAt.xy + offset / uShadowSize, vShadowAt.z - 0.0003));
 }
 
-// A tent of nine taps for a soft edge; or one, on low settings.
+// A soft edge from a few taps; or one, on low settings.
 float sunlight()
 {
     if (uShadowSize < 1.0)
@@ -54,11 +54,9 @@ float sunlight()
     if (uSoftShadows == 0)
         return mix(litAt(vec2(0.0)), beyond, outside);
 
-    float sum = 0.0;
-    for (int i = -1; i <= 1; i++)
-        for (int j = -1; j <= 1; j++)
-            sum += litAt(vec2(i, j)) * float((2 - abs(i)) * (2 - abs(j)));
-    return mix(sum / 16.0, beyond, outside);
+    // Four filtered taps half a texel and more apart weigh a patch of three by three texels like a tent.
+    float sum = litAt(vec2(-0.6, -0.6)) + litAt(vec2(0.6, -0.6)) + litAt(vec2(-0.6, 0.6)) + litAt(vec2(0.6, 0.6));
+    return mix(sum / 4.0, beyond, outside);
 }
 
 #ifdef GROUND
@@ -73,7 +71,7 @@ vec3 groundColour()
 
     // Brush dabs of lighter and darker turf close by, from a texel already read: another read costs a tenth of a frame.
     float near = 1.0 - smoothstep(12.0, 40.0, distance(vPosition, uEye));
-    grass *= 1.0 + (fine.g - 0.5) * vec3(0.1, 0.12, 0.05) * near;
+    grass *= 1.0 + (fine.g - 0.5) * vec3(0.05, 0.06, 0.025) * near;
 
     float across = abs(vUv.x);
     float edge = min(across - 1.75, vUv.y) + ragged;

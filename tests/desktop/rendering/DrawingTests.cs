@@ -1,0 +1,138 @@
+using Canterbrook.Desktop.Rendering;
+using Canterbrook.Platform.Animation;
+using SDL;
+using Silk.NET.OpenGL;
+using SkiaSharp;
+using static SDL.SDL3;
+using Texture = Canterbrook.Platform.Graphics.Texture;
+
+namespace Canterbrook.Tests.Desktop.Rendering;
+
+/// <summary>
+/// Draws a small scene with every surface on every tier in a hidden OpenGL context, which catches shaders that no
+/// longer compile and passes that leave OpenGL in error. Skipped where no context can be had.
+/// </summary>
+public sealed unsafe class DrawingTests : IDisposable
+{
+    private const int Width = 320;
+    private const int Height = 180;
+
+    private readonly TestGame game = new();
+    private SDL_Window* window;
+    private SDL_GLContextState* context;
+
+    public void Dispose()
+    {
+        if (context is not null)
+            SDL_GL_DestroyContext(context);
+
+        if (window is not null)
+            SDL_DestroyWindow(window);
+
+        SDL_Quit();
+        game.Dispose();
+    }
+
+    [Fact]
+    public void Every_surface_draws_on_every_tier_without_an_error_and_the_sky_shows_above_the_ground()
+    {
+        GL gl = OpenContext();
+        using GRContext skia = GRContext.CreateGl(GRGlInterface.CreateOpenGl(name => name.StartsWith("egl") ? 0 : SDL_GL_GetProcAddress(name)))!;
+        BuildScene();
+        using WorldRenderer renderer = new(gl, skia);
+        renderer.Prepare();
+        foreach (GraphicsTier tier in Enum.GetValues<GraphicsTier>())
+        {
+            RenderQuality.UseTier(tier);
+            for (int frame = 0; frame < 3; frame++)
+            {
+                game.Frames();
+                renderer.Draw(Width, Height);
+            }
+
+            Assert.Equal(GLEnum.NoError, gl.GetError());
+            Assert.True(renderer.Statistics.Triangles > 100, $"{tier}: {renderer.Statistics.Triangles} triangles");
+            (byte[] sky, byte[] ground) = (PixelAt(gl, Width / 2, Height - 4), PixelAt(gl, Width / 2, 4));
+            Assert.True(sky[2] > sky[0], $"{tier}: the sky is {sky[0]} {sky[1]} {sky[2]}");
+            Assert.True(ground[1] > ground[2], $"{tier}: the grass is {ground[0]} {ground[1]} {ground[2]}");
+        }
+    }
+
+    private static byte[] PixelAt(GL gl, int x, int y)
+    {
+        byte[] pixel = new byte[4];
+        fixed (byte* bytes = pixel)
+            gl.ReadPixels(x, y, 1, 1, PixelFormat.Rgba, PixelType.UnsignedByte, bytes);
+
+        return pixel;
+    }
+
+    private GL OpenContext()
+    {
+        SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "offscreen");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+            Assert.Skip("No video driver: " + SDL_GetError());
+
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
+        window = SDL_CreateWindow("drawing test", Width, Height, SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        context = window is null ? null : SDL_GL_CreateContext(window);
+        if (context is null)
+            Assert.Skip("No OpenGL 3.3 context: " + SDL_GetError());
+
+        SDL_GL_MakeCurrent(window, context);
+        return GL.GetApi(name => SDL_GL_GetProcAddress(name));
+    }
+
+    private void BuildScene()
+    {
+        Texture grain = Texture.Paint(16, 16, place => new Colour(place.X, place.Y, 0.5f, 0.5f + place.X / 2));
+        MeshBuilder mesh = new();
+        mesh.Sheet(8, 8, (i, j) => new Vertex(new Vector3(i * 4 - 16, 0, j * 4), Vector3.UnitY, Colour.Hex(0x7DA54C), 1, new Vector2(9, 9), new Vector2(9, 1)), Surface.Ground);
+        mesh.Box(new Vector3(3, 0, 8), new Vector3(2, 2, 2), Colour.Hex(0xE8DCC4), Pattern.Stone);
+        mesh.Quad(Corner(-3, 0), Corner(-2, 0), Corner(-2, 2), Corner(-3, 2), Surface.Cloth);
+        mesh.Quad(Corner(-1, 0), Corner(0, 0), Corner(0, 1), Corner(-1, 1), Surface.Blades);
+        mesh.Quad(Corner(1, 0), Corner(2, 0), Corner(2, 1), Corner(1, 1), Surface.Unlit);
+        mesh.Quad(Corner(4, 0.05f), Corner(6, 0.05f), Corner(6, 0.05f, 2), Corner(4, 0.05f, 2), Surface.Water);
+        for (int i = 0; i < 4; i++)
+        {
+            Vector3 at = new(-4, 3, 9);
+            mesh.Triangle(Spray(at, new(-0.5f, -0.5f)), Spray(at, new(0.5f, -0.5f)), Spray(at, new(0.5f, 0.5f)), Surface.Leaves);
+        }
+
+        StillScenery scenery = game.Scene.Add("scenery").Add(new StillScenery());
+        scenery.Place(new Model(new DetailLevel(float.PositiveInfinity, mesh.ToPieces(surface => new Material(surface) { Texture = grain }))));
+
+        Skeleton bones = new([new Bone("Body", -1, Vector3.Zero), new Bone("Head", 0, Vector3.UnitY)]);
+        Vertex Skinned(float x, float y) => new(new Vector3(x, y, 0), -Vector3.UnitZ, Colour.Hex(0x8A5A3A));
+        Mesh figure = new([Skinned(0, 0), Skinned(0, 2), Skinned(1, 0)], [0, 1, 2], [BoneWeights.Of(0), BoneWeights.Of(1), BoneWeights.Of(0)]);
+        SceneObject horse = game.Scene.Add("horse", new Vector3(0, 0, 6));
+        horse.Layer = Layer.Characters;
+        horse.Add(new ModelView { Model = new Model(figure, new Material(Surface.Figure)), Pose = new Pose(bones) });
+        game.Scene.Add("dust", new Vector3(0, 0.5f, 5)).Add(new Particles { Rate = 30 });
+
+        game.Scene.Add("air").Add(new Atmosphere());
+        game.Scene.Add("backdrop").Add(new Backdrop { Wisps = grain });
+        game.Scene.Add("effects").Add(new ScreenEffects
+        {
+            Profile = new EffectProfile
+            {
+                Bloom = new() { IsOn = true },
+                AmbientOcclusion = new() { IsOn = true },
+                DepthOfField = new() { IsOn = true },
+                MotionBlur = new() { IsOn = true },
+                Vignette = new() { IsOn = true },
+            },
+        });
+        game.Scene.Add("portrait", new Vector3(0, 1, 3)).Add(new Camera { Target = new CameraPicture(64, 64), Background = Colour.Clear });
+        SceneObject eye = game.Scene.Add("camera", new Vector3(0, 1.5f, 0));
+        eye.Add(new Camera());
+        game.Frames();
+
+        static Vertex Corner(float x, float y, float z = 6) => new(new Vector3(x, y, z), -Vector3.UnitZ, Colour.White, Extra: new Vector2(0, 0.1f));
+
+        static Vertex Spray(Vector3 at, Vector2 offset) => new(at, -Vector3.UnitZ, Colour.Hex(0x3A7450), Uv: offset + new Vector2(0.5f), Extra: offset);
+    }
+}
