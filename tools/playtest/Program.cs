@@ -32,11 +32,14 @@ Argument<string> savesFolder = new("folder") { Description = "Gets a data folder
 Command saves = new("saves", "Plays the story and keeps the data folder after each quest.") { savesFolder, seed };
 saves.SetAction(given => Runner.RunAll([new SaveCollector(given.GetValue(savesFolder)!)], OptionsFrom(given)));
 
+Command bench = new("bench", "Times each place on the Low tier at 1280 x 720, one JSON line a place.");
+bench.SetAction(_ => Bench.Run());
+
 Argument<DirectoryInfo> folder = new("folder") { Description = "Where the WAV files go." };
 Command sounds = new("sounds", "Writes every sound that the game makes as a WAV file, to listen to.") { folder };
 sounds.SetAction(given => WriteSounds(given.GetValue(folder)!));
 
-return new RootCommand("Scripted players for Canterbrook.") { list, run, monkey, saves, sounds }.Parse(args).Invoke();
+return new RootCommand("Scripted players for Canterbrook.") { list, run, monkey, saves, bench, sounds }.Parse(args).Invoke();
 
 static void WriteSounds(DirectoryInfo folder)
 {

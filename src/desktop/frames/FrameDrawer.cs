@@ -15,6 +15,9 @@ public sealed class FrameDrawer(GraphicsContext graphics) : IDisposable
     private SKSurface? surface;
     private DrawTarget surfaceTarget;
 
+    /// <summary>What drawing the world cost in the last frame.</summary>
+    public FrameStatistics Statistics => world.Statistics;
+
     public void Draw(DrawTarget target)
     {
         graphics.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, target.Framebuffer);

@@ -1,3 +1,4 @@
+using Canterbrook.Desktop.Rendering;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -43,6 +44,17 @@ public sealed unsafe class HiddenScreen : IDisposable
             throw new HostFailure($"{GraphicsContext.NeedsOpenGl} ({SDL_GetError()})");
 
         return new HiddenScreen(window, GraphicsContext.Create(window));
+    }
+
+    public FrameStatistics Statistics => drawer.Statistics;
+
+    /// <summary>Draws a frame and waits for the driver to finish it, without reading it back: for timing.</summary>
+    public void DrawAndFinish()
+    {
+        graphics.MakeCurrent();
+        Vector2 size = Device.ScreenSize;
+        drawer.Draw(framebuffer.Fit((int)size.X, (int)size.Y));
+        graphics.Gl.Finish();
     }
 
     public SKBitmap Capture()

@@ -2,10 +2,14 @@ using Silk.NET.OpenGL;
 
 namespace Canterbrook.Desktop.Rendering;
 
-/// <summary>A chunk of merged scenery, uploaded, on the layer of the object that placed it.</summary>
+/// <summary>
+/// A chunk of merged scenery, uploaded, on the layer of the object that placed it. Its vertices live only on the
+/// graphics card: a meadow's worth of copies in memory would be hundreds of megabytes.
+/// </summary>
 public sealed class GpuChunk(SceneryChunk data, GpuMesh mesh, Layer layer)
 {
-    public SceneryChunk Data { get; } = data;
+    public Bounds Bounds { get; } = data.Bounds;
+    public ChunkGroup[] Groups { get; } = data.Groups;
     public GpuMesh Mesh { get; } = mesh;
     public Layer Layer { get; } = layer;
 }

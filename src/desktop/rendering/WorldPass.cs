@@ -25,10 +25,10 @@ public sealed unsafe class WorldPass(GL gl, SurfacePrograms programs, TextureCac
         for (int c = 0; c < chunks.Count; c++)
         {
             GpuChunk chunk = chunks[c];
-            if ((chunk.Layer & sees) == 0 || !frustum.Sees(chunk.Data.Bounds))
+            if ((chunk.Layer & sees) == 0 || !frustum.Sees(chunk.Bounds))
                 continue;
 
-            foreach (ChunkGroup group in chunk.Data.Groups)
+            foreach (ChunkGroup group in chunk.Groups)
             {
                 if ((castersOnly && !group.Model.CastsShadows) || !frustum.Sees(group.Bounds))
                     continue;

@@ -30,6 +30,10 @@ public sealed class DynamicGraphicsSettings : Component
         int megabytes = Device.MemoryMegabytes;
         currentQuality = TierFor(megabytes);
         Log.Info($"Detected RAM: {megabytes}MB | Set Quality: {currentQuality}");
+
+        // Multisampling costs too much below the top tier, and effects are never drawn on the lowest.
+        RenderQuality.Multisamples = currentQuality == QualityLevel.High ? 4 : 0;
+        RenderQuality.AllowsScreenEffects = currentQuality != QualityLevel.Low;
     }
 
     public void OnSceneLoaded(Scene scene) => ApplyPostProcessingSettings();

@@ -75,10 +75,21 @@ public static class Stage
     private static void Show(Scene scene)
     {
         Current.Root.Destroy();
+        ReleaseBuildingMemory();
         state.Value.Current = scene;
         Activate(scene.Root);
         if (state.Value.SceneLoaded is { } listeners)
             Lifecycle.Call(scene, listeners);
+    }
+
+    /// <summary>
+    /// Building a scene leaves hundreds of megabytes of large, short-lived arrays, which the collector would otherwise
+    /// keep for a long time. The moment between two scenes is the one time a pause of a few frames goes unseen.
+    /// </summary>
+    private static void ReleaseBuildingMemory()
+    {
+        System.Runtime.GCSettings.LargeObjectHeapCompactionMode = System.Runtime.GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
     }
 
     private static void Activate(SceneObject root)

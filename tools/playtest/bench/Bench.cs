@@ -1,0 +1,93 @@
+using System.Diagnostics;
+using Canterbrook.Desktop.Frames;
+using Canterbrook.Scenes.OpenWorld;
+
+namespace Canterbrook.Playtests;
+
+/// <summary>
+/// Times each place on the Low tier at 1280 × 720: the simulation alone, the whole frame, what it allocates and
+/// draws, how long its scene took to build, and the memory the process holds. Prints one JSON line a place.
+/// </summary>
+public static class Bench
+{
+    // Game seconds measured in each place, after a second to settle.
+    private const float MeasuredSeconds = 12;
+    private const float SettleSeconds = 1;
+
+    // A canter along the lane, in metres a second, with the eye as high as a rider's.
+    private const float CanterSpeed = 6;
+    private const float EyeHeight = 2.6f;
+
+    public static int Run()
+    {
+        PlaytestOptions options = new() { Tier = Tier.Low };
+        using HiddenScreen screen = HiddenScreen.Open();
+        Measure(new BenchPlace("title", "Title", _ => { }), options, screen);
+        Measure(new BenchPlace("meadow", "OpenWorld", AlongTheLane), options, screen);
+        return 0;
+    }
+
+    private static void Measure(BenchPlace place, PlaytestOptions options, HiddenScreen screen)
+    {
+        using Session session = new(place, options);
+        Player player = new(session, album: null);
+        player.UntilScene(place.Scene);
+        double loadMs = Stage.Current.BuildMilliseconds;
+        player.Wait(SettleSeconds);
+
+        List<double> sim = [], frame = [];
+        long allocated = 0, triangles = 0, drawCalls = 0;
+        int frames = (int)(MeasuredSeconds / session.FrameSeconds);
+        for (int i = 0; i < frames; i++)
+        {
+            place.Move(i * session.FrameSeconds);
+            long bytes = GC.GetAllocatedBytesForCurrentThread();
+            long start = Stopwatch.GetTimestamp();
+            session.Step();
+            sim.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            allocated += GC.GetAllocatedBytesForCurrentThread() - bytes;
+            screen.DrawAndFinish();
+            frame.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            triangles += screen.Statistics.Triangles;
+            drawCalls += screen.Statistics.DrawCalls;
+        }
+
+        double rssMb = Process.GetCurrentProcess().WorkingSet64 / 1048576.0;
+        Console.WriteLine(
+            $"{{\"place\":\"{place.Name}\",\"simMs\":{Median(sim):0.00},\"simP99Ms\":{Percentile(sim, 0.99):0.00}," +
+            $"\"frameMs\":{Median(frame):0.0},\"frameP99Ms\":{Percentile(frame, 0.99):0.0}," +
+            $"\"allocBytes\":{allocated / frames},\"triangles\":{triangles / frames},\"drawCalls\":{drawCalls / frames}," +
+            $"\"loadMs\":{loadMs:0},\"rssMb\":{rssMb:0}}}");
+    }
+
+    /// <summary>The world's camera rides the lane from the start, at a canter.</summary>
+    private static void AlongTheLane(float seconds)
+    {
+        if (Camera.Main?.Owner is not { } eye || Stage.Find<Canterbrook.Platform.Physics.Terrain>() is not { } ground)
+            return;
+
+        float along = MeadowLand.MiddleAlong + seconds * CanterSpeed;
+        Vector2 point = MeadowLand.Lane.At(along);
+        eye.Position = point.AtHeight(ground.Field.HeightAt(point) + EyeHeight);
+        eye.LocalRotation = Angles.Euler(3, MeadowLand.Lane.YawAt(along), 0);
+    }
+
+    private static double Median(List<double> values) => Percentile(values, 0.5);
+
+    private static double Percentile(List<double> values, double share)
+    {
+        double[] sorted = [.. values.Order()];
+        return sorted[Math.Min(sorted.Length - 1, (int)(share * sorted.Length))];
+    }
+
+    /// <summary>A place to measure, reached from a cold start through the game's own scenes.</summary>
+    private sealed class BenchPlace(string name, string scene, Action<float> move) : Playtest
+    {
+        public override string Name => name;
+        public string Scene => scene;
+
+        public void Move(float seconds) => move(seconds);
+
+        public override void Play(Player player) { }
+    }
+}
