@@ -56,6 +56,9 @@ public sealed class UiCanvas : Component
     /// <summary>A pixel from the bottom left of the screen, in the root's units.</summary>
     public Vector2 ToLocal(Vector2 pixel) => (InterfaceScale.FromPixels(pixel) - Origin) / Scale;
 
+    /// <summary>A point of the root, in pixels from the bottom left of the screen: where a player would point.</summary>
+    public Vector2 ToPixel(Vector2 local) => (Origin + local * Scale) * InterfaceScale.PixelsPerUnit;
+
     /// <summary>Finds where it goes this frame and lays its tree out there.</summary>
     internal void Place()
     {

@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
+using Canterbrook.Platform.Ui;
 using SkiaSharp;
 
 namespace Canterbrook.Playtests;
@@ -68,6 +69,29 @@ public sealed class Player(Session session, Album? album)
     /// <summary>In pixels from the bottom left corner.</summary>
     public void Click(Vector2 pixel) => Drag(pixel, pixel, seconds: 0);
 
+    /// <summary>Clicks the middle of an element that is on screen.</summary>
+    public void Click(Element element)
+    {
+        Expect(element.Canvas is { IsPlaced: true }, $"'{element.Name}' is on screen");
+        Click(element.Canvas!.ToPixel(element.Bounds.Centre));
+    }
+
+    /// <summary>The first shown element of the interface that fits the description.</summary>
+    public T Find<T>(Func<T, bool> fits, [CallerArgumentExpression(nameof(fits))] string what = "")
+        where T : Element
+    {
+        foreach (UiCanvas canvas in Stage.FindAll<UiCanvas>())
+        {
+            if (Shown(canvas.Root).OfType<T>().FirstOrDefault(fits) is { } found)
+                return found;
+        }
+
+        throw new PlaytestFailure($"Nothing on screen fits: {what}");
+    }
+
+    /// <summary>The label that shows exactly this text, anywhere on screen.</summary>
+    public Label Text(string text) => Find<Label>(label => label.Text == text, $"the text \"{text}\"");
+
     public void Drag(Vector2 from, Vector2 to, float seconds = 0.3f)
     {
         InputQueue.MovePointer(from);
@@ -84,6 +108,19 @@ public sealed class Player(Session session, Album? album)
 
         InputQueue.SetButton(PointerButton.Left, false);
         Frames();
+    }
+
+    private static List<Element> Shown(Element element, List<Element>? found = null)
+    {
+        found ??= [];
+        if (!element.IsShown)
+            return found;
+
+        found.Add(element);
+        foreach (Element child in element.Children)
+            Shown(child, found);
+
+        return found;
     }
 
     public void ResizeWindow(int width, int height)
