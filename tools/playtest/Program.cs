@@ -29,7 +29,7 @@ Command monkey = new("monkey", "Random keys and clicks, with no window.") { seed
 monkey.SetAction(given => Runner.RunAll([new Monkey(given.GetValue(minutes))], OptionsFrom(given)));
 
 Argument<string> savesFolder = new("folder") { Description = "Gets a data folder for each number of quests done." };
-Command saves = new("saves", "Plays the story and keeps the data folder after each quest.") { savesFolder, seed };
+Command saves = new("saves", "Plays the story and keeps the data folder after each quest.") { savesFolder, seed, fps };
 saves.SetAction(given => Runner.RunAll([new SaveCollector(given.GetValue(savesFolder)!)], OptionsFrom(given)));
 
 Command bench = new("bench", "Times each place on the Low tier at 1280 x 720, one JSON line a place.");
