@@ -30,7 +30,8 @@ public static class Run
     /// <summary>Runs one frame that took <paramref name="realSeconds"/> on the wall clock.</summary>
     public static void Step(float realSeconds)
     {
-        GameTime.BeginFrame(realSeconds);
+        // A minimised game is paused as a whole: no clock runs, real-time waits included.
+        GameTime.BeginFrame(IsAppPaused ? 0 : realSeconds);
         InputQueue.BeginFrame();
         Stage.SwitchIfAsked();
         Interface.HandleInput();
