@@ -15,7 +15,14 @@ public sealed class StartUp : Playtest
         player.Wait(2.5f);
         player.Shot("loading");
 
-        float loading = 2.5f + player.Until(() => Stage.Current.Name == "OpenWorld", withinSeconds: 10);
+        // The card keeps its place and size on a 4:3 screen and on a 21:9 one.
+        player.ResizeWindow(1024, 768);
+        player.Shot("loading-4x3");
+        player.ResizeWindow(1680, 720);
+        player.Shot("loading-21x9");
+        player.ResizeWindow(1280, 720);
+
+        float loading = 2.5f + 3 * player.Session.FrameSeconds + player.Until(() => Stage.Current.Name == "OpenWorld", withinSeconds: 10);
         player.Note($"loading screen shown for {loading:0.0} s");
         player.Expect(loading >= 4.5f);
 
