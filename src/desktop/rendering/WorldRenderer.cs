@@ -101,12 +101,15 @@ public sealed class WorldRenderer : IDisposable
         scenery.Refresh();
         foreach (Surface surface in Enum.GetValues<Surface>())
         {
-            programs.For(surface, isSkinned: false, isShadowPass: false, isCutOut: false);
-            programs.For(surface, isSkinned: false, isShadowPass: true, isCutOut: false);
+            foreach (bool isInstanced in (bool[])[false, true])
+            {
+                programs.For(surface, isSkinned: false, isInstanced, isShadowPass: false, isCutOut: false);
+                programs.For(surface, isSkinned: false, isInstanced, isShadowPass: true, isCutOut: false);
+            }
         }
 
-        programs.For(Surface.Figure, isSkinned: true, isShadowPass: false, isCutOut: false);
-        programs.For(Surface.Figure, isSkinned: true, isShadowPass: true, isCutOut: false);
+        programs.For(Surface.Figure, isSkinned: true, isInstanced: false, isShadowPass: false, isCutOut: false);
+        programs.For(Surface.Figure, isSkinned: true, isInstanced: false, isShadowPass: true, isCutOut: false);
     }
 
     public void Dispose()
