@@ -81,7 +81,7 @@ public sealed class WorldRenderer : IDisposable
             EffectProfile? effects = ScreenPass.Running();
             Matrix4x4 viewProjection = views.Draw(main, frame, width, height, RenderQuality.Multisamples, withShadows: true);
             frame.Resolve(ScreenPass.NeedsDepth(effects));
-            screen.Present(frame, (uint)host, width, height, effects, viewProjection, new Vector2(main.NearClip, main.FarClip));
+            screen.Present(frame, (uint)host, width, height, effects, main, viewProjection, new Vector2(main.NearClip, main.FarClip));
         }
 
         meshes.EndFrame();
