@@ -26,11 +26,7 @@ public sealed unsafe class ScreenPass(GL gl) : IDisposable
     private uint softFramebuffer;
     private uint softTexture;
     private (int Width, int Height) softSize;
-    // What the last drawn frame saw, for motion blur: only a frame of the same camera drawn in the game frame just
-    // before this one says how far a pixel moved. After a cut, a gap or on the first frame there is no blur.
-    private Matrix4x4 previousViewProjection;
-    private Camera? previousCamera;
-    private long previousFrame = -1;
+    private readonly PreviousView previousView = new();
 
     /// <summary>The effects that this frame will apply, or null for a plain copy.</summary>
     public static EffectProfile? Running()
@@ -53,9 +49,7 @@ public sealed unsafe class ScreenPass(GL gl) : IDisposable
         FrameTarget source, uint framebuffer, int width, int height, EffectProfile? profile, Camera camera,
         in Matrix4x4 viewProjection, Vector2 clip)
     {
-        bool follows = camera == previousCamera && previousFrame == GameTime.Frame - 1;
-        Matrix4x4 previous = previousViewProjection;
-        (previousCamera, previousFrame, previousViewProjection) = (camera, GameTime.Frame, viewProjection);
+        bool follows = previousView.Advance(camera, GameTime.Frame, viewProjection, out Matrix4x4 previous);
 
         // A copy can't be blitted into a multisampled window, so there it is drawn, with every effect off.
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
