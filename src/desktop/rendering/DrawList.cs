@@ -15,6 +15,12 @@ public struct DrawItem
     public Matrix4x4 ToWorld;
 
     public Pose? Pose;
+
+    /// <summary>For repeated scenery: whose instances to draw the mesh for, from which, and how many (0: not instanced).</summary>
+    public InstanceBuffer? Instances;
+    public int FirstInstance;
+    public int InstanceCount;
+
     public Colour Tint;
     public float SprayScale;
 
@@ -22,6 +28,7 @@ public struct DrawItem
     public float Distance;
 
     public readonly bool IsSkinned => Pose is not null;
+    public readonly bool IsInstanced => InstanceCount > 0;
 }
 
 /// <summary>The draws of one pass for each surface, reused from frame to frame so that nothing is allocated.</summary>

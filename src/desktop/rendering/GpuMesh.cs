@@ -70,6 +70,11 @@ public sealed unsafe class GpuMesh : IDisposable
     public void Draw(int firstIndex, int indexCount) =>
         gl.DrawElements(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, (void*)(firstIndex * sizeof(uint)));
 
+    /// <summary>Draws the bound mesh's indices once for each of <paramref name="instanceCount"/> instances.</summary>
+    public void DrawInstanced(int firstIndex, int indexCount, int instanceCount) =>
+        gl.DrawElementsInstanced(
+            PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, (void*)(firstIndex * sizeof(uint)), (uint)instanceCount);
+
     public void Dispose()
     {
         gl.DeleteVertexArray(array);

@@ -2,20 +2,36 @@ using Silk.NET.OpenGL;
 
 namespace Canterbrook.Desktop.Rendering;
 
+/// <summary>The placements of one model within a chunk, with the model's uploaded meshes indexed like its levels and pieces.</summary>
+public sealed record GpuInstanceGroup(InstanceGroup Group, GpuMesh[][] Meshes);
+
 /// <summary>
-/// A chunk of merged scenery, uploaded, on the layer of the object that placed it. Its vertices live only on the
+/// A chunk of still scenery, uploaded, on the layer of the object that placed it. Its vertices live only on the
 /// graphics card: a meadow's worth of copies in memory would be hundreds of megabytes.
 /// </summary>
-public sealed class GpuChunk(SceneryChunk data, GpuMesh mesh, Layer layer)
+public sealed class GpuChunk(SceneryChunk data, GpuMesh? merged, InstanceBuffer? instances, GpuInstanceGroup[] repeated, Layer layer)
+    : IDisposable
 {
     public Bounds Bounds { get; } = data.Bounds;
+
+    /// <summary>The cut ground and whatever else is larger than a square, in <see cref="Merged"/>.</summary>
     public ChunkGroup[] Groups { get; } = data.Groups;
-    public GpuMesh Mesh { get; } = mesh;
+
+    public GpuMesh? Merged { get; } = merged;
+    public InstanceBuffer? Instances { get; } = instances;
+    public GpuInstanceGroup[] Repeated { get; } = repeated;
     public Layer Layer { get; } = layer;
+
+    /// <summary>Lets go of what is this chunk's own; the models' meshes are shared.</summary>
+    public void Dispose()
+    {
+        Merged?.Dispose();
+        Instances?.Dispose();
+    }
 }
 
 /// <summary>
-/// The merged chunks of every running <see cref="StillScenery"/> and of the backdrop's far land, made when they are
+/// The chunks of every running <see cref="StillScenery"/> and of the backdrop's far land, made when they are
 /// first seen and again when their placements change.
 /// </summary>
 public sealed class SceneryCache(GL gl) : IDisposable
@@ -24,6 +40,9 @@ public sealed class SceneryCache(GL gl) : IDisposable
     private readonly List<object> gone = [];
     private readonly List<GpuChunk> still = [];
     private readonly List<GpuChunk> farLand = [];
+
+    // One upload of each mesh that placements repeat, shared by every chunk.
+    private readonly Dictionary<Mesh, GpuMesh> meshes = new(ReferenceEqualityComparer.Instance);
     private int version;
 
     /// <summary>Every chunk of still scenery that is running.</summary>
@@ -62,6 +81,8 @@ public sealed class SceneryCache(GL gl) : IDisposable
         if (!changed)
             return;
 
+        FreeUnusedMeshes();
+
         version++;
         still.Clear();
         farLand.Clear();
@@ -75,6 +96,10 @@ public sealed class SceneryCache(GL gl) : IDisposable
             Free(entry);
 
         entries.Clear();
+        foreach (GpuMesh mesh in meshes.Values)
+            mesh.Dispose();
+
+        meshes.Clear();
     }
 
     private static bool IsRunning(object owner, Backdrop? backdrop) => owner switch
@@ -86,7 +111,7 @@ public sealed class SceneryCache(GL gl) : IDisposable
     private static void Free(Entry entry)
     {
         foreach (GpuChunk chunk in entry.Chunks)
-            chunk.Mesh.Dispose();
+            chunk.Dispose();
     }
 
     private bool Sync(object owner, IReadOnlyList<Placement> placements, Layer layer)
@@ -98,11 +123,51 @@ public sealed class SceneryCache(GL gl) : IDisposable
             Free(entry);
 
         float size = owner is Backdrop ? SceneryChunking.FarChunkSize : SceneryChunking.ChunkSize;
-        GpuChunk[] chunks = [.. SceneryChunking.Build(placements, size)
-            .Where(chunk => chunk.Indices.Length > 0)
-            .Select(chunk => new GpuChunk(chunk, new GpuMesh(gl, chunk.Vertices, chunk.Indices), layer))];
+        GpuChunk[] chunks = [.. SceneryChunking.Build(placements, size).Where(chunk => !chunk.IsEmpty).Select(chunk => Upload(chunk, layer))];
         entries[owner] = new Entry(placements.Count, layer, chunks);
         return true;
+    }
+
+    private GpuChunk Upload(SceneryChunk chunk, Layer layer)
+    {
+        GpuMesh? merged = chunk.Indices.Length > 0 ? new GpuMesh(gl, chunk.Vertices, chunk.Indices) : null;
+        InstanceBuffer? instances = chunk.Instances.Length > 0 ? new InstanceBuffer(gl, chunk.Instances) : null;
+        GpuInstanceGroup[] repeated = new GpuInstanceGroup[chunk.Repeated.Length];
+        for (int g = 0; g < repeated.Length; g++)
+        {
+            InstanceGroup group = chunk.Repeated[g];
+            GpuMesh[][] levels = [.. group.Model.Levels.Select(level => level.Pieces.Select(piece => MeshOf(piece.Mesh)).ToArray())];
+            repeated[g] = new GpuInstanceGroup(group, levels);
+        }
+
+        return new GpuChunk(chunk, merged, instances, repeated, layer);
+    }
+
+    private GpuMesh MeshOf(Mesh mesh)
+    {
+        if (!meshes.TryGetValue(mesh, out GpuMesh? gpu))
+            meshes[mesh] = gpu = GpuMesh.Of(gl, mesh);
+
+        return gpu;
+    }
+
+    private void FreeUnusedMeshes()
+    {
+        HashSet<GpuMesh> used = new(ReferenceEqualityComparer.Instance);
+        foreach (Entry entry in entries.Values)
+        {
+            foreach (GpuChunk chunk in entry.Chunks)
+            {
+                foreach (GpuInstanceGroup group in chunk.Repeated)
+                    used.UnionWith(group.Meshes.SelectMany(level => level));
+            }
+        }
+
+        foreach ((Mesh mesh, GpuMesh gpu) in meshes.Where(pair => !used.Contains(pair.Value)).ToList())
+        {
+            gpu.Dispose();
+            meshes.Remove(mesh);
+        }
     }
 
     private sealed record Entry(int Count, Layer Layer, GpuChunk[] Chunks);

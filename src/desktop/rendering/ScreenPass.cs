@@ -26,8 +26,7 @@ public sealed unsafe class ScreenPass(GL gl) : IDisposable
     private uint softFramebuffer;
     private uint softTexture;
     private (int Width, int Height) softSize;
-    private Matrix4x4 previousViewProjection;
-    private bool hasPrevious;
+    private readonly PreviousView previousView = new();
 
     /// <summary>The effects that this frame will apply, or null for a plain copy.</summary>
     public static EffectProfile? Running()
@@ -44,10 +43,14 @@ public sealed unsafe class ScreenPass(GL gl) : IDisposable
     public static bool NeedsDepth(EffectProfile? profile) =>
         profile is not null && (profile.AmbientOcclusion?.IsOn == true || profile.DepthOfField?.IsOn == true || profile.MotionBlur?.IsOn == true);
 
+    /// <param name="camera">Whose view this is: a frame of another camera says nothing of how pixels moved.</param>
     /// <param name="viewProjection">This frame's, with depth for OpenGL, to find how far each pixel moved.</param>
     public void Present(
-        FrameTarget source, uint framebuffer, int width, int height, EffectProfile? profile, in Matrix4x4 viewProjection, Vector2 clip)
+        FrameTarget source, uint framebuffer, int width, int height, EffectProfile? profile, Camera camera,
+        in Matrix4x4 viewProjection, Vector2 clip)
     {
+        bool follows = previousView.Advance(camera, GameTime.Frame, viewProjection, out Matrix4x4 previous);
+
         // A copy can't be blitted into a multisampled window, so there it is drawn, with every effect off.
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         gl.GetInteger(GetPName.SampleBuffers, out int windowSamples);
@@ -59,8 +62,6 @@ public sealed unsafe class ScreenPass(GL gl) : IDisposable
             gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, source.ResolvedFramebuffer);
             gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
             gl.BlitFramebuffer(0, 0, source.Width, source.Height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
-            previousViewProjection = viewProjection;
-            hasPrevious = true;
             return;
         }
 
@@ -82,16 +83,13 @@ public sealed unsafe class ScreenPass(GL gl) : IDisposable
         gl.Uniform1(screen["uDepthShare"], ViewDrawing.WorldDepthShare);
 
         Matrix4x4.Invert(viewProjection, out Matrix4x4 toWorld);
-        Matrix4x4 previous = hasPrevious ? previousViewProjection : viewProjection;
         gl.UniformMatrix4(screen["uToWorld"], 1, false, (float*)&toWorld);
         gl.UniformMatrix4(screen["uPrevious"], 1, false, (float*)&previous);
-        previousViewProjection = viewProjection;
-        hasPrevious = true;
 
         gl.Uniform1(screen["uBloom"], profile.Bloom is { IsOn: true } bloom ? bloom.Intensity : 0);
         gl.Uniform1(screen["uOcclusion"], profile.AmbientOcclusion is { IsOn: true } occlusion ? occlusion.Intensity : 0);
         gl.Uniform1(screen["uVignette"], profile.Vignette is { IsOn: true } vignette ? vignette.Intensity : 0);
-        gl.Uniform1(screen["uShutter"], profile.MotionBlur is { IsOn: true } blur ? blur.ShutterAngle / 360 : 0);
+        gl.Uniform1(screen["uShutter"], follows && profile.MotionBlur is { IsOn: true } blur ? blur.ShutterAngle / 360 : 0);
         if (profile.DepthOfField is { IsOn: true } focus)
             gl.Uniform2(screen["uFocus"], focus.FocusDistance, 1 / MathF.Max(focus.Aperture, 0.5f));
         else

@@ -19,7 +19,11 @@ public sealed class ShaderProgram : IDisposable
         Handle = gl.CreateProgram();
         gl.AttachShader(Handle, vertex);
         gl.AttachShader(Handle, fragment);
-        string[] attributes = ["inPosition", "inNormal", "inColour", "inOpen", "inUv", "inExtra", "inBones", "inWeights"];
+        string[] attributes =
+        [
+            "inPosition", "inNormal", "inColour", "inOpen", "inUv", "inExtra", "inBones", "inWeights",
+            "inModelX", "inModelY", "inModelZ", "inModelW", "inInstanceTint", "inInstanceSpray",
+        ];
         for (uint slot = 0; slot < attributes.Length; slot++)
             gl.BindAttribLocation(Handle, slot, attributes[slot]);
 

@@ -6,12 +6,13 @@ namespace Canterbrook.Desktop.Rendering;
 public sealed class SurfacePrograms(GL gl) : IDisposable
 {
     private static readonly int SurfaceCount = Enum.GetValues<Surface>().Length;
-    private readonly ShaderProgram?[] programs = new ShaderProgram?[SurfaceCount * 8];
+    private readonly ShaderProgram?[] programs = new ShaderProgram?[SurfaceCount * 16];
 
-    public ShaderProgram For(Surface surface, bool isSkinned, bool isShadowPass, bool isCutOut)
+    /// <param name="isInstanced">Drawn once for each of many placements of a mesh, each with its own matrix and tint.</param>
+    public ShaderProgram For(Surface surface, bool isSkinned, bool isInstanced, bool isShadowPass, bool isCutOut)
     {
-        int index = (int)surface * 8 + (isSkinned ? 4 : 0) + (isShadowPass ? 2 : 0) + (isCutOut ? 1 : 0);
-        return programs[index] ??= Compile(surface, isSkinned, isShadowPass, isCutOut);
+        int index = (int)surface * 16 + (isInstanced ? 8 : 0) + (isSkinned ? 4 : 0) + (isShadowPass ? 2 : 0) + (isCutOut ? 1 : 0);
+        return programs[index] ??= Compile(surface, isSkinned, isInstanced, isShadowPass, isCutOut);
     }
 
     public void Dispose()
@@ -20,11 +21,14 @@ public sealed class SurfacePrograms(GL gl) : IDisposable
             program?.Dispose();
     }
 
-    private ShaderProgram Compile(Surface surface, bool isSkinned, bool isShadowPass, bool isCutOut)
+    private ShaderProgram Compile(Surface surface, bool isSkinned, bool isInstanced, bool isShadowPass, bool isCutOut)
     {
         List<string> words = [surface.ToString().ToUpperInvariant()];
         if (isSkinned)
             words.Add("SKINNED");
+
+        if (isInstanced)
+            words.Add("INSTANCED");
 
         if (isShadowPass)
             words.Add("PASS_SHADOW");

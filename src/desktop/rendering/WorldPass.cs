@@ -30,12 +30,7 @@ public sealed unsafe class WorldPass(GL gl, SurfacePrograms programs, TextureCac
 
             foreach (ChunkGroup group in chunk.Groups)
             {
-                if ((castersOnly && !group.Model.CastsShadows) || !frustum.Sees(group.Bounds))
-                    continue;
-
-                float distance = DetailChoice.DistanceTo(group.Bounds, eye);
-                int level = DetailChoice.LevelAt(group.Model.Levels, distance, bias);
-                if (level < 0)
+                if (!Chooses(group.Model, group.Bounds, eye, frustum, bias, castersOnly, out int level, out float distance))
                     continue;
 
                 foreach (PieceRange range in group.Levels[level])
@@ -45,7 +40,7 @@ public sealed unsafe class WorldPass(GL gl, SurfacePrograms programs, TextureCac
 
                     list.Add(new DrawItem
                     {
-                        Mesh = chunk.Mesh,
+                        Mesh = chunk.Merged!,
                         FirstIndex = range.FirstIndex,
                         IndexCount = range.IndexCount,
                         Material = range.Material,
@@ -56,7 +51,51 @@ public sealed unsafe class WorldPass(GL gl, SurfacePrograms programs, TextureCac
                     });
                 }
             }
+
+            foreach (GpuInstanceGroup repeated in chunk.Repeated)
+            {
+                InstanceGroup group = repeated.Group;
+                if (!Chooses(group.Model, group.Bounds, eye, frustum, bias, castersOnly, out int level, out float distance))
+                    continue;
+
+                IReadOnlyList<ModelPiece> pieces = group.Model.Levels[level].Pieces;
+                for (int p = 0; p < pieces.Count; p++)
+                {
+                    GpuMesh mesh = repeated.Meshes[level][p];
+                    if (mesh.IndexCount == 0 || (castersOnly && !CastsShadow(pieces[p].Material.Surface)))
+                        continue;
+
+                    list.Add(new DrawItem
+                    {
+                        Mesh = mesh,
+                        FirstIndex = 0,
+                        IndexCount = mesh.IndexCount,
+                        Material = pieces[p].Material,
+                        ToWorld = Matrix4x4.Identity,
+                        Tint = Colour.White,
+                        SprayScale = 1,
+                        Distance = distance,
+                        Instances = chunk.Instances,
+                        FirstInstance = group.FirstInstance,
+                        InstanceCount = group.InstanceCount,
+                    });
+                }
+            }
         }
+    }
+
+    /// <summary>Whether a group is seen, and at which level of detail and distance.</summary>
+    private static bool Chooses(
+        Model model, in Bounds bounds, Vector3 eye, in Frustum frustum, float bias, bool castersOnly, out int level, out float distance)
+    {
+        level = -1;
+        distance = 0;
+        if ((castersOnly && !model.CastsShadows) || !frustum.Sees(bounds))
+            return false;
+
+        distance = DetailChoice.DistanceTo(bounds, eye);
+        level = DetailChoice.LevelAt(model.Levels, distance, bias);
+        return level >= 0;
     }
 
     public void CollectModels(Layer sees, Vector3 eye, in Frustum frustum, bool castersOnly)
@@ -147,7 +186,7 @@ public sealed unsafe class WorldPass(GL gl, SurfacePrograms programs, TextureCac
         Material? dressed = null;
         foreach (DrawItem item in items)
         {
-            ShaderProgram program = programs.For(surface, item.IsSkinned, isShadowPass, item.Material.CutOut);
+            ShaderProgram program = programs.For(surface, item.IsSkinned, item.IsInstanced, isShadowPass, item.Material.CutOut);
             if (program != current)
             {
                 current = program;
@@ -179,14 +218,25 @@ public sealed unsafe class WorldPass(GL gl, SurfacePrograms programs, TextureCac
                 item.Mesh.Bind();
             }
 
-            item.Mesh.Draw(item.FirstIndex, item.IndexCount);
-            if (isShadowPass)
+            int copies = 1;
+            if (item.Instances is { } instances)
             {
-                statistics.ShadowTriangles += item.IndexCount / 3;
+                instances.Point(item.FirstInstance);
+                copies = item.InstanceCount;
+                item.Mesh.DrawInstanced(item.FirstIndex, item.IndexCount, copies);
             }
             else
             {
-                statistics.Triangles += item.IndexCount / 3;
+                item.Mesh.Draw(item.FirstIndex, item.IndexCount);
+            }
+
+            if (isShadowPass)
+            {
+                statistics.ShadowTriangles += item.IndexCount / 3 * copies;
+            }
+            else
+            {
+                statistics.Triangles += item.IndexCount / 3 * copies;
                 statistics.DrawCalls++;
             }
         }

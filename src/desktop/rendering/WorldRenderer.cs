@@ -81,7 +81,7 @@ public sealed class WorldRenderer : IDisposable
             EffectProfile? effects = ScreenPass.Running();
             Matrix4x4 viewProjection = views.Draw(main, frame, width, height, RenderQuality.Multisamples, withShadows: true);
             frame.Resolve(ScreenPass.NeedsDepth(effects));
-            screen.Present(frame, (uint)host, width, height, effects, viewProjection, new Vector2(main.NearClip, main.FarClip));
+            screen.Present(frame, (uint)host, width, height, effects, main, viewProjection, new Vector2(main.NearClip, main.FarClip));
         }
 
         meshes.EndFrame();
@@ -101,12 +101,15 @@ public sealed class WorldRenderer : IDisposable
         scenery.Refresh();
         foreach (Surface surface in Enum.GetValues<Surface>())
         {
-            programs.For(surface, isSkinned: false, isShadowPass: false, isCutOut: false);
-            programs.For(surface, isSkinned: false, isShadowPass: true, isCutOut: false);
+            foreach (bool isInstanced in (bool[])[false, true])
+            {
+                programs.For(surface, isSkinned: false, isInstanced, isShadowPass: false, isCutOut: false);
+                programs.For(surface, isSkinned: false, isInstanced, isShadowPass: true, isCutOut: false);
+            }
         }
 
-        programs.For(Surface.Figure, isSkinned: true, isShadowPass: false, isCutOut: false);
-        programs.For(Surface.Figure, isSkinned: true, isShadowPass: true, isCutOut: false);
+        programs.For(Surface.Figure, isSkinned: true, isInstanced: false, isShadowPass: false, isCutOut: false);
+        programs.For(Surface.Figure, isSkinned: true, isInstanced: false, isShadowPass: true, isCutOut: false);
     }
 
     public void Dispose()

@@ -89,8 +89,10 @@ public sealed unsafe class DrawingTests : IDisposable
     private void BuildScene()
     {
         Texture grain = Texture.Paint(16, 16, place => new Colour(place.X, place.Y, 0.5f, 0.5f + place.X / 2));
+        // The ground is larger than a square of scenery, so it is cut and merged; the rest is drawn as instances.
+        MeshBuilder land = new();
+        land.Sheet(12, 8, (i, j) => new Vertex(new Vector3(i * 4 - 24, 0, j * 4), Vector3.UnitY, Colour.Hex(0x7DA54C), 1, new Vector2(9, 9), new Vector2(9, 1)), Surface.Ground);
         MeshBuilder mesh = new();
-        mesh.Sheet(8, 8, (i, j) => new Vertex(new Vector3(i * 4 - 16, 0, j * 4), Vector3.UnitY, Colour.Hex(0x7DA54C), 1, new Vector2(9, 9), new Vector2(9, 1)), Surface.Ground);
         mesh.Box(new Vector3(3, 0, 8), new Vector3(2, 2, 2), Colour.Hex(0xE8DCC4), Pattern.Stone);
         mesh.Quad(Corner(-3, 0), Corner(-2, 0), Corner(-2, 2), Corner(-3, 2), Surface.Cloth);
         mesh.Quad(Corner(-1, 0), Corner(0, 0), Corner(0, 1), Corner(-1, 1), Surface.Blades);
@@ -103,6 +105,7 @@ public sealed unsafe class DrawingTests : IDisposable
         }
 
         StillScenery scenery = game.Scene.Add("scenery").Add(new StillScenery());
+        scenery.Place(new Model(new DetailLevel(float.PositiveInfinity, land.ToPieces(surface => new Material(surface) { Texture = grain }))));
         scenery.Place(new Model(new DetailLevel(float.PositiveInfinity, mesh.ToPieces(surface => new Material(surface) { Texture = grain }))));
 
         Skeleton bones = new([new Bone("Body", -1, Vector3.Zero), new Bone("Head", 0, Vector3.UnitY)]);

@@ -8,21 +8,24 @@ public sealed class SceneryChunkingTests
     private static readonly Material Leaves = new(Surface.Leaves);
 
     [Fact]
-    public void Copies_of_a_model_in_one_square_merge_into_one_range_per_level_and_material()
+    public void Copies_of_a_model_in_one_square_are_one_run_of_instances_and_nothing_is_merged()
     {
         Model post = TwoLevels();
+        Quaternion turn = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI / 2);
+        Placement turned = new(post, Matrix4x4.CreateFromQuaternion(turn) * Matrix4x4.CreateTranslation(9, 0, 9), Colour.White);
         SceneryChunk[] chunks = SceneryChunking.Build(
-            [Place(post, new Vector3(1, 0, 1)), Place(post, new Vector3(5, 0, 3), Colour.Black), Place(post, new Vector3(9, 0, 9))]);
+            [Place(post, new Vector3(1, 0, 1)), Place(post, new Vector3(5, 0, 3), Colour.Black), turned]);
 
         SceneryChunk chunk = Assert.Single(chunks);
-        ChunkGroup group = Assert.Single(chunk.Groups);
-        Assert.Equal(3 * 3, group.Levels[0][0].IndexCount);
-        Assert.Equal(3 * 3, group.Levels[1][0].IndexCount);
+        Assert.Empty(chunk.Groups);
+        Assert.Empty(chunk.Vertices);
+        InstanceGroup group = Assert.Single(chunk.Repeated);
+        Assert.Equal((0, 3), (group.FirstInstance, group.InstanceCount));
+        Assert.Contains(chunk.Instances, instance => instance.ToWorld.Translation == new Vector3(5, 0, 3) && instance.Tint == Colour.Black.Rgba);
 
-        // Every vertex has been carried to the world and tinted by its placement.
-        PackedVertex[] fine = [.. RangeVertices(chunk, group.Levels[0][0])];
-        Assert.Contains(fine, vertex => vertex.Position == new Vector3(6, 0, 3) && vertex.Colour == PackedVertex.Pack(Colour.Black.Rgba));
-        Assert.Contains(fine, vertex => vertex.Position == new Vector3(9, 1, 9));
+        // The box holds every placed vertex, with its margin: the turned post reaches from z = 8 to 9 at x = 9.
+        Assert.Equal(new Vector3(1, 0, 1) - Vector3.One, group.Bounds.Min);
+        Assert.Equal(new Vector3(9, 1, 9) + Vector3.One, group.Bounds.Max);
     }
 
     [Fact]
@@ -61,7 +64,7 @@ public sealed class SceneryChunkingTests
         scenery.Place(tree, scale: 2);
 
         SceneryChunk chunk = Assert.Single(SceneryChunking.Build(scenery.Placements));
-        Assert.All(chunk.Vertices, vertex => Assert.Equal(new Vector2(1, 0.5f), vertex.Extra));
+        Assert.Equal(2, Assert.Single(chunk.Instances).SprayScale, 1e-5f);
     }
 
     private static Model TwoLevels()
@@ -78,7 +81,4 @@ public sealed class SceneryChunkingTests
 
     private static Placement Place(Model model, Vector3 at, Colour? tint = null) =>
         new(model, Matrix4x4.CreateTranslation(at), tint ?? Colour.White);
-
-    private static IEnumerable<PackedVertex> RangeVertices(SceneryChunk chunk, PieceRange range) =>
-        chunk.Indices.Skip(range.FirstIndex).Take(range.IndexCount).Select(index => chunk.Vertices[index]);
 }

@@ -30,23 +30,28 @@ void main()
 
     if (uOcclusion > 0.0 && !isSky)
     {
-        // Nearby pixels that stand well in front darken this one, within about a metre of it.
+        // Nearby pixels that stand well in front darken this one, within about a metre of it. Samples go in opposite
+        // pairs, compared with what a plane through both would put here (one over depth is even along a plane), so
+        // open ground seen at a slant is not taken for a crease.
         float radius = clamp(1.2 / metres, 0.002, 0.03);
         float shut = 0.0;
-        for (int i = 0; i < 8; i++)
+        for (int i = 0; i < 4; i++)
         {
             float angle = float(i) * 2.399 + fract(sin(dot(vUv, vec2(12.9898, 78.233))) * 43758.5) * 6.28;
-            vec2 offset = vec2(cos(angle), sin(angle) * uTexel.x / uTexel.y) * radius * (0.4 + float(i) * 0.085);
-            float closer = metres - metresAt(vUv + offset);
-            shut += smoothstep(0.05, 0.4, closer) * smoothstep(2.0, 0.8, closer);
+            vec2 offset = vec2(cos(angle), sin(angle) * uTexel.x / uTexel.y) * radius * (0.4 + float(i) * 0.17);
+            float plane = 2.0 / (1.0 / metresAt(vUv + offset) + 1.0 / metresAt(vUv - offset));
+            float closer = metres - plane;
+            shut += 2.0 * smoothstep(0.05, 0.4, closer) * smoothstep(2.0, 0.8, closer);
         }
         c *= 1.0 - uOcclusion * 0.6 * shut / 8.0 * smoothstep(60.0, 20.0, metres);
     }
 
     if (uFocus.y > 0.0)
     {
-        // Only what lies well beyond the focus softens, and never fully: the rider, the horse and the road stay sharp.
-        float blur = smoothstep(uFocus.x * 4.0, uFocus.x * 16.0, metres) * clamp(uFocus.y * 1.6, 0.0, 0.45) * (isSky ? 0.3 : 1.0);
+        // Only the far land softens, and only a little: the rider, the horse, the road and whatever stands within
+        // forty metres stay sharp, however near the focus is.
+        float start = max(uFocus.x * 6.0, 48.0);
+        float blur = smoothstep(start, start * 5.0, metres) * clamp(uFocus.y * 1.2, 0.0, 0.3) * (isSky ? 0.3 : 1.0);
         c = mix(c, texture(uSoft, vUv).rgb, blur);
     }
 
@@ -56,7 +61,7 @@ void main()
         vec4 world = uToWorld * vec4(vUv * 2.0 - 1.0, min(depth / uDepthShare, 1.0) * 2.0 - 1.0, 1.0);
         vec4 before = uPrevious * vec4(world.xyz / world.w, 1.0);
         vec2 moved = (vUv - (before.xy / before.w * 0.5 + 0.5)) * uShutter * smoothstep(6.0, 14.0, metres);
-        moved = clamp(moved, vec2(-0.03), vec2(0.03));
+        moved = clamp(moved, vec2(-0.008), vec2(0.008));   // a hint of speed, never a smear
         vec3 sum = c;
         for (int i = 1; i <= 4; i++)
             sum += texture(uColour, vUv - moved * float(i) / 4.0).rgb;
@@ -65,8 +70,12 @@ void main()
 
     if (uBloom > 0.0)
     {
+        // Only the brightest highlights glow, the sky by the sun and sunlit cloud edges, in their own colour:
+        // a threshold per channel would turn sunlit ochre dirt orange.
         vec3 soft = texture(uSoft, vUv).rgb;
-        c += max(soft - 0.78, 0.0) * 1.6 * uBloom;
+        float bright = dot(soft, vec3(0.2126, 0.7152, 0.0722));
+        float over = smoothstep(0.8, 1.0, bright);
+        c += soft * over * over * 0.25 * uBloom;
     }
 
     if (uVignette > 0.0)

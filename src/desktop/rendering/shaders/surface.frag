@@ -96,10 +96,11 @@ vec3 groundColour()
 void main()
 {
     vec3 n = normalize(vNormal);
-#if defined(CLOTH) || defined(BLADES) || defined(FIGURE)
+#if defined(CLOTH) || defined(FIGURE)
     if (!gl_FrontFacing)
         n = -n;
 #endif
+    // A blade is lit as its front from either side: turned by the camera, half of a meadow would read as dark stubble.
     vec3 toEye = normalize(uEye - vPosition);
     vec3 albedo = vColour.rgb * uTint.rgb;
     float open = vOpen;

@@ -8,7 +8,17 @@ in vec2 inExtra;
 in uvec4 inBones;
 in vec4 inWeights;
 
+#ifdef INSTANCED
+// Each placement of repeated scenery: its matrix by rows as stored, its tint and its spray's scale.
+in vec4 inModelX;
+in vec4 inModelY;
+in vec4 inModelZ;
+in vec4 inModelW;
+in vec4 inInstanceTint;
+in float inInstanceSpray;
+#else
 uniform mat4 uModel;
+#endif
 uniform mat4 uViewProjection;
 uniform mat4 uSunProjection;
 uniform mat4 uFarSunProjection;
@@ -34,6 +44,15 @@ out float vGlare;
 
 void main()
 {
+#ifdef INSTANCED
+    mat4 model = mat4(inModelX, inModelY, inModelZ, inModelW);
+    float sprayScale = inInstanceSpray;
+    vec4 colour = min(inColour * inInstanceTint, vec4(1.0));   // as a tint baked into the vertex would be
+#else
+    mat4 model = uModel;
+    float sprayScale = uSprayScale;
+    vec4 colour = inColour;
+#endif
     vec4 local = vec4(inPosition, 1.0);
     vec3 normal = inNormal;
 #ifdef SKINNED
@@ -42,8 +61,8 @@ void main()
     local = skin * local;
     normal = mat3(skin) * normal;
 #endif
-    vec3 position = (uModel * local).xyz;
-    normal = normalize(mat3(uModel) * normal);
+    vec3 position = (model * local).xyz;
+    normal = normalize(mat3(model) * normal);
     vec2 extra = inExtra;
 
 #if defined(BLADES) || defined(CLOTH)
@@ -60,7 +79,7 @@ void main()
 #elif defined(LEAVES)
     // A spray is one point opened out to face the viewer, so it is never seen edge-on.
     // Those round the back of a lobe shrink to nothing, which saves overdraw.
-    extra *= uSprayScale;
+    extra *= sprayScale;
 #ifdef PASS_SHADOW
     float shown = dot(normal, uToSun);
 #else
@@ -81,7 +100,7 @@ void main()
 
     vPosition = position;
     vNormal = normal;
-    vColour = inColour;
+    vColour = colour;
     vOpen = inOpen;
     vUv = inUv + uScroll * uTime;
     vExtra = extra;
