@@ -10,9 +10,12 @@ namespace Canterbrook.Playtests;
 /// </summary>
 public static class Bench
 {
-    // Game seconds measured in each place, after a second to settle.
-    private const float MeasuredSeconds = 12;
-    private const float SettleSeconds = 1;
+    // Game seconds to settle in each place before measuring.
+    private const float SettleSeconds = 0.5f;
+
+    // The title hands over to the loader two seconds after it opens.
+    private const float TitleSeconds = 1.2f;
+    private const float MeadowSeconds = 12;
 
     // A canter along the lane, in metres a second, with the eye as high as a rider's.
     private const float CanterSpeed = 6;
@@ -22,8 +25,8 @@ public static class Bench
     {
         PlaytestOptions options = new() { Tier = Tier.Low };
         using HiddenScreen screen = HiddenScreen.Open();
-        Measure(new BenchPlace("title", "Title", _ => { }), options, screen);
-        Measure(new BenchPlace("meadow", "OpenWorld", AlongTheLane), options, screen);
+        Measure(new BenchPlace("title", "Title", TitleSeconds, _ => { }), options, screen);
+        Measure(new BenchPlace("meadow", "OpenWorld", MeadowSeconds, AlongTheLane), options, screen);
         return 0;
     }
 
@@ -35,9 +38,12 @@ public static class Bench
         double loadMs = Stage.Current.BuildMilliseconds;
         player.Wait(SettleSeconds);
 
+        // A scene's first frame compiles and uploads what it needs; the benchmark is of the frames after it.
+        screen.DrawAndFinish();
+
         List<double> sim = [], frame = [];
         long allocated = 0, triangles = 0, drawCalls = 0;
-        int frames = (int)(MeasuredSeconds / session.FrameSeconds);
+        int frames = (int)(place.Seconds / session.FrameSeconds);
         for (int i = 0; i < frames; i++)
         {
             place.Move(i * session.FrameSeconds);
@@ -81,10 +87,11 @@ public static class Bench
     }
 
     /// <summary>A place to measure, reached from a cold start through the game's own scenes.</summary>
-    private sealed class BenchPlace(string name, string scene, Action<float> move) : Playtest
+    private sealed class BenchPlace(string name, string scene, float seconds, Action<float> move) : Playtest
     {
         public override string Name => name;
         public string Scene => scene;
+        public float Seconds => seconds;
 
         public void Move(float seconds) => move(seconds);
 
