@@ -1,3 +1,5 @@
+using Canterbrook.Game.Profile;
+
 namespace Canterbrook.Playtests;
 
 /// <summary>A cold start: the title, the loading screen and the first look at the world.</summary>
@@ -10,6 +12,8 @@ public sealed class StartUp : Playtest
         player.UntilScene("Title");
         player.Wait(1.2f);
         player.Shot("title");
+        AudioManager audio = AudioManager.instance!;
+        player.Expect(audio.as_MenuMusic.IsPlaying && !audio.as_EnvironmentMusic.IsPlaying);
 
         player.UntilScene("Loading");
         player.Wait(2.5f);
@@ -28,5 +32,7 @@ public sealed class StartUp : Playtest
 
         player.Wait(1);
         player.Shot("world");
+        player.Expect(audio.as_EnvironmentMusic.IsPlaying && audio.as_Environment.IsPlaying);
+        player.Expect(!audio.as_MenuMusic.IsPlaying);
     }
 }
