@@ -15,7 +15,7 @@ public static class Barn
 
     public static Prop Make()
     {
-        Model model = SceneryMaterials.Model(Build, 70, float.PositiveInfinity);
+        Model model = new(SceneryMaterials.Model(Build, 70, float.PositiveInfinity).Levels) { KeepsDetail = true };
         return new Prop(model)
         {
             Footprint = new Plot(Vector2.Zero, new Vector2(Half * 2 + 0.2f, Length + 0.2f), 0, 0.3f),

@@ -93,8 +93,10 @@ public sealed unsafe class WorldPass(GL gl, SurfacePrograms programs, TextureCac
         if ((castersOnly && !model.CastsShadows) || !frustum.Sees(bounds))
             return false;
 
+        // The camera's shortened finest range passes over what keeps its detail; the sun's pass has its own bias.
+        float fineReach = model.KeepsDetail || castersOnly ? 1 : RenderQuality.DetailReach;
         distance = DetailChoice.DistanceTo(bounds, eye);
-        level = DetailChoice.LevelAt(model.Levels, distance, bias);
+        level = DetailChoice.LevelAt(model.Levels, distance, bias, fineReach);
         return level >= 0;
     }
 

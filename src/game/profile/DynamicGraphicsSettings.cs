@@ -94,6 +94,7 @@ public sealed class DynamicGraphicsSettings : Component
         RenderQuality.HardShadowsOnly = true;
         RenderQuality.ShadowResolution = ShadowResolution.Low;
         RenderQuality.TextureMipLimit = 2;
+        RenderQuality.DetailReach = RenderQuality.LowDetailReach;
         GameTime.PhysicsStep = LowPhysicsStep;
     }
 }

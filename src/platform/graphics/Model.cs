@@ -24,4 +24,10 @@ public sealed class Model
     public IReadOnlyList<DetailLevel> Levels { get; }
     public Bounds Bounds { get; }
     public bool CastsShadows { get; init; } = true;
+
+    /// <summary>
+    /// Keeps its own ranges of detail where a low tier shortens everyone else's: for what visibly loses something
+    /// at its next level, as a barn its trim or a bush its blossom, when that level comes nearer.
+    /// </summary>
+    public bool KeepsDetail { get; init; }
 }

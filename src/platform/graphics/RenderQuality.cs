@@ -57,6 +57,16 @@ public static class RenderQuality
         set => settings.Value.Multisamples = value <= 1 ? 0 : value < 4 ? 2 : 4;
     }
 
+    /// <summary>
+    /// Stretches the range of every model's finest level in the camera's view: under 1, trees turn to their middle
+    /// level nearer the camera and the grass on the ground's finest level ends sooner. Coarser ranges keep their reach.
+    /// </summary>
+    public static float DetailReach
+    {
+        get => settings.Value.DetailReach;
+        set => settings.Value.DetailReach = Math.Clamp(value, 0.25f, 2);
+    }
+
     /// <summary>Off, a scene's screen effects are skipped whatever its profile asks for.</summary>
     public static bool AllowsScreenEffects
     {
@@ -82,10 +92,15 @@ public static class RenderQuality
         chosen.TextureMipLimit = 2 - (int)tier;
         chosen.Multisamples = tier == GraphicsTier.High ? 4 : 0;
         chosen.AllowsScreenEffects = tier != GraphicsTier.Low;
+        chosen.DetailReach = tier == GraphicsTier.Low ? LowDetailReach : 1;
     }
+
+    /// <summary>Low's share of the finest ranges, which keeps the trees' finest level and the grass to the nearer ground.</summary>
+    public const float LowDetailReach = 0.75f;
 
     private sealed class Settings
     {
+        public float DetailReach = 1;
         public bool AllowsScreenEffects = true;
         public int Multisamples;
         public int ShadowCascades = 2;

@@ -57,6 +57,9 @@ public static class Trees
     {
         Model model = SceneryMaterials.Model((mesh, detail) =>
             mesh.Bush(new Random(seed), -Vector3.UnitY * radius * 0.15f, radius, foliage, bloom, detail), 30, 80, float.PositiveInfinity);
+
+        // Blossom thins at the next level, which shows if it comes nearer.
+        model = new Model(model.Levels) { KeepsDetail = bloom is not null };
         return new Prop(model)
         {
             Footprint = Plot.Round(Vector2.Zero, radius * 0.8f),
