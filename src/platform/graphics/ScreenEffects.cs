@@ -26,19 +26,18 @@ public sealed class EffectProfile
     public Vignette? Vignette { get; set; } = new();
 }
 
-/// <summary>Light bleeding softly round the brightest parts.</summary>
-public sealed class Bloom
+/// <summary>An effect that is on or off, and as strong as its intensity when on.</summary>
+public abstract class ScaledEffect(float intensity)
 {
     public bool IsOn { get; set; }
-    public float Intensity { get; set; } = 1;
+    public float Intensity { get; set; } = intensity;
 }
 
+/// <summary>Light bleeding softly round the brightest parts.</summary>
+public sealed class Bloom() : ScaledEffect(1);
+
 /// <summary>Darkens creases and the ground under things.</summary>
-public sealed class AmbientOcclusion
-{
-    public bool IsOn { get; set; }
-    public float Intensity { get; set; } = 0.5f;
-}
+public sealed class AmbientOcclusion() : ScaledEffect(0.5f);
 
 /// <summary>Softens what lies well beyond the focus. It stays subtle: horse, road and text are always sharp.</summary>
 public sealed class DepthOfField
@@ -62,8 +61,4 @@ public sealed class MotionBlur
 }
 
 /// <summary>Darkens the corners of the screen.</summary>
-public sealed class Vignette
-{
-    public bool IsOn { get; set; }
-    public float Intensity { get; set; } = 0.2f;
-}
+public sealed class Vignette() : ScaledEffect(0.2f);

@@ -3,11 +3,10 @@ using SkiaSharp;
 namespace Canterbrook.Platform.Ui;
 
 /// <summary>A picture or an icon, fitted inside its bounds, which can be shown partly filled: bars and gauges.</summary>
-public class Image : Element
+public class Image : FillableElement
 {
     private SKImage? picture;
     private Icon? icon;
-    private float fillAmount = 1;
     private Colour tint = Colour.White;
 
     public Image(Icon icon, float size)
@@ -40,23 +39,6 @@ public class Image : Element
         }
     }
 
-    /// <summary>0..1: the share of the picture that shows, by <see cref="FillMethod"/>.</summary>
-    public float FillAmount
-    {
-        get => fillAmount;
-        set
-        {
-            value = Blend.Clamp01(value);
-            if (fillAmount != value)
-            {
-                fillAmount = value;
-                Redraw();
-            }
-        }
-    }
-
-    public FillMethod FillMethod { get; set => SetLook(ref field, value); }
-
     /// <summary>Multiplies the picture's colours; white leaves them.</summary>
     public Colour Tint
     {
@@ -73,7 +55,7 @@ public class Image : Element
 
     protected override void DrawSelf(SKCanvas canvas, DrawFrame frame)
     {
-        if (fillAmount <= 0)
+        if (FillAmount <= 0)
             return;
 
         SKRect rect = Fitted(frame.ToSkia(Bounds.Inset(Padding)));
@@ -82,7 +64,7 @@ public class Image : Element
             return;
 
         canvas.Save();
-        Filling.Clip(canvas, rect, FillMethod, fillAmount);
+        Filling.Clip(canvas, rect, FillMethod, FillAmount);
         using SKPaint paint = new();
         if (tint != Colour.White)
             paint.ColorFilter = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);

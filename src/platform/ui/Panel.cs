@@ -2,11 +2,13 @@ using SkiaSharp;
 
 namespace Canterbrook.Platform.Ui;
 
-/// <summary>An element with a <see cref="Ui.Look"/> behind its children, which can be shown partly filled, as a bar.</summary>
-public class Panel : Element
+/// <summary>
+/// An element with a <see cref="Ui.Look"/> behind its children, which can be shown partly filled, as a bar; the fill
+/// cuts only the look, never the children.
+/// </summary>
+public class Panel : FillableElement
 {
     private Look? look;
-    private float fillAmount = 1;
 
     public Panel(Look? look = null, params ReadOnlySpan<Element> items)
     {
@@ -24,23 +26,6 @@ public class Panel : Element
         }
     }
 
-    /// <summary>0..1: the share of the look that is drawn, by <see cref="FillMethod"/>. Children are not clipped.</summary>
-    public float FillAmount
-    {
-        get => fillAmount;
-        set
-        {
-            value = Blend.Clamp01(value);
-            if (fillAmount != value)
-            {
-                fillAmount = value;
-                Redraw();
-            }
-        }
-    }
-
-    public FillMethod FillMethod { get; set => SetLook(ref field, value); }
-
     /// <summary>A panel with a look is solid: clicks on it don't reach the world.</summary>
     public override bool CatchesPointer
     {
@@ -52,12 +37,12 @@ public class Panel : Element
 
     protected override void DrawSelf(SKCanvas canvas, DrawFrame frame)
     {
-        if (CurrentLook is not { } current || fillAmount <= 0)
+        if (CurrentLook is not { } current || FillAmount <= 0)
             return;
 
         SKRect rect = frame.ToSkia(Bounds);
         canvas.Save();
-        Filling.Clip(canvas, rect, FillMethod, fillAmount);
+        Filling.Clip(canvas, rect, FillMethod, FillAmount);
         LookDrawing.Draw(canvas, rect, current);
         canvas.Restore();
     }
