@@ -9,6 +9,7 @@ public sealed class MeshCache(GL gl) : IDisposable
 
     private readonly Dictionary<Mesh, Entry> entries = new(ReferenceEqualityComparer.Instance);
     private readonly List<Mesh> unused = [];
+    private readonly Action<Entry> release = static entry => entry.Gpu.Dispose();
     private long frame;
 
     public GpuMesh Get(Mesh mesh)
@@ -24,26 +25,7 @@ public sealed class MeshCache(GL gl) : IDisposable
     }
 
     /// <summary>Ends a frame, now and then letting go of meshes that nothing draws any more.</summary>
-    public void EndFrame()
-    {
-        frame++;
-        if (frame % FramesKept != 0)
-            return;
-
-        foreach ((Mesh mesh, Entry entry) in entries)
-        {
-            if (frame - entry.LastFrame > FramesKept)
-                unused.Add(mesh);
-        }
-
-        foreach (Mesh mesh in unused)
-        {
-            entries[mesh].Gpu.Dispose();
-            entries.Remove(mesh);
-        }
-
-        unused.Clear();
-    }
+    public void EndFrame() => IdleSweep.Free(entries, unused, ++frame, FramesKept, static entry => entry.LastFrame, release);
 
     public void Dispose()
     {

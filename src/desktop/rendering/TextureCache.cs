@@ -10,6 +10,7 @@ public sealed class TextureCache(GL gl) : IDisposable
 
     private readonly Dictionary<Texture, Entry> entries = new(ReferenceEqualityComparer.Instance);
     private readonly List<Texture> unused = [];
+    private readonly Action<Entry> release = entry => gl.DeleteTexture(entry.Handle);
     private long frame;
 
     /// <summary>A white texel, for materials without a texture.</summary>
@@ -36,26 +37,7 @@ public sealed class TextureCache(GL gl) : IDisposable
     }
 
     /// <summary>Ends a frame, now and then letting go of textures that nothing has drawn with for a while.</summary>
-    public void EndFrame()
-    {
-        frame++;
-        if (frame % FramesKept != 0)
-            return;
-
-        foreach ((Texture texture, Entry entry) in entries)
-        {
-            if (frame - entry.LastFrame > FramesKept)
-                unused.Add(texture);
-        }
-
-        foreach (Texture texture in unused)
-        {
-            gl.DeleteTexture(entries[texture].Handle);
-            entries.Remove(texture);
-        }
-
-        unused.Clear();
-    }
+    public void EndFrame() => IdleSweep.Free(entries, unused, ++frame, FramesKept, static entry => entry.LastFrame, release);
 
     public void Dispose()
     {
