@@ -75,9 +75,13 @@ public static class Widgets
             Layout = Layout.Free,
             CachesDrawing = true,
         };
+        // Words hang below the ring, overlapping its rim a little; a lone key cap sits on the rim.
         Panel cap = words is null ? KeyCap(key) : WordsPill(key, words);
-        button.Add(cap.At(new Vector2(0.5f, 0), new Vector2(0.5f, 0.45f)));
+        button.Add(cap.At(new Vector2(0.5f, 0), new Vector2(0.5f, words is null ? 0.45f : 0.78f)));
         cap.Floats = true;
+        if (words is not null)
+            button.CacheBleed = 64;
+
         return button;
     }
 

@@ -11,9 +11,9 @@ namespace Canterbrook.Scenes.OpenWorld;
 /// </summary>
 public sealed class RidingControls
 {
-    private const float Jumping = 132;
-    private const float Acting = 104;
-    private const float Stepping = 76;
+    private const float Jumping = 144;
+    private const float Acting = 112;
+    private const float Stepping = 90;
 
     public RidingControls(RidingActions actions)
     {
@@ -22,14 +22,14 @@ public sealed class RidingControls
             RingLook = ThemeLooks.Veil with { IsRound = true, Outline = ThemeColours.Ink, OutlineWidth = 3 },
             KnobLook = ThemeLooks.Brass with { IsRound = true },
         };
-        Joystick.At(new Vector2(0, 0), offset: new Vector2(190, 200));
+        Joystick.At(new Vector2(0, 0), offset: new Vector2(190, 230));
 
-        Jump = ActionButton(Icons.Jump, Key.Space, actions.Jump, Jumping, "Jump").At(new Vector2(1, 0), offset: new Vector2(-120, 130));
-        Sprint = ActionButton(Icons.Gallop, Key.Shift, () => { }, Acting, "Sprint").At(new Vector2(1, 0), offset: new Vector2(-290, 96));
-        Mount = ActionButton(Icons.Boot, Key.F, actions.MountOrDismount, Acting, "Mount").At(new Vector2(1, 0), offset: new Vector2(-330, 270));
-        Whistle = ActionButton(Icons.Whistle, Key.H, actions.Whistle, Stepping, "Whistle").At(new Vector2(1, 0), offset: new Vector2(-130, 330));
-        Faster = ActionButton(Icons.Faster, Key.X, actions.Faster, Stepping, "Faster").At(new Vector2(0, 0), offset: new Vector2(420, 290));
-        Slower = ActionButton(Icons.Slower, Key.Z, actions.Slower, Stepping, "Slower").At(new Vector2(0, 0), offset: new Vector2(420, 130));
+        Jump = ActionButton(Icons.Jump, Key.Space, actions.Jump, Jumping, "Jump").At(new Vector2(1, 0), offset: new Vector2(-130, 170));
+        Sprint = ActionButton(Icons.Gallop, Key.Shift, () => { }, Acting, "Sprint").At(new Vector2(1, 0), offset: new Vector2(-310, 130));
+        Mount = ActionButton(Icons.Boot, Key.F, actions.MountOrDismount, Acting, "Mount").At(new Vector2(1, 0), offset: new Vector2(-350, 330));
+        Whistle = ActionButton(Icons.Whistle, Key.H, actions.Whistle, Stepping, "Whistle").At(new Vector2(1, 0), offset: new Vector2(-140, 380));
+        Faster = ActionButton(Icons.Faster, Key.X, actions.Faster, Stepping, "Faster").At(new Vector2(0, 0), offset: new Vector2(430, 350));
+        Slower = ActionButton(Icons.Slower, Key.Z, actions.Slower, Stepping, "Slower").At(new Vector2(0, 0), offset: new Vector2(430, 160));
         Root = Ui.Overlay(Joystick, Faster, Slower, Jump, Sprint, Mount, Whistle);
     }
 
