@@ -104,10 +104,13 @@ public sealed class FreeLookCamera : VirtualCamera
         bool moving = !snap && seconds > 0 && (target.Position - targetBefore).Flat().Length() > Moving * seconds;
         idle = IsDragging || !moving ? 0 : idle + seconds;
 
+        // Only the part of the frame after the wait counts, so that a slow frame rate doesn't start it late.
         float heading = target.Yaw;
-        if (Recentres && idle > RecentreWait)
+        float turning = MathF.Min(idle - RecentreWait, seconds);
+        if (Recentres && turning > 0)
         {
-            float turned = Damping.ChaseAngle(HorizontalAxisValue, headingBefore, heading, RecentreLag, seconds);
+            float from = headingBefore + Angles.Difference(headingBefore, heading) * (1 - turning / seconds);
+            float turned = Damping.ChaseAngle(HorizontalAxisValue, from, heading, RecentreLag, turning);
             HorizontalAxisValue = Angles.Difference(0, turned);
         }
 
