@@ -104,12 +104,15 @@ public sealed class CharacterMover : Component
     /// <summary>Up by a step, along with slides, and down again.</summary>
     private void Go(Vector3 metres, float step)
     {
-        float rise = Reach(Vector3.UnitY * (step + MathF.Max(0, metres.Y)));
+        // Only the step's share of the rise is given back on the way down; a move upwards, a jump, keeps its own.
+        float up = MathF.Max(0, metres.Y);
+        float rise = Reach(Vector3.UnitY * (step + up));
         position.Y += rise;
         Slide(metres.Flat());
+        float stepBack = MathF.Max(0, rise - up);
         bool clings = IsGrounded && metres.Y <= 0;
-        float fall = rise + MathF.Max(0, -metres.Y) + (clings ? SnapDistance : 0);
-        Land(fall, fallWithoutGround: rise + MathF.Max(0, -metres.Y));
+        float fall = stepBack + MathF.Max(0, -metres.Y) + (clings ? SnapDistance : 0);
+        Land(fall, fallWithoutGround: stepBack + MathF.Max(0, -metres.Y));
     }
 
     /// <summary>

@@ -78,6 +78,20 @@ public sealed class CharacterMoverTests : IDisposable
         Assert.True(walker.Mover.IsGrounded);
     }
 
+    [Fact]
+    public void Moved_upwards_it_leaves_the_ground_by_so_much_and_stops_under_a_roof()
+    {
+        Scenery.Ground(game.Scene);
+        Scenery.Box(game.Scene, "Roof", new Vector3(4, 3, 0), new Vector3(2, 1, 2));
+        Walker open = Walk(new Vector3(-4, 0, 0), new Vector3(0, 1, 0));
+        Walker covered = Walk(new Vector3(4, 0, 0), new Vector3(0, 1, 0));
+        game.Seconds(1);
+
+        Assert.Equal(1, open.Mover.Position.Y, 0.03f);
+        Assert.False(open.Mover.IsGrounded);
+        Assert.InRange(covered.Mover.Position.Y, 2.5f - 1.8f - 0.05f, 2.5f - 1.8f);
+    }
+
     private Walker Walk(Vector3 from, Vector3 metresPerSecond)
     {
         SceneObject person = game.Scene.Add("Walker", from);

@@ -1,0 +1,557 @@
+using Canterbrook.Platform.Physics;
+
+namespace Canterbrook.Platform.Locomotion;
+
+/// <summary>
+/// Carries a horse, a person or a boar over the world on its <see cref="CharacterMover"/>, in physics steps, so that
+/// play is the same at any frame rate. What it should do comes as wishes (from <see cref="PlayerInput"/>, an
+/// <see cref="AnimalAI"/>, a quest or a cheat): a gait in the active speed set that it holds until told otherwise,
+/// a turn or a direction, sprint, jump, fly, eat or sleep. It answers a wish in its next step and reaches the new
+/// pace with the weight its speed entry gives it. It writes its <see cref="Reading"/> every step.
+/// </summary>
+public sealed class Animal : Component, IRiddenAnimal
+{
+    // How fast a turn closes on the one wished for: three quarters of the way in a tenth of a second.
+    private const float TurnResponse = 14;
+
+    // A heading is turned to in proportion to how far off it is, degrees a second per degree, so it never overshoots.
+    private const float HeadingGain = 6;
+
+    // A move that gets less than this share of the way it wanted has been stopped rather than deflected.
+    private const float HeadOnShare = 0.35f;
+
+    // Over a crest the feet leave the ground for a step or two without it counting as a fall.
+    private const float AirborneGrace = 0.12f;
+
+    private readonly SpeedSet[] sets;
+    private int activeSet;
+    private Vector3? headingWish;
+    private float steerWish, climbWish;
+    private bool backWish, sprintWish, exhausted;
+    private double jumpAskedAt = double.NegativeInfinity;
+    private float speed, turnRate, verticalSpeed, airborneSeconds;
+    private JumpPlan jump;
+    private SpeedEntry? lastEntry;
+
+    /// <param name="speedSets">Its own sets, as <see cref="Gaits"/> makes them; set 0 is on the ground.</param>
+    public Animal(params SpeedSet[] speedSets)
+    {
+        sets = speedSets.Length > 0 ? speedSets : throw new ArgumentException("An animal needs a speed set.", nameof(speedSets));
+    }
+
+    public required CharacterMover Mover { get; init; }
+
+    public IReadOnlyList<SpeedSet> SpeedSets => sets;
+
+    /// <summary>The set its gaits come from now: 0 on the ground, <see cref="Gaits.Air"/> while flying.</summary>
+    public int ActiveSetIndex => activeSet;
+
+    public SpeedSet ActiveSet => sets[activeSet];
+
+    public MotionReading Reading { get; } = new();
+
+    public Stats Stats { get; } = new();
+
+    /// <summary>The ground set's speed index when it is created or reset: 0 stands, 1 walks, and so on.</summary>
+    public int StartSpeedIndex
+    {
+        get => sets[0].StartIndex;
+        set => sets[0].StartIndex = Math.Clamp(value, 0, sets[0].Entries.Count);
+    }
+
+    /// <summary>The gait asked for in the active set: 0 halts, 1 is entry 0. It is held until changed.</summary>
+    public int SpeedIndex
+    {
+        get => ActiveSet.SpeedIndex;
+        set => ActiveSet.SpeedIndex = value;
+    }
+
+    public Activity Activity => Reading.Activity;
+    public bool IsGrounded => Mover.IsGrounded;
+
+    /// <summary>Degrees clockwise from +Z.</summary>
+    public float Yaw => Mover.Yaw;
+
+    /// <summary>Metres a second along its facing; negative while it backs up.</summary>
+    public float Speed => speed;
+
+    /// <summary>Running on its set's sprint entry: wished, and stamina lasts.</summary>
+    public bool IsSprinting { get; private set; }
+
+    /// <summary>It may be made to fly; without this, <see cref="ActivateFly"/> does nothing.</summary>
+    public bool HasFly { get; set; }
+
+    /// <summary>A flight may end, by <see cref="LeaveFly"/> or by touching the ground.</summary>
+    public bool AllowFlyExit { get; set; } = true;
+
+    /// <summary>Holds it where it is, as for a cut-scene or a tack-up: it neither moves nor falls.</summary>
+    public bool FreezePosition { get; set; }
+
+    public bool FreezeRotation { get; set; }
+
+    /// <summary>Metres a second squared, pulling down while it is off the ground.</summary>
+    public Vector3 Gravity { get; set; } = new(0, -9.81f, 0);
+
+    /// <summary>Metres a second when it backs up from a halt.</summary>
+    public float BackSpeed { get; set; } = 1;
+
+    /// <summary>Stamina a second that sprinting costs: a full horse sprints for ten seconds.</summary>
+    public float SprintDrainPerSecond { get; set; } = 10;
+
+    /// <summary>Stamina a second that walking or standing gives back.</summary>
+    public float RestPerSecond { get; set; } = 6;
+
+    /// <summary>Once spent, it sprints again only with this much stamina, so that a tired horse doesn't stutter.</summary>
+    public float SprintAgainAt { get; set; } = 20;
+
+    /// <summary>Metres a second at which running straight into a wall stops it hard, to recover; only a gallop does.</summary>
+    public float StumbleSpeed { get; set; } = 10;
+
+    /// <summary>Metres a second downwards at which a fall ends in recovering rather than landing on its feet.</summary>
+    public float HardLandingSpeed { get; set; } = 8;
+
+    public float RecoverSeconds { get; set; } = 1.5f;
+
+    /// <summary>Metres from the fence's face to take off, and from its far side to land.</summary>
+    public float TakeOffDistance { get; set; } = 1.8f;
+
+    /// <summary>The highest obstacle, in metres, that it jumps; anything higher is a wall.</summary>
+    public float HighestFence { get; set; } = 1.6f;
+
+    /// <summary>Metres that the feet pass over the top of a fence.</summary>
+    public float FenceClearance { get; set; } = 0.3f;
+
+    /// <summary>Metres a second that a jump at least travels, so that one from a walk still carries over.</summary>
+    public float SlowestJumpSpeed { get; set; } = 4;
+
+    /// <summary>Metres and seconds of a jump with no fence ahead.</summary>
+    public float PlainJumpHeight { get; set; } = 0.6f;
+
+    public float PlainJumpSeconds { get; set; } = 0.6f;
+
+    /// <summary>Seconds that a jump asked for waits for the ground under it, or for the take-off spot of a fence.</summary>
+    public float JumpWaitSeconds { get; set; } = 0.4f;
+
+    /// <summary>A jump asked for with a fence this many seconds ahead waits to take off in front of it.</summary>
+    public float FenceLookAheadSeconds { get; set; } = 1;
+
+    /// <summary>Metres a second up or down at a full climb wish while flying.</summary>
+    public float ClimbSpeed { get; set; } = 4;
+
+    /// <summary>
+    /// The speed index of the active set that its gait comes from now: the one asked for, or, when it goes by
+    /// <see cref="Go"/>, at least a walk while it has somewhere to go and none when it hasn't.
+    /// </summary>
+    public int GaitIndex => headingWish is { } heading
+        ? (heading.LengthSquared() > 0.01f ? Math.Max(1, SpeedIndex) : 0)
+        : SpeedIndex;
+
+    /// <summary>The entry it is moving by: the sprint entry while sprinting, none at a halt.</summary>
+    public SpeedEntry? CurrentEntry => IsSprinting ? ActiveSet.Sprint : ActiveSet.EntryAt(GaitIndex);
+
+    /// <summary>The gait of a set, counted from 0 for the slowest; the sprint entry while it sprints.</summary>
+    public int SpeedIndexIn(int speedSet)
+    {
+        if (speedSet < 0 || speedSet >= sets.Length)
+            return 0;
+
+        if (speedSet == activeSet && IsSprinting)
+            return sets[speedSet].SprintEntry;
+
+        return Math.Max(0, (speedSet == activeSet ? GaitIndex : sets[speedSet].SpeedIndex) - 1);
+    }
+
+    /// <summary>Turns by rein, -1 full left to 1 full right, from now on; it keeps its gait. Ends <see cref="Go"/>.</summary>
+    public void Steer(float turn)
+    {
+        headingWish = null;
+        steerWish = Math.Clamp(turn, -1, 1);
+    }
+
+    /// <summary>
+    /// Goes along a level direction in the world, at its gait but at least a walk, turning to face it; a zero
+    /// direction stands. This is how a person on foot is moved, and it ends <see cref="Steer"/>.
+    /// </summary>
+    public void Go(Vector3 direction)
+    {
+        Vector3 level = direction.Flat();
+        headingWish = level.LengthSquared() > 1 ? level.Unit() : level;
+    }
+
+    /// <summary>One gait faster, up to the fastest below sprinting; from a halt it walks.</summary>
+    public void Faster()
+    {
+        backWish = false;
+        SpeedIndex = Math.Min(SpeedIndex + 1, Math.Max(SpeedIndex, ActiveSet.TopGaitIndex));
+    }
+
+    /// <summary>One gait slower; from a walk it halts.</summary>
+    public void Slower() => SpeedIndex = Math.Max(0, SpeedIndex - 1);
+
+    /// <summary>Walks on from a halt or a back-up, and keeps any faster gait.</summary>
+    public void AtLeastWalk()
+    {
+        backWish = false;
+        SpeedIndex = Math.Max(1, SpeedIndex);
+    }
+
+    /// <summary>Asks for a halt; it slows to it with its weight.</summary>
+    public void Halt()
+    {
+        SpeedIndex = 0;
+        backWish = false;
+    }
+
+    /// <summary>Stands at once, for a cut-scene or a teleport.</summary>
+    public void StopAtOnce()
+    {
+        Halt();
+        (speed, turnRate, verticalSpeed) = (0, 0, 0);
+    }
+
+    /// <summary>While wished, at a halt, it backs up.</summary>
+    public void BackUp(bool wished) => backWish = wished;
+
+    /// <summary>Sprints while wished and its stamina lasts.</summary>
+    public void SetSprint(bool wished) => sprintWish = wished;
+
+    /// <summary>
+    /// Asks for a jump. It is taken as soon as it stands on the ground, within <see cref="JumpWaitSeconds"/>. With a
+    /// fence ahead within reach it waits for the take-off spot, and lands as far beyond.
+    /// </summary>
+    public void Jump() => jumpAskedAt = GameTime.Now;
+
+    public void CancelJump() => jumpAskedAt = double.NegativeInfinity;
+
+    /// <summary>Takes off into the air, if it has fly, on the air speed set.</summary>
+    public void ActivateFly()
+    {
+        if (!HasFly || Activity is Activity.Flying or Activity.Eating or Activity.Sleeping || sets.Length <= Gaits.Air)
+            return;
+
+        activeSet = Gaits.Air;
+        verticalSpeed = ClimbSpeed;
+        Reading.Begin(Activity.Flying);
+    }
+
+    /// <summary>Stops flying, if the flight allows it, and falls.</summary>
+    public void LeaveFly()
+    {
+        if (Activity != Activity.Flying || !AllowFlyExit)
+            return;
+
+        activeSet = 0;
+        Reading.Begin(Activity.Falling);
+    }
+
+    /// <summary>While flying, -1 descends, 1 rises.</summary>
+    public void Climb(float wish) => climbWish = Math.Clamp(wish, -1, 1);
+
+    /// <summary>Puts its head down to graze, from standing or walking on the ground; wishes to move wait until it stands up.</summary>
+    public void Eat() => Settle(Activity.Eating);
+
+    public void Sleep() => Settle(Activity.Sleeping);
+
+    /// <summary>Ends eating or sleeping.</summary>
+    public void StandUp()
+    {
+        if (Activity is Activity.Eating or Activity.Sleeping)
+            Reading.Begin(Activity.OnFoot);
+    }
+
+    /// <summary>Puts it somewhere at once, facing a way, standing.</summary>
+    public void Teleport(Vector3 feet, float yaw)
+    {
+        StopAtOnce();
+        Mover.Yaw = yaw;
+        Mover.Teleport(feet);
+    }
+
+    /// <summary>Every speed set back to its start index, and no wishes.</summary>
+    public void ResetSpeeds()
+    {
+        foreach (SpeedSet set in sets)
+            set.SpeedIndex = set.StartIndex;
+
+        (steerWish, climbWish, backWish, sprintWish, headingWish) = (0, 0, false, false, null);
+        CancelJump();
+    }
+
+    protected internal override void OnCreated() => ResetSpeeds();
+
+    protected internal override void OnPhysicsStep()
+    {
+        float seconds = GameTime.Delta;
+        Reading.ActivitySeconds += seconds;
+        UpdateSprint(seconds);
+        SpeedEntry? entry = CurrentEntry;
+        lastEntry = entry ?? lastEntry ?? ActiveSet.Entries[0];
+        Vector3 start = Mover.Position;
+        float speedBefore = speed;
+
+        if (FreezePosition)
+            speed = 0;
+        else
+            Step(entry, seconds);
+
+        Vector3 moved = Mover.Position - start;
+        if (Activity == Activity.OnFoot)
+            StumbleIfStoppedHard(speedBefore);
+
+        WriteReading(entry, moved, seconds);
+    }
+
+    private void Step(SpeedEntry? entry, float seconds)
+    {
+        switch (Activity)
+        {
+            case Activity.OnFoot:
+                if (!TryTakeOff())
+                    Walk(entry, seconds, pace: 1);
+                break;
+            case Activity.Jumping:
+                Fly(seconds);
+                break;
+            case Activity.Falling:
+                Walk(entry, seconds, pace: 0.2f);
+                break;
+            case Activity.Flying:
+                Soar(entry, seconds);
+                break;
+            default:
+                Stand(seconds);
+                break;
+        }
+    }
+
+    private void Settle(Activity activity)
+    {
+        if (Activity != activity && Activity is Activity.OnFoot or Activity.Eating or Activity.Sleeping)
+        {
+            Halt();
+            Reading.Begin(activity);
+        }
+    }
+
+    /// <summary>On the ground at its gait, or, with a small <paramref name="pace"/>, carried on by momentum in a fall.</summary>
+    private void Walk(SpeedEntry? entry, float seconds, float pace)
+    {
+        float wanted = WantedSpeed(entry);
+        float smoothing = (entry ?? lastEntry!).PositionSmoothing.Value * pace;
+        speed += (wanted - speed) * Blend.Closing(smoothing, seconds);
+        Turn(entry, seconds, pace);
+
+        bool grounded = Mover.IsGrounded;
+        verticalSpeed = grounded && Activity != Activity.Falling ? 0 : verticalSpeed + Gravity.Y * seconds;
+        Vector3 wantedMove = Angles.Heading(Yaw) * speed * seconds + Vector3.UnitY * verticalSpeed * seconds;
+        Vector3 moved = Mover.Move(wantedMove);
+        TakeSpeedFrom(wantedMove, moved, seconds);
+        FollowGround(seconds);
+    }
+
+    /// <summary>The speed the wishes ask for on the ground: forwards at the gait, backwards from a halt.</summary>
+    private float WantedSpeed(SpeedEntry? entry)
+    {
+        if (entry is null)
+            return backWish && headingWish is null ? -BackSpeed : 0;
+
+        float wanted = entry.PositionSpeed.Value;
+        if (headingWish is { } heading)
+        {
+            // A person asked to go the other way turns before running off in an arc.
+            float off = MathF.Abs(Angles.Difference(Yaw, Angles.YawOf(heading)));
+            wanted *= off > 45 ? MathF.Max(0.2f, MathF.Cos(off * Angles.ToRadians)) : 1;
+        }
+
+        return wanted;
+    }
+
+    private void Turn(SpeedEntry? entry, float seconds, float pace)
+    {
+        if (FreezeRotation)
+        {
+            turnRate = 0;
+            return;
+        }
+
+        // Halted, a horse turns on the spot at a little over half its walking turn.
+        float most = entry?.RotationSpeed.Value ?? ActiveSet.Entries[0].RotationSpeed.Value * 0.6f;
+        float wanted = headingWish is { } heading
+            ? (heading.LengthSquared() > 0.01f ? Math.Clamp(Angles.Difference(Yaw, Angles.YawOf(heading)) * HeadingGain, -most, most) : 0)
+            : steerWish * most;
+        turnRate += (wanted * pace - turnRate) * Blend.Closing(TurnResponse, seconds);
+        Mover.Yaw = Angles.Difference(0, Yaw + turnRate * seconds);
+    }
+
+    /// <summary>
+    /// Run into something nearly head on, a wall or a bank too steep to climb, it loses the speed the obstacle
+    /// took, so that turned away it sets off again with its weight. Glancing off, it slides along at its gait.
+    /// </summary>
+    private void TakeSpeedFrom(Vector3 wanted, Vector3 moved, float seconds)
+    {
+        float wantedLength = wanted.Flat().Length();
+        if (wantedLength < 1e-5f || moved.Flat().Length() >= wantedLength * HeadOnShare)
+            return;
+
+        float along = Vector3.Dot(moved.Flat(), Angles.Heading(Yaw)) / seconds;
+        speed = speed > 0 ? Math.Clamp(along, 0, speed) : Math.Clamp(along, speed, 0);
+    }
+
+    /// <summary>Off the ground for long it falls; back on it, it lands, hard or not.</summary>
+    private void FollowGround(float seconds)
+    {
+        if (!Mover.IsGrounded)
+        {
+            airborneSeconds += seconds;
+            if (Activity == Activity.OnFoot && airborneSeconds > AirborneGrace)
+                Reading.Begin(Activity.Falling);
+
+            return;
+        }
+
+        airborneSeconds = 0;
+        if (Activity != Activity.Falling)
+            return;
+
+        bool hard = -verticalSpeed >= HardLandingSpeed;
+        verticalSpeed = 0;
+        if (hard)
+            Recover();
+        else
+            Reading.Begin(Activity.OnFoot);
+    }
+
+    private void Recover()
+    {
+        Halt();
+        speed = 0;
+        Reading.Begin(Activity.Recovering);
+    }
+
+    private void StumbleIfStoppedHard(float speedBefore)
+    {
+        if (speedBefore >= StumbleSpeed && speed < speedBefore * 0.25f)
+            Recover();
+    }
+
+    /// <summary>Standing still: recovering, eating or sleeping. It comes to a halt and stays on the ground.</summary>
+    private void Stand(float seconds)
+    {
+        speed += (0 - speed) * Blend.Closing(8, seconds);
+        turnRate = 0;
+        verticalSpeed = Mover.IsGrounded ? 0 : verticalSpeed + Gravity.Y * seconds;
+        Vector3 wanted = Angles.Heading(Yaw) * speed * seconds + Vector3.UnitY * verticalSpeed * seconds;
+        TakeSpeedFrom(wanted, Mover.Move(wanted), seconds);
+        if (Activity == Activity.Recovering && Reading.ActivitySeconds >= RecoverSeconds)
+            Reading.Begin(Activity.OnFoot);
+    }
+
+    /// <summary>Takes a jump that was asked for, now or at the take-off spot of the fence ahead.</summary>
+    private bool TryTakeOff()
+    {
+        if (GameTime.Now - jumpAskedAt > JumpWaitSeconds || !Mover.IsGrounded)
+            return false;
+
+        Vector3 heading = Angles.Heading(Yaw);
+        float jumpSpeed = MathF.Max(speed, SlowestJumpSpeed);
+        float reach = TakeOffDistance + MathF.Max(1.5f, jumpSpeed * FenceLookAheadSeconds);
+        if (Fence.Ahead(Mover, heading, reach, HighestFence) is { } fence)
+        {
+            // Not yet at the take-off spot: the wish waits for it, as long as the fence stays ahead.
+            if (fence.Distance > TakeOffDistance + speed * GameTime.Delta)
+            {
+                jumpAskedAt = GameTime.Now;
+                return false;
+            }
+
+            float length = fence.Distance + fence.Depth + TakeOffDistance;
+            jump = JumpPlan.Over(length, jumpSpeed, fence.Top + FenceClearance);
+        }
+        else
+        {
+            jump = new JumpPlan { Seconds = PlainJumpSeconds, Height = PlainJumpHeight, Speed = MathF.Max(0, speed) };
+        }
+
+        CancelJump();
+        speed = jump.Speed;
+        Reading.JumpSeconds = jump.Seconds;
+        Reading.Begin(Activity.Jumping);
+        Fly(GameTime.Delta);
+        return true;
+    }
+
+    /// <summary>Along the planned jump, until it touches down in its second half.</summary>
+    private void Fly(float seconds)
+    {
+        float before = jump.Elapsed;
+        jump.Elapsed += seconds;
+        Turn(ActiveSet.EntryAt(Math.Max(1, GaitIndex)), seconds, pace: 0.3f);
+        float rise = jump.RiseAt(jump.Elapsed) - jump.RiseAt(before);
+        verticalSpeed = rise / seconds;
+        Mover.Move(Angles.Heading(Yaw) * jump.Speed * seconds + Vector3.UnitY * rise);
+        if (Mover.IsGrounded && jump.Elapsed > jump.Seconds / 2)
+        {
+            verticalSpeed = 0;
+            Reading.Begin(Activity.OnFoot);
+        }
+        else if (jump.Elapsed > jump.Seconds + 0.5f)
+        {
+            // Jumped off a height: the rest is a fall.
+            Reading.Begin(Activity.Falling);
+        }
+    }
+
+    /// <summary>Flying on the air set: steered as on the ground, rising and sinking at the climb wish, landing on touching ground.</summary>
+    private void Soar(SpeedEntry? entry, float seconds)
+    {
+        float wantedSpeed = entry?.PositionSpeed.Value ?? 0;
+        speed += (wantedSpeed - speed) * Blend.Closing((entry ?? lastEntry!).PositionSmoothing.Value, seconds);
+        Turn(entry, seconds, pace: 1);
+
+        // Just after taking off it climbs, whatever is wished, to get clear of the ground.
+        bool takingOff = Reading.ActivitySeconds < 0.5f;
+        float climb = takingOff ? MathF.Max(climbWish, 1) : climbWish;
+        verticalSpeed += (climb * ClimbSpeed - verticalSpeed) * Blend.Closing(3, seconds);
+        Vector3 wanted = Angles.Heading(Yaw) * speed * seconds + Vector3.UnitY * verticalSpeed * seconds;
+        TakeSpeedFrom(wanted, Mover.Move(wanted), seconds);
+        if (!takingOff && Mover.IsGrounded && verticalSpeed <= 0 && AllowFlyExit)
+        {
+            activeSet = 0;
+            verticalSpeed = 0;
+            Reading.Begin(Activity.OnFoot);
+        }
+    }
+
+    private void UpdateSprint(float seconds)
+    {
+        float stamina = Stats[Stats.Stamina];
+        if (stamina <= 0)
+            exhausted = true;
+        else if (stamina >= SprintAgainAt)
+            exhausted = false;
+
+        bool onItsFeet = Activity is Activity.OnFoot or Activity.Jumping or Activity.Flying;
+        IsSprinting = sprintWish && !exhausted && onItsFeet && ActiveSet.Sprint is not null && GaitIndex >= 1;
+        if (IsSprinting)
+            Stats.Change(Stats.Stamina, -SprintDrainPerSecond * seconds);
+        else if (MathF.Abs(speed) <= ActiveSet.Entries[0].PositionSpeed.Value * 1.1f && Activity != Activity.Flying)
+            Stats.Change(Stats.Stamina, RestPerSecond * seconds);
+    }
+
+    private void WriteReading(SpeedEntry? entry, Vector3 moved, float seconds)
+    {
+        SpeedEntry smoothing = entry ?? lastEntry!;
+        Vector3 velocity = moved / seconds;
+        Vector3 forward = Angles.Heading(Yaw), right = Angles.Heading(Yaw + 90);
+        float positionShare = Blend.Closing(smoothing.PositionAnimationSmoothing.Value, seconds);
+        Reading.ForwardSpeed += (Vector3.Dot(velocity, forward) - Reading.ForwardSpeed) * positionShare;
+        Reading.SideSpeed += (Vector3.Dot(velocity, right) - Reading.SideSpeed) * positionShare;
+        Reading.VerticalSpeed = velocity.Y;
+        Reading.TurnRate += (turnRate - Reading.TurnRate) * Blend.Closing(smoothing.RotationAnimationSmoothing.Value, seconds);
+        float stride = entry?.AnimationSpeed.Value ?? 1;
+        Reading.AnimationSpeed += (stride - Reading.AnimationSpeed) * Blend.Closing(smoothing.AnimationSpeedSmoothing.Value, seconds);
+        Reading.IsGrounded = Mover.IsGrounded;
+        Reading.SpeedIndex = activeSet == 0 ? GaitIndex : sets[0].SpeedIndex;
+        Reading.IsSprinting = IsSprinting;
+    }
+}

@@ -1,0 +1,136 @@
+namespace Canterbrook.Platform.Locomotion;
+
+/// <summary>
+/// Drives an animal towards a target, any scene object whose position it reads live, through the same wishes as
+/// the player: a turn of the reins, a gait and a jump, so it turns, paces and jumps as a ridden horse does. A
+/// target with a <see cref="Waypoint"/> leads on along the linked waypoints. There is no path finding yet: it goes
+/// straight at the target and slides along what is in the way.
+/// <see cref="StartFollowing"/> and <see cref="Stop"/> may be called every frame.
+/// </summary>
+public sealed class AnimalAI : Component
+{
+    // Degrees off the target at which the reins are at full turn.
+    private const float FullTurnAt = 35;
+
+    // Degrees off at which it slows to a walk to turn tightly.
+    private const float TightTurn = 100;
+
+    private SceneObject? target;
+
+    public AnimalAI() => Order = FrameOrder.Controls;
+
+    public required Animal Animal { get; init; }
+
+    /// <summary>What it goes to. Setting it keeps it following, or not, as it was.</summary>
+    public SceneObject? Target
+    {
+        get => target.IfAlive();
+        set => target = value;
+    }
+
+    public bool HasTarget => Target is not null;
+
+    public bool IsFollowing { get; private set; }
+
+    /// <summary>Metres from the target, level, at which it halts; it goes on when the target moves away.</summary>
+    public float StoppingDistance { get; set; } = 1.5f;
+
+    /// <summary>The speed index it goes at, unless a waypoint asks for another.</summary>
+    public int SpeedIndex { get; set; } = 2;
+
+    /// <summary>Stays at a walk within so many seconds of the target at its present speed, to halt in time.</summary>
+    public float SlowingSeconds { get; set; } = 1.5f;
+
+    /// <summary>Metres, level, to the target; 0 without one.</summary>
+    public float RemainingDistance => Target is { } goal ? (goal.Position - Animal.Mover.Position).Flat().Length() : 0;
+
+    /// <summary>It has reached a target that leads nowhere further, and stands there.</summary>
+    public bool HasArrived { get; private set; }
+
+    /// <summary>Sets off for the target, or keeps going if it already is.</summary>
+    public void StartFollowing()
+    {
+        if (IsFollowing)
+            return;
+
+        IsFollowing = true;
+        HasArrived = false;
+    }
+
+    /// <summary>Halts the animal and stops driving it; nothing if it is stopped already.</summary>
+    public void Stop()
+    {
+        if (!IsFollowing)
+            return;
+
+        IsFollowing = false;
+        Animal.Steer(0);
+        Animal.Halt();
+    }
+
+    /// <summary>Sets a target and sets off for it.</summary>
+    public void Follow(SceneObject goal)
+    {
+        Target = goal;
+        HasArrived = false;
+        StartFollowing();
+    }
+
+    protected internal override void OnHidden() => Stop();
+
+    protected internal override void OnPhysicsStep()
+    {
+        if (!IsFollowing || Target is not { } goal)
+            return;
+
+        Waypoint? waypoint = goal.Get<Waypoint>();
+        float remaining = RemainingDistance;
+        if (waypoint is { IsEnd: false } && remaining <= waypoint.Radius)
+        {
+            PassOn(waypoint);
+            return;
+        }
+
+        if (remaining <= StoppingDistance)
+        {
+            if (waypoint is not null && !HasArrived)
+                Reach(waypoint);
+
+            HasArrived = waypoint is not null;
+            Animal.Steer(0);
+            Animal.Halt();
+            return;
+        }
+
+        HasArrived = false;
+        DriveTowards(goal.Position, remaining, waypoint?.SpeedIndex);
+    }
+
+    private void PassOn(Waypoint waypoint)
+    {
+        Reach(waypoint);
+        Target = waypoint.PickNext()?.Owner;
+    }
+
+    private void Reach(Waypoint waypoint)
+    {
+        if (waypoint.AsksForJump)
+            Animal.Jump();
+
+        if (waypoint.SpeedIndex is { } index)
+            SpeedIndex = index;
+    }
+
+    private void DriveTowards(Vector3 goal, float remaining, int? askedIndex)
+    {
+        float off = Angles.Difference(Animal.Yaw, Angles.YawOf(goal - Animal.Mover.Position));
+        Animal.Steer(Math.Clamp(off / FullTurnAt, -1, 1));
+
+        int index = askedIndex ?? SpeedIndex;
+        bool nearlyThere = remaining - StoppingDistance < MathF.Abs(Animal.Speed) * SlowingSeconds;
+        if (MathF.Abs(off) > TightTurn || (nearlyThere && Target?.Get<Waypoint>() is null or { IsEnd: true }))
+            index = Math.Min(index, 1);
+
+        Animal.SpeedIndex = index;
+    }
+}

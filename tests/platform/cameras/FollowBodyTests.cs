@@ -1,0 +1,33 @@
+using Canterbrook.Platform.Cameras;
+using Canterbrook.Tests.Platform.Physics;
+
+namespace Canterbrook.Tests.Platform.Cameras;
+
+public sealed class FollowBodyTests : IDisposable
+{
+    private readonly TestGame game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void It_stands_at_its_offset_in_the_targets_heading_and_glides_to_a_new_offset_set_while_running()
+    {
+        CameraBrain brain = Rigs.Brain(game.Scene);
+        SceneObject target = game.Scene.Add("Target", new Vector3(3, 1, 4));
+        target.Yaw = 90;
+        FollowBody body = new() { FollowOffset = new Vector3(0, 2, -5), Lag = 0.2f };
+        Rigs.Add(game.Scene, "Follow", new VirtualCamera { Follow = target, Body = body });
+        game.Frames();
+
+        // Facing east, behind is west and its right is south.
+        Assert.Equal(new Vector3(-2, 3, 4), brain.Camera.Owner.Position, new NearlyEqual(0.001f));
+
+        body.FollowOffset = new Vector3(1.5f, 3, -8);
+        Vector3 wanted = new(-5, 4, 2.5f);
+        game.Frames();
+        float left = Vector3.Distance(brain.Camera.Owner.Position, wanted);
+        Assert.InRange(left, 2, 3.5f);
+        game.Seconds(1.5f);
+        Assert.Equal(wanted, brain.Camera.Owner.Position, new NearlyEqual(0.01f));
+    }
+}
