@@ -3,7 +3,7 @@ using Canterbrook.Art.Theme;
 using Canterbrook.Platform.Ui;
 using static Canterbrook.Art.Theme.Widgets;
 
-namespace Canterbrook.Scenes.OpenWorld;
+namespace Canterbrook.Scenes.Riding;
 
 /// <summary>
 /// The on-screen controls for riding and walking: the joystick at the bottom left, the pace steps beside it, and the
@@ -27,10 +27,11 @@ public sealed class RidingControls
         Jump = ActionButton(Icons.Jump, Key.Space, actions.Jump, Jumping, "Jump").At(new Vector2(1, 0), offset: new Vector2(-130, 170));
         Sprint = ActionButton(Icons.Gallop, Key.Shift, () => { }, Acting, "Sprint").At(new Vector2(1, 0), offset: new Vector2(-310, 130));
         Mount = ActionButton(Icons.Boot, Key.F, actions.MountOrDismount, Acting, "Mount").At(new Vector2(1, 0), offset: new Vector2(-350, 330));
+        Dismount = ActionButton(Icons.Boot, Key.F, actions.MountOrDismount, Acting, "Dismount").At(new Vector2(1, 0), offset: new Vector2(-350, 330));
         Whistle = ActionButton(Icons.Whistle, Key.H, actions.Whistle, Stepping, "Whistle").At(new Vector2(1, 0), offset: new Vector2(-140, 380));
         Faster = ActionButton(Icons.Faster, Key.X, actions.Faster, Stepping, "Faster").At(new Vector2(0, 0), offset: new Vector2(430, 350));
         Slower = ActionButton(Icons.Slower, Key.Z, actions.Slower, Stepping, "Slower").At(new Vector2(0, 0), offset: new Vector2(430, 160));
-        Root = Ui.Overlay(Joystick, Faster, Slower, Jump, Sprint, Mount, Whistle);
+        Root = Ui.Overlay(Joystick, Faster, Slower, Jump, Sprint, Mount, Dismount, Whistle);
     }
 
     public Element Root { get; }
@@ -41,6 +42,7 @@ public sealed class RidingControls
     public Button Sprint { get; }
 
     public Button Mount { get; }
+    public Button Dismount { get; }
     public Button Whistle { get; }
     public Button Faster { get; }
     public Button Slower { get; }
