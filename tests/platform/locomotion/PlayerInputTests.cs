@@ -10,9 +10,13 @@ public sealed class PlayerInputTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    [Fact]
-    public void Mounted_the_gait_is_held_without_a_key_stepped_by_z_and_x_slowed_by_pulling_back_and_backed_from_a_halt()
+    [Theory]
+    [InlineData(20)]
+    [InlineData(144)]
+    public void Mounted_the_gait_is_held_without_a_key_stepped_by_z_and_x_slowed_by_pulling_back_and_backed_from_a_halt(int framesPerSecond)
     {
+        // At 144 frames a second most frames have no physics step, and a press lasts one frame.
+        game.FramesPerSecond = framesPerSecond;
         Scenery.Ground(game.Scene, size: 300);
         Animal horse = Paddock.Horse(game.Scene);
         PlayerInput keys = horse.Owner.Add(new PlayerInput { Animal = horse });
