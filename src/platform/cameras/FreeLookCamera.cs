@@ -21,11 +21,11 @@ public sealed class FreeLookCamera : VirtualCamera
     public FreeLookCamera()
     {
         Clearance = new Clearance();
-        AimOffset = new Vector3(0, 1.7f, 1.5f);
+        AimOffset = new Vector3(0, 1.4f, 1.6f);
     }
 
     public OrbitRig Top { get; } = new(5.2f, 3.4f);
-    public OrbitRig Middle { get; } = new(3, 5.6f);
+    public OrbitRig Middle { get; } = new(3.6f, 4.6f);
     public OrbitRig Bottom { get; } = new(0.8f, 4.4f);
 
     /// <summary>
@@ -40,6 +40,12 @@ public sealed class FreeLookCamera : VirtualCamera
         get => vertical;
         set => vertical = Blend.Clamp01(value);
     }
+
+    /// <summary>
+    /// Metres to the right that the camera and its aim stand, so that the target sits left of the middle and a
+    /// horse's head shows past its rider on the right.
+    /// </summary>
+    public float ShoulderOffset { get; set; } = 0.45f;
 
     /// <summary>Degrees turned by a drag across the height of the screen.</summary>
     public float DragTurn { get; set; } = 240;
@@ -76,13 +82,15 @@ public sealed class FreeLookCamera : VirtualCamera
 
         float height = OrbitRig.Across(Bottom.Height, Middle.Height, Top.Height, vertical);
         float radius = OrbitRig.Across(Bottom.Radius, Middle.Radius, Top.Radius, vertical);
-        Vector3 place = pivot + Vector3.UnitY * height - Angles.Heading(HorizontalAxisValue) * radius;
+        Vector3 place = pivot + Vector3.UnitY * height - Angles.Heading(HorizontalAxisValue) * radius + Shoulder;
         return new CameraPlace(place, Angles.Yaw(HorizontalAxisValue));
     }
 
     /// <summary>Ahead in the way the camera looks, rather than the target's, so that a horse turning on the spot doesn't swing the view.</summary>
     protected override Vector3? AimPoint() =>
-        (LookAt ?? Follow) is { } seen ? seen.Position + AimOffset.Rotated(Angles.Yaw(HorizontalAxisValue)) : base.AimPoint();
+        (LookAt ?? Follow) is { } seen ? seen.Position + AimOffset.Rotated(Angles.Yaw(HorizontalAxisValue)) + Shoulder : base.AimPoint();
+
+    private Vector3 Shoulder => Angles.Heading(HorizontalAxisValue + 90) * ShoulderOffset;
 
     protected override float LensFieldOfView => OrbitRig.Across(Bottom.FieldOfView, Middle.FieldOfView, Top.FieldOfView, vertical);
 
