@@ -4,7 +4,8 @@ namespace Canterbrook.Platform.Cameras;
 /// Orbits its follow target on a surface through three rigs, top, middle and bottom. Dragging the mouse looks
 /// round; once the player lets go and the target moves on, it drifts back behind the target's heading. It looks a
 /// little above and ahead of the target, so that a horse's head shows past its rider, and it keeps out of walls
-/// and the ground. As a virtual camera, it is live by its priority like any other.
+/// and the ground. As a virtual camera, it is live by its priority like any other; its rigs give its lens, and its
+/// orbit its place, in place of a body.
 /// </summary>
 public sealed class FreeLookCamera : VirtualCamera
 {

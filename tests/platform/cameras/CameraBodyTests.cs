@@ -3,7 +3,7 @@ using Canterbrook.Tests.Platform.Physics;
 
 namespace Canterbrook.Tests.Platform.Cameras;
 
-public sealed class FollowBodyTests : IDisposable
+public sealed class CameraBodyTests : IDisposable
 {
     private readonly TestGame game = new();
 
@@ -29,5 +29,24 @@ public sealed class FollowBodyTests : IDisposable
         Assert.InRange(left, 2, 3.5f);
         game.Seconds(1.5f);
         Assert.Equal(wanted, brain.Camera.Owner.Position, new NearlyEqual(0.01f));
+    }
+
+    [Theory]
+    [InlineData(1, 0.5f)]
+    [InlineData(0, -0.5f)]
+    [InlineData(0.5f, 0)]
+    public void Over_the_shoulder_it_stands_on_the_chosen_side_behind_the_hand_and_looks_the_targets_way(float side, float right)
+    {
+        CameraBrain brain = Rigs.Brain(game.Scene);
+        SceneObject target = game.Scene.Add("Target", new Vector3(0, 0, 10));
+        target.Rotation = Angles.Euler(20, 90, 0);
+        ThirdPersonBody body = new() { ShoulderOffset = new Vector3(0.5f, 1.6f, 0), VerticalArmLength = 0.4f, CameraDistance = 3 };
+        Rigs.Add(game.Scene, "Shoulder", new VirtualCamera { Follow = target, Body = body });
+        body.CameraSide = side;
+        game.Frames(2);
+
+        Vector3 expected = target.PointToWorld(new Vector3(right, 2, -3));
+        Assert.Equal(expected, brain.Camera.Owner.Position, new NearlyEqual(0.01f));
+        Assert.True(Vector3.Dot(target.Forward, brain.Camera.Owner.Forward) > 0.9999f);
     }
 }
