@@ -33,6 +33,8 @@ public sealed class CameraRigs : Playtest
         FreeLookCamera look = Stage.FindAll<FreeLookCamera>().Single();
         player.Note($"free look at {look.Pose.Position}, horizontal {look.HorizontalAxisValue:0}");
 
+        // Round to the open side, then up over the rider and down near the ground.
+        player.Drag(middle, middle + new Vector2(520, 0), seconds: 0.5f);
         player.Drag(middle, middle + new Vector2(0, -250), seconds: 0.5f);
         player.Wait(0.5f);
         player.Shot("top");
