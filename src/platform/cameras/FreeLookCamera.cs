@@ -22,11 +22,11 @@ public sealed class FreeLookCamera : VirtualCamera
     public FreeLookCamera()
     {
         Clearance = new Clearance();
-        AimOffset = new Vector3(0, 1.4f, 1.6f);
+        AimOffset = new Vector3(0, 1.2f, 1.4f);
     }
 
     public OrbitRig Top { get; } = new(5.2f, 3.4f);
-    public OrbitRig Middle { get; } = new(3.6f, 4.6f);
+    public OrbitRig Middle { get; } = new(3.2f, 3.6f);
     public OrbitRig Bottom { get; } = new(0.8f, 4.4f);
 
     /// <summary>
@@ -46,7 +46,7 @@ public sealed class FreeLookCamera : VirtualCamera
     /// Metres to the right that the camera and its aim stand, so that the target sits left of the middle and a
     /// horse's head shows past its rider on the right.
     /// </summary>
-    public float ShoulderOffset { get; set; } = 0.45f;
+    public float ShoulderOffset { get; set; } = 0.6f;
 
     /// <summary>Degrees turned by a drag across the height of the screen.</summary>
     public float DragTurn { get; set; } = 240;

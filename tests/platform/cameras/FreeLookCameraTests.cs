@@ -98,7 +98,7 @@ public sealed class FreeLookCameraTests : IDisposable
         Assert.Equal(144, look.HorizontalAxisValue, 0.01f);
         game.Seconds(4);
         Assert.Equal(0, look.HorizontalAxisValue, 2f);
-        Assert.True(Eye.Z < rider.Owner.Position.Z - 4, "It isn't behind the rider.");
+        Assert.True(Eye.Z < rider.Owner.Position.Z - 2.5f && MathF.Abs(Eye.X - rider.Owner.Position.X) < 1, $"It is at {Eye}, not behind the rider.");
     }
 
     [Fact]
