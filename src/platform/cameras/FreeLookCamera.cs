@@ -65,6 +65,9 @@ public sealed class FreeLookCamera : VirtualCamera
     /// <summary>Seconds of lag behind the target as it moves.</summary>
     public float Lag { get; set; } = 0.12f;
 
+    /// <summary>Seconds of lag behind the target's rise and fall, longer so that a jump or a kerb doesn't jolt the view.</summary>
+    public float HeightLag { get; set; } = 0.3f;
+
     /// <summary>The player is looking round with this camera.</summary>
     public bool IsDragging => IsLive && Pointer.IsHeld() && !Pointer.IsOnInterface;
 
@@ -78,7 +81,7 @@ public sealed class FreeLookCamera : VirtualCamera
 
         LookRound();
         Recentre(target, seconds, snap);
-        pivot = snap ? target.Position : Damping.Chase(pivot, targetBefore, target.Position, Lag, seconds);
+        pivot = snap ? target.Position : Trail(target.Position, seconds);
         targetBefore = target.Position;
 
         float height = OrbitRig.Across(Bottom.Height, Middle.Height, Top.Height, vertical);
@@ -96,6 +99,13 @@ public sealed class FreeLookCamera : VirtualCamera
     protected override float LensFieldOfView => OrbitRig.Across(Bottom.FieldOfView, Middle.FieldOfView, Top.FieldOfView, vertical);
 
     protected override float LensFarClip => OrbitRig.Across(Bottom.FarClip, Middle.FarClip, Top.FarClip, vertical);
+
+    private Vector3 Trail(Vector3 target, float seconds)
+    {
+        Vector3 level = Damping.Chase(pivot, targetBefore, target, Lag, seconds);
+        level.Y = Damping.Chase(pivot.Y, targetBefore.Y, target.Y, HeightLag, seconds);
+        return level;
+    }
 
     /// <summary>Right turns it right, up raises the view, as the pointer's pixels count from the bottom left.</summary>
     private void LookRound()

@@ -49,4 +49,31 @@ public sealed class CameraBodyTests : IDisposable
         Assert.Equal(expected, brain.Camera.Owner.Position, new NearlyEqual(0.01f));
         Assert.True(Vector3.Dot(target.Forward, brain.Camera.Owner.Forward) > 0.9999f);
     }
+
+    [Fact]
+    public void It_goes_straight_to_a_teleported_target_but_trails_an_ordinary_step_and_its_aim_lags_if_asked()
+    {
+        CameraBrain brain = Rigs.Brain(game.Scene);
+        SceneObject target = game.Scene.Add("Target");
+        FollowBody body = new() { FollowOffset = new Vector3(0, 2, -5), Lag = 0.3f };
+        Rigs.Add(game.Scene, "Follow", new VirtualCamera { Follow = target, Body = body, LookAt = target, AimLag = 0.3f });
+        game.Frames();
+
+        target.Position = new Vector3(0, 0, 1);
+        game.Frames();
+        Assert.InRange(brain.Camera.Owner.Position.Z, -5 + 0.01f, -5 + 0.2f);
+
+        target.Position = new Vector3(60, 0, 0);
+        game.Frames();
+        Assert.Equal(new Vector3(60, 2, -5), brain.Camera.Owner.Position, new NearlyEqual(0.001f));
+
+        // Looking at the target, it turns after it when it steps aside.
+        target.Position = new Vector3(62, 0, 0);
+        game.Frames();
+        Vector3 toTarget = (target.Position - brain.Camera.Owner.Position).Unit();
+        Assert.True(Vector3.Dot(toTarget, brain.Camera.Owner.Forward) < 0.995f);
+        game.Seconds(3);
+        toTarget = (target.Position - brain.Camera.Owner.Position).Unit();
+        Assert.True(Vector3.Dot(toTarget, brain.Camera.Owner.Forward) > 0.99999f);
+    }
 }
