@@ -53,6 +53,15 @@ public sealed class CameraBrain : Component
         Camera.FarClip = pose.FarClip;
     }
 
+    protected internal override void OnHidden()
+    {
+        if (live is not null)
+            live.IsLive = false;
+
+        live = null;
+        EndBlend();
+    }
+
     private static VirtualCamera? Pick()
     {
         VirtualCamera? best = null;

@@ -4,7 +4,8 @@ namespace Canterbrook.Platform.Cameras;
 /// Orbits its follow target on a surface through three rigs, top, middle and bottom. Dragging the mouse looks
 /// round; once the player lets go and the target moves on, it drifts back behind the target's heading. It looks a
 /// little above and ahead of the target, so that a horse's head shows past its rider, and it keeps out of walls
-/// and the ground. As a virtual camera, it is live by its priority like any other.
+/// and the ground. As a virtual camera, it is live by its priority like any other; its rigs give its lens, and its
+/// orbit its place, in place of a body.
 /// </summary>
 public sealed class FreeLookCamera : VirtualCamera
 {
@@ -21,11 +22,11 @@ public sealed class FreeLookCamera : VirtualCamera
     public FreeLookCamera()
     {
         Clearance = new Clearance();
-        AimOffset = new Vector3(0, 1.7f, 1.5f);
+        AimOffset = new Vector3(0, 1.2f, 1.4f);
     }
 
     public OrbitRig Top { get; } = new(5.2f, 3.4f);
-    public OrbitRig Middle { get; } = new(3, 5.6f);
+    public OrbitRig Middle { get; } = new(3.2f, 3.6f);
     public OrbitRig Bottom { get; } = new(0.8f, 4.4f);
 
     /// <summary>
@@ -40,6 +41,12 @@ public sealed class FreeLookCamera : VirtualCamera
         get => vertical;
         set => vertical = Blend.Clamp01(value);
     }
+
+    /// <summary>
+    /// Metres to the right that the camera and its aim stand, so that the target sits left of the middle and a
+    /// horse's head shows past its rider on the right.
+    /// </summary>
+    public float ShoulderOffset { get; set; } = 0.6f;
 
     /// <summary>Degrees turned by a drag across the height of the screen.</summary>
     public float DragTurn { get; set; } = 240;
@@ -58,6 +65,9 @@ public sealed class FreeLookCamera : VirtualCamera
     /// <summary>Seconds of lag behind the target as it moves.</summary>
     public float Lag { get; set; } = 0.12f;
 
+    /// <summary>Seconds of lag behind the target's rise and fall, longer so that a jump or a kerb doesn't jolt the view.</summary>
+    public float HeightLag { get; set; } = 0.3f;
+
     /// <summary>The player is looking round with this camera.</summary>
     public bool IsDragging => IsLive && Pointer.IsHeld() && !Pointer.IsOnInterface;
 
@@ -71,22 +81,31 @@ public sealed class FreeLookCamera : VirtualCamera
 
         LookRound();
         Recentre(target, seconds, snap);
-        pivot = snap ? target.Position : Damping.Chase(pivot, targetBefore, target.Position, Lag, seconds);
+        pivot = snap ? target.Position : Trail(target.Position, seconds);
         targetBefore = target.Position;
 
         float height = OrbitRig.Across(Bottom.Height, Middle.Height, Top.Height, vertical);
         float radius = OrbitRig.Across(Bottom.Radius, Middle.Radius, Top.Radius, vertical);
-        Vector3 place = pivot + Vector3.UnitY * height - Angles.Heading(HorizontalAxisValue) * radius;
+        Vector3 place = pivot + Vector3.UnitY * height - Angles.Heading(HorizontalAxisValue) * radius + Shoulder;
         return new CameraPlace(place, Angles.Yaw(HorizontalAxisValue));
     }
 
     /// <summary>Ahead in the way the camera looks, rather than the target's, so that a horse turning on the spot doesn't swing the view.</summary>
     protected override Vector3? AimPoint() =>
-        (LookAt ?? Follow) is { } seen ? seen.Position + AimOffset.Rotated(Angles.Yaw(HorizontalAxisValue)) : base.AimPoint();
+        (LookAt ?? Follow) is { } seen ? seen.Position + AimOffset.Rotated(Angles.Yaw(HorizontalAxisValue)) + Shoulder : base.AimPoint();
+
+    private Vector3 Shoulder => Angles.Heading(HorizontalAxisValue + 90) * ShoulderOffset;
 
     protected override float LensFieldOfView => OrbitRig.Across(Bottom.FieldOfView, Middle.FieldOfView, Top.FieldOfView, vertical);
 
     protected override float LensFarClip => OrbitRig.Across(Bottom.FarClip, Middle.FarClip, Top.FarClip, vertical);
+
+    private Vector3 Trail(Vector3 target, float seconds)
+    {
+        Vector3 level = Damping.Chase(pivot, targetBefore, target, Lag, seconds);
+        level.Y = Damping.Chase(pivot.Y, targetBefore.Y, target.Y, HeightLag, seconds);
+        return level;
+    }
 
     /// <summary>Right turns it right, up raises the view, as the pointer's pixels count from the bottom left.</summary>
     private void LookRound()

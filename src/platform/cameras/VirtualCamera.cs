@@ -12,6 +12,7 @@ public class VirtualCamera : Component
 
     private long placedInFrame = -1;
     private bool snaps = true;
+    private Vector3 followBefore, aim, aimGoalBefore;
 
     // Each frame's place is worked out before the brain reads it.
     public VirtualCamera() => Order = FrameOrder.Cameras - 1;
@@ -39,6 +40,15 @@ public class VirtualCamera : Component
     /// <summary>Metres.</summary>
     public float FarClip { get; set; } = 190;
 
+    /// <summary>Seconds of lag in turning after the point looked at; 0 keeps it in the middle of the view.</summary>
+    public float AimLag { get; set; }
+
+    /// <summary>
+    /// Metres the follow target may go in one frame before the camera takes it for a teleport and goes straight to
+    /// its new place, rather than sweeping across the land after it.
+    /// </summary>
+    public float JumpDistance { get; set; } = 12;
+
     /// <summary>How the brain passes to this camera when it goes live; unset, the brain's own default.</summary>
     public CameraBlend? BlendIn { get; set; }
 
@@ -60,13 +70,26 @@ public class VirtualCamera : Component
             return;
 
         placedInFrame = GameTime.Frame;
+        if (Follow is { } followed)
+        {
+            snaps |= Vector3.Distance(followed.Position, followBefore) > JumpDistance;
+            followBefore = followed.Position;
+        }
+
         float seconds = snaps ? 0 : GameTime.Delta;
         CameraPlace place = Place(seconds, snaps);
         Vector3 position = place.Position;
         if (Clearance is { } clearance && Follow is { } target)
             position = clearance.Keep(target.Position, position, seconds, snaps);
 
-        Quaternion rotation = AimPoint() is { } aim ? Angles.Facing(aim - position) : place.Rotation;
+        Quaternion rotation = place.Rotation;
+        if (AimPoint() is { } goal)
+        {
+            aim = snaps ? goal : Damping.Chase(aim, aimGoalBefore, goal, AimLag, seconds);
+            aimGoalBefore = goal;
+            rotation = Angles.Facing(aim - position);
+        }
+
         Pose = new CameraPose(position, rotation, LensFieldOfView, LensFarClip);
         snaps = false;
     }

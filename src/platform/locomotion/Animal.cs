@@ -27,7 +27,7 @@ public sealed class Animal : Component, IRiddenAnimal
     private int activeSet;
     private Vector3? headingWish;
     private float steerWish, climbWish;
-    private bool backWish, sprintWish, exhausted;
+    private bool backWish, sprintWish;
     private double jumpAskedAt = double.NegativeInfinity;
     private float speed, turnRate, verticalSpeed, airborneSeconds;
     private JumpPlan jump;
@@ -95,14 +95,10 @@ public sealed class Animal : Component, IRiddenAnimal
     /// <summary>Metres a second when it backs up from a halt.</summary>
     public float BackSpeed { get; set; } = 1;
 
-    /// <summary>Stamina a second that sprinting costs: a full horse sprints for ten seconds.</summary>
-    public float SprintDrainPerSecond { get; set; } = 10;
+    /// <summary>What sprinting costs and rest gives back.</summary>
+    public SprintCost Sprinting { get; } = new();
 
-    /// <summary>Stamina a second that walking or standing gives back.</summary>
-    public float RestPerSecond { get; set; } = 6;
-
-    /// <summary>Once spent, it sprints again only with this much stamina, so that a tired horse doesn't stutter.</summary>
-    public float SprintAgainAt { get; set; } = 20;
+    public JumpStyle Jumping { get; } = new();
 
     /// <summary>Metres a second at which running straight into a wall stops it hard, to recover; only a gallop does.</summary>
     public float StumbleSpeed { get; set; } = 10;
@@ -111,29 +107,6 @@ public sealed class Animal : Component, IRiddenAnimal
     public float HardLandingSpeed { get; set; } = 8;
 
     public float RecoverSeconds { get; set; } = 1.5f;
-
-    /// <summary>Metres from the fence's face to take off, and from its far side to land.</summary>
-    public float TakeOffDistance { get; set; } = 1.8f;
-
-    /// <summary>The highest obstacle, in metres, that it jumps; anything higher is a wall.</summary>
-    public float HighestFence { get; set; } = 1.6f;
-
-    /// <summary>Metres that the feet pass over the top of a fence.</summary>
-    public float FenceClearance { get; set; } = 0.3f;
-
-    /// <summary>Metres a second that a jump at least travels, so that one from a walk still carries over.</summary>
-    public float SlowestJumpSpeed { get; set; } = 4;
-
-    /// <summary>Metres and seconds of a jump with no fence ahead.</summary>
-    public float PlainJumpHeight { get; set; } = 0.6f;
-
-    public float PlainJumpSeconds { get; set; } = 0.6f;
-
-    /// <summary>Seconds that a jump asked for waits for the ground under it, or for the take-off spot of a fence.</summary>
-    public float JumpWaitSeconds { get; set; } = 0.4f;
-
-    /// <summary>A jump asked for with a fence this many seconds ahead waits to take off in front of it.</summary>
-    public float FenceLookAheadSeconds { get; set; } = 1;
 
     /// <summary>Metres a second up or down at a full climb wish while flying.</summary>
     public float ClimbSpeed { get; set; } = 4;
@@ -216,7 +189,7 @@ public sealed class Animal : Component, IRiddenAnimal
     public void SetSprint(bool wished) => sprintWish = wished;
 
     /// <summary>
-    /// Asks for a jump. It is taken as soon as it stands on the ground, within <see cref="JumpWaitSeconds"/>. With a
+    /// Asks for a jump. It is taken as soon as it stands on the ground, within <see cref="JumpStyle.WaitSeconds"/>. With a
     /// fence ahead within reach it waits for the take-off spot, and lands as far beyond.
     /// </summary>
     public void Jump() => jumpAskedAt = GameTime.Now;
@@ -449,29 +422,17 @@ public sealed class Animal : Component, IRiddenAnimal
     /// <summary>Takes a jump that was asked for, now or at the take-off spot of the fence ahead.</summary>
     private bool TryTakeOff()
     {
-        if (GameTime.Now - jumpAskedAt > JumpWaitSeconds || !Mover.IsGrounded)
+        if (GameTime.Now - jumpAskedAt > Jumping.WaitSeconds || !Mover.IsGrounded)
             return false;
 
-        Vector3 heading = Angles.Heading(Yaw);
-        float jumpSpeed = MathF.Max(speed, SlowestJumpSpeed);
-        float reach = TakeOffDistance + MathF.Max(1.5f, jumpSpeed * FenceLookAheadSeconds);
-        if (Fence.Ahead(Mover, heading, reach, HighestFence) is { } fence)
+        // Short of the take-off spot of a fence the wish waits for it, as long as the fence stays ahead.
+        if (Jumping.Plan(Mover, Angles.Heading(Yaw), speed, GameTime.Delta) is not { } plan)
         {
-            // Not yet at the take-off spot: the wish waits for it, as long as the fence stays ahead.
-            if (fence.Distance > TakeOffDistance + speed * GameTime.Delta)
-            {
-                jumpAskedAt = GameTime.Now;
-                return false;
-            }
-
-            float length = fence.Distance + fence.Depth + TakeOffDistance;
-            jump = JumpPlan.Over(length, jumpSpeed, fence.Top + FenceClearance);
-        }
-        else
-        {
-            jump = new JumpPlan { Seconds = PlainJumpSeconds, Height = PlainJumpHeight, Speed = MathF.Max(0, speed) };
+            jumpAskedAt = GameTime.Now;
+            return false;
         }
 
+        jump = plan;
         CancelJump();
         speed = jump.Speed;
         Reading.JumpSeconds = jump.Seconds;
@@ -524,18 +485,13 @@ public sealed class Animal : Component, IRiddenAnimal
 
     private void UpdateSprint(float seconds)
     {
-        float stamina = Stats[Stats.Stamina];
-        if (stamina <= 0)
-            exhausted = true;
-        else if (stamina >= SprintAgainAt)
-            exhausted = false;
-
         bool onItsFeet = Activity is Activity.OnFoot or Activity.Jumping or Activity.Flying;
-        IsSprinting = sprintWish && !exhausted && onItsFeet && ActiveSet.Sprint is not null && GaitIndex >= 1;
+        bool allowed = Sprinting.Allows(Stats);
+        IsSprinting = sprintWish && allowed && onItsFeet && ActiveSet.Sprint is not null && GaitIndex >= 1;
         if (IsSprinting)
-            Stats.Change(Stats.Stamina, -SprintDrainPerSecond * seconds);
+            Sprinting.Spend(Stats, seconds);
         else if (MathF.Abs(speed) <= ActiveSet.Entries[0].PositionSpeed.Value * 1.1f && Activity != Activity.Flying)
-            Stats.Change(Stats.Stamina, RestPerSecond * seconds);
+            Sprinting.Rest(Stats, seconds);
     }
 
     private void WriteReading(SpeedEntry? entry, Vector3 moved, float seconds)

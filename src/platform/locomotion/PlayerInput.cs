@@ -66,7 +66,10 @@ public sealed class PlayerInput : Component
         if (Steering == PlayerSteering.CameraRelative)
             Animal.Go(ViewRelative(stick));
         else
-            Rein(stick);
+        {
+            Animal.Steer(stick.X);
+            Animal.BackUp(backsUp);
+        }
 
         if (Animal.Activity == Activity.Flying)
             Animal.Climb((Keyboard.IsHeld(Key.Space) ? 1 : 0) - (Keyboard.IsHeld(Key.Control) ? 1 : 0));
@@ -89,6 +92,7 @@ public sealed class PlayerInput : Component
         Animal.Halt();
     }
 
+    /// <summary>Presses, and the stick's pushes and pulls, each count once, whether or not the frame has a physics step.</summary>
     private void TakePresses()
     {
         if (Keyboard.TakePress(Key.Space) && Animal.Activity != Activity.Flying)
@@ -99,6 +103,9 @@ public sealed class PlayerInput : Component
 
         if (Keyboard.TakePress(Key.Z))
             Animal.Slower();
+
+        if (Steering == PlayerSteering.Reins)
+            Rein(Stick);
     }
 
     /// <summary>
@@ -107,7 +114,6 @@ public sealed class PlayerInput : Component
     /// </summary>
     private void Rein(Vector2 stick)
     {
-        Animal.Steer(stick.X);
         bool pulledBack = stick.Y <= -Pulled;
         if (stick.Y >= Pulled)
             Animal.AtLeastWalk();
@@ -118,7 +124,6 @@ public sealed class PlayerInput : Component
         }
 
         backsUp &= pulledBack;
-        Animal.BackUp(backsUp);
         wasPulledBack = pulledBack;
     }
 

@@ -248,11 +248,14 @@ public sealed class Rider : Component, IRiderReading
         return null;
     }
 
-    /// <summary>The ground at a spot, within a metre of the height the horse stands at.</summary>
+    /// <summary>
+    /// The ground at a spot, if it lies within half a metre of the height the horse stands at: not on top of a crate,
+    /// nor down a bank.
+    /// </summary>
     private static Vector3? GroundUnder(Vector3 spot, float horseFeet)
     {
-        Vector3 above = spot with { Y = horseFeet + 1 };
-        if (!PhysicsWorld.RayCast(above, -Vector3.UnitY, 2, Layer.Solid, out Hit ground))
+        Vector3 above = spot with { Y = horseFeet + 2 };
+        if (!PhysicsWorld.RayCast(above, -Vector3.UnitY, 4, Layer.Solid, out Hit ground) || MathF.Abs(ground.Point.Y - horseFeet) > 0.5f)
             return null;
 
         return ground.Point;

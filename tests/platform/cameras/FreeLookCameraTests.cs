@@ -27,12 +27,13 @@ public sealed class FreeLookCameraTests : IDisposable
         game.Frames(2);
 
         OrbitRig rig = vertical switch { 0 => look.Bottom, 1 => look.Top, _ => look.Middle };
-        Vector3 expected = Vector3.UnitY * rig.Height - Angles.Heading(horizontal) * rig.Radius;
+        Vector3 shoulder = Angles.Heading(horizontal + 90) * look.ShoulderOffset;
+        Vector3 expected = Vector3.UnitY * rig.Height - Angles.Heading(horizontal) * rig.Radius + shoulder;
         Assert.Equal(expected, Eye, new NearlyEqual(0.01f));
         Assert.Equal(horizontal, brain.Camera.Owner.Yaw, 0.5f);
 
         // It looks a little above and ahead of the target.
-        Vector3 aim = look.AimOffset.Rotated(Angles.Yaw(horizontal));
+        Vector3 aim = look.AimOffset.Rotated(Angles.Yaw(horizontal)) + shoulder;
         Assert.True(Vector3.Dot((aim - Eye).Unit(), brain.Camera.Owner.Forward) > 0.9999f);
     }
 
@@ -97,7 +98,7 @@ public sealed class FreeLookCameraTests : IDisposable
         Assert.Equal(144, look.HorizontalAxisValue, 0.01f);
         game.Seconds(4);
         Assert.Equal(0, look.HorizontalAxisValue, 2f);
-        Assert.True(Eye.Z < rider.Owner.Position.Z - 4, "It isn't behind the rider.");
+        Assert.True(Eye.Z < rider.Owner.Position.Z - 2.5f && MathF.Abs(Eye.X - rider.Owner.Position.X) < 1, $"It is at {Eye}, not behind the rider.");
     }
 
     [Fact]

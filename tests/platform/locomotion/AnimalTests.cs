@@ -170,19 +170,25 @@ public sealed class AnimalTests : IDisposable
         Assert.Equal(50, horse.Stats[Stats.Stamina]);
     }
 
-    [Fact]
-    public void A_jump_at_canter_clears_a_1_2_m_fence_taking_off_and_landing_about_1_8_m_from_it()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void A_jump_clears_a_1_2_m_fence_at_every_gait_taking_off_and_landing_about_1_8_m_from_it(int speedIndex)
     {
-        Scenery.Ground(game.Scene);
-        Paddock.Fence(game.Scene, z: 20);
+        Scenery.Ground(game.Scene, size: 200);
+        Paddock.Fence(game.Scene, z: 40);
         Animal horse = Paddock.Horse(game.Scene);
         (float? takeOff, float? landing) = (null, null);
         bool asked = false;
         Paddock.Drive(horse, (animal, _) =>
         {
-            // Asked early, half a second before the take-off spot, the jump waits for it.
-            animal.SpeedIndex = 3;
-            if (!asked && animal.Mover.Position.Z > 15)
+            // Asked early, most of a second before the take-off spot, the jump waits for it.
+            animal.SpeedIndex = Math.Min(speedIndex, 4);
+            animal.SetSprint(speedIndex == 5);
+            if (!asked && animal.Mover.Position.Z > 40 - 1.8f - animal.Speed * 0.8f)
             {
                 animal.Jump();
                 asked = true;
@@ -193,12 +199,13 @@ public sealed class AnimalTests : IDisposable
             else if (takeOff is not null)
                 landing ??= animal.Mover.Position.Z;
         });
-        game.Seconds(6);
+        game.Until(() => horse.Mover.Position.Z > 50, withinSeconds: 40);
 
-        Assert.InRange(takeOff ?? 0, 20 - 1.8f - 0.2f, 20 - 1.8f + 0.2f);
-        Assert.InRange(landing ?? 0, 20.1f + 1.8f - 0.3f, 20.1f + 1.8f + 0.3f);
-        Assert.True(horse.Mover.Position.Z > 30, $"It stopped at {horse.Mover.Position.Z}.");
-        Assert.Equal(6, horse.Speed, 0.2f);
+        // Within a step's travel of the spots.
+        float step = horse.Speed * GameTime.PhysicsStep;
+        Assert.InRange(takeOff ?? 0, 40 - 1.8f - 0.05f, 40 - 1.8f + step + 0.05f);
+        Assert.InRange(landing ?? 0, 40.1f + 1.8f - step - 0.1f, 40.1f + 1.8f + step + 0.1f);
+        Assert.Equal(Activity.OnFoot, horse.Activity);
     }
 
     [Fact]
@@ -261,8 +268,15 @@ public sealed class AnimalTests : IDisposable
         Assert.InRange(horse.Mover.Position.Y, 8, 12.5f);
         Assert.True(horse.Speed > 8);
 
+        horse.AllowFlyExit = false;
+        horse.LeaveFly();
         horse.Climb(-1);
-        game.Until(() => horse.Activity == Activity.OnFoot, withinSeconds: 6);
+        game.Seconds(5);
+        Assert.Equal(Activity.Flying, horse.Activity);
+        Assert.True(horse.IsGrounded);
+
+        horse.AllowFlyExit = true;
+        game.Until(() => horse.Activity == Activity.OnFoot, withinSeconds: 1);
         Assert.Equal(Gaits.Ground, horse.ActiveSetIndex);
         Assert.True(horse.IsGrounded);
     }

@@ -62,6 +62,6 @@ public sealed record BodyMesh(Vertex[] Vertices, BoneWeights[] Skin, int[] Indic
             return new Vertex(shell.Points[i], normal, new Colour(shade, shade, shade), float.Lerp(0.45f, 1, shades[i].Y));
         });
         mesh.Mirror(HorseSkeleton.LeftTwin);
-        return new BodyMesh([.. mesh.Vertices], [.. mesh.Skin], [.. mesh.Indices]);
+        return new BodyMesh([.. mesh.Vertices], [.. mesh.Skin.Select(SkinWeights.Quantised)], [.. mesh.Indices]);
     }
 }

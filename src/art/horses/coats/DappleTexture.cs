@@ -9,7 +9,7 @@ public static class DappleTexture
     private const int Size = 256;
 
     /// <summary>Spots across one repeat.</summary>
-    private const int Cells = 7;
+    private const int Cells = 11;
 
     private static readonly PerRun<Dictionary<float, Texture>> painted = new(() => []);
 
@@ -51,9 +51,9 @@ public static class DappleTexture
         }
 
         // Dark where two spots meet, with a soft rim and a little mottling inside each spot.
-        float net = Blend.Smooth(0.32f, 0.05f, second - nearest);
+        float net = Blend.Smooth(0.42f, 0.0f, second - nearest) * Blend.Smooth(0.15f, 0.5f, nearest);
         float mottle = Noise.At(place.X * 40, place.Y * 40) * 0.12f;
-        float brightness = 1 - depth * (0.42f * net + mottle * (1 - net) + 0.06f);
+        float brightness = 1 - depth * (0.30f * net + mottle * (1 - net) + 0.04f);
         return new Colour(brightness, brightness, brightness * 1.01f);
     });
 }
