@@ -1,5 +1,6 @@
 using Canterbrook.Art.Horses;
 using Canterbrook.Art.Horses.Coats;
+using Canterbrook.Art.People;
 using Canterbrook.Scenes.Riding;
 
 namespace Canterbrook.Scenes.OpenWorld;
@@ -14,7 +15,7 @@ public static class OpenWorldScene
         Meadow meadow = Meadow.Build(scene);
         scene.AddComponent(new ScreenEffects());
 
-        RidingParty party = RidingParty.Build(scene, meadow.Start, meadow.StartYaw, HorseLook.Riding(Coat.Bay));
+        RidingParty party = RidingParty.Build(scene, meadow.Start, meadow.StartYaw, HorseLook.Riding(Coat.Bay), PersonLook.Player);
         RidingHud.AddTo(scene, party);
         scene.AddComponent(new SceneMusic(MusicKind.World));
     }

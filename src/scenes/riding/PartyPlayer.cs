@@ -1,3 +1,5 @@
+using Canterbrook.Art.People;
+using Canterbrook.Art.People.Posing;
 using Canterbrook.Platform.Locomotion;
 using Canterbrook.Platform.Physics;
 
@@ -19,7 +21,7 @@ public sealed class PartyPlayer
     public PlayerInput Input { get; }
     public Rider Rider { get; }
 
-    public static PartyPlayer Build(Scene scene, Vector3 feet, float yaw)
+    public static PartyPlayer Build(Scene scene, Vector3 feet, float yaw, PersonLook look)
     {
         SceneObject body = scene.Add("Player", feet, yaw);
         body.Layer = Layer.Characters;
@@ -28,6 +30,8 @@ public sealed class PartyPlayer
         Animal animal = body.Add(new Animal(Gaits.Person()) { Mover = mover });
         PlayerInput input = body.Add(new PlayerInput { Animal = animal, Steering = PlayerSteering.CameraRelative });
         Rider rider = body.Add(new Rider { Person = animal });
+        PersonAnimator animator = body.Add(new PersonAnimator(look.Build) { Motion = animal.Reading, Rider = rider });
+        body.Add(new ModelView { Model = PersonModels.For(look), Pose = animator.Pose });
         return new PartyPlayer(body, animal, input, rider);
     }
 }

@@ -1,4 +1,5 @@
 using Canterbrook.Art.Horses;
+using Canterbrook.Art.People;
 using Canterbrook.Platform.Cameras;
 using Canterbrook.Platform.Locomotion;
 using Canterbrook.Platform.Physics;
@@ -35,9 +36,9 @@ public sealed class RidingParty
     public PlayerInput Driving => Player.Rider.IsMounted ? Horse.Input : Player.Input;
 
     /// <param name="feet">Where the player stands; the horse stands a few steps ahead and to the right, side-on.</param>
-    public static RidingParty Build(Scene scene, Vector3 feet, float yaw, HorseLook look, float farClip = 190)
+    public static RidingParty Build(Scene scene, Vector3 feet, float yaw, HorseLook look, PersonLook rider, float farClip = 190)
     {
-        PartyPlayer player = PartyPlayer.Build(scene, feet, yaw);
+        PartyPlayer player = PartyPlayer.Build(scene, feet, yaw, rider);
         Vector3 ahead = Vector3.UnitZ.Rotated(Angles.Euler(0, yaw, 0));
         Vector3 right = Vector3.UnitX.Rotated(Angles.Euler(0, yaw, 0));
         PartyHorse horse = PartyHorse.Build(scene, feet + ahead * 4 + right * 1.5f, yaw + 80, look);
