@@ -94,11 +94,11 @@ public sealed class FreeLookCamera : VirtualCamera
     protected override Vector3? AimPoint() =>
         (LookAt ?? Follow) is { } seen ? seen.Position + AimOffset.Rotated(Angles.Yaw(HorizontalAxisValue)) + Shoulder : base.AimPoint();
 
-    private Vector3 Shoulder => Angles.Heading(HorizontalAxisValue + 90) * ShoulderOffset;
-
     protected override float LensFieldOfView => OrbitRig.Across(Bottom.FieldOfView, Middle.FieldOfView, Top.FieldOfView, vertical);
 
     protected override float LensFarClip => OrbitRig.Across(Bottom.FarClip, Middle.FarClip, Top.FarClip, vertical);
+
+    private Vector3 Shoulder => Angles.Heading(HorizontalAxisValue + 90) * ShoulderOffset;
 
     private Vector3 Trail(Vector3 target, float seconds)
     {
