@@ -99,6 +99,15 @@ public sealed class FreeLookCameraTests : IDisposable
         game.Seconds(4);
         Assert.Equal(0, look.HorizontalAxisValue, 2f);
         Assert.True(Eye.Z < rider.Owner.Position.Z - 2.5f && MathF.Abs(Eye.X - rider.Owner.Position.X) < 1, $"It is at {Eye}, not behind the rider.");
+
+        // Where a drag means something else, it leaves the view be.
+        look.LooksRoundByDrag = false;
+        float before = look.HorizontalAxisValue;
+        InputQueue.SetButton(PointerButton.Left, true);
+        game.Frames();
+        InputQueue.MovePointer(new Vector2(900, 300));
+        game.Frames();
+        Assert.Equal(before, look.HorizontalAxisValue, 0.5f);
     }
 
     [Fact]
