@@ -1,4 +1,5 @@
 using Canterbrook.Art.Horses;
+using Canterbrook.Art.Horses.Gaits;
 using Canterbrook.Platform.Animation;
 using Canterbrook.Platform.Locomotion;
 using Canterbrook.Platform.Physics;
@@ -9,13 +10,15 @@ namespace Canterbrook.Scenes.Riding;
 /// brings it when called, and its body.</summary>
 public sealed class PartyHorse
 {
-    private PartyHorse(SceneObject body, Animal animal, PlayerInput input, MountPoint mount, AnimalAI driver, ModelView view)
+    private PartyHorse(SceneObject body, Animal animal, PlayerInput input, MountPoint mount, AnimalAI driver, HorseAnimator animator,
+        ModelView view)
     {
         Object = body;
         Animal = animal;
         Input = input;
         Mount = mount;
         Driver = driver;
+        Animator = animator;
         View = view;
     }
 
@@ -25,6 +28,9 @@ public sealed class PartyHorse
     public MountPoint Mount { get; }
     public AnimalAI Driver { get; }
     public ModelView View { get; }
+
+    /// <summary>Poses the body from the gaits; its <see cref="HorseAnimator.FootFell"/> gives every hoofbeat.</summary>
+    public HorseAnimator Animator { get; }
 
     public static PartyHorse Build(Scene scene, Vector3 feet, float yaw, HorseLook look)
     {
@@ -37,9 +43,9 @@ public sealed class PartyHorse
         MountPoint mount = MountPoint.AddTo(body);
         AnimalAI driver = body.AddChild("Driver").Add(new AnimalAI { Animal = animal });
 
-        AnimationController animator = body.Add(new AnimationController(pose: new Pose(HorseSkeleton.Bones)));
+        HorseAnimator animator = body.Add(new HorseAnimator(animal.Reading));
         ModelView view = body.Add(new ModelView { Model = HorseModels.For(look), Pose = animator.Pose });
-        return new PartyHorse(body, animal, input, mount, driver, view);
+        return new PartyHorse(body, animal, input, mount, driver, animator, view);
     }
 
     /// <summary>Comes to whoever called, at a trot, and stops beside them.</summary>
