@@ -29,6 +29,7 @@ public sealed class Animal : Component, IRiddenAnimal
     private float steerWish, climbWish;
     private bool backWish, sprintWish;
     private double jumpAskedAt = double.NegativeInfinity;
+    private float jumpLookAhead;
     private float speed, turnRate, verticalSpeed, airborneSeconds;
     private JumpPlan jump;
     private SpeedEntry? lastEntry;
@@ -189,10 +190,15 @@ public sealed class Animal : Component, IRiddenAnimal
     public void SetSprint(bool wished) => sprintWish = wished;
 
     /// <summary>
-    /// Asks for a jump. It is taken as soon as it stands on the ground, within <see cref="JumpStyle.WaitSeconds"/>. With a
-    /// fence ahead within reach it waits for the take-off spot, and lands as far beyond.
+    /// Asks for a jump. It is taken as soon as it stands on the ground, within <see cref="JumpStyle.WaitSeconds"/>.
+    /// With a fence ahead, within a second's travel or <paramref name="lookAhead"/> metres if that is further, it
+    /// waits for the take-off spot and lands as far beyond; with none, it hops where it is.
     /// </summary>
-    public void Jump() => jumpAskedAt = GameTime.Now;
+    public void Jump(float lookAhead = 0)
+    {
+        jumpAskedAt = GameTime.Now;
+        jumpLookAhead = lookAhead;
+    }
 
     public void CancelJump() => jumpAskedAt = double.NegativeInfinity;
 
@@ -426,7 +432,7 @@ public sealed class Animal : Component, IRiddenAnimal
             return false;
 
         // Short of the take-off spot of a fence the wish waits for it, as long as the fence stays ahead.
-        if (Jumping.Plan(Mover, Angles.Heading(Yaw), speed, GameTime.Delta) is not { } plan)
+        if (Jumping.Plan(Mover, Angles.Heading(Yaw), speed, GameTime.Delta, jumpLookAhead) is not { } plan)
         {
             jumpAskedAt = GameTime.Now;
             return false;
