@@ -61,6 +61,18 @@ public static class HorseSkeleton
     /// <summary>The end of the upper lip, carried by the head.</summary>
     public static readonly Vector3 Muzzle = new(0, 1.48f, 1.515f);
 
+    /// <summary>Where a cart's right shaft or trace is hooked on, behind the quarters, carried by the chest.</summary>
+    public static readonly Vector3 TraceEnd = new(0.36f, 1.02f, -1.32f);
+
+    /// <summary>The bone that carries <see cref="TraceEnd"/>.</summary>
+    public const int TraceBone = Chest;
+
+    /// <summary>The bone that carries <see cref="Bit"/>, where the reins are buckled on.</summary>
+    public const int BitBone = Head;
+
+    /// <summary>The bone that carries <see cref="Seat"/>.</summary>
+    public const int SeatBone = Chest;
+
     public static readonly Vector3 EyeCentre = new(0.085f, 1.858f, 1.272f);
 
     /// <summary>The tail's joints, then its tip.</summary>

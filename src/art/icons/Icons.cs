@@ -13,6 +13,13 @@ public static class Icons
     public static readonly Icon Back = Named("back");
     public static readonly Icon Play = Named("play");
     public static readonly Icon Horseshoe = Named("horseshoe");
+    public static readonly Icon Jump = Named("jump");
+    public static readonly Icon Gallop = Named("gallop");
+    public static readonly Icon Boot = Named("boot");
+    public static readonly Icon Talk = Named("talk");
+    public static readonly Icon Whistle = Named("whistle");
+    public static readonly Icon Faster = Named("faster");
+    public static readonly Icon Slower = Named("slower");
 
     private static Icon Named(string name)
     {

@@ -1,4 +1,5 @@
 using Canterbrook.Platform.Audio;
+using Canterbrook.Platform.Physics;
 
 namespace Canterbrook.Art.Sounds;
 
@@ -88,11 +89,18 @@ public static class GameSounds
         RiderVoice.Clucks("Quick clucks", 1203, 0.11f, 0.11f),
     ];
 
+    /// <summary>Three hoofbeats for each kind of ground, by <see cref="Footing"/>.</summary>
+    public static IReadOnlyList<IReadOnlyList<Sound>> Hoofbeats { get; } =
+    [
+        .. Enum.GetValues<Footing>().Select(footing =>
+            (IReadOnlyList<Sound>)[.. Enumerable.Range(1, 3).Select(variant => Sounds.Hoofbeats.Make(footing, variant))]),
+    ];
+
     /// <summary>All of the above, each once.</summary>
     public static IReadOnlyList<Sound> All { get; } =
     [
         .. WorldTunes, .. MenuTunes, WorldAmbience, .. CoinGain, .. DiamondGain, .. Reward, .. StaminaGain, Error,
         ButtonClick, .. PlayerLevelUp, .. LevelFinish, .. QuestCompleted, .. MountCommands, .. SprintEndCommands,
-        .. RidingFastCommands,
+        .. RidingFastCommands, .. Hoofbeats.SelectMany(kind => kind),
     ];
 }

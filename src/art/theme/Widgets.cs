@@ -58,7 +58,8 @@ public static class Widgets
     }
 
     /// <summary>A riding action: an icon on a cream round in a brass ring, its key cap and words hanging below.</summary>
-    public static Button ActionButton(Icon icon, Key key, Action clicked, float diameter = ThemeSizes.ActionButton)
+    public static Button ActionButton(
+        Icon icon, Key key, Action clicked, float diameter = ThemeSizes.ActionButton, string? words = null)
     {
         Panel centre = new(Gradient(ThemeColours.Card) with { IsRound = true, Outline = Ink, OutlineWidth = ThinOutline },
             new Image(icon, diameter * 0.5f))
@@ -74,10 +75,23 @@ public static class Widgets
             Layout = Layout.Free,
             CachesDrawing = true,
         };
-        Panel cap = button.Add(KeyCap(key).At(new Vector2(0.5f, 0), new Vector2(0.5f, 0.45f)));
+        // Words hang below the ring, overlapping its rim a little; a lone key cap sits on the rim.
+        Panel cap = words is null ? KeyCap(key) : WordsPill(key, words);
+        button.Add(cap.At(new Vector2(0.5f, 0), new Vector2(0.5f, words is null ? 0.45f : 0.78f)));
         cap.Floats = true;
+        if (words is not null)
+            button.CacheBleed = 64;
+
         return button;
     }
+
+    /// <summary>A key cap and what it does, on a leather pill: hangs under a riding action.</summary>
+    private static Panel WordsPill(Key key, string words) =>
+        new(Strip with { Radius = 18, Outline = Ink }, KeyCap(key), Label(words, ThemeSizes.Caption, InterFonts.Bold, LightText))
+        {
+            Layout = new StackLayout(isRow: true) { Spacing = 8 },
+            Padding = new Inset(5, 5, 14, 5),
+        };
 
     /// <summary>A tile with a round icon badge, a title and a caption: the hub's places and menus.</summary>
     public static Button Card(Icon icon, Colour badge, string title, string caption, Key key, Action clicked)

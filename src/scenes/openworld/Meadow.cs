@@ -36,8 +36,11 @@ public sealed class Meadow
     /// <summary>Everything that stands on the ground, with its solids in its own space.</summary>
     public IReadOnlyList<PlacedProp> Props { get; }
 
-    /// <summary>Fences follow the ground post by post, so they are kept as lines rather than props.</summary>
-    public IReadOnlyList<Fence> Fences => MeadowPlanting.FenceLines;
+    /// <summary>Fences follow the ground post by post, so they are kept as lines rather than props. The first runs along the lane.</summary>
+    public static IReadOnlyList<Fence> Fences => MeadowPlanting.FenceLines;
+
+    /// <summary>The middle of the barn's floor, on the map.</summary>
+    public static Vector2 BarnAt => MeadowPlanting.BarnAt;
 
     /// <summary>The ground's chunks.</summary>
     public IReadOnlyList<Placement> Ground { get; }
@@ -72,6 +75,7 @@ public sealed class Meadow
 
         SceneObject meadow = scene.Add("Meadow");
         meadow.AddChild("Ground").Add(new Terrain(land.Heights)).Owner.Layer = Layer.Ground;
+        MeadowSolids.Add(meadow, planting.Props, MeadowPlanting.FenceLines, land.Heights);
         StillScenery scenery = meadow.Add(new StillScenery());
         foreach (Placement placement in ground.Concat(planting.Placements))
             scenery.Place(placement);

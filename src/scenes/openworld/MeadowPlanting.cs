@@ -27,7 +27,7 @@ internal sealed class MeadowPlanting(MeadowProps props, Planting planting, Func<
     public void PlantAll()
     {
         Fences();
-        planting.Plant(props.Barn, new Vector2(26, 62), -152, 1, 8);
+        planting.Plant(props.Barn, BarnAt, -152, 1, 8);
         foreach ((float x, float z, TreeKind kind) in Landmarks)
             Tree(kind, new Vector2(x, z), random.Between(1, 1.15f));
 
@@ -37,6 +37,9 @@ internal sealed class MeadowPlanting(MeadowProps props, Planting planting, Func<
     }
 
     /// <summary>The lane's fence and the paddock's, for whatever needs their posts and rails.</summary>
+    /// <summary>The middle of the barn's floor, on the map.</summary>
+    public static readonly Vector2 BarnAt = new(26, 62);
+
     public static IReadOnlyList<Fence> FenceLines { get; } = [new(MeadowLand.LaneFence, Palette.Wood), new(MeadowLand.Paddock, Palette.Trim)];
 
     private void Fences()

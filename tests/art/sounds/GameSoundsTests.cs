@@ -43,6 +43,7 @@ public sealed class GameSoundsTests : IDisposable
         { nameof(GameSounds.MountCommands), 1, -36, -18 },
         { nameof(GameSounds.SprintEndCommands), 1, -36, -18 },
         { nameof(GameSounds.RidingFastCommands), 1, -36, -18 },
+        { nameof(GameSounds.Hoofbeats), 0.6f, -42, -22 },
     };
 
     [Theory]
@@ -57,7 +58,7 @@ public sealed class GameSoundsTests : IDisposable
             float peak = heard.Max(MathF.Abs);
             float loudness = 20 * MathF.Log10(MathF.Sqrt(heard.Average(sample => sample * sample)));
             Assert.True(peak < MixerKnee, $"{sound} peaks at {peak:F3}.");
-            Assert.InRange(loudness, quietestDb, loudestDb);
+            Assert.True(loudness >= quietestDb && loudness <= loudestDb, $"{sound} is {loudness:F1} dB.");
         }
     }
 
@@ -103,6 +104,7 @@ public sealed class GameSoundsTests : IDisposable
         {
             Sound sound => [sound],
             IEnumerable<Sound> sounds => sounds,
+            IEnumerable<IReadOnlyList<Sound>> kinds => kinds.SelectMany(sounds => sounds),
             _ => throw new ArgumentException(kind),
         };
 

@@ -1,0 +1,84 @@
+using System.Collections.Concurrent;
+using Canterbrook.Art.Horses.Body;
+using Canterbrook.Art.Horses.Coats;
+using Canterbrook.Art.Horses.Hair;
+using Canterbrook.Art.Horses.Tack;
+
+namespace Canterbrook.Art.Horses;
+
+/// <summary>
+/// Builds the models of horses, each skinned to <see cref="HorseSkeleton.Bones"/>, so that one <c>Pose</c> bends all
+/// its pieces. Every mesh is made once and shared by all the horses that use it.
+/// </summary>
+public static class HorseModels
+{
+    /// <summary>Metres within which each level of detail is drawn, finest first.</summary>
+    public static readonly float[] LevelRanges = [11, 26, 60, 190];
+
+    private static readonly PerRun<Lazy<BodyMesh[]>> bodies = new(() => new(BodyMesh.BuildLevels));
+    private static readonly PerRun<ConcurrentDictionary<Coat, CoatPieces>> coats = new(() => []);
+    private static readonly PerRun<ConcurrentDictionary<HorseLook, Model>> models = new(() => []);
+
+    /// <summary>Two-sided, as small parts are built without minding which way their triangles face.</summary>
+    public static readonly Material Parts = new(Surface.Figure) { TwoSided = true };
+
+    public static readonly Material Locks = new(Surface.Figure) { Texture = HairTexture.Locks, CutOut = true, TwoSided = true };
+
+    /// <summary>The bare body's levels, built on first use.</summary>
+    public static IReadOnlyList<BodyMesh> Bodies => bodies.Value.Value;
+
+    /// <summary>Builds the shared body in the background, so that the first horse asked for comes at once.</summary>
+    public static Task Prepare() => Task.Run(() => bodies.Value.Value);
+
+    public static Model For(HorseLook look) => models.Value.GetOrAdd(look, Build);
+
+    private static Model Build(HorseLook look)
+    {
+        CoatPieces coat = coats.Value.GetOrAdd(look.Coat, CoatPieces.Build);
+        DetailLevel[] levels = new DetailLevel[LevelRanges.Length];
+        for (int level = 0; level < levels.Length; level++)
+        {
+            List<ModelPiece> pieces = [.. coat.Pieces(level)];
+            pieces.AddRange(TackModels.Pieces(look, level));
+            levels[level] = new DetailLevel(LevelRanges[level], pieces);
+        }
+
+        return new Model(levels);
+    }
+
+    /// <summary>A coat's body, face, hooves and hair at each level.</summary>
+    private sealed record CoatPieces(ModelPiece[][] Levels)
+    {
+        public static CoatPieces Build(Coat coat)
+        {
+            Material skin = new(Surface.Figure) { Texture = DappleTexture.For(coat) };
+            Mesh fineHair = HorseHair.Build(coat, fine: true);
+            Mesh coarseHair = HorseHair.Build(coat, fine: false);
+            Mesh fineFace = Face(coat, fine: true);
+            Mesh coarseFace = Face(coat, fine: false);
+            ModelPiece[][] levels = new ModelPiece[Bodies.Count][];
+            for (int level = 0; level < levels.Length; level++)
+            {
+                BodyMesh body = Bodies[level];
+                Vertex[] painted = Array.ConvertAll(body.Vertices, vertex => CoatPaint.Paint(coat, vertex));
+                levels[level] =
+                [
+                    new ModelPiece(new Mesh(painted, body.Indices, body.Skin), skin),
+                    new ModelPiece(level == 0 ? fineFace : coarseFace, Parts),
+                    new ModelPiece(level == 0 ? fineHair : coarseHair, Locks),
+                ];
+            }
+
+            return new CoatPieces(levels);
+        }
+
+        public IReadOnlyList<ModelPiece> Pieces(int level) => Levels[level];
+
+        private static Mesh Face(Coat coat, bool fine)
+        {
+            Sculpting.FigureMesh face = HorseFace.Build(coat, fine);
+            Hooves.Add(face, coat, fine);
+            return face.ToMesh();
+        }
+    }
+}

@@ -1,0 +1,99 @@
+using System.Collections.Concurrent;
+using Canterbrook.Art.Sculpting;
+
+namespace Canterbrook.Art.People;
+
+/// <summary>
+/// Puts people together: the model to draw a look with one <see cref="Platform.Animation.Pose"/> of its build's
+/// skeleton. Equal looks share a model, and looks that share a build share its traced pieces.
+/// </summary>
+public static class PersonModels
+{
+    /// <summary>Metres from the camera within which each level of detail is drawn.</summary>
+    public static readonly float[] Ranges = [7, 24, 110];
+
+    /// <summary>Skin under clothes is left out this many metres in from a hem, and so can't show through.</summary>
+    private const float Covered = 0.02f;
+
+    private static readonly Material Cloth = new(Surface.Figure);
+
+    private static readonly PerRun<ConcurrentDictionary<PersonLook, Lazy<Model>>> models = new(() => new());
+    private static readonly PerRun<ConcurrentDictionary<Colour, Material>> complexions = new(() => new());
+    private static readonly PerRun<ConcurrentDictionary<(PersonBuild, string), Mesh[]>> bodies = new(() => new());
+    private static readonly PerRun<ConcurrentDictionary<(PersonBuild, Wearable, Colour, Colour), Mesh[]>> coloured = new(() => new());
+
+    public static Model For(PersonLook look) =>
+        models.Value.GetOrAdd(look, key => new Lazy<Model>(() => Make(key))).Value;
+
+    /// <summary>The skin's material for a complexion.</summary>
+    public static Material SkinOf(Colour complexion) =>
+        complexions.Value.GetOrAdd(complexion, tint => new Material(Surface.Figure) { Tint = tint });
+
+    private static Model Make(PersonLook look)
+    {
+        PersonBuild build = look.Build;
+        Mesh[] body = Body(look);
+        Mesh face = FaceFeatures.Paint(PersonPieces.Body(build), look.Face, look.Skin, look.Colours.Eyes, Brows(look)).ToMesh();
+        Mesh[][] worn = [.. look.Worn.Select(wearable => Coloured(build, wearable, look.Colours))];
+        DetailLevel[] levels = new DetailLevel[Ranges.Length];
+        for (int level = 0; level < levels.Length; level++)
+        {
+            List<ModelPiece> pieces = [new(body[level], SkinOf(look.Skin))];
+            if (level < 2)
+                pieces.Add(new ModelPiece(face, Cloth));
+
+            pieces.AddRange(worn.Select(meshes => new ModelPiece(meshes[level], Cloth)));
+            levels[level] = new DetailLevel(Ranges[level], pieces);
+        }
+
+        return new Model(levels);
+    }
+
+    /// <summary>Brows match the hair, or a beard's, and stay dark under a hat on the fair.</summary>
+    private static Colour Brows(PersonLook look) => Colour.Mix(look.Colours.Hair, Colour.Hex(0x2A1A12), 0.25f);
+
+    /// <summary>The body with the skin that its clothes hide well inside their hems left out.</summary>
+    private static Mesh[] Body(PersonLook look)
+    {
+        Wearable[] covering = [.. look.Worn.Where(wearable => wearable.Kind != WearKind.Beard)];
+        string key = string.Join('+', covering.Select(wearable => wearable.Name));
+        return bodies.Value.GetOrAdd((look.Build, key), _ =>
+        {
+            Garment[] garments = [.. covering.Select(wearable => PersonPieces.Wear(look.Build, wearable).Shape.Covers)
+                .SelectMany(covers => covers)];
+            float margin = Covered * look.Build.Stature;
+            return [.. PersonPieces.Skin(look.Build).Select(level => Uncovered(level, point => garments.Any(garment => garment.Within(point) > margin)))];
+        });
+    }
+
+    private static Mesh Uncovered(FigureMesh mesh, Func<Vector3, bool> isCovered)
+    {
+        bool[] covered = [.. mesh.Vertices.Select(vertex => isCovered(vertex.Position))];
+        List<int> indices = new(mesh.Indices.Count);
+        for (int i = 0; i < mesh.Indices.Count; i += 3)
+        {
+            (int a, int b, int c) = (mesh.Indices[i], mesh.Indices[i + 1], mesh.Indices[i + 2]);
+            if (!(covered[a] && covered[b] && covered[c]))
+                indices.AddRange([a, b, c]);
+        }
+
+        return new Mesh([.. mesh.Vertices], [.. indices], [.. mesh.Skin]);
+    }
+
+    private static Mesh[] Coloured(PersonBuild build, Wearable wearable, LookColours colours)
+    {
+        Colour main = colours.For(wearable.Kind, Paint.Main);
+        Colour second = colours.For(wearable.Kind, Paint.Second);
+        return coloured.Value.GetOrAdd((build, wearable, main, second), _ =>
+        [
+            .. PersonPieces.Wear(build, wearable).Levels.Select(level => new Mesh(
+                [.. level.Vertices.Select(vertex => Recoloured(vertex, wearable.Kind, colours))], [.. level.Indices], [.. level.Skin])),
+        ]);
+    }
+
+    private static Vertex Recoloured(Vertex vertex, WearKind kind, LookColours colours)
+    {
+        (Paint paint, float shade) = PersonPieces.Decode(vertex.Colour);
+        return vertex with { Colour = colours.For(kind, paint) * shade };
+    }
+}

@@ -1,0 +1,73 @@
+using Canterbrook.Art.Sculpting;
+
+namespace Canterbrook.Art.People;
+
+/// <summary>What a traced surface is painted and skinned with, point by point, on the right half.</summary>
+/// <param name="Keep">Leaves out the triangles whose corners all fail it, as a garment's hidden caps.</param>
+public sealed record Finish(Func<Vector3, Colour> Colour, Func<Vector3, BoneWeights> Skin, float Gloss, Func<Vector3, bool>? Keep = null);
+
+/// <summary>Turns a sculpture of a right half into whole skinned meshes, one at each triangle budget.</summary>
+public static class Tracing
+{
+    /// <param name="budgets">Triangles for the whole of each level, finest first.</param>
+    public static FigureMesh[] Trace(Sculpture sculpture, float cell, int[] budgets, Finish finish)
+    {
+        // Simplified while still closed: an open edge would let the simplifier fold the surface over.
+        // Fitting moves no point further than a cell, as a cut's edge may step where the distance jumps.
+        Shell traced = Mesher.Trace(sculpture, cell).FittedTo(new Sculpture(new Clamped(sculpture, cell)));
+        Simplifier simplifier = new(traced);
+        FigureMesh[] levels = new FigureMesh[budgets.Length];
+        for (int level = 0; level < budgets.Length; level++)
+        {
+            Shell shell = simplifier.ReduceTo(budgets[level]);
+            if (finish.Keep is { } keep)
+                shell = Kept(shell, keep);
+
+            levels[level] = Painted(shell, sculpture, finish);
+        }
+
+        return levels;
+    }
+
+    private sealed class Clamped : Shape
+    {
+        private readonly Sculpture inner;
+        private readonly float most;
+
+        public Clamped(Sculpture inner, float most)
+        {
+            this.inner = inner;
+            this.most = most;
+            Bounds = inner.Bounds.Grown(Sculpture.Range);
+            Fillet = 0;
+        }
+
+        public override float Distance(Vector3 point) => Math.Clamp(inner.Distance(point), -most, most);
+    }
+
+    private static FigureMesh Painted(Shell shell, Sculpture sculpture, Finish finish)
+    {
+        FigureMesh mesh = new() { Gloss = finish.Gloss };
+        mesh.Carrier = finish.Skin;
+        mesh.Add(shell, i =>
+        {
+            Vector3 point = shell.Points[i];
+            return mesh.At(point, finish.Colour(point)) with { Normal = sculpture.Normal(point, 0.006f) };
+        });
+        mesh.Mirror(PersonSkeleton.Twin);
+        return mesh;
+    }
+
+    private static Shell Kept(Shell shell, Func<Vector3, bool> keep)
+    {
+        bool[] kept = Array.ConvertAll(shell.Points, point => keep(point));
+        List<int> indices = [];
+        for (int i = 0; i < shell.Indices.Length; i += 3)
+        {
+            if (kept[shell.Indices[i]] && kept[shell.Indices[i + 1]] && kept[shell.Indices[i + 2]])
+                indices.AddRange([shell.Indices[i], shell.Indices[i + 1], shell.Indices[i + 2]]);
+        }
+
+        return new Shell(shell.Points, [.. indices]);
+    }
+}

@@ -1,0 +1,90 @@
+using Canterbrook.Platform.Animation;
+using Canterbrook.Platform.Locomotion;
+
+namespace Canterbrook.Art.People.Posing;
+
+/// <summary>
+/// All that a person can do. The base layer follows how the body moves and takes the townsfolk's cues; layer 1 takes
+/// a race rider's; layers 7, 8 and 9 are the story's carrying, talking and sleeping, and taking and placing, each
+/// shown at the weight that the game gives it.
+/// </summary>
+public static class PersonGraph
+{
+    public const int Carrying = 7;
+    public const int Talking = 8;
+    public const int Handling = 9;
+
+    /// <summary>Cues that townsfolk take on the base layer.</summary>
+    public static readonly string[] TownsfolkCues = ["Talk", "Idle", "Listen", "Walk", "Fishing", "Sit", "Sit2"];
+
+    /// <summary>Cues that a race rider takes.</summary>
+    public static readonly string[] RaceCues = ["MoveFast", "HitBack", "Celebrate", "Idle"];
+
+    public static AnimationGraph Graph { get; } = new(
+    [
+        Base(),
+        new AnimationLayer("Race") { Number = 1 }
+            .State("Seat", Clip.Nothing)
+            .Cued("MoveFast", Clip.Nothing)
+            .Cued("HitBack", new Clip(0.7f, static (_, _) => { }), then: "MoveFast")
+            .Cued("Celebrate", Clip.Nothing)
+            .On("Idle", "Seat"),
+        new AnimationLayer("Carrying") { Number = Carrying, Weight = 0, Mask = ArmsMask() }
+            .State("None", Clip.Nothing)
+            .Cued("CarryIdle", Clip.Loop(4, ActionMotions.Carry)),
+        new AnimationLayer("Talking") { Number = Talking, Weight = 0 }
+            .State("None", Clip.Nothing)
+            .Cued("Talk", Clip.Loop(4.6f, TownsfolkMotions.Talk))
+            .Cued("Idle", Clip.Loop(8, OnFootMotions.Idle))
+            .Cued("Sleep", Clip.Loop(5, ActionMotions.Sleep), fade: 1.2f)
+            .Cued("EndSleep", new Clip(1.8f, ActionMotions.Wake), then: "Idle"),
+        new AnimationLayer("Handling") { Number = Handling, Weight = 0 }
+            .State("None", Clip.Nothing)
+            .Cued("Take", new Clip(1.5f, ActionMotions.Take), then: "None")
+            .Cued("Place", new Clip(1.5f, ActionMotions.Place), then: "None")
+            .Cued("TakeFromCart", new Clip(1.3f, ActionMotions.TakeFromCart), then: "None")
+            .Cued("PlaceOnCart", new Clip(1.3f, ActionMotions.PlaceOnCart), then: "None"),
+    ]);
+
+    private static AnimationLayer Base() => new AnimationLayer("Base")
+        .State("Idle", Clip.Loop(8, OnFootMotions.Idle))
+        .State("Walk", Clip.Loop(1, OnFootMotions.Walk))
+        .State("Run", Clip.Loop(1, OnFootMotions.Run))
+        .State("Jump", Clip.Loop(1, OnFootMotions.Jump))
+        .State("Fall", Clip.Loop(1.3f, OnFootMotions.Fall))
+        .State("Fly", Clip.Loop(3, OnFootMotions.Fly))
+        .State("Riding", Clip.Loop(1, RidingSeat.Trunk))
+        .State("Mount", Clip.Loop(1, RidingSeat.Trunk))
+        .State("Dismount", Clip.Loop(1, RidingSeat.Trunk))
+        .State("Talk", Clip.Loop(4.6f, TownsfolkMotions.Talk))
+        .State("Listen", Clip.Loop(6, TownsfolkMotions.Listen))
+        .State("Fishing", Clip.Loop(7, TownsfolkMotions.Fishing))
+        .State("Sit", Clip.Loop(6, TownsfolkMotions.Sit))
+        .State("Sit2", Clip.Loop(6, TownsfolkMotions.SitOnGround))
+        .When(Reads(person => person.Is(RiderStage.Mounting)), "Mount", 0.2f)
+        .When(Reads(person => person.Is(RiderStage.Dismounting)), "Dismount", 0.2f)
+        .When(Reads(person => person.Is(RiderStage.Mounted)), "Riding", 0.3f)
+        .When(Reads(person => person.IsAirborne(Activity.Jumping)), "Jump", 0.12f)
+        .When(Reads(person => person.IsAirborne(Activity.Falling)), "Fall", 0.2f)
+        .When(Reads(person => person.IsAirborne(Activity.Flying)), "Fly", 0.4f)
+        .When(Reads(person => person.Runs), "Run", 0.3f)
+        .When(Reads(person => person.Walks), "Walk", 0.3f)
+        .When(Reads(person => person.Stands && person.StateOf() is "Walk" or "Run" or "Jump" or "Fall" or "Fly"), "Idle", 0.35f)
+        .When(Reads(person => person.Is(RiderStage.OnFoot) && person.StateOf() is "Riding" or "Mount" or "Dismount"), "Idle", 0.3f)
+        .On("Talk", "Talk")
+        .On("Idle", "Idle")
+        .On("Listen", "Listen")
+        .On("Walk", "Walk")
+        .On("Fishing", "Fishing")
+        .On("Sit", "Sit", 0.5f)
+        .On("Sit2", "Sit2", 0.6f);
+
+    private static Func<AnimationController, bool> Reads(Func<PersonAnimator, bool> condition) =>
+        controller => controller is PersonAnimator person && condition(person);
+
+    private static float[] ArmsMask()
+    {
+        Skeleton bones = PersonSkeleton.For(PersonBuild.Slim);
+        return bones.Branches(PersonSkeleton.On(-1, PersonSkeleton.Clavicle), PersonSkeleton.On(1, PersonSkeleton.Clavicle));
+    }
+}

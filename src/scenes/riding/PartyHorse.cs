@@ -1,0 +1,51 @@
+using Canterbrook.Art.Horses;
+using Canterbrook.Platform.Animation;
+using Canterbrook.Platform.Locomotion;
+using Canterbrook.Platform.Physics;
+
+namespace Canterbrook.Scenes.Riding;
+
+/// <summary>The player's horse: its capsule and gaits, its saddle to get on by, the keys while ridden, a driver that
+/// brings it when called, and its body.</summary>
+public sealed class PartyHorse
+{
+    private PartyHorse(SceneObject body, Animal animal, PlayerInput input, MountPoint mount, AnimalAI driver, ModelView view)
+    {
+        Object = body;
+        Animal = animal;
+        Input = input;
+        Mount = mount;
+        Driver = driver;
+        View = view;
+    }
+
+    public SceneObject Object { get; }
+    public Animal Animal { get; }
+    public PlayerInput Input { get; }
+    public MountPoint Mount { get; }
+    public AnimalAI Driver { get; }
+    public ModelView View { get; }
+
+    public static PartyHorse Build(Scene scene, Vector3 feet, float yaw, HorseLook look)
+    {
+        SceneObject body = scene.Add("Horse", feet, yaw);
+        body.Layer = Layer.Characters;
+        body.Tag = "Animal";
+        CharacterMover mover = body.Add(new CharacterMover { Radius = 0.55f, Height = 2.4f });
+        Animal animal = body.Add(new Animal(Gaits.Horse()) { Mover = mover });
+        PlayerInput input = body.Add(new PlayerInput { Animal = animal });
+        MountPoint mount = MountPoint.AddTo(body);
+        AnimalAI driver = body.AddChild("Driver").Add(new AnimalAI { Animal = animal });
+
+        AnimationController animator = body.Add(new AnimationController(pose: new Pose(HorseSkeleton.Bones)));
+        ModelView view = body.Add(new ModelView { Model = HorseModels.For(look), Pose = animator.Pose });
+        return new PartyHorse(body, animal, input, mount, driver, view);
+    }
+
+    /// <summary>Comes to whoever called, at a trot, and stops beside them.</summary>
+    public void Come(SceneObject caller)
+    {
+        Driver.Follow(caller);
+        Driver.StartFollowing();
+    }
+}

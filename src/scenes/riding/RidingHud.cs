@@ -1,0 +1,57 @@
+using Canterbrook.Art.Sounds;
+using Canterbrook.Platform.Audio;
+using Canterbrook.Platform.Locomotion;
+using Canterbrook.Platform.Ui;
+
+namespace Canterbrook.Scenes.Riding;
+
+/// <summary>
+/// Puts the riding controls on screen and keeps them true to the moment: mount near the horse, dismount in the
+/// saddle, the pace steps only while riding, and the sprint button held for as long as it is pressed.
+/// </summary>
+public sealed class RidingHud : Component
+{
+    private RidingControls controls = null!;
+
+    public required RidingParty Party { get; init; }
+
+    public RidingControls Controls => controls;
+
+    public static RidingHud AddTo(Scene scene, RidingParty party)
+    {
+        SceneObject holder = scene.Add("Riding controls");
+        RidingHud hud = holder.Add(new RidingHud { Party = party });
+        RidingActions actions = new(
+            Jump: () => party.Driving.Jump(),
+            Faster: () => party.Horse.Input.Faster(),
+            Slower: () => party.Horse.Input.Slower(),
+            MountOrDismount: party.MountOrDismount,
+            Whistle: hud.Whistle);
+        hud.controls = new RidingControls(actions);
+        holder.Add(new UiCanvas(hud.controls.Root));
+        party.Steer(hud.controls.Joystick);
+        hud.Show();
+        return hud;
+    }
+
+    protected override void OnFrame() => Show();
+
+    private void Show()
+    {
+        Rider rider = Party.Player.Rider;
+        controls.Mount.IsShown = Party.CanMount;
+        controls.Dismount.IsShown = rider.IsMounted;
+        controls.Faster.IsShown = controls.Slower.IsShown = rider.IsMounted;
+        controls.Whistle.IsShown = rider.Stage == RiderStage.OnFoot;
+        controls.Jump.IsShown = controls.Sprint.IsShown = rider.Stage is RiderStage.OnFoot or RiderStage.Mounted;
+        Party.Driving.SetSprint(controls.Sprint.IsPressed);
+    }
+
+    // A whistle through the fingers, and the horse comes at a trot.
+    private void Whistle()
+    {
+        SceneObject player = Party.Player.Object;
+        (player.Get<SoundSource>() ?? player.Add(new SoundSource())).PlayOnce(GameSounds.RidingFastCommands[0]);
+        Party.Horse.Come(Party.Player.Object);
+    }
+}

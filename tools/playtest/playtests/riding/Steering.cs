@@ -1,0 +1,66 @@
+using Canterbrook.Platform.Locomotion;
+
+namespace Canterbrook.Playtests.Riding;
+
+/// <summary>
+/// How a player steers with the keys: on foot, pushing the stick the way to go as the camera sees it; mounted,
+/// turning with A and D until the horse heads where it should. Only keys are pressed; positions decide which.
+/// </summary>
+internal sealed class Steering(Player player)
+{
+    // Degrees off course at which a turning key goes down.
+    private const float Slack = 6;
+
+    public static Animal Body(string name) =>
+        Stage.FindAll<Animal>().First(animal => animal.Owner.Name == name);
+
+    /// <summary>Walks the player up to a point, or until <paramref name="seconds"/> have passed.</summary>
+    public void WalkTo(Func<Vector3> target, float within, float seconds = 20)
+    {
+        Animal person = Body("Player");
+        player.Until(() =>
+        {
+            Vector3 toTarget = (target() - person.Mover.Position).Flat();
+            float off = Angles.Difference(Angles.YawOf(Camera.Main!.Owner.Forward.Flat()), Angles.YawOf(toTarget));
+            bool arrived = toTarget.Length() <= within;
+            Keys(forward: !arrived, right: !arrived && off > 25, left: !arrived && off < -25);
+            return arrived;
+        }, withinSeconds: seconds, what: "walking up to the horse");
+        Keys(forward: false, right: false, left: false);
+    }
+
+    /// <summary>Turns the ridden horse to a heading, in degrees, with A and D.</summary>
+    public void TurnTo(float yaw, float seconds = 10)
+    {
+        Animal horse = Body("Horse");
+        player.Until(() =>
+        {
+            float off = Angles.Difference(horse.Yaw, yaw);
+            Keys(forward: false, right: off > Slack, left: off < -Slack);
+            return MathF.Abs(off) <= Slack;
+        }, withinSeconds: seconds, what: $"turning to {yaw:0} degrees");
+        Keys(forward: false, right: false, left: false);
+    }
+
+    /// <summary>Keeps the horse on a heading for so many seconds, correcting with A and D.</summary>
+    public void Hold(float yaw, float seconds)
+    {
+        Animal horse = Body("Horse");
+        float left = seconds;
+        player.Until(() =>
+        {
+            float off = Angles.Difference(horse.Yaw, yaw);
+            Keys(forward: false, right: off > Slack, left: off < -Slack);
+            left -= player.Session.FrameSeconds;
+            return left <= 0;
+        }, withinSeconds: seconds + 1, what: "holding a heading");
+        Keys(forward: false, right: false, left: false);
+    }
+
+    private void Keys(bool forward, bool right, bool left)
+    {
+        player.Hold(Key.W, forward);
+        player.Hold(Key.D, right);
+        player.Hold(Key.A, left);
+    }
+}

@@ -1,0 +1,29 @@
+namespace Canterbrook.Playtests.Studios.Horses;
+
+/// <summary>Draws every coat and piece of tack from the sides that show it. Shots only.</summary>
+public sealed class HorseSheet : Playtest
+{
+    public override string Name => "horse-sheet";
+
+    public override IReadOnlyList<SceneDefinition> Scenes => [new(HorseStudio.Name, HorseStudio.Build)];
+
+    public override void Play(Player player)
+    {
+        player.UntilScene(HorseStudio.Name);
+        player.Wait(0.5f);
+        for (int horse = 0; horse < HorseStudio.Looks.Count; horse++)
+        {
+            player.Sheet($"horse-{horse + 1}", StudioViews.Views.Select((_, view) => (Action)(() =>
+            {
+                if (view > 0)
+                    player.Press(Key.V);
+
+                player.Frames(2);
+            })), columns: 3);
+
+            // Round to the first view again, and on to the next horse.
+            player.Press(Key.V);
+            player.Press(Key.N);
+        }
+    }
+}
