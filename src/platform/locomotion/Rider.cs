@@ -138,11 +138,15 @@ public sealed class Rider : Component, IRiderReading
         }
     }
 
+    /// <summary>Claims the mount; the horse stops grazing or sleeping, and whatever drove it lets it go.</summary>
     private void Take(MountPoint mountPoint)
     {
         mount = mountPoint;
         mountPoint.Rider = this;
         Owner.Get<PlayerInput>()?.Enabled = false;
+        mountPoint.Animal.StandUp();
+        foreach (AnimalAI driver in mountPoint.Animal.Owner.GetAllInChildren<AnimalAI>())
+            driver.Stop();
     }
 
     private void WalkToSpot(MountPoint mountPoint)
