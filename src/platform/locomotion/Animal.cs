@@ -20,6 +20,9 @@ public sealed class Animal : Component, IRiddenAnimal
     // A move that gets less than this share of the way it wanted has been stopped rather than deflected.
     private const float HeadOnShare = 0.35f;
 
+    // Metres a second at which it is still on its way to a fence's take-off spot.
+    private const float ApproachingSpeed = 0.5f;
+
     // Over a crest the feet leave the ground for a step or two without it counting as a fall.
     private const float AirborneGrace = 0.12f;
 
@@ -431,10 +434,13 @@ public sealed class Animal : Component, IRiddenAnimal
         if (GameTime.Now - jumpAskedAt > Jumping.WaitSeconds || !Mover.IsGrounded)
             return false;
 
-        // Short of the take-off spot of a fence the wish waits for it, as long as the fence stays ahead.
+        // Short of the take-off spot of a fence the wish waits for it, as long as it goes on towards the fence; one
+        // asked for at a standstill lapses, rather than springing on it when it next walks on.
         if (Jumping.Plan(Mover, Angles.Heading(Yaw), speed, GameTime.Delta, jumpLookAhead) is not { } plan)
         {
-            jumpAskedAt = GameTime.Now;
+            if (speed > ApproachingSpeed)
+                jumpAskedAt = GameTime.Now;
+
             return false;
         }
 
