@@ -27,7 +27,10 @@ public sealed class RiderTests : IDisposable
         Assert.False(driver.IsFollowing);
         Assert.Equal(Activity.OnFoot, mount.Animal.Activity);
         Assert.Equal(1, rider.Side);
-        game.Until(() => rider.StageShare > 0, withinSeconds: 3);
+
+        // It walks to the spot on foot, and climbs from there.
+        Assert.Equal(RiderStage.OnFoot, rider.Stage);
+        game.Until(() => rider.Stage == RiderStage.Mounting, withinSeconds: 3);
         Assert.True(Vector3.Distance(rider.Owner.Position, mount.RightSpot.Position) < 0.3f);
         Assert.False(rider.Person.Mover.Body.IsRunning);
         float climbing = game.Until(() => rider.IsMounted);
