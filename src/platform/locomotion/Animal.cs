@@ -261,6 +261,13 @@ public sealed class Animal : Component, IRiddenAnimal
 
     protected internal override void OnCreated() => ResetSpeeds();
 
+    /// <summary>Switched off, as a rider's own feet are in the saddle, it reads as standing still.</summary>
+    protected internal override void OnHidden()
+    {
+        StopAtOnce();
+        (Reading.ForwardSpeed, Reading.SideSpeed, Reading.VerticalSpeed, Reading.TurnRate) = (0, 0, 0, 0);
+    }
+
     protected internal override void OnPhysicsStep()
     {
         float seconds = GameTime.Delta;
