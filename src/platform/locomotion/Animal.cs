@@ -79,6 +79,9 @@ public sealed class Animal : Component, IRiddenAnimal
     /// <summary>Metres a second along its facing; negative while it backs up.</summary>
     public float Speed => speed;
 
+    /// <summary>Its last step ran nearly head on into something that stopped it.</summary>
+    public bool IsBlocked { get; private set; }
+
     /// <summary>Running on its set's sprint entry: wished, and stamina lasts.</summary>
     public bool IsSprinting { get; private set; }
 
@@ -272,6 +275,7 @@ public sealed class Animal : Component, IRiddenAnimal
     {
         float seconds = GameTime.Delta;
         Reading.ActivitySeconds += seconds;
+        IsBlocked = false;
         UpdateSprint(seconds);
         SpeedEntry? entry = CurrentEntry;
         lastEntry = entry ?? lastEntry ?? ActiveSet.Entries[0];
@@ -382,6 +386,7 @@ public sealed class Animal : Component, IRiddenAnimal
         if (wantedLength < 1e-5f || moved.Flat().Length() >= wantedLength * HeadOnShare)
             return;
 
+        IsBlocked = true;
         float along = Vector3.Dot(moved.Flat(), Angles.Heading(Yaw)) / seconds;
         speed = speed > 0 ? Math.Clamp(along, 0, speed) : Math.Clamp(along, speed, 0);
     }

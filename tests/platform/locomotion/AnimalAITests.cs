@@ -33,6 +33,19 @@ public sealed class AnimalAITests : IDisposable
         Assert.True(driver.HasArrived);
     }
 
+    [Fact]
+    public void Stopped_head_on_by_a_wall_it_slides_along_it_and_round_to_the_target()
+    {
+        Scenery.Ground(game.Scene, size: 200);
+        Paddock.Wall(game.Scene, new Vector3(0.5f, 1.5f, 10), new Vector3(10, 3, 1));
+        Animal horse = Paddock.Horse(game.Scene);
+        AnimalAI driver = horse.Owner.Add(new AnimalAI { Animal = horse });
+        driver.Follow(game.Scene.Add("Gate", new Vector3(0, 0, 25)));
+
+        game.Until(() => driver.HasArrived, withinSeconds: 30);
+        Assert.True(horse.Mover.Position.Z > 20);
+    }
+
     [Theory]
     [InlineData("start every frame")]
     [InlineData("started once")]
