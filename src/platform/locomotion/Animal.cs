@@ -43,8 +43,10 @@ public sealed class Animal : Component, IRiddenAnimal
         sets = speedSets.Length > 0 ? speedSets : throw new ArgumentException("An animal needs a speed set.", nameof(speedSets));
     }
 
+    /// <summary>The capsule it walks on, on its own object.</summary>
     public required CharacterMover Mover { get; init; }
 
+    /// <summary>Its own speed sets; their entries' settings may be written while it runs.</summary>
     public IReadOnlyList<SpeedSet> SpeedSets => sets;
 
     /// <summary>The set its gaits come from now: 0 on the ground, <see cref="Gaits.Air"/> while flying.</summary>
@@ -52,8 +54,10 @@ public sealed class Animal : Component, IRiddenAnimal
 
     public SpeedSet ActiveSet => sets[activeSet];
 
+    /// <summary>How it moves, written every physics step for its animation.</summary>
     public MotionReading Reading { get; } = new();
 
+    /// <summary>Health and stamina, from 0 to 100.</summary>
     public Stats Stats { get; } = new();
 
     /// <summary>The ground set's speed index when it is created or reset: 0 stands, 1 walks, and so on.</summary>
@@ -70,7 +74,9 @@ public sealed class Animal : Component, IRiddenAnimal
         set => ActiveSet.SpeedIndex = value;
     }
 
+    /// <summary>On foot, jumping, falling, recovering, flying, eating or sleeping.</summary>
     public Activity Activity => Reading.Activity;
+    /// <summary>Stood on walkable ground after its last step.</summary>
     public bool IsGrounded => Mover.IsGrounded;
 
     /// <summary>Degrees clockwise from +Z.</summary>
@@ -94,6 +100,7 @@ public sealed class Animal : Component, IRiddenAnimal
     /// <summary>Holds it where it is, as for a cut-scene or a tack-up: it neither moves nor falls.</summary>
     public bool FreezePosition { get; set; }
 
+    /// <summary>Holds its facing: wishes to turn are let go.</summary>
     public bool FreezeRotation { get; set; }
 
     /// <summary>Metres a second squared, pulling down while it is off the ground.</summary>
@@ -105,6 +112,7 @@ public sealed class Animal : Component, IRiddenAnimal
     /// <summary>What sprinting costs and rest gives back.</summary>
     public SprintCost Sprinting { get; } = new();
 
+    /// <summary>How high, far and soon it jumps.</summary>
     public JumpStyle Jumping { get; } = new();
 
     /// <summary>Metres a second at which running straight into a wall stops it hard, to recover; only a gallop does.</summary>
@@ -113,6 +121,7 @@ public sealed class Animal : Component, IRiddenAnimal
     /// <summary>Metres a second downwards at which a fall ends in recovering rather than landing on its feet.</summary>
     public float HardLandingSpeed { get; set; } = 8;
 
+    /// <summary>Seconds it stands, recovering, after a hard landing or stop.</summary>
     public float RecoverSeconds { get; set; } = 1.5f;
 
     /// <summary>Metres a second up or down at a full climb wish while flying.</summary>
@@ -206,6 +215,7 @@ public sealed class Animal : Component, IRiddenAnimal
         jumpLookAhead = lookAhead;
     }
 
+    /// <summary>Forgets a jump asked for and not yet taken.</summary>
     public void CancelJump() => jumpAskedAt = double.NegativeInfinity;
 
     /// <summary>Takes off into the air, if it has fly, on the air speed set.</summary>
@@ -235,6 +245,7 @@ public sealed class Animal : Component, IRiddenAnimal
     /// <summary>Puts its head down to graze, from standing or walking on the ground; wishes to move wait until it stands up.</summary>
     public void Eat() => Settle(Activity.Eating);
 
+    /// <summary>Lies down to sleep, as <see cref="Eat"/> puts its head down.</summary>
     public void Sleep() => Settle(Activity.Sleeping);
 
     /// <summary>Ends eating or sleeping.</summary>

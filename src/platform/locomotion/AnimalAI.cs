@@ -26,6 +26,7 @@ public sealed class AnimalAI : Component
 
     public AnimalAI() => Order = FrameOrder.Controls;
 
+    /// <summary>The animal it drives, through the same wishes as the keys.</summary>
     public required Animal Animal { get; init; }
 
     /// <summary>What it goes to. Setting it keeps it following, or not, as it was.</summary>
@@ -35,8 +36,10 @@ public sealed class AnimalAI : Component
         set => target = value;
     }
 
+    /// <summary>It has a target, and the target still exists.</summary>
     public bool HasTarget => Target is not null;
 
+    /// <summary>Between <see cref="StartFollowing"/> and <see cref="Stop"/>.</summary>
     public bool IsFollowing { get; private set; }
 
     /// <summary>Metres from the target, level, at which it halts; it goes on when the target moves away.</summary>

@@ -33,15 +33,18 @@ public sealed class Rider : Component, IRiderReading
     /// <summary>A horse to be in the saddle of when the scene starts.</summary>
     public MountPoint? StartsOn { get; init; }
 
+    /// <summary>Seconds from the side spot into the saddle, and from the saddle down to a spot.</summary>
     public float MountSeconds { get; set; } = 1.2f;
     public float DismountSeconds { get; set; } = 1;
 
     /// <summary>Metres behind the horse's middle of the spot that a dismount uses when both sides are blocked.</summary>
     public float BehindDistance { get; set; } = 2.2f;
 
+    /// <summary>On foot (walking to the horse included), getting on, mounted or getting off.</summary>
     public RiderStage Stage { get; private set; }
     public float StageShare { get; private set; }
     public int Side { get; private set; } = -1;
+    /// <summary>In the saddle.</summary>
     public bool IsMounted => Stage == RiderStage.Mounted;
 
     /// <summary>The mount point it is on, getting on or off, or walking to to get on; null otherwise.</summary>
