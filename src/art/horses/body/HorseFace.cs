@@ -9,12 +9,19 @@ public static class HorseFace
     private static readonly Vector3 Skull = HorseShape.OnHead(0.2f, 0.1f);
 
     /// <param name="fine">Rounder at the nearest level; coarser further off, where an eye is a few pixels.</param>
-    public static FigureMesh Build(Coat coat, bool fine)
+    /// <param name="far">Only the ears, which still change the outline.</param>
+    public static FigureMesh Build(Coat coat, bool fine, bool far = false)
     {
         FigureMesh face = new();
         face.CarryBy(HorseSkeleton.RightEar);
-        Ear(face, coat, fine ? 12 : 6, fine ? 9 : 5);
+        Ear(face, coat, fine ? 12 : far ? 4 : 6, fine ? 9 : far ? 3 : 5);
         face.CarryBy(HorseSkeleton.Head);
+        if (far)
+        {
+            face.Mirror(HorseSkeleton.LeftTwin);
+            return face;
+        }
+
         Eye(face, coat, fine);
         Nostril(face, fine);
         Lips(face, fine);

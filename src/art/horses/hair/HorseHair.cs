@@ -17,22 +17,25 @@ public static class HorseHair
 
     private static Sculpture Sculpture => HorseShape.Sculpture;
 
-    public static Mesh Build(Coat coat, bool fine)
+    /// <param name="far">One sheet of mane and a card of tail, for a horse seen from far off.</param>
+    public static Mesh Build(Coat coat, bool fine, bool far = false)
     {
         FigureMesh hair = new() { Gloss = 0.25f };
-        Mane(hair, coat, fine);
-        Forelock(hair, coat, fine);
-        Tail(hair, coat, fine);
+        Mane(hair, coat, fine, far);
+        if (!far)
+            Forelock(hair, coat, fine);
+
+        Tail(hair, coat, fine, far);
         return hair.ToMesh();
     }
 
-    private static void Mane(FigureMesh hair, Coat coat, bool fine)
+    private static void Mane(FigureMesh hair, Coat coat, bool fine, bool far)
     {
-        int columns = fine ? 28 : 12;
+        int columns = fine ? 28 : far ? 8 : 12;
         (float Side, float Length, float Lift)[] sheets = [(-1, 0.55f, 0.012f), (1, 1.1f, 0.016f), (1, 0.95f, 0.030f)];
         foreach ((float side, float length, float lift) in sheets)
         {
-            if (!fine && lift > 0.02f)
+            if ((!fine && lift > 0.02f) || (far && side < 0))
                 continue;
 
             // Each sheet starts a little further along than the one under it, so that their locks don't line up.
@@ -116,7 +119,7 @@ public static class HorseHair
     }
 
     /// <summary>A solid dock, and cards crossed round it like the pages of a book seen from its spine.</summary>
-    private static void Tail(FigureMesh hair, Coat coat, bool fine)
+    private static void Tail(FigureMesh hair, Coat coat, bool fine, bool far)
     {
         Vector3[] spine = Curves.Sample(fine ? 12 : 6, share => Curves.Spline(HorseSkeleton.TailLine, share) + TailFall(share));
         Colour colour = coat.Hair * 0.9f;
@@ -126,7 +129,7 @@ public static class HorseHair
         hair.Edit(core, vertex => vertex with { Colour = colour, Uv = Solid });
         FixSkin(hair, core, spine);
 
-        int cards = fine ? 5 : 2;
+        int cards = fine ? 5 : far ? 1 : 2;
         for (int card = 0; card < cards; card++)
         {
             float turn = card * MathF.PI / cards + 0.3f;
