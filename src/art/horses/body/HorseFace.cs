@@ -43,8 +43,8 @@ public static class HorseFace
         face.Grid(rows, sides + 1, wraps: false, (row, column) =>
         {
             float rise = row / (rows - 1f);
-            float height = float.Lerp(-0.03f, 0.176f, rise);
-            float width = Curves.Ramp([0.031f, 0.034f, 0.037f, 0.034f, 0.026f, 0.012f, 0.0f], rise);
+            float height = float.Lerp(-0.03f, 0.168f, rise * (2 - rise) * 0.5f + rise * 0.5f);
+            float width = Curves.Ramp([0.034f, 0.04f, 0.044f, 0.042f, 0.034f, 0.02f, 0.004f], rise);
             float hollow = Curves.Ramp([0.8f, 0.2f, -0.45f, -0.5f, -0.35f, 0.0f], rise);
             float angle = column * MathF.Tau / sides;
             (float sine, float cosine) = MathF.SinCos(angle);
