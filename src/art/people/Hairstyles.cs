@@ -38,7 +38,8 @@ public static class Hairstyles
         BodyZones zones = new(body);
         Limb droop = new(zones.HeadPoint(0.002f, 1.585f, 0.101f), zones.HeadPoint(0.026f, 1.572f, 0.088f), zones.HeadSize(0.007f), zones.HeadSize(0.004f)) { Fillet = 0 };
         return new WearableShape([droop], 0.002f, point => (Paint.Main, 1));
-    }) { Cell = 0.0035f };
+    })
+    { Cell = 0.0035f };
 
     public static IReadOnlyList<Wearable> Styles { get; } = [Crop, Bob, Curls, Ponytail, Bun, Receding];
     public static IReadOnlyList<Wearable> Beards { get; } = [FullBeard, ShortBeard, Goatee, Moustache];
@@ -67,7 +68,8 @@ public static class Hairstyles
             }, zones.HeadBox(new(-0.16f, 1.4f, -0.2f), new(0.16f, 1.8f, 0.16f)));
             Shape[] shapes = [cap, .. extra?.Invoke(zones) ?? []];
             return new WearableShape([.. shapes], 0.004f * scale, point => (Paint.Main, Strands(zones.OnHead(point))), Gloss: 0.3f);
-        }) { Cell = 0.005f };
+        })
+        { Cell = 0.005f };
 
     private static Wearable Beard(string name, float thickness, float top, bool aroundMouth) =>
         new(name, WearKind.Beard, 5, body =>
@@ -87,7 +89,8 @@ public static class Hairstyles
                 return MathF.Max(MathF.Max(head.Y - topLine, -0.005f), outside) * scale;
             }, zones.HeadBox(new(-0.13f, 1.45f, -0.1f), new(0.13f, 1.68f, 0.16f)));
             return new WearableShape([beard], 0.0025f, point => (Paint.Main, Strands(zones.OnHead(point))), Gloss: 0.15f);
-        }) { Cell = 0.0045f };
+        })
+        { Cell = 0.0045f };
 
     /// <summary>Degrees round from the nose, 0 to 180 on either side.</summary>
     private static float Round(Vector3 head) => MathF.Abs(MathF.Atan2(head.X, head.Z + 0.01f)) * Angles.ToDegrees;

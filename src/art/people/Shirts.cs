@@ -33,7 +33,8 @@ public static class Shirts
             bool onArm = zones.IsArm(point);
             float level = onArm ? zones.AlongArm(point) : zones.Level(point);
             return (pattern(point / zones.Stature, level, onArm) ? Paint.Second : Paint.Main, 1);
-        }) with { Gloss = 0.45f });
+        }) with
+        { Gloss = 0.45f });
 
     private static WearableShape TopShape(
         BodySculpture body, float sleeve, float hem, Func<Vector3, float> thickness, Func<BodyZones, Vector3, (Paint, float)> paint)

@@ -20,6 +20,9 @@ public sealed class Animal : Component, IRiddenAnimal
     // A move that gets less than this share of the way it wanted has been stopped rather than deflected.
     private const float HeadOnShare = 0.35f;
 
+    // Metres a second at which it is still on its way to a fence's take-off spot.
+    private const float ApproachingSpeed = 0.5f;
+
     // Over a crest the feet leave the ground for a step or two without it counting as a fall.
     private const float AirborneGrace = 0.12f;
 
@@ -29,6 +32,7 @@ public sealed class Animal : Component, IRiddenAnimal
     private float steerWish, climbWish;
     private bool backWish, sprintWish;
     private double jumpAskedAt = double.NegativeInfinity;
+    private float jumpLookAhead;
     private float speed, turnRate, verticalSpeed, airborneSeconds;
     private JumpPlan jump;
     private SpeedEntry? lastEntry;
@@ -189,10 +193,15 @@ public sealed class Animal : Component, IRiddenAnimal
     public void SetSprint(bool wished) => sprintWish = wished;
 
     /// <summary>
-    /// Asks for a jump. It is taken as soon as it stands on the ground, within <see cref="JumpStyle.WaitSeconds"/>. With a
-    /// fence ahead within reach it waits for the take-off spot, and lands as far beyond.
+    /// Asks for a jump. It is taken as soon as it stands on the ground, within <see cref="JumpStyle.WaitSeconds"/>.
+    /// With a fence ahead, within a second's travel or <paramref name="lookAhead"/> metres if that is further, it
+    /// waits for the take-off spot and lands as far beyond; with none, it hops where it is.
     /// </summary>
-    public void Jump() => jumpAskedAt = GameTime.Now;
+    public void Jump(float lookAhead = 0)
+    {
+        jumpAskedAt = GameTime.Now;
+        jumpLookAhead = lookAhead;
+    }
 
     public void CancelJump() => jumpAskedAt = double.NegativeInfinity;
 
@@ -251,6 +260,13 @@ public sealed class Animal : Component, IRiddenAnimal
     }
 
     protected internal override void OnCreated() => ResetSpeeds();
+
+    /// <summary>Switched off, as a rider's own feet are in the saddle, it reads as standing still.</summary>
+    protected internal override void OnHidden()
+    {
+        StopAtOnce();
+        (Reading.ForwardSpeed, Reading.SideSpeed, Reading.VerticalSpeed, Reading.TurnRate) = (0, 0, 0, 0);
+    }
 
     protected internal override void OnPhysicsStep()
     {
@@ -425,10 +441,13 @@ public sealed class Animal : Component, IRiddenAnimal
         if (GameTime.Now - jumpAskedAt > Jumping.WaitSeconds || !Mover.IsGrounded)
             return false;
 
-        // Short of the take-off spot of a fence the wish waits for it, as long as the fence stays ahead.
-        if (Jumping.Plan(Mover, Angles.Heading(Yaw), speed, GameTime.Delta) is not { } plan)
+        // Short of the take-off spot of a fence the wish waits for it, as long as it goes on towards the fence; one
+        // asked for at a standstill lapses, rather than springing on it when it next walks on.
+        if (Jumping.Plan(Mover, Angles.Heading(Yaw), speed, GameTime.Delta, jumpLookAhead) is not { } plan)
         {
-            jumpAskedAt = GameTime.Now;
+            if (speed > ApproachingSpeed)
+                jumpAskedAt = GameTime.Now;
+
             return false;
         }
 

@@ -44,7 +44,7 @@ public sealed class AnimalAI : Component
     /// <summary>Metres, level, to the target; 0 without one.</summary>
     public float RemainingDistance => Target is { } goal ? (goal.Position - Animal.Mover.Position).Flat().Length() : 0;
 
-    /// <summary>It has reached a target that leads nowhere further, and stands there.</summary>
+    /// <summary>It stands within <see cref="StoppingDistance"/> of its target, the last waypoint of a path or any other object.</summary>
     public bool HasArrived { get; private set; }
 
     /// <summary>Sets off for the target, or keeps going if it already is.</summary>
@@ -96,7 +96,7 @@ public sealed class AnimalAI : Component
             if (waypoint is not null && !HasArrived)
                 Reach(waypoint);
 
-            HasArrived = waypoint is not null;
+            HasArrived = true;
             Animal.Steer(0);
             Animal.Halt();
             return;
@@ -108,14 +108,16 @@ public sealed class AnimalAI : Component
 
     private void PassOn(Waypoint waypoint)
     {
-        Reach(waypoint);
-        Target = waypoint.PickNext()?.Owner;
+        Waypoint? next = waypoint.PickNext();
+        Reach(waypoint, next);
+        Target = next?.Owner;
     }
 
-    private void Reach(Waypoint waypoint)
+    /// <summary>A jump asked for here looks for its fence as far as the next waypoint.</summary>
+    private void Reach(Waypoint waypoint, Waypoint? next = null)
     {
         if (waypoint.AsksForJump)
-            Animal.Jump();
+            Animal.Jump(lookAhead: next is null ? 0 : Vector3.Distance(waypoint.Owner.Position, next.Owner.Position));
 
         if (waypoint.SpeedIndex is { } index)
             SpeedIndex = index;

@@ -209,6 +209,36 @@ public sealed class AnimalTests : IDisposable
     }
 
     [Fact]
+    public void A_loose_rail_is_jumped_as_a_fence_and_a_jump_asked_for_at_a_standstill_lapses()
+    {
+        Scenery.Ground(game.Scene);
+        foreach (float z in (float[])[8, 20])
+            Scenery.Solid(game.Scene, "Rail", new Vector3(0, 1, z + 0.05f), Shape.Box(Vector3.Zero, new Vector3(4, 0.1f, 0.1f)), layer: Layer.Loose);
+
+        // Standing with the first rail within reach but short of the take-off spot, the jump waits; standing on, it
+        // lapses, and the horse walks on through the rail, which its body would knock down.
+        Animal horse = Paddock.Horse(game.Scene, new Vector3(0, 0, 2));
+        List<(Activity Activity, float Z)> activities = [];
+        Paddock.Drive(horse, (animal, _) =>
+        {
+            if (activities.Count == 0 || activities[^1].Activity != animal.Activity)
+                activities.Add((animal.Activity, animal.Mover.Position.Z));
+        });
+        game.Frames(2);
+        horse.Jump();
+        game.Seconds(1);
+        horse.SpeedIndex = 3;
+        game.Until(() => horse.Mover.Position.Z > 14);
+        Assert.Single(activities);
+
+        horse.Jump();
+        game.Seconds(3);
+        Assert.Equal(Activity.Jumping, activities[1].Activity);
+        Assert.Equal(20 - 1.8f, activities[1].Z, 0.2f);
+        Assert.True(horse.Mover.Position.Z > 24);
+    }
+
+    [Fact]
     public void A_jump_without_a_fence_rises_and_comes_down_and_a_wall_too_high_is_not_jumped()
     {
         Scenery.Ground(game.Scene);
