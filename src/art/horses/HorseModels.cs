@@ -52,10 +52,8 @@ public static class HorseModels
         public static CoatPieces Build(Coat coat)
         {
             Material skin = new(Surface.Figure) { Texture = DappleTexture.For(coat) };
-            Mesh fineHair = HorseHair.Build(coat, fine: true);
-            Mesh coarseHair = HorseHair.Build(coat, fine: false);
-            Mesh fineFace = Face(coat, fine: true);
-            Mesh coarseFace = Face(coat, fine: false);
+            Mesh[] hair = [HorseHair.Build(coat, fine: true), HorseHair.Build(coat, fine: false), HorseHair.Build(coat, false, far: true)];
+            Mesh[] faces = [Face(coat, fine: true), Face(coat, fine: false), Face(coat, false, far: true)];
             ModelPiece[][] levels = new ModelPiece[Bodies.Count][];
             for (int level = 0; level < levels.Length; level++)
             {
@@ -64,8 +62,8 @@ public static class HorseModels
                 levels[level] =
                 [
                     new ModelPiece(new Mesh(painted, body.Indices, body.Skin), skin),
-                    new ModelPiece(level == 0 ? fineFace : coarseFace, Parts),
-                    new ModelPiece(level == 0 ? fineHair : coarseHair, Locks),
+                    new ModelPiece(faces[Detail(level)], Parts),
+                    new ModelPiece(hair[Detail(level)], Locks),
                 ];
             }
 
@@ -74,10 +72,13 @@ public static class HorseModels
 
         public IReadOnlyList<ModelPiece> Pieces(int level) => Levels[level];
 
-        private static Mesh Face(Coat coat, bool fine)
+        /// <summary>Fine at the nearest level, far at the last, coarse between.</summary>
+        private static int Detail(int level) => level == 0 ? 0 : level == LevelRanges.Length - 1 ? 2 : 1;
+
+        private static Mesh Face(Coat coat, bool fine, bool far = false)
         {
-            Sculpting.FigureMesh face = HorseFace.Build(coat, fine);
-            Hooves.Add(face, coat, fine);
+            Sculpting.FigureMesh face = HorseFace.Build(coat, fine, far);
+            Hooves.Add(face, coat, fine, far);
             return face.ToMesh();
         }
     }

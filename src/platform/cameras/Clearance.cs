@@ -24,7 +24,7 @@ public sealed class Clearance
     /// <summary>The nearest the camera comes to that point, in metres, however tight the place.</summary>
     public float Closest { get; set; } = 0.8f;
 
-    /// <summary>Metres kept between the camera and the ground beneath it.</summary>
+    /// <summary>Metres kept between the camera and the ground or water beneath it.</summary>
     public float AboveGround { get; set; } = 0.5f;
 
     /// <summary>Seconds of lag in easing back out once the way is clear.</summary>
@@ -50,8 +50,10 @@ public sealed class Clearance
             shortfall += (blocked - shortfall) * Blend.Closing(1 / MathF.Max(ReturnLag, 1e-3f), seconds);
 
         Vector3 place = sight + direction * MathF.Max(distance - shortfall, MathF.Min(Closest, distance));
-        if (PhysicsWorld.Simulation.GroundUnder(place) is { } ground)
-            place.Y = MathF.Max(place.Y, ground.Field.HeightAt(place) + AboveGround);
+
+        // Above the water too, which is no obstacle to the sweep.
+        if (PhysicsWorld.Simulation.GroundUnder(place) is { Field: { } field })
+            place.Y = MathF.Max(place.Y, MathF.Max(field.HeightAt(place), field.WaterLevelAt(place.OnMap())) + AboveGround);
 
         return place;
     }

@@ -68,8 +68,11 @@ public sealed class FreeLookCamera : VirtualCamera
     /// <summary>Seconds of lag behind the target's rise and fall, longer so that a jump or a kerb doesn't jolt the view.</summary>
     public float HeightLag { get; set; } = 0.3f;
 
+    /// <summary>Off where a drag means something else, as changing lane in a race.</summary>
+    public bool LooksRoundByDrag { get; set; } = true;
+
     /// <summary>The player is looking round with this camera.</summary>
-    public bool IsDragging => IsLive && Pointer.IsHeld() && !Pointer.IsOnInterface;
+    public bool IsDragging => LooksRoundByDrag && IsLive && Pointer.IsHeld() && !Pointer.IsOnInterface;
 
     /// <summary>Sets the far clip of every rig, in metres.</summary>
     public void SetFarClip(float metres) => Top.FarClip = Middle.FarClip = Bottom.FarClip = metres;
@@ -94,11 +97,11 @@ public sealed class FreeLookCamera : VirtualCamera
     protected override Vector3? AimPoint() =>
         (LookAt ?? Follow) is { } seen ? seen.Position + AimOffset.Rotated(Angles.Yaw(HorizontalAxisValue)) + Shoulder : base.AimPoint();
 
-    private Vector3 Shoulder => Angles.Heading(HorizontalAxisValue + 90) * ShoulderOffset;
-
     protected override float LensFieldOfView => OrbitRig.Across(Bottom.FieldOfView, Middle.FieldOfView, Top.FieldOfView, vertical);
 
     protected override float LensFarClip => OrbitRig.Across(Bottom.FarClip, Middle.FarClip, Top.FarClip, vertical);
+
+    private Vector3 Shoulder => Angles.Heading(HorizontalAxisValue + 90) * ShoulderOffset;
 
     private Vector3 Trail(Vector3 target, float seconds)
     {

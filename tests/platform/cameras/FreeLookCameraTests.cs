@@ -77,6 +77,18 @@ public sealed class FreeLookCameraTests : IDisposable
     }
 
     [Fact]
+    public void Low_over_a_pond_it_keeps_above_the_water()
+    {
+        HeightField pond = new(new Vector2(-40), new Vector2(80), 1, _ => 0) { WaterLevelAt = _ => 1 };
+        Scenery.Ground(game.Scene, pond);
+        Rider rider = Rigs.Rider(game.Scene, Vector3.Zero, yaw: 0);
+        FreeLookCamera look = Follow(rider, horizontal: 0, vertical: 0);
+        game.Frames(2);
+
+        Assert.Equal(1 + look.Clearance!.AboveGround, Eye.Y, 0.01f);
+    }
+
+    [Fact]
     public void Dragging_looks_round_and_holds_off_recentring_then_it_drifts_back_behind_a_moving_target()
     {
         Scenery.Ground(game.Scene, size: 200);
@@ -99,6 +111,15 @@ public sealed class FreeLookCameraTests : IDisposable
         game.Seconds(4);
         Assert.Equal(0, look.HorizontalAxisValue, 2f);
         Assert.True(Eye.Z < rider.Owner.Position.Z - 2.5f && MathF.Abs(Eye.X - rider.Owner.Position.X) < 1, $"It is at {Eye}, not behind the rider.");
+
+        // Where a drag means something else, it leaves the view be.
+        look.LooksRoundByDrag = false;
+        float before = look.HorizontalAxisValue;
+        InputQueue.SetButton(PointerButton.Left, true);
+        game.Frames();
+        InputQueue.MovePointer(new Vector2(900, 300));
+        game.Frames();
+        Assert.Equal(before, look.HorizontalAxisValue, 0.5f);
     }
 
     [Fact]

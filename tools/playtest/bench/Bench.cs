@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Canterbrook.Desktop.Frames;
+using Canterbrook.Playtests.Riding;
 using Canterbrook.Scenes.OpenWorld;
 
 namespace Canterbrook.Playtests;
@@ -17,16 +18,14 @@ public static class Bench
     private const float TitleSeconds = 1.2f;
     private const float MeadowSeconds = 12;
 
-    // A canter along the lane, in metres a second, with the eye as high as a rider's.
-    private const float CanterSpeed = 6;
-    private const float EyeHeight = 2.6f;
+    private const int Canter = 3;
 
     public static int Run()
     {
         PlaytestOptions options = new() { Tier = Tier.Low };
         using HiddenScreen screen = HiddenScreen.Open();
-        Measure(new BenchPlace("title", "Title", TitleSeconds, _ => { }), options, screen);
-        Measure(new BenchPlace("meadow", "OpenWorld", MeadowSeconds, AlongTheLane), options, screen);
+        Measure(new BenchPlace("title", "Title", TitleSeconds, _ => { }, _ => { }), options, screen);
+        Measure(new BenchPlace("meadow", "OpenWorld", MeadowSeconds, MountAndCanter, AlongTheLane), options, screen);
         return 0;
     }
 
@@ -37,6 +36,7 @@ public static class Bench
         player.UntilScene(place.Scene);
         double loadMs = Stage.Current.BuildMilliseconds;
         player.Wait(SettleSeconds);
+        place.Prepare(player);
 
         // A scene's first frame compiles and uploads what it needs; the benchmark is of the frames after it.
         screen.DrawAndFinish();
@@ -46,7 +46,7 @@ public static class Bench
         int frames = (int)(place.Seconds / session.FrameSeconds);
         for (int i = 0; i < frames; i++)
         {
-            place.Move(i * session.FrameSeconds);
+            place.Move(player);
             long bytes = GC.GetAllocatedBytesForCurrentThread();
             long start = Stopwatch.GetTimestamp();
             session.Step();
@@ -66,16 +66,14 @@ public static class Bench
             $"\"loadMs\":{loadMs:0},\"rssMb\":{rssMb:0}}}");
     }
 
-    /// <summary>The world's camera rides the lane from the start, at a canter.</summary>
-    private static void AlongTheLane(float seconds)
-    {
-        if (Camera.Main?.Owner is not { } eye || Stage.Find<Canterbrook.Platform.Physics.Terrain>() is not { } ground)
-            return;
+    /// <summary>Gets on the horse by the keys and sets off at a canter.</summary>
+    private static void MountAndCanter(Player player) => new Steering(player).MountAndRide(Canter);
 
-        float along = MeadowLand.MiddleAlong + seconds * CanterSpeed;
-        Vector2 point = MeadowLand.Lane.At(along);
-        eye.Position = point.AtHeight(ground.Field.HeightAt(point) + EyeHeight);
-        eye.LocalRotation = Angles.Euler(3, MeadowLand.Lane.YawAt(along), 0);
+    /// <summary>Keeps the horse on the lane's heading where it is.</summary>
+    private static void AlongTheLane(Player player)
+    {
+        Vector2 here = Steering.Body("Horse").Mover.Position.OnMap();
+        new Steering(player).Correct(MeadowLand.Lane.YawAt(MeadowLand.Lane.Locate(here).Along));
     }
 
     private static double Median(List<double> values) => Percentile(values, 0.5);
@@ -87,13 +85,16 @@ public static class Bench
     }
 
     /// <summary>A place to measure, reached from a cold start through the game's own scenes.</summary>
-    private sealed class BenchPlace(string name, string scene, float seconds, Action<float> move) : Playtest
+    private sealed class BenchPlace(string name, string scene, float seconds, Action<Player> prepare, Action<Player> move) : Playtest
     {
         public override string Name => name;
         public string Scene => scene;
         public float Seconds => seconds;
 
-        public void Move(float seconds) => move(seconds);
+        public void Prepare(Player player) => prepare(player);
+
+        /// <summary>Presses what the next frame needs.</summary>
+        public void Move(Player player) => move(player);
 
         public override void Play(Player player) { }
     }

@@ -14,10 +14,10 @@ public static class RaceCloth
     private static readonly SaddleStyle Shape = SaddleStyle.RaceExercise with { ClothLength = 0.66f, ClothDrop = 86 };
 
     /// <summary>The same for every number: the number is in the material's picture.</summary>
-    public static Mesh Build()
+    public static Mesh Build(bool far = false)
     {
         FigureMesh mesh = new();
-        Saddles.Cloth(mesh, Shape, (_, _) => Colour.White);
+        Saddles.Cloth(mesh, Shape, (_, _) => Colour.White, far);
         return mesh.ToMesh();
     }
 

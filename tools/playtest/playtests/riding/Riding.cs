@@ -25,9 +25,10 @@ public sealed class Riding : Playtest
         MountPoint mount = horse.Owner.GetInChildren<MountPoint>()!;
 
         steering.WalkTo(() => mount.SpotOn(mount.NearSide(person.Mover.Position)).Position, within: 2);
+        player.Wait(0.1f);
         player.Expect(player.Text("Mount").IsVisible);
         player.Press(Key.F);
-        player.Strip("mounting", 6, 0.22f, columns: 3);
+        player.Strip("mounting", 9, 0.3f, columns: 3);
         player.Until(() => rider.IsMounted, withinSeconds: 3);
         player.Wait(0.1f);
         player.Expect(player.Text("Dismount").IsVisible);

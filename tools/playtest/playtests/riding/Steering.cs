@@ -45,16 +45,37 @@ internal sealed class Steering(Player player)
     /// <summary>Keeps the horse on a heading for so many seconds, correcting with A and D.</summary>
     public void Hold(float yaw, float seconds)
     {
-        Animal horse = Body("Horse");
         float left = seconds;
         player.Until(() =>
         {
-            float off = Angles.Difference(horse.Yaw, yaw);
-            Keys(forward: false, right: off > Slack, left: off < -Slack);
+            Correct(yaw);
             left -= player.Session.FrameSeconds;
             return left <= 0;
         }, withinSeconds: seconds + 1, what: "holding a heading");
         Keys(forward: false, right: false, left: false);
+    }
+
+    /// <summary>For this frame only: A or D while the ridden horse is off a heading.</summary>
+    public void Correct(float yaw)
+    {
+        float off = Angles.Difference(Body("Horse").Yaw, yaw);
+        Keys(forward: false, right: off > Slack, left: off < -Slack);
+    }
+
+    /// <summary>Walks up to the horse, gets on and sets off at a gait, by the keys.</summary>
+    public void MountAndRide(int gait)
+    {
+        Animal person = Body("Player");
+        MountPoint mount = Body("Horse").Owner.GetInChildren<MountPoint>()!;
+        Rider rider = person.Owner.Get<Rider>()!;
+        WalkTo(() => mount.SpotOn(mount.NearSide(person.Mover.Position)).Position, within: 2);
+        player.Press(Key.F);
+        player.Until(() => rider.IsMounted, withinSeconds: 4, what: "getting on");
+        player.Hold(Key.W);
+        player.Wait(0.2f);
+        player.Release(Key.W);
+        for (int step = 1; step < gait; step++)
+            player.Press(Key.X);
     }
 
     private void Keys(bool forward, bool right, bool left)
