@@ -30,7 +30,7 @@ public sealed class Animal : Component, IRiddenAnimal
     private int activeSet;
     private Vector3? headingWish;
     private float steerWish, climbWish;
-    private bool backWish, sprintWish;
+    private bool backWish, sprintWish, knockedDown;
     private double jumpAskedAt = double.NegativeInfinity;
     private float jumpLookAhead;
     private float speed, turnRate, verticalSpeed, airborneSeconds;
@@ -123,6 +123,9 @@ public sealed class Animal : Component, IRiddenAnimal
 
     /// <summary>Seconds it stands, recovering, after a hard landing or stop.</summary>
     public float RecoverSeconds { get; set; } = 1.5f;
+
+    /// <summary>Seconds it lies where it fell after running hard into a wall, before it gets up.</summary>
+    public float KnockedDownSeconds { get; set; } = 0.8f;
 
     /// <summary>Metres a second up or down at a full climb wish while flying.</summary>
     public float ClimbSpeed { get; set; } = 4;
@@ -287,6 +290,7 @@ public sealed class Animal : Component, IRiddenAnimal
         float seconds = GameTime.Delta;
         Reading.ActivitySeconds += seconds;
         IsBlocked = false;
+        knockedDown &= Activity == Activity.Falling;
         UpdateSprint(seconds);
         SpeedEntry? entry = CurrentEntry;
         lastEntry = entry ?? lastEntry ?? ActiveSet.Entries[0];
@@ -315,6 +319,9 @@ public sealed class Animal : Component, IRiddenAnimal
                 break;
             case Activity.Jumping:
                 Fly(seconds);
+                break;
+            case Activity.Falling when knockedDown:
+                Stand(seconds);
                 break;
             case Activity.Falling:
                 Walk(entry, seconds, pace: 0.2f);
@@ -433,13 +440,19 @@ public sealed class Animal : Component, IRiddenAnimal
         Reading.Begin(Activity.Recovering);
     }
 
+    /// <summary>Stopped dead at a gallop, it is knocked down where it stands, and gets up after a while.</summary>
     private void StumbleIfStoppedHard(float speedBefore)
     {
-        if (speedBefore >= StumbleSpeed && speed < speedBefore * 0.25f)
-            Recover();
+        if (speedBefore < StumbleSpeed || speed >= speedBefore * 0.25f)
+            return;
+
+        Halt();
+        speed = 0;
+        knockedDown = true;
+        Reading.Begin(Activity.Falling);
     }
 
-    /// <summary>Standing still: recovering, eating or sleeping. It comes to a halt and stays on the ground.</summary>
+    /// <summary>Standing still: knocked down, recovering, eating or sleeping. It comes to a halt and stays on the ground.</summary>
     private void Stand(float seconds)
     {
         speed += (0 - speed) * Blend.Closing(8, seconds);
@@ -447,8 +460,15 @@ public sealed class Animal : Component, IRiddenAnimal
         verticalSpeed = Mover.IsGrounded ? 0 : verticalSpeed + Gravity.Y * seconds;
         Vector3 wanted = Angles.Heading(Yaw) * speed * seconds + Vector3.UnitY * verticalSpeed * seconds;
         TakeSpeedFrom(wanted, Mover.Move(wanted), seconds);
-        if (Activity == Activity.Recovering && Reading.ActivitySeconds >= RecoverSeconds)
+        if (Activity == Activity.Falling && Reading.ActivitySeconds >= KnockedDownSeconds)
+        {
+            knockedDown = false;
+            Recover();
+        }
+        else if (Activity == Activity.Recovering && Reading.ActivitySeconds >= RecoverSeconds)
+        {
             Reading.Begin(Activity.OnFoot);
+        }
     }
 
     /// <summary>Takes a jump that was asked for, now or at the take-off spot of the fence ahead.</summary>

@@ -264,21 +264,29 @@ public sealed class AnimalTests : IDisposable
     }
 
     [Fact]
-    public void Galloping_into_a_wall_stops_it_to_recover_but_cantering_into_one_does_not()
+    public void Galloping_into_a_wall_knocks_it_down_to_get_up_again_but_cantering_into_one_does_not()
     {
         Scenery.Ground(game.Scene, size: 200);
         Paddock.Wall(game.Scene, new Vector3(0, 1.5f, 40.5f), new Vector3(40, 3, 1));
         Animal galloper = Paddock.Horse(game.Scene, new Vector3(-5, 0, 0));
         Animal canterer = Paddock.Horse(game.Scene, new Vector3(5, 0, 0), name: "Canterer");
+        List<Activity> galloping = [], cantering = [];
+        foreach ((Animal horse, List<Activity> seen) in (ReadOnlySpan<(Animal, List<Activity>)>)[(galloper, galloping), (canterer, cantering)])
+        {
+            Paddock.Drive(horse, (animal, _) =>
+            {
+                if (seen.Count == 0 || seen[^1] != animal.Activity)
+                    seen.Add(animal.Activity);
+            });
+        }
+
         galloper.SpeedIndex = 4;
         canterer.SpeedIndex = 3;
-        game.Seconds(5.5f);
-        Assert.Equal(Activity.Recovering, galloper.Activity);
+        game.Seconds(10);
+        Assert.Equal([Activity.OnFoot, Activity.Falling, Activity.Recovering, Activity.OnFoot], galloping);
         Assert.Equal(0, galloper.SpeedIndex);
-        Assert.Equal(Activity.OnFoot, canterer.Activity);
-
-        game.Seconds(galloper.RecoverSeconds);
-        Assert.Equal(Activity.OnFoot, galloper.Activity);
+        Assert.Equal([Activity.OnFoot], cantering);
+        Assert.Equal(3, canterer.SpeedIndex);
     }
 
     [Fact]
