@@ -60,11 +60,11 @@ public sealed class Animal : Component, IRiddenAnimal
     /// <summary>Health and stamina, from 0 to 100.</summary>
     public Stats Stats { get; } = new();
 
-    /// <summary>The ground set's speed index when it is created or reset: 0 stands, 1 walks, and so on.</summary>
+    /// <summary>The ground set's speed index at first and when reset: 0 stands, 1 walks, and so on.</summary>
     public int StartSpeedIndex
     {
         get => sets[0].StartIndex;
-        set => sets[0].StartIndex = Math.Clamp(value, 0, sets[0].Entries.Count);
+        set => sets[0].StartIndex = value;
     }
 
     /// <summary>The gait asked for in the active set: 0 halts, 1 is entry 0. It is held until changed.</summary>
@@ -275,8 +275,6 @@ public sealed class Animal : Component, IRiddenAnimal
         (steerWish, climbWish, backWish, sprintWish, headingWish) = (0, 0, false, false, null);
         CancelJump();
     }
-
-    protected internal override void OnCreated() => ResetSpeeds();
 
     /// <summary>Switched off, as a rider's own feet are in the saddle, it reads as standing still.</summary>
     protected internal override void OnHidden()

@@ -128,8 +128,13 @@ public sealed class AnimalTests : IDisposable
     {
         Scenery.Ground(game.Scene);
         Animal horse = Paddock.Horse(game.Scene, new Vector3(-5, 0, -30));
-        Animal other = Paddock.Horse(game.Scene, new Vector3(5, 0, -30), name: "Other");
-        horse.SpeedIndex = other.SpeedIndex = 3;
+        horse.SpeedIndex = 3;
+
+        // The other is told its gait as a scene is built, before it joins the scene and its life begins.
+        SceneObject stray = new("Other") { Position = new Vector3(5, 0, -30), Layer = Layer.Characters };
+        Animal other = stray.Add(new Animal(Gaits.Horse()) { Mover = stray.Add(new CharacterMover { Radius = 0.55f, Height = 2.4f }) });
+        other.SpeedIndex = 3;
+        game.Scene.Add(stray);
         game.Seconds(3);
         Assert.Equal(6, horse.Speed, 0.1f);
 
