@@ -31,6 +31,8 @@ public sealed class HorseSheet : Playtest
                     player.Press(Key.V);
 
                 player.Frames(2);
+                if (view == 2)
+                    player.Shot($"horse-{horse + 1}-close");
             })), columns: 3);
 
             // Round to the first view again, and on to the next horse.
