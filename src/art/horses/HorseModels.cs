@@ -22,14 +22,29 @@ public static class HorseModels
     /// <summary>Two-sided, as small parts are built without minding which way their triangles face.</summary>
     public static readonly Material Parts = new(Surface.Figure) { TwoSided = true };
 
-    public static readonly Material Locks = new(Surface.Figure) { Texture = HairTexture.Locks, CutOut = true, TwoSided = true };
+    private static readonly PerRun<Material> locks =
+        new(() => new Material(Surface.Figure) { Texture = HairTexture.Locks, CutOut = true, TwoSided = true });
+
+    /// <summary>Mane, forelock and tail: cut-out cards, seen from both sides.</summary>
+    public static Material Locks => locks.Value;
 
     /// <summary>The bare body's levels, built on first use.</summary>
     public static IReadOnlyList<BodyMesh> Bodies => bodies.Value.Value;
 
-    /// <summary>Builds the shared body in the background, so that the first horse asked for comes at once.</summary>
-    public static Task Prepare() => Task.Run(() => bodies.Value.Value);
+    /// <summary>Builds the shared body and every coat in the background, so that the horses asked for later come at once.</summary>
+    public static Task Prepare() => Task.Run(() =>
+    {
+        // Each run's caches are made here, on one thread, before the coats are built side by side.
+        _ = Bodies;
+        _ = Locks;
+        foreach (Coat coat in Coat.All)
+            DappleTexture.For(coat);
 
+        ConcurrentDictionary<Coat, CoatPieces> built = coats.Value;
+        Parallel.ForEach(Coat.All, coat => built.GetOrAdd(coat, CoatPieces.Build));
+    });
+
+    /// <summary>The model of a look, built on first asking and shared after. Call it from one thread.</summary>
     public static Model For(HorseLook look) => models.Value.GetOrAdd(look, Build);
 
     private static Model Build(HorseLook look)

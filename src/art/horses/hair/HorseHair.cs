@@ -32,6 +32,9 @@ public static class HorseHair
     private static void Mane(FigureMesh hair, Coat coat, bool fine, bool far)
     {
         int columns = fine ? 28 : far ? 8 : 12;
+        if (!far)
+            CrestRidge(hair, coat, columns);
+
         (float Side, float Length, float Lift)[] sheets = [(-1, 0.55f, 0.012f), (1, 1.1f, 0.016f), (1, 0.95f, 0.030f)];
         foreach ((float side, float length, float lift) in sheets)
         {
@@ -52,6 +55,22 @@ public static class HorseHair
             },
             (row, column) => ManeSkin(paths[column][row], row));
         }
+    }
+
+    /// <summary>Short hair standing along the crest, leaning over to the side the mane falls, which gives it a ridge.</summary>
+    private static void CrestRidge(FigureMesh hair, Coat coat, int columns)
+    {
+        hair.Grid(3, columns, wraps: false, (row, column) =>
+        {
+            float along = float.Lerp(0.14f, 0.97f, column / (columns - 1f));
+            Vector3 root = HorseShape.Sculpture.Settle(Curves.Spline(Crest, along), -0.006f);
+            float share = row / 2f;
+            float rise = share * 0.032f * Blend.Smooth(0.05f, 0.3f, along);
+            Vector3 point = root + new Vector3(0.05f * share * share, rise, -0.3f * rise);
+            Vector2 uv = new(along / 0.16f + 0.3f, share * 0.6f);
+            return hair.At(point, HairColour(coat, along, row)) with { Uv = uv };
+        },
+        (row, column) => ManeSkin(Curves.Spline(Crest, float.Lerp(0.14f, 0.97f, column / (columns - 1f))), row * 2));
     }
 
     /// <summary>A lock's path from the crest down the side of the neck, <paramref name="lift"/> metres off the skin.</summary>

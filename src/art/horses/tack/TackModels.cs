@@ -8,8 +8,10 @@ public static class TackModels
     /// <summary>From this level on, the small things, as a bit or a shoe, are no longer drawn.</summary>
     private const int FarLevel = 3;
 
-    public static readonly Material Feathers =
-        new(Surface.Figure) { Texture = FeatherTexture.Picture, CutOut = true, TwoSided = true };
+    private static readonly PerRun<Material> feathers =
+        new(() => new Material(Surface.Figure) { Texture = FeatherTexture.Picture, CutOut = true, TwoSided = true });
+
+    public static Material Feathers => feathers.Value;
 
     private static readonly PerRun<ConcurrentDictionary<string, Mesh>> meshes = new(() => []);
     private static readonly PerRun<ConcurrentDictionary<int, Material>> numbers = new(() => []);
