@@ -67,7 +67,7 @@ public static class HorseHair
             float share = row / 2f;
             float rise = share * 0.032f * Blend.Smooth(0.05f, 0.3f, along);
             Vector3 point = root + new Vector3(0.05f * share * share, rise, -0.3f * rise);
-            Vector2 uv = new(along / 0.16f + 0.3f, share * 0.6f);
+            Vector2 uv = new(along / 0.16f + 0.3f, share * 0.4f);
             return hair.At(point, HairColour(coat, along, row)) with { Uv = uv };
         },
         (row, column) => ManeSkin(Curves.Spline(Crest, float.Lerp(0.14f, 0.97f, column / (columns - 1f))), row * 2));
