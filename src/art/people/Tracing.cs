@@ -58,16 +58,32 @@ public static class Tracing
         return mesh;
     }
 
+    /// <summary>Only the triangles whose corners all pass, and only the points that they use.</summary>
     private static Shell Kept(Shell shell, Func<Vector3, bool> keep)
     {
         bool[] kept = Array.ConvertAll(shell.Points, point => keep(point));
+        int[] numbers = new int[shell.Points.Length];
+        Array.Fill(numbers, -1);
+        List<Vector3> points = [];
         List<int> indices = [];
         for (int i = 0; i < shell.Indices.Length; i += 3)
         {
-            if (kept[shell.Indices[i]] && kept[shell.Indices[i + 1]] && kept[shell.Indices[i + 2]])
-                indices.AddRange([shell.Indices[i], shell.Indices[i + 1], shell.Indices[i + 2]]);
+            if (!(kept[shell.Indices[i]] && kept[shell.Indices[i + 1]] && kept[shell.Indices[i + 2]]))
+                continue;
+
+            for (int corner = i; corner < i + 3; corner++)
+            {
+                int point = shell.Indices[corner];
+                if (numbers[point] < 0)
+                {
+                    numbers[point] = points.Count;
+                    points.Add(shell.Points[point]);
+                }
+
+                indices.Add(numbers[point]);
+            }
         }
 
-        return new Shell(shell.Points, [.. indices]);
+        return new Shell([.. points], [.. indices]);
     }
 }

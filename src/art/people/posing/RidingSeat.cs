@@ -104,17 +104,16 @@ public sealed class RidingSeat(PersonAnimator person)
 
         foreach (int side in new[] { -1, 1 })
         {
-            // Racing irons are short: the feet rise with the crouch.
-            Vector3 tread = horse.Tread(side) + horse.Up * 0.16f * crouch + horse.Forward * 0.03f * crouch;
+            Vector3 tread = horse.Tread(side);
             Quaternion foot = horse.Chest * Angles.Euler(-14 + 6 * crouch, side * 9, 0);
             targets.SetFoot(side, tread + horse.Up * 0.012f, foot, (horse.Forward + horse.Right * side * 0.7f).Unit());
 
             Vector3 back = HorseSkeleton.OnSide(new Vector3(0.075f, 1.84f, 0.43f), side);
             Vector3 ahead = HorseSkeleton.OnSide(new Vector3(0.085f, 1.89f, 0.66f), side);
-            Vector3 low = HorseSkeleton.OnSide(new Vector3(0.07f, 1.86f, 0.8f), side);
+            Vector3 low = HorseSkeleton.OnSide(new Vector3(0.075f, 1.83f, 0.68f), side);
             Vector3 grip = Vector3.Lerp(
                 Vector3.Lerp(horse.Point(HorseSkeleton.Chest, back), horse.Point(HorseSkeleton.Neck, ahead), handsForward),
-                horse.Point(HorseSkeleton.Neck + 1, low), crouch);
+                horse.Point(HorseSkeleton.Neck, low), crouch);
             bool holds = side < 0 ? rider.LeftHandOnRein : rider.RightHandOnRein && person.RaceState != "HitBack";
             targets.SetHand(side, grip, holds, Fist(horse, side), (-horse.Forward * 0.6f + horse.Right * side * 0.8f - horse.Up * 0.3f).Unit());
         }
