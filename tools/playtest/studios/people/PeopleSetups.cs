@@ -28,7 +28,7 @@ public static class PeopleSetups
         {
             PersonAnimator talker = Person(stage, Plain, Vector3.Zero, 180, seed: 2);
             talker.Fire("Talk");
-            Look(eye, new Vector3(-0.45f, 1.3f, -0.75f), new Vector3(-0.2f, 1.2f, 0));
+            Look(eye, new Vector3(-0.2f, 1.32f, -0.95f), new Vector3(-0.2f, 1.18f, -0.3f));
         }),
         LineUp("shirts", [.. Shirts.All.Select((shirt, i) => Plain with { Shirt = shirt, Colours = Plain.Colours with { ShirtSecond = Colour.Hex(0xF6C445) } })]),
         LineUp("trousers", [.. Legwear.All.Select(trousers => Plain with { Trousers = trousers })]),
@@ -165,6 +165,7 @@ public static class PeopleSetups
         PersonAnimator rider = Person(stage, look, at + HorseSkeleton.Seat, 0);
         rider.Rider = reading;
         rider.Owner.AddChild("Reins").Add(new Reins { Rider = rider });
+        horse.Add(new StudioHorse { Pose = horsePose, Rider = rider });
         return rider;
     }
 }
