@@ -22,14 +22,29 @@ public static class HorseModels
     /// <summary>Two-sided, as small parts are built without minding which way their triangles face.</summary>
     public static readonly Material Parts = new(Surface.Figure) { TwoSided = true };
 
-    public static readonly Material Locks = new(Surface.Figure) { Texture = HairTexture.Locks, CutOut = true, TwoSided = true };
+    private static readonly PerRun<Material> locks =
+        new(() => new Material(Surface.Figure) { Texture = HairTexture.Locks, CutOut = true, TwoSided = true });
+
+    /// <summary>Mane, forelock and tail: cut-out cards, seen from both sides.</summary>
+    public static Material Locks => locks.Value;
 
     /// <summary>The bare body's levels, built on first use.</summary>
     public static IReadOnlyList<BodyMesh> Bodies => bodies.Value.Value;
 
-    /// <summary>Builds the shared body in the background, so that the first horse asked for comes at once.</summary>
-    public static Task Prepare() => Task.Run(() => bodies.Value.Value);
+    /// <summary>Builds the shared body and every coat in the background, so that the horses asked for later come at once.</summary>
+    public static Task Prepare() => Task.Run(() =>
+    {
+        // Each run's caches are made here, on one thread, before the coats are built side by side.
+        _ = Bodies;
+        _ = Locks;
+        foreach (Coat coat in Coat.All)
+            DappleTexture.For(coat);
 
+        ConcurrentDictionary<Coat, CoatPieces> built = coats.Value;
+        Parallel.ForEach(Coat.All, coat => built.GetOrAdd(coat, CoatPieces.Build));
+    });
+
+    /// <summary>The model of a look, built on first asking and shared after. Call it from one thread.</summary>
     public static Model For(HorseLook look) => models.Value.GetOrAdd(look, Build);
 
     private static Model Build(HorseLook look)
@@ -52,10 +67,8 @@ public static class HorseModels
         public static CoatPieces Build(Coat coat)
         {
             Material skin = new(Surface.Figure) { Texture = DappleTexture.For(coat) };
-            Mesh fineHair = HorseHair.Build(coat, fine: true);
-            Mesh coarseHair = HorseHair.Build(coat, fine: false);
-            Mesh fineFace = Face(coat, fine: true);
-            Mesh coarseFace = Face(coat, fine: false);
+            Mesh[] hair = [HorseHair.Build(coat, fine: true), HorseHair.Build(coat, fine: false), HorseHair.Build(coat, false, far: true)];
+            Mesh[] faces = [Face(coat, fine: true), Face(coat, fine: false), Face(coat, false, far: true)];
             ModelPiece[][] levels = new ModelPiece[Bodies.Count][];
             for (int level = 0; level < levels.Length; level++)
             {
@@ -64,8 +77,8 @@ public static class HorseModels
                 levels[level] =
                 [
                     new ModelPiece(new Mesh(painted, body.Indices, body.Skin), skin),
-                    new ModelPiece(level == 0 ? fineFace : coarseFace, Parts),
-                    new ModelPiece(level == 0 ? fineHair : coarseHair, Locks),
+                    new ModelPiece(faces[Detail(level)], Parts),
+                    new ModelPiece(hair[Detail(level)], Locks),
                 ];
             }
 
@@ -74,10 +87,13 @@ public static class HorseModels
 
         public IReadOnlyList<ModelPiece> Pieces(int level) => Levels[level];
 
-        private static Mesh Face(Coat coat, bool fine)
+        /// <summary>Fine at the nearest level, far at the last, coarse between.</summary>
+        private static int Detail(int level) => level == 0 ? 0 : level == LevelRanges.Length - 1 ? 2 : 1;
+
+        private static Mesh Face(Coat coat, bool fine, bool far = false)
         {
-            Sculpting.FigureMesh face = HorseFace.Build(coat, fine);
-            Hooves.Add(face, coat, fine);
+            Sculpting.FigureMesh face = HorseFace.Build(coat, fine, far);
+            Hooves.Add(face, coat, fine, far);
             return face.ToMesh();
         }
     }

@@ -2,19 +2,19 @@ using Canterbrook.Art.Sculpting;
 
 namespace Canterbrook.Art.People;
 
-/// <summary>Shoes and boots, over the trousers. Each stands on a flat sole just at the ground.</summary>
+/// <summary>Shoes and boots, over the trousers and so thicker than any leg. Each stands on a flat sole just at the ground.</summary>
 public static class Footwear
 {
     /// <summary>Metres below the bare sole at which a shoe's sole is cut flat.</summary>
     private const float SoleDepth = 0.004f;
 
-    public static readonly Wearable Shoes = Pair("Shoes", top: 0.085f, thickness: 0.009f, gloss: 0.35f, cuff: false);
-    public static readonly Wearable WorkBoots = Pair("Work boots", top: 0.17f, thickness: 0.0125f, gloss: 0.15f, cuff: false);
-    public static readonly Wearable RidingBoots = Pair("Riding boots", top: 0.47f, thickness: 0.0115f, gloss: 0.55f, cuff: false);
-    public static readonly Wearable Wellingtons = Pair("Wellingtons", top: 0.38f, thickness: 0.015f, gloss: 0.45f, cuff: false);
+    public static readonly Wearable Shoes = Pair("Shoes", top: 0.085f, thickness: 0.0135f, gloss: 0.35f, cuff: false);
+    public static readonly Wearable WorkBoots = Pair("Work boots", top: 0.17f, thickness: 0.015f, gloss: 0.15f, cuff: false);
+    public static readonly Wearable RidingBoots = Pair("Riding boots", top: 0.47f, thickness: 0.0135f, gloss: 0.55f, cuff: false);
+    public static readonly Wearable Wellingtons = Pair("Wellingtons", top: 0.38f, thickness: 0.0165f, gloss: 0.45f, cuff: false);
 
     /// <summary>Tall and light, turned down at the top in the second colour.</summary>
-    public static readonly Wearable JockeyBoots = Pair("Jockey boots", top: 0.44f, thickness: 0.0105f, gloss: 0.5f, cuff: true);
+    public static readonly Wearable JockeyBoots = Pair("Jockey boots", top: 0.44f, thickness: 0.0135f, gloss: 0.5f, cuff: true);
 
     public static IReadOnlyList<Wearable> All { get; } = [Shoes, WorkBoots, RidingBoots, Wellingtons, JockeyBoots];
 

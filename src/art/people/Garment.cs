@@ -27,6 +27,25 @@ public sealed class Garment : Shape
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override float Distance(Vector3 point) => MathF.Max(body.Distance(point) - thickness(point), cut(point));
 
+    /// <summary>
+    /// On the outside of the cloth rather than a cap through the body: no further in than a little of its thickness,
+    /// and never so far in as to meet what lies beneath it.
+    /// </summary>
+    public bool IsOuter(Vector3 point)
+    {
+        float thick = thickness(point);
+        return body.Distance(point) > thick - MathF.Min(0.3f * thick, 0.004f);
+    }
+
+    /// <summary>The point moved out to the cloth's outer face, as a hem's edge is: it leaves no lip to show.</summary>
+    public Vector3 OntoOuter(Vector3 point)
+    {
+        for (int i = 0; i < 2; i++)
+            point += body.Normal(point) * (thickness(point) - body.Distance(point));
+
+        return point;
+    }
+
     /// <summary>Metres inside the cut at a point of the right half: how far it is from the nearest hem.</summary>
     public float Within(Vector3 point) => -cut(point with { X = MathF.Abs(point.X) });
 }

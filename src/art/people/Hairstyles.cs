@@ -11,8 +11,8 @@ public static class Hairstyles
     public static readonly Wearable Crop = Hair("Crop", (_, head) => 0.008f + 0.005f * Blend.Smooth(1.66f, 1.74f, head.Y), (_, _) => 0);
 
     public static readonly Wearable Bob = Hair("Bob", (round, head) =>
-        0.012f + 0.018f * Blend.Smooth(1.66f, 1.57f, head.Y) * Blend.Smooth(40, 75, round),
-        (round, head) => round > 62 ? 1.66f - Blend.Smooth(62, 80, round) * 0.09f : 0);
+        0.012f + 0.012f * Blend.Smooth(1.66f, 1.59f, head.Y) * Blend.Smooth(40, 75, round),
+        (round, _) => Blend.Smooth(62, 85, round) * 0.065f);
 
     public static readonly Wearable Curls = Hair("Curls", (round, head) =>
         0.017f + 0.006f * MathF.Sin(head.X * 260) * MathF.Sin(head.Y * 240) * MathF.Sin(head.Z * 250), (_, _) => 0.01f);
@@ -24,7 +24,7 @@ public static class Hairstyles
     ]);
 
     public static readonly Wearable Bun = Hair("Bun", (_, _) => 0.01f, (_, _) => 0, zones =>
-        [new Ellipsoid(zones.HeadPoint(0, 1.585f, -0.115f), new Vector3(zones.HeadSize(0.04f), zones.HeadSize(0.034f), zones.HeadSize(0.033f))) { Fillet = 0.015f }]);
+        [new Ellipsoid(zones.HeadPoint(0, 1.57f, -0.112f), new Vector3(zones.HeadSize(0.04f), zones.HeadSize(0.032f), zones.HeadSize(0.033f))) { Fillet = 0.015f }]);
 
     /// <summary>Only round the back and sides, above the ears.</summary>
     public static readonly Wearable Receding = Hair("Receding", (_, _) => 0.006f, (round, _) => -0.2f * Blend.Smooth(75, 55, round), topOut: 1.69f);
@@ -38,7 +38,8 @@ public static class Hairstyles
         BodyZones zones = new(body);
         Limb droop = new(zones.HeadPoint(0.002f, 1.585f, 0.101f), zones.HeadPoint(0.026f, 1.572f, 0.088f), zones.HeadSize(0.007f), zones.HeadSize(0.004f)) { Fillet = 0 };
         return new WearableShape([droop], 0.002f, point => (Paint.Main, 1));
-    }) { Cell = 0.0035f };
+    })
+    { Cell = 0.0035f };
 
     public static IReadOnlyList<Wearable> Styles { get; } = [Crop, Bob, Curls, Ponytail, Bun, Receding];
     public static IReadOnlyList<Wearable> Beards { get; } = [FullBeard, ShortBeard, Goatee, Moustache];
@@ -67,7 +68,8 @@ public static class Hairstyles
             }, zones.HeadBox(new(-0.16f, 1.4f, -0.2f), new(0.16f, 1.8f, 0.16f)));
             Shape[] shapes = [cap, .. extra?.Invoke(zones) ?? []];
             return new WearableShape([.. shapes], 0.004f * scale, point => (Paint.Main, Strands(zones.OnHead(point))), Gloss: 0.3f);
-        }) { Cell = 0.005f };
+        })
+        { Cell = 0.005f };
 
     private static Wearable Beard(string name, float thickness, float top, bool aroundMouth) =>
         new(name, WearKind.Beard, 5, body =>
@@ -87,7 +89,8 @@ public static class Hairstyles
                 return MathF.Max(MathF.Max(head.Y - topLine, -0.005f), outside) * scale;
             }, zones.HeadBox(new(-0.13f, 1.45f, -0.1f), new(0.13f, 1.68f, 0.16f)));
             return new WearableShape([beard], 0.0025f, point => (Paint.Main, Strands(zones.OnHead(point))), Gloss: 0.15f);
-        }) { Cell = 0.0045f };
+        })
+        { Cell = 0.0045f };
 
     /// <summary>Degrees round from the nose, 0 to 180 on either side.</summary>
     private static float Round(Vector3 head) => MathF.Abs(MathF.Atan2(head.X, head.Z + 0.01f)) * Angles.ToDegrees;

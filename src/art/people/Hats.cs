@@ -21,7 +21,8 @@ public static class Hats
         Ellipsoid peak = new(zones.HeadPoint(0, 1.695f, 0.105f), new Vector3(zones.HeadSize(0.08f), zones.HeadSize(0.007f), zones.HeadSize(0.04f))) { Fillet = 0.01f };
         Ellipsoid top = new(zones.HeadPoint(0, 1.74f, 0.02f), new Vector3(zones.HeadSize(0.1f), zones.HeadSize(0.035f), zones.HeadSize(0.11f))) { Fillet = 0.02f };
         return new WearableShape([crown, top, peak], Crown * zones.Stature, _ => (Paint.Main, 1), IsRigid: true, Gloss: 0.05f);
-    }) { Cell = 0.005f };
+    })
+    { Cell = 0.005f };
 
     public static readonly Wearable StrawHat = new("Straw hat", WearKind.Hat, 6, body =>
     {
@@ -35,7 +36,8 @@ public static class Hats
             bool band = head.Y > 1.695f && head.Y < 1.72f && new Vector2(head.X, head.Z).Length() < 0.125f;
             return (band ? Paint.Second : Paint.Main, 0.92f + 0.08f * MathF.Sin(head.X * 420) * MathF.Sin(head.Z * 420));
         }, IsRigid: true, Gloss: 0.05f);
-    }) { Cell = 0.0045f };
+    })
+    { Cell = 0.0045f };
 
     public static readonly Wearable WoollyHat = new("Woolly hat", WearKind.Hat, 6, body =>
     {
@@ -47,7 +49,8 @@ public static class Hats
             Vector3 head = zones.OnHead(point);
             return (head.Y < 1.685f ? Paint.Second : Paint.Main, 0.9f + 0.1f * MathF.Sin(MathF.Atan2(head.X, head.Z) * 40));
         }, IsRigid: true, Gloss: 0);
-    }) { Cell = 0.005f };
+    })
+    { Cell = 0.005f };
 
     public static IReadOnlyList<Wearable> All { get; } = [RidingHelmet, RacingCap, FlatCap, StrawHat, WoollyHat];
 

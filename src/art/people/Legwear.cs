@@ -6,18 +6,18 @@ namespace Canterbrook.Art.People;
 public static class Legwear
 {
     /// <summary>Metres that every waistband stands off the body, more than any shirt tucked under it.</summary>
-    private const float Waistband = 0.014f;
+    private const float Waistband = 0.016f;
 
-    public static readonly Wearable Trousers = Pair("Trousers", hem: 0.07f, legs: 0.011f, Seamed);
+    public static readonly Wearable Trousers = Pair("Trousers", hem: 0.07f, legs: 0.009f, Seamed);
     public static readonly Wearable Jodhpurs = Pair("Jodhpurs", hem: 0.09f, legs: 0.0045f, KneePatches);
     public static readonly Wearable Shorts = Pair("Shorts", hem: 0.6f, legs: 0.012f, Seamed);
-    public static readonly Wearable Breeches = Pair("Race breeches", hem: 0.4f, legs: 0.0045f, (_, _) => (Paint.Main, 1));
+    public static readonly Wearable Breeches = Pair("Race breeches", hem: 0.3f, legs: 0.0045f, (_, _) => (Paint.Main, 1));
 
     /// <summary>Trousers with a bib and braces, up over the shirt.</summary>
     public static readonly Wearable Overalls = new("Overalls", WearKind.Trousers, 2, body =>
     {
         BodyZones zones = new(body);
-        Garment garment = zones.Grown(point => zones.Level(point) > 0.95f ? Waistband : 0.012f, point =>
+        Garment garment = zones.Grown(point => float.Lerp(0.009f, Waistband, Blend.Smooth(0.9f, 0.96f, zones.Level(point))), point =>
         {
             float cut = LegCut(zones, point, 0.07f);
             float level = zones.Level(point);
@@ -26,7 +26,7 @@ public static class Legwear
             bool brace = MathF.Abs(across - 0.085f) < 0.018f && level < 1.5f;
             return bib || brace ? MathF.Max(cut, -0.01f) : MathF.Max(cut, (level - 1.05f) * zones.Stature);
         }, zones.Box(new(-0.1f, -0.05f, -0.25f), new(0.4f, 1.6f, 0.25f)));
-        return new WearableShape([garment], 0.012f * zones.Stature, point => Seamed(zones, point));
+        return new WearableShape([garment], 0.009f * zones.Stature, point => Seamed(zones, point));
     });
 
     public static IReadOnlyList<Wearable> All { get; } = [Trousers, Jodhpurs, Shorts, Breeches, Overalls];

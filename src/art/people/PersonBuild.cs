@@ -11,14 +11,14 @@ namespace Canterbrook.Art.People;
 /// <param name="Belly">How far the waist stands forward, in metres.</param>
 public sealed record PersonBuild(string Name, float Stature, float Girth, float Head, float Shoulders, float Belly = 0)
 {
-    public static readonly PersonBuild Slim = new("Slim", 1, 0.9f, 1, 1);
+    public static readonly PersonBuild Slim = new("Slim", 1, 0.9f, 1, 0.95f);
     public static readonly PersonBuild Sturdy = new("Sturdy", 1.01f, 1.2f, 1.02f, 1.08f, 0.035f);
     public static readonly PersonBuild Tall = new("Tall", 1.08f, 0.98f, 0.98f, 1.04f);
     public static readonly PersonBuild Short = new("Short", 0.92f, 1.05f, 1.02f, 0.97f, 0.01f);
     public static readonly PersonBuild Child = new("Child", 0.7f, 0.95f, 1.32f, 0.9f);
 
     /// <summary>Light and small, as a race rider should be.</summary>
-    public static readonly PersonBuild Jockey = new("Jockey", 0.94f, 0.86f, 1, 0.98f);
+    public static readonly PersonBuild Jockey = new("Jockey", 0.94f, 0.86f, 1, 0.93f);
 
     public static IReadOnlyList<PersonBuild> All { get; } = [Slim, Sturdy, Tall, Short, Child, Jockey];
 

@@ -24,6 +24,10 @@ public sealed record PersonLook(
 
     private static readonly Colour[] EyeColours = [Colour.Hex(0x3D2617), Colour.Hex(0x4A6A8A), Colour.Hex(0x4F6A3A), Colour.Hex(0x5C4030)];
 
+    /// <summary>Whether two pieces may be worn together: the show jacket is cut for breeches, not a bib and braces.</summary>
+    public static bool Fit(Wearable one, Wearable other) =>
+        !(one == Shirts.ShowJacket && other == Legwear.Overalls) && !(other == Shirts.ShowJacket && one == Legwear.Overalls);
+
     /// <summary>The body pieces, which stand for the person in a cache's key.</summary>
     public IEnumerable<Wearable> Worn => new[] { Shirt, Trousers, Boots, Hat, Hair, Beard }.OfType<Wearable>();
 

@@ -5,9 +5,9 @@ namespace Canterbrook.Art.People;
 /// <summary>What is worn on the trunk and arms. All lie under the waistband but the show jacket, which lies over it.</summary>
 public static class Shirts
 {
-    public static readonly Wearable Shirt = Top("Shirt", sleeve: 0.97f, hem: 0.95f, thickness: 0.006f, Collared);
-    public static readonly Wearable TShirt = Top("T-shirt", sleeve: 0.36f, hem: 0.95f, thickness: 0.005f, Plain);
-    public static readonly Wearable Jumper = Top("Jumper", sleeve: 0.94f, hem: 0.94f, thickness: 0.011f, Ribbed);
+    public static readonly Wearable Shirt = Top("Shirt", sleeve: 0.97f, hem: 0.99f, thickness: 0.006f, Collared);
+    public static readonly Wearable TShirt = Top("T-shirt", sleeve: 0.36f, hem: 0.99f, thickness: 0.005f, Plain);
+    public static readonly Wearable Jumper = Top("Jumper", sleeve: 0.94f, hem: 0.99f, thickness: 0.0095f, Ribbed);
     public static readonly Wearable Hoops = Silks("Silks, hoops", (_, level, _) => MathF.Floor(level / 0.075f) % 2 == 0);
     public static readonly Wearable Diamonds = Silks("Silks, diamonds", (point, level, _) =>
         (MathF.Floor((level + point.X * 1.2f) / 0.09f) + MathF.Floor((level - point.X * 1.2f) / 0.09f)) % 2 == 0);
@@ -28,12 +28,13 @@ public static class Shirts
         new(name, WearKind.Shirt, 1, body => TopShape(body, sleeve, hem, _ => thickness, paint));
 
     private static Wearable Silks(string name, Pattern pattern) =>
-        new(name, WearKind.Shirt, 1, body => TopShape(body, 0.97f, 0.95f, _ => 0.0055f, (zones, point) =>
+        new(name, WearKind.Shirt, 1, body => TopShape(body, 0.97f, 0.99f, _ => 0.0055f, (zones, point) =>
         {
             bool onArm = zones.IsArm(point);
             float level = onArm ? zones.AlongArm(point) : zones.Level(point);
             return (pattern(point / zones.Stature, level, onArm) ? Paint.Second : Paint.Main, 1);
-        }) with { Gloss = 0.45f });
+        }) with
+        { Gloss = 0.45f });
 
     private static WearableShape TopShape(
         BodySculpture body, float sleeve, float hem, Func<Vector3, float> thickness, Func<BodyZones, Vector3, (Paint, float)> paint)
@@ -67,7 +68,7 @@ public static class Shirts
     private static (Paint, float) Ribbed(BodyZones zones, Vector3 point)
     {
         float level = zones.Level(point);
-        bool band = zones.IsArm(point) ? zones.AlongArm(point) > 0.88f : level < 1.0f || level > 1.39f;
+        bool band = zones.IsArm(point) ? zones.AlongArm(point) > 0.88f : level < 1.04f || level > 1.43f;
         return (Paint.Main, band ? 0.86f + 0.08f * MathF.Sin(point.X * 900 + point.Z * 900) : 1);
     }
 

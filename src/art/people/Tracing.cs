@@ -4,7 +4,9 @@ namespace Canterbrook.Art.People;
 
 /// <summary>What a traced surface is painted and skinned with, point by point, on the right half.</summary>
 /// <param name="Keep">Leaves out the triangles whose corners all fail it, as a garment's hidden caps.</param>
-public sealed record Finish(Func<Vector3, Colour> Colour, Func<Vector3, BoneWeights> Skin, float Gloss, Func<Vector3, bool>? Keep = null);
+/// <param name="Lift">Moves the failing corners of triangles that are kept, as onto a hem's edge.</param>
+public sealed record Finish(
+    Func<Vector3, Colour> Colour, Func<Vector3, BoneWeights> Skin, float Gloss, Func<Vector3, bool>? Keep = null, Func<Vector3, Vector3>? Lift = null);
 
 /// <summary>Turns a sculpture of a right half into whole skinned meshes, one at each triangle budget.</summary>
 public static class Tracing
@@ -21,7 +23,7 @@ public static class Tracing
         {
             Shell shell = simplifier.ReduceTo(budgets[level]);
             if (finish.Keep is { } keep)
-                shell = Kept(shell, keep);
+                shell = Kept(shell, keep, finish.Lift ?? (point => point));
 
             levels[level] = Painted(shell, sculpture, finish);
         }
@@ -58,16 +60,39 @@ public static class Tracing
         return mesh;
     }
 
-    private static Shell Kept(Shell shell, Func<Vector3, bool> keep)
+    /// <summary>A point moved, but kept on the centre line if it was there, where the halves are joined.</summary>
+    private static Vector3 Lifted(Vector3 point, Func<Vector3, Vector3> lift)
+    {
+        Vector3 lifted = lift(point);
+        return point.X == 0 ? lifted with { X = 0 } : lifted;
+    }
+
+    /// <summary>Only the triangles with a corner that passes, with the other corners lifted, and only the points that they use.</summary>
+    private static Shell Kept(Shell shell, Func<Vector3, bool> keep, Func<Vector3, Vector3> lift)
     {
         bool[] kept = Array.ConvertAll(shell.Points, point => keep(point));
+        int[] numbers = new int[shell.Points.Length];
+        Array.Fill(numbers, -1);
+        List<Vector3> points = [];
         List<int> indices = [];
         for (int i = 0; i < shell.Indices.Length; i += 3)
         {
-            if (kept[shell.Indices[i]] && kept[shell.Indices[i + 1]] && kept[shell.Indices[i + 2]])
-                indices.AddRange([shell.Indices[i], shell.Indices[i + 1], shell.Indices[i + 2]]);
+            if (!(kept[shell.Indices[i]] || kept[shell.Indices[i + 1]] || kept[shell.Indices[i + 2]]))
+                continue;
+
+            for (int corner = i; corner < i + 3; corner++)
+            {
+                int point = shell.Indices[corner];
+                if (numbers[point] < 0)
+                {
+                    numbers[point] = points.Count;
+                    points.Add(kept[point] ? shell.Points[point] : Lifted(shell.Points[point], lift));
+                }
+
+                indices.Add(numbers[point]);
+            }
         }
 
-        return new Shell(shell.Points, [.. indices]);
+        return new Shell([.. points], [.. indices]);
     }
 }

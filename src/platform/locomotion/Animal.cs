@@ -20,6 +20,9 @@ public sealed class Animal : Component, IRiddenAnimal
     // A move that gets less than this share of the way it wanted has been stopped rather than deflected.
     private const float HeadOnShare = 0.35f;
 
+    // Metres a second at which it is still on its way to a fence's take-off spot.
+    private const float ApproachingSpeed = 0.5f;
+
     // Over a crest the feet leave the ground for a step or two without it counting as a fall.
     private const float AirborneGrace = 0.12f;
 
@@ -27,8 +30,9 @@ public sealed class Animal : Component, IRiddenAnimal
     private int activeSet;
     private Vector3? headingWish;
     private float steerWish, climbWish;
-    private bool backWish, sprintWish;
+    private bool backWish, sprintWish, knockedDown;
     private double jumpAskedAt = double.NegativeInfinity;
+    private float jumpLookAhead;
     private float speed, turnRate, verticalSpeed, airborneSeconds;
     private JumpPlan jump;
     private SpeedEntry? lastEntry;
@@ -39,8 +43,10 @@ public sealed class Animal : Component, IRiddenAnimal
         sets = speedSets.Length > 0 ? speedSets : throw new ArgumentException("An animal needs a speed set.", nameof(speedSets));
     }
 
+    /// <summary>The capsule it walks on, on its own object.</summary>
     public required CharacterMover Mover { get; init; }
 
+    /// <summary>Its own speed sets; their entries' settings may be written while it runs.</summary>
     public IReadOnlyList<SpeedSet> SpeedSets => sets;
 
     /// <summary>The set its gaits come from now: 0 on the ground, <see cref="Gaits.Air"/> while flying.</summary>
@@ -48,15 +54,17 @@ public sealed class Animal : Component, IRiddenAnimal
 
     public SpeedSet ActiveSet => sets[activeSet];
 
+    /// <summary>How it moves, written every physics step for its animation.</summary>
     public MotionReading Reading { get; } = new();
 
+    /// <summary>Health and stamina, from 0 to 100.</summary>
     public Stats Stats { get; } = new();
 
-    /// <summary>The ground set's speed index when it is created or reset: 0 stands, 1 walks, and so on.</summary>
+    /// <summary>The ground set's speed index at first and when reset: 0 stands, 1 walks, and so on.</summary>
     public int StartSpeedIndex
     {
         get => sets[0].StartIndex;
-        set => sets[0].StartIndex = Math.Clamp(value, 0, sets[0].Entries.Count);
+        set => sets[0].StartIndex = value;
     }
 
     /// <summary>The gait asked for in the active set: 0 halts, 1 is entry 0. It is held until changed.</summary>
@@ -66,7 +74,9 @@ public sealed class Animal : Component, IRiddenAnimal
         set => ActiveSet.SpeedIndex = value;
     }
 
+    /// <summary>On foot, jumping, falling, recovering, flying, eating or sleeping.</summary>
     public Activity Activity => Reading.Activity;
+    /// <summary>Stood on walkable ground after its last step.</summary>
     public bool IsGrounded => Mover.IsGrounded;
 
     /// <summary>Degrees clockwise from +Z.</summary>
@@ -74,6 +84,9 @@ public sealed class Animal : Component, IRiddenAnimal
 
     /// <summary>Metres a second along its facing; negative while it backs up.</summary>
     public float Speed => speed;
+
+    /// <summary>Its last step ran nearly head on into something that stopped it.</summary>
+    public bool IsBlocked { get; private set; }
 
     /// <summary>Running on its set's sprint entry: wished, and stamina lasts.</summary>
     public bool IsSprinting { get; private set; }
@@ -87,6 +100,7 @@ public sealed class Animal : Component, IRiddenAnimal
     /// <summary>Holds it where it is, as for a cut-scene or a tack-up: it neither moves nor falls.</summary>
     public bool FreezePosition { get; set; }
 
+    /// <summary>Holds its facing: wishes to turn are let go.</summary>
     public bool FreezeRotation { get; set; }
 
     /// <summary>Metres a second squared, pulling down while it is off the ground.</summary>
@@ -98,6 +112,7 @@ public sealed class Animal : Component, IRiddenAnimal
     /// <summary>What sprinting costs and rest gives back.</summary>
     public SprintCost Sprinting { get; } = new();
 
+    /// <summary>How high, far and soon it jumps.</summary>
     public JumpStyle Jumping { get; } = new();
 
     /// <summary>Metres a second at which running straight into a wall stops it hard, to recover; only a gallop does.</summary>
@@ -106,7 +121,11 @@ public sealed class Animal : Component, IRiddenAnimal
     /// <summary>Metres a second downwards at which a fall ends in recovering rather than landing on its feet.</summary>
     public float HardLandingSpeed { get; set; } = 8;
 
+    /// <summary>Seconds it stands, recovering, after a hard landing or stop.</summary>
     public float RecoverSeconds { get; set; } = 1.5f;
+
+    /// <summary>Seconds it lies where it fell after running hard into a wall, before it gets up.</summary>
+    public float KnockedDownSeconds { get; set; } = 0.8f;
 
     /// <summary>Metres a second up or down at a full climb wish while flying.</summary>
     public float ClimbSpeed { get; set; } = 4;
@@ -189,11 +208,17 @@ public sealed class Animal : Component, IRiddenAnimal
     public void SetSprint(bool wished) => sprintWish = wished;
 
     /// <summary>
-    /// Asks for a jump. It is taken as soon as it stands on the ground, within <see cref="JumpStyle.WaitSeconds"/>. With a
-    /// fence ahead within reach it waits for the take-off spot, and lands as far beyond.
+    /// Asks for a jump. It is taken as soon as it stands on the ground, within <see cref="JumpStyle.WaitSeconds"/>.
+    /// With a fence ahead, within a second's travel or <paramref name="lookAhead"/> metres if that is further, it
+    /// waits for the take-off spot and lands as far beyond; with none, it hops where it is.
     /// </summary>
-    public void Jump() => jumpAskedAt = GameTime.Now;
+    public void Jump(float lookAhead = 0)
+    {
+        jumpAskedAt = GameTime.Now;
+        jumpLookAhead = lookAhead;
+    }
 
+    /// <summary>Forgets a jump asked for and not yet taken.</summary>
     public void CancelJump() => jumpAskedAt = double.NegativeInfinity;
 
     /// <summary>Takes off into the air, if it has fly, on the air speed set.</summary>
@@ -223,6 +248,7 @@ public sealed class Animal : Component, IRiddenAnimal
     /// <summary>Puts its head down to graze, from standing or walking on the ground; wishes to move wait until it stands up.</summary>
     public void Eat() => Settle(Activity.Eating);
 
+    /// <summary>Lies down to sleep, as <see cref="Eat"/> puts its head down.</summary>
     public void Sleep() => Settle(Activity.Sleeping);
 
     /// <summary>Ends eating or sleeping.</summary>
@@ -250,12 +276,19 @@ public sealed class Animal : Component, IRiddenAnimal
         CancelJump();
     }
 
-    protected internal override void OnCreated() => ResetSpeeds();
+    /// <summary>Switched off, as a rider's own feet are in the saddle, it reads as standing still.</summary>
+    protected internal override void OnHidden()
+    {
+        StopAtOnce();
+        (Reading.ForwardSpeed, Reading.SideSpeed, Reading.VerticalSpeed, Reading.TurnRate) = (0, 0, 0, 0);
+    }
 
     protected internal override void OnPhysicsStep()
     {
         float seconds = GameTime.Delta;
         Reading.ActivitySeconds += seconds;
+        IsBlocked = false;
+        knockedDown &= Activity == Activity.Falling;
         UpdateSprint(seconds);
         SpeedEntry? entry = CurrentEntry;
         lastEntry = entry ?? lastEntry ?? ActiveSet.Entries[0];
@@ -284,6 +317,9 @@ public sealed class Animal : Component, IRiddenAnimal
                 break;
             case Activity.Jumping:
                 Fly(seconds);
+                break;
+            case Activity.Falling when knockedDown:
+                Stand(seconds);
                 break;
             case Activity.Falling:
                 Walk(entry, seconds, pace: 0.2f);
@@ -366,6 +402,7 @@ public sealed class Animal : Component, IRiddenAnimal
         if (wantedLength < 1e-5f || moved.Flat().Length() >= wantedLength * HeadOnShare)
             return;
 
+        IsBlocked = true;
         float along = Vector3.Dot(moved.Flat(), Angles.Heading(Yaw)) / seconds;
         speed = speed > 0 ? Math.Clamp(along, 0, speed) : Math.Clamp(along, speed, 0);
     }
@@ -401,13 +438,19 @@ public sealed class Animal : Component, IRiddenAnimal
         Reading.Begin(Activity.Recovering);
     }
 
+    /// <summary>Stopped dead at a gallop, it is knocked down where it stands, and gets up after a while.</summary>
     private void StumbleIfStoppedHard(float speedBefore)
     {
-        if (speedBefore >= StumbleSpeed && speed < speedBefore * 0.25f)
-            Recover();
+        if (speedBefore < StumbleSpeed || speed >= speedBefore * 0.25f)
+            return;
+
+        Halt();
+        speed = 0;
+        knockedDown = true;
+        Reading.Begin(Activity.Falling);
     }
 
-    /// <summary>Standing still: recovering, eating or sleeping. It comes to a halt and stays on the ground.</summary>
+    /// <summary>Standing still: knocked down, recovering, eating or sleeping. It comes to a halt and stays on the ground.</summary>
     private void Stand(float seconds)
     {
         speed += (0 - speed) * Blend.Closing(8, seconds);
@@ -415,8 +458,15 @@ public sealed class Animal : Component, IRiddenAnimal
         verticalSpeed = Mover.IsGrounded ? 0 : verticalSpeed + Gravity.Y * seconds;
         Vector3 wanted = Angles.Heading(Yaw) * speed * seconds + Vector3.UnitY * verticalSpeed * seconds;
         TakeSpeedFrom(wanted, Mover.Move(wanted), seconds);
-        if (Activity == Activity.Recovering && Reading.ActivitySeconds >= RecoverSeconds)
+        if (Activity == Activity.Falling && Reading.ActivitySeconds >= KnockedDownSeconds)
+        {
+            knockedDown = false;
+            Recover();
+        }
+        else if (Activity == Activity.Recovering && Reading.ActivitySeconds >= RecoverSeconds)
+        {
             Reading.Begin(Activity.OnFoot);
+        }
     }
 
     /// <summary>Takes a jump that was asked for, now or at the take-off spot of the fence ahead.</summary>
@@ -425,10 +475,13 @@ public sealed class Animal : Component, IRiddenAnimal
         if (GameTime.Now - jumpAskedAt > Jumping.WaitSeconds || !Mover.IsGrounded)
             return false;
 
-        // Short of the take-off spot of a fence the wish waits for it, as long as the fence stays ahead.
-        if (Jumping.Plan(Mover, Angles.Heading(Yaw), speed, GameTime.Delta) is not { } plan)
+        // Short of the take-off spot of a fence the wish waits for it, as long as it goes on towards the fence; one
+        // asked for at a standstill lapses, rather than springing on it when it next walks on.
+        if (Jumping.Plan(Mover, Angles.Heading(Yaw), speed, GameTime.Delta, jumpLookAhead) is not { } plan)
         {
-            jumpAskedAt = GameTime.Now;
+            if (speed > ApproachingSpeed)
+                jumpAskedAt = GameTime.Now;
+
             return false;
         }
 

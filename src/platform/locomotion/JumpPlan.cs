@@ -32,6 +32,9 @@ internal readonly record struct Fence(float Distance, float Depth, float Top)
     // The deepest obstacle looked through: an oxer, a hedge, a water tray.
     private const float DeepestFence = 3;
 
+    // Scenery, and the rails of a course, which are loose so that a horse can knock them down.
+    private const Layer Jumpable = Layer.Default | Layer.Loose;
+
     /// <summary>The first obstacle that a rider could jump within reach along a heading, if any.</summary>
     public static Fence? Ahead(CharacterMover mover, Vector3 heading, float reach, float highest)
     {
@@ -41,19 +44,19 @@ internal readonly record struct Fence(float Distance, float Depth, float Top)
         Vector3 low = feet + Vector3.UnitY * (mover.StepHeight + radius + 0.05f);
         Vector3 high = feet + Vector3.UnitY * MathF.Max(mover.StepHeight + radius + 0.1f, mover.Height - radius);
         Shape probe = Shape.Capsule(low, high, radius);
-        if (!PhysicsWorld.ShapeCast(probe, heading, reach, Layer.Default, out Hit face, ignoring: mover.Body))
+        if (!PhysicsWorld.ShapeCast(probe, heading, reach, Jumpable, out Hit face, ignoring: mover.Body))
             return null;
 
         float above = highest + 1;
         Vector3 overFace = (face.Point + heading * 0.05f).Flat() + Vector3.UnitY * (feet.Y + above);
-        float top = PhysicsWorld.RayCast(overFace, -Vector3.UnitY, above + 1, Layer.Default, out Hit onTop)
+        float top = PhysicsWorld.RayCast(overFace, -Vector3.UnitY, above + 1, Jumpable, out Hit onTop)
             ? onTop.Point.Y - feet.Y
             : face.Point.Y - feet.Y;
         if (top > highest)
             return null;
 
         Vector3 beyond = face.Point + heading * DeepestFence;
-        float depth = PhysicsWorld.RayCast(beyond, -heading, DeepestFence, Layer.Default, out Hit back)
+        float depth = PhysicsWorld.RayCast(beyond, -heading, DeepestFence, Jumpable, out Hit back)
             ? MathF.Max(0.05f, DeepestFence - back.Distance)
             : 0.1f;
         return new Fence(face.Distance + radius, depth, top);

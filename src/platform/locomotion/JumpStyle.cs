@@ -33,12 +33,13 @@ public sealed class JumpStyle
 
     /// <summary>
     /// The jump to take now at a speed along a heading, or null while the fence ahead is still beyond the
-    /// take-off spot; the wish then waits for it.
+    /// take-off spot; the wish then waits for it. Fences are looked for <see cref="LookAheadSeconds"/> ahead, or
+    /// <paramref name="lookAhead"/> metres if that is further.
     /// </summary>
-    internal JumpPlan? Plan(CharacterMover mover, Vector3 heading, float speed, float stepSeconds)
+    internal JumpPlan? Plan(CharacterMover mover, Vector3 heading, float speed, float stepSeconds, float lookAhead)
     {
         float jumpSpeed = MathF.Max(speed, SlowestSpeed);
-        float reach = TakeOffDistance + MathF.Max(1.5f, jumpSpeed * LookAheadSeconds);
+        float reach = MathF.Max(TakeOffDistance + MathF.Max(1.5f, jumpSpeed * LookAheadSeconds), lookAhead);
         if (Fence.Ahead(mover, heading, reach, HighestFence) is not { } fence)
             return new JumpPlan { Seconds = PlainSeconds, Height = PlainHeight, Speed = MathF.Max(0, speed) };
 

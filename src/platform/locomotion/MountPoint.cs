@@ -6,7 +6,9 @@ namespace Canterbrook.Platform.Locomotion;
 /// </summary>
 public sealed class MountPoint : Component, IMount
 {
+    /// <summary>Where the rider sits: the rider's object is put here, facing its way.</summary>
     public required SceneObject Seat { get; init; }
+    /// <summary>Where a rider stands on the ground to get on by the left, and right.</summary>
     public required SceneObject LeftSpot { get; init; }
     public required SceneObject RightSpot { get; init; }
 
@@ -29,6 +31,7 @@ public sealed class MountPoint : Component, IMount
     public int NearSide(Vector3 point) =>
         Vector3.DistanceSquared(point, LeftSpot.Position) <= Vector3.DistanceSquared(point, RightSpot.Position) ? -1 : 1;
 
+    /// <summary>The spot on a side: -1 left, 1 right.</summary>
     public SceneObject SpotOn(int side) => side < 0 ? LeftSpot : RightSpot;
 
     /// <summary>The keys steer the horse only while it is ridden.</summary>

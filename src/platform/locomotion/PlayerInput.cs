@@ -27,6 +27,7 @@ public sealed class PlayerInput : Component
 
     public PlayerInput() => Order = FrameOrder.Controls;
 
+    /// <summary>The animal the keys move.</summary>
     public required Animal Animal { get; init; }
 
     public PlayerSteering Steering { get; set; } = PlayerSteering.Reins;
@@ -40,13 +41,16 @@ public sealed class PlayerInput : Component
     /// <summary>For a jump button.</summary>
     public void Jump() => Animal.Jump();
 
+    /// <summary>For a faster-gait button, as X.</summary>
     public void Faster() => Animal.Faster();
 
+    /// <summary>For a slower-gait button, as Z.</summary>
     public void Slower() => Animal.Slower();
 
     /// <summary>For a sprint button that is held: on while it is down.</summary>
     public void SetSprint(bool on) => sprintButton = on;
 
+    /// <summary>For a sprint button that is tapped: on, and off again.</summary>
     public void ToggleSprint() => sprintButton = !sprintButton;
 
     /// <summary>Takes off, or comes down out of a flight.</summary>

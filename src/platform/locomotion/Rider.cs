@@ -33,18 +33,21 @@ public sealed class Rider : Component, IRiderReading
     /// <summary>A horse to be in the saddle of when the scene starts.</summary>
     public MountPoint? StartsOn { get; init; }
 
+    /// <summary>Seconds from the side spot into the saddle, and from the saddle down to a spot.</summary>
     public float MountSeconds { get; set; } = 1.2f;
     public float DismountSeconds { get; set; } = 1;
 
     /// <summary>Metres behind the horse's middle of the spot that a dismount uses when both sides are blocked.</summary>
     public float BehindDistance { get; set; } = 2.2f;
 
+    /// <summary>On foot (walking to the horse included), getting on, mounted or getting off.</summary>
     public RiderStage Stage { get; private set; }
     public float StageShare { get; private set; }
     public int Side { get; private set; } = -1;
+    /// <summary>In the saddle.</summary>
     public bool IsMounted => Stage == RiderStage.Mounted;
 
-    /// <summary>The mount point it is on or getting on or off; null on foot.</summary>
+    /// <summary>The mount point it is on, getting on or off, or walking to to get on; null otherwise.</summary>
     public MountPoint? MountPoint => mount;
 
     public SceneObject? Horse => mount?.Animal.Owner;
@@ -61,24 +64,27 @@ public sealed class Rider : Component, IRiderReading
     /// <summary>Told at each change of <see cref="Stage"/>.</summary>
     public event Action<RiderStage>? StageChanged;
 
-    /// <summary>Starts getting on, if on foot and the mount is open and free. The horse halts and waits.</summary>
+    /// <summary>
+    /// Starts getting on, if on foot and the mount is open and free: the horse halts and waits, the person walks on
+    /// foot to the near side spot, and <see cref="RiderStage.Mounting"/> begins there.
+    /// </summary>
     public bool Mount(MountPoint mountPoint)
     {
-        if (Stage != RiderStage.OnFoot || !mountPoint.IsOpen || mountPoint.HasRider)
+        if (Stage != RiderStage.OnFoot || mount is not null || !mountPoint.IsOpen || mountPoint.HasRider)
             return false;
 
         Take(mountPoint);
         mountPoint.Animal.Halt();
         Side = mountPoint.NearSide(Owner.Position);
         walkingToSpot = true;
-        Enter(RiderStage.Mounting);
+        stageSeconds = 0;
         return true;
     }
 
     /// <summary>In the saddle at once, as when a scene starts with the rider up.</summary>
     public bool MountAtOnce(MountPoint mountPoint)
     {
-        if (Stage != RiderStage.OnFoot || mountPoint.HasRider)
+        if (Stage != RiderStage.OnFoot || mount is not null || mountPoint.HasRider)
             return false;
 
         Take(mountPoint);
@@ -112,7 +118,7 @@ public sealed class Rider : Component, IRiderReading
 
     protected internal override void OnPhysicsStep()
     {
-        if (Stage == RiderStage.Mounting && walkingToSpot && mount is not null)
+        if (walkingToSpot && mount is not null)
             WalkToSpot(mount);
         else if (dismountAsked && mount is not null && MathF.Abs(mount.Animal.Speed) < Halted)
             BeginGettingDown(mount);
@@ -138,11 +144,15 @@ public sealed class Rider : Component, IRiderReading
         }
     }
 
+    /// <summary>Claims the mount; the horse stops grazing or sleeping, and whatever drove it lets it go.</summary>
     private void Take(MountPoint mountPoint)
     {
         mount = mountPoint;
         mountPoint.Rider = this;
         Owner.Get<PlayerInput>()?.Enabled = false;
+        mountPoint.Animal.StandUp();
+        foreach (AnimalAI driver in mountPoint.Animal.Owner.GetAllInChildren<AnimalAI>())
+            driver.Stop();
     }
 
     private void WalkToSpot(MountPoint mountPoint)
@@ -157,9 +167,9 @@ public sealed class Rider : Component, IRiderReading
 
         Person.Go(Vector3.Zero);
         walkingToSpot = false;
-        stageSeconds = 0;
         (fromPosition, fromRotation) = (Owner.Position, Owner.Rotation);
         LeaveTheGround();
+        Enter(RiderStage.Mounting);
     }
 
     /// <summary>Up from where the walk ended into the saddle, turning to face the way the horse faces.</summary>

@@ -18,8 +18,16 @@ public sealed class SpeedSet(string name, params SpeedEntry[] entries)
     /// </summary>
     public int SprintEntry { get; init; } = -1;
 
-    /// <summary>The speed index it starts with, and takes again when the animal is reset.</summary>
-    public int StartIndex { get; set; }
+    /// <summary>The speed index it starts with, and takes again when the animal is reset. Setting it sets both.</summary>
+    public int StartIndex
+    {
+        get;
+        set
+        {
+            field = Math.Clamp(value, 0, Entries.Count);
+            SpeedIndex = field;
+        }
+    }
 
     /// <summary>The gait asked for: 0 halts, 1 is entry 0. Kept within 0 and the number of entries.</summary>
     public int SpeedIndex
@@ -41,7 +49,6 @@ public sealed class SpeedSet(string name, params SpeedEntry[] entries)
     {
         SprintEntry = SprintEntry,
         StartIndex = StartIndex,
-        SpeedIndex = StartIndex,
     };
 
     public override string ToString() => Name;

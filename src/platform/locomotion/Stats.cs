@@ -37,6 +37,7 @@ public sealed class Stats
         pinned.Add(id);
     }
 
+    /// <summary>Lets a stat change again.</summary>
     public void Unpin(int id) => pinned.Remove(id);
 
     public bool IsPinned(int id) => pinned.Contains(id);

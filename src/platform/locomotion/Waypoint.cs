@@ -11,10 +11,13 @@ public sealed class Waypoint : Component
     /// <summary>Metres from it at which an animal passing on to the next counts as having reached it.</summary>
     public float Radius { get; set; } = 2;
 
-    /// <summary>Asks for a jump on reaching it; put it a few strides before the fence, and the jump waits for the take-off spot.</summary>
+    /// <summary>
+    /// Asks for a jump on reaching it, over the first fence before the next waypoint: put it a few strides before
+    /// the fence, and the jump waits for the take-off spot.
+    /// </summary>
     public bool AsksForJump { get; set; }
 
-    /// <summary>The speed index to go on at from here, in place of the driver's own.</summary>
+    /// <summary>The speed index to go at on the way to it, and on from it, in place of the driver's own.</summary>
     public int? SpeedIndex { get; set; }
 
     public bool IsEnd => Next.Count == 0;

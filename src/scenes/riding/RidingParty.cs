@@ -35,13 +35,16 @@ public sealed class RidingParty
     /// <summary>Whatever the keys drive now: the horse while ridden, the player otherwise.</summary>
     public PlayerInput Driving => Player.Rider.IsMounted ? Horse.Input : Player.Input;
 
-    /// <param name="feet">Where the player stands; the horse stands a few steps ahead and to the right, side-on.</param>
+    /// <param name="feet">
+    /// Where the player stands; the horse stands a few steps ahead and to the right, facing the same way, so that
+    /// its near side is the player's and the way on is clear.
+    /// </param>
     public static RidingParty Build(Scene scene, Vector3 feet, float yaw, HorseLook look, PersonLook rider, float farClip = 190)
     {
         PartyPlayer player = PartyPlayer.Build(scene, feet, yaw, rider);
         Vector3 ahead = Vector3.UnitZ.Rotated(Angles.Euler(0, yaw, 0));
         Vector3 right = Vector3.UnitX.Rotated(Angles.Euler(0, yaw, 0));
-        PartyHorse horse = PartyHorse.Build(scene, feet + ahead * 4 + right * 1.5f, yaw + 80, look);
+        PartyHorse horse = PartyHorse.Build(scene, feet + ahead * 3 + right * 1.6f, yaw, look);
 
         SceneObject view = scene.Add("Camera", feet + Vector3.UnitY * 3 - ahead * 5);
         Camera camera = view.Add(new Camera { FieldOfView = 50, NearClip = 0.3f, FarClip = farClip });

@@ -27,7 +27,9 @@ public sealed class HorseBodyTests
                 worstMiddle = MathF.Max(worstMiddle, MathF.Abs(HorseShape.Sculpture.Distance(middle)));
             }
 
-            Assert.True(worstMiddle < 0.012f + level * 0.01f, $"level {level}: a triangle stands {worstMiddle * 1000:0} mm off the skin");
+            // A level may stray by about a pixel where it is first drawn: at 720 lines and 50 degrees, 1.2 mm a metre.
+            float seenFrom = level == 0 ? 0 : HorseModels.LevelRanges[level - 1];
+            Assert.True(worstMiddle < 0.012f + seenFrom * 0.0012f, $"level {level}: a triangle stands {worstMiddle * 1000:0} mm off the skin");
         }
 
         Assert.InRange(levels[0].TriangleCount, 6000, 12000);

@@ -30,7 +30,20 @@ public sealed class AnimalAITests : IDisposable
         game.Seconds(4);
         Assert.InRange(driver.RemainingDistance, 0.5f, driver.StoppingDistance + 0.5f);
         Assert.Equal(0, horse.Speed, 0.05f);
-        Assert.False(driver.HasArrived);
+        Assert.True(driver.HasArrived);
+    }
+
+    [Fact]
+    public void Stopped_head_on_by_a_wall_it_slides_along_it_and_round_to_the_target()
+    {
+        Scenery.Ground(game.Scene, size: 200);
+        Paddock.Wall(game.Scene, new Vector3(0.5f, 1.5f, 10), new Vector3(10, 3, 1));
+        Animal horse = Paddock.Horse(game.Scene);
+        AnimalAI driver = horse.Owner.Add(new AnimalAI { Animal = horse });
+        driver.Follow(game.Scene.Add("Gate", new Vector3(0, 0, 25)));
+
+        game.Until(() => driver.HasArrived, withinSeconds: 30);
+        Assert.True(horse.Mover.Position.Z > 20);
     }
 
     [Theory]
@@ -42,11 +55,13 @@ public sealed class AnimalAITests : IDisposable
         Paddock.Fence(game.Scene, z: 30);
         Animal horse = Paddock.Horse(game.Scene);
         AnimalAI driver = horse.Owner.Add(new AnimalAI { Animal = horse });
-        Waypoint first = Point("A", new Vector3(0, 0, 10));
-        Waypoint beforeTheFence = first.Then(Point("B", new Vector3(0, 0, 24)));
-        beforeTheFence.SpeedIndex = 3;
+        // The jump is asked for at a trot, four seconds before the fence, and waits for it.
+        Waypoint first = Point("A", new Vector3(0, 0, 6));
+        Waypoint beforeTheFence = first.Then(Point("B", new Vector3(0, 0, 16)));
         beforeTheFence.AsksForJump = true;
-        beforeTheFence.Then(Point("C", new Vector3(0, 0, 45))).Then(Point("D", new Vector3(-15, 0, 45)));
+        Waypoint last = beforeTheFence.Then(Point("C", new Vector3(0, 0, 45))).Then(Point("D", new Vector3(-15, 0, 45)));
+        last.SpeedIndex = 1;
+        float? takeOff = null;
         List<string> visited = [];
         List<Activity> activities = [];
         Paddock.Drive(horse, (animal, _) =>
@@ -57,6 +72,9 @@ public sealed class AnimalAITests : IDisposable
             if (activities.Count == 0 || activities[^1] != animal.Activity)
                 activities.Add(animal.Activity);
 
+            if (animal.Activity == Activity.Jumping)
+                takeOff ??= animal.Mover.Position.Z;
+
             if (calls == "start every frame")
                 driver.StartFollowing();
         });
@@ -66,7 +84,8 @@ public sealed class AnimalAITests : IDisposable
         game.Until(() => driver.HasArrived, withinSeconds: 30);
         Assert.Equal(["A", "B", "C", "D"], visited);
         Assert.Equal([Activity.OnFoot, Activity.Jumping, Activity.OnFoot], activities);
-        Assert.Equal(3, driver.SpeedIndex);
+        Assert.InRange(takeOff ?? 0, 30 - 1.8f - 0.1f, 30 - 1.8f + 0.1f);
+        Assert.Equal(1, driver.SpeedIndex);
         game.Seconds(2);
         Assert.True(driver.RemainingDistance <= driver.StoppingDistance);
         Assert.Equal(0, horse.Speed, 0.05f);

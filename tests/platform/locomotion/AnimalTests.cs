@@ -128,8 +128,13 @@ public sealed class AnimalTests : IDisposable
     {
         Scenery.Ground(game.Scene);
         Animal horse = Paddock.Horse(game.Scene, new Vector3(-5, 0, -30));
-        Animal other = Paddock.Horse(game.Scene, new Vector3(5, 0, -30), name: "Other");
-        horse.SpeedIndex = other.SpeedIndex = 3;
+        horse.SpeedIndex = 3;
+
+        // The other is told its gait as a scene is built, before it joins the scene and its life begins.
+        SceneObject stray = new("Other") { Position = new Vector3(5, 0, -30), Layer = Layer.Characters };
+        Animal other = stray.Add(new Animal(Gaits.Horse()) { Mover = stray.Add(new CharacterMover { Radius = 0.55f, Height = 2.4f }) });
+        other.SpeedIndex = 3;
+        game.Scene.Add(stray);
         game.Seconds(3);
         Assert.Equal(6, horse.Speed, 0.1f);
 
@@ -209,6 +214,36 @@ public sealed class AnimalTests : IDisposable
     }
 
     [Fact]
+    public void A_loose_rail_is_jumped_as_a_fence_and_a_jump_asked_for_at_a_standstill_lapses()
+    {
+        Scenery.Ground(game.Scene);
+        foreach (float z in (float[])[8, 20])
+            Scenery.Solid(game.Scene, "Rail", new Vector3(0, 1, z + 0.05f), Shape.Box(Vector3.Zero, new Vector3(4, 0.1f, 0.1f)), layer: Layer.Loose);
+
+        // Standing with the first rail within reach but short of the take-off spot, the jump waits; standing on, it
+        // lapses, and the horse walks on through the rail, which its body would knock down.
+        Animal horse = Paddock.Horse(game.Scene, new Vector3(0, 0, 2));
+        List<(Activity Activity, float Z)> activities = [];
+        Paddock.Drive(horse, (animal, _) =>
+        {
+            if (activities.Count == 0 || activities[^1].Activity != animal.Activity)
+                activities.Add((animal.Activity, animal.Mover.Position.Z));
+        });
+        game.Frames(2);
+        horse.Jump();
+        game.Seconds(1);
+        horse.SpeedIndex = 3;
+        game.Until(() => horse.Mover.Position.Z > 14);
+        Assert.Single(activities);
+
+        horse.Jump();
+        game.Seconds(3);
+        Assert.Equal(Activity.Jumping, activities[1].Activity);
+        Assert.Equal(20 - 1.8f, activities[1].Z, 0.2f);
+        Assert.True(horse.Mover.Position.Z > 24);
+    }
+
+    [Fact]
     public void A_jump_without_a_fence_rises_and_comes_down_and_a_wall_too_high_is_not_jumped()
     {
         Scenery.Ground(game.Scene);
@@ -234,21 +269,29 @@ public sealed class AnimalTests : IDisposable
     }
 
     [Fact]
-    public void Galloping_into_a_wall_stops_it_to_recover_but_cantering_into_one_does_not()
+    public void Galloping_into_a_wall_knocks_it_down_to_get_up_again_but_cantering_into_one_does_not()
     {
         Scenery.Ground(game.Scene, size: 200);
         Paddock.Wall(game.Scene, new Vector3(0, 1.5f, 40.5f), new Vector3(40, 3, 1));
         Animal galloper = Paddock.Horse(game.Scene, new Vector3(-5, 0, 0));
         Animal canterer = Paddock.Horse(game.Scene, new Vector3(5, 0, 0), name: "Canterer");
+        List<Activity> galloping = [], cantering = [];
+        foreach ((Animal horse, List<Activity> seen) in (ReadOnlySpan<(Animal, List<Activity>)>)[(galloper, galloping), (canterer, cantering)])
+        {
+            Paddock.Drive(horse, (animal, _) =>
+            {
+                if (seen.Count == 0 || seen[^1] != animal.Activity)
+                    seen.Add(animal.Activity);
+            });
+        }
+
         galloper.SpeedIndex = 4;
         canterer.SpeedIndex = 3;
-        game.Seconds(5.5f);
-        Assert.Equal(Activity.Recovering, galloper.Activity);
+        game.Seconds(10);
+        Assert.Equal([Activity.OnFoot, Activity.Falling, Activity.Recovering, Activity.OnFoot], galloping);
         Assert.Equal(0, galloper.SpeedIndex);
-        Assert.Equal(Activity.OnFoot, canterer.Activity);
-
-        game.Seconds(galloper.RecoverSeconds);
-        Assert.Equal(Activity.OnFoot, galloper.Activity);
+        Assert.Equal([Activity.OnFoot], cantering);
+        Assert.Equal(3, canterer.SpeedIndex);
     }
 
     [Fact]

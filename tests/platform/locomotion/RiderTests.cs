@@ -18,10 +18,19 @@ public sealed class RiderTests : IDisposable
         game.Frames(2);
         Assert.False(horseKeys.Enabled);
 
+        // It was grazing, and its driver was bringing it: getting on stops both.
+        AnimalAI driver = mount.Animal.Owner.Add(new AnimalAI { Animal = mount.Animal });
+        driver.Follow(rider.Owner);
+        mount.Animal.Eat();
         Assert.True(rider.Mount(mount));
         Assert.False(rider.Mount(mount));
+        Assert.False(driver.IsFollowing);
+        Assert.Equal(Activity.OnFoot, mount.Animal.Activity);
         Assert.Equal(1, rider.Side);
-        game.Until(() => rider.StageShare > 0, withinSeconds: 3);
+
+        // It walks to the spot on foot, and climbs from there.
+        Assert.Equal(RiderStage.OnFoot, rider.Stage);
+        game.Until(() => rider.Stage == RiderStage.Mounting, withinSeconds: 3);
         Assert.True(Vector3.Distance(rider.Owner.Position, mount.RightSpot.Position) < 0.3f);
         Assert.False(rider.Person.Mover.Body.IsRunning);
         float climbing = game.Until(() => rider.IsMounted);

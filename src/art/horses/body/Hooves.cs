@@ -8,16 +8,18 @@ public static class Hooves
 {
     private const int Sides = 14;
 
-    public static void Add(FigureMesh mesh, Coat coat, bool fine)
+    /// <param name="far">Six sides and no bulge, for a horse seen from far off.</param>
+    public static void Add(FigureMesh mesh, Coat coat, bool fine, bool far = false)
     {
         foreach (HorseLeg leg in HorseSkeleton.Legs)
         {
             mesh.CarryBy(leg.HoofBone);
             Colour horn = coat.HasPaleHoof(leg) ? Colour.Hex(0xBFA482) : Colour.Hex(0x4A423D);
-            int sides = fine ? Sides : 8;
+            int sides = fine ? Sides : far ? 6 : 8;
+            int rows = far ? 2 : 4;
             mesh.Gloss = 0.3f;
-            mesh.Grid(4, sides, wraps: true, (row, column) =>
-                mesh.At(Rim(leg, row / 3f, column, sides), horn * float.Lerp(1.1f, 0.82f, row / 3f)));
+            mesh.Grid(rows, sides, wraps: true, (row, column) =>
+                mesh.At(Rim(leg, row / (rows - 1f), column, sides), horn * float.Lerp(1.1f, 0.82f, row / (rows - 1f))));
             mesh.Gloss = 0;
             mesh.Grid(2, sides, wraps: true, (row, column) =>
                 mesh.At(Vector3.Lerp(Rim(leg, 1, column, sides), Sole(leg), row), Colour.Hex(0x3A302A)));

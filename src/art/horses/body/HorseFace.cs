@@ -9,12 +9,19 @@ public static class HorseFace
     private static readonly Vector3 Skull = HorseShape.OnHead(0.2f, 0.1f);
 
     /// <param name="fine">Rounder at the nearest level; coarser further off, where an eye is a few pixels.</param>
-    public static FigureMesh Build(Coat coat, bool fine)
+    /// <param name="far">Only the ears, which still change the outline.</param>
+    public static FigureMesh Build(Coat coat, bool fine, bool far = false)
     {
         FigureMesh face = new();
         face.CarryBy(HorseSkeleton.RightEar);
-        Ear(face, coat, fine ? 12 : 6, fine ? 9 : 5);
+        Ear(face, coat, fine ? 12 : far ? 4 : 6, fine ? 9 : far ? 3 : 5);
         face.CarryBy(HorseSkeleton.Head);
+        if (far)
+        {
+            face.Mirror(HorseSkeleton.LeftTwin);
+            return face;
+        }
+
         Eye(face, coat, fine);
         Nostril(face, fine);
         Lips(face, fine);
@@ -36,8 +43,8 @@ public static class HorseFace
         face.Grid(rows, sides + 1, wraps: false, (row, column) =>
         {
             float rise = row / (rows - 1f);
-            float height = float.Lerp(-0.03f, 0.176f, rise);
-            float width = Curves.Ramp([0.031f, 0.034f, 0.037f, 0.034f, 0.026f, 0.012f, 0.0f], rise);
+            float height = float.Lerp(-0.03f, 0.168f, rise * (2 - rise) * 0.5f + rise * 0.5f);
+            float width = Curves.Ramp([0.034f, 0.04f, 0.044f, 0.042f, 0.034f, 0.02f, 0.004f], rise);
             float hollow = Curves.Ramp([0.8f, 0.2f, -0.45f, -0.5f, -0.35f, 0.0f], rise);
             float angle = column * MathF.Tau / sides;
             (float sine, float cosine) = MathF.SinCos(angle);

@@ -147,10 +147,10 @@ public static class HorseShape
 
         (BodyRegion.Hind, new Loft(0.15f, 0.015f,
         [
-            Leg(1.45f, -0.280f, -0.755f, 0.130f, 0.112f),
-            Leg(1.32f, -0.255f, -0.830f, 0.160f, 0.135f, 0.02f),
-            Leg(1.17f, -0.275f, -0.835f, 0.155f, 0.146f, 0.04f),
-            Leg(1.00f, -0.315f, -0.780f, 0.122f, 0.160f, 0.06f),
+            Leg(1.45f, -0.280f, -0.755f, 0.130f, 0.120f),
+            Leg(1.32f, -0.255f, -0.830f, 0.160f, 0.145f, 0.02f),
+            Leg(1.17f, -0.275f, -0.835f, 0.155f, 0.154f, 0.04f),
+            Leg(1.00f, -0.315f, -0.780f, 0.122f, 0.164f, 0.06f),
             Leg(0.885f, -0.395f, -0.730f, 0.086f, 0.170f, 0.05f),
             Leg(0.775f, -0.500f, -0.720f, 0.065f, 0.162f, 0.04f, -0.15f),
             Leg(0.665f, -0.598f, -0.752f, 0.043f, 0.150f, 0.04f, -0.3f),
@@ -163,7 +163,7 @@ public static class HorseShape
             Leg(0.125f, -0.658f, -0.738f, 0.037f, 0.135f, -0.022f),
             Leg(0.088f, -0.624f, -0.730f, 0.051f, 0.135f, -0.033f),
         ]) { Fillet = 0.050f }),
-        (BodyRegion.Hind, Muscle(0.04f, new(0.125f, 1.49f, -0.17f), new(0.110f, 1.43f, -0.79f), 0.135f, 0.140f)), // rump
+        (BodyRegion.Hind, Muscle(0.04f, new(0.135f, 1.49f, -0.17f), new(0.122f, 1.43f, -0.79f), 0.142f, 0.140f)), // rump, squaring the quarters
         (BodyRegion.Hind, Muscle(0.04f, new(0.18f, 1.47f, -0.34f), new(0.215f, 0.93f, -0.38f), 0.075f, 0.105f)), // front of the thigh
         (BodyRegion.Hind, Muscle(0.02f, new(0.19f, 1.02f, -0.50f), new(0.175f, 0.70f, -0.64f), 0.060f, 0.080f)), // gaskin
         (BodyRegion.Hind, Muscle(0.02f, new(0.143f, 0.672f, -0.792f), new(0.140f, 0.560f, -0.745f), 0.026f, 0.028f)), // hock

@@ -34,7 +34,7 @@ public sealed record Coat(
 
     public static readonly Coat Black = new(
         "Black", Colour.Hex(0x312E35), Colour.Hex(0x1E1C20), Colour.Hex(0x1B191E), [0.22f, 0, 0, 0], Star: 0.022f,
-        Gloss: 0.85f, Mealy: 0.45f);
+        Gloss: 0.85f, Mealy: 0.28f);
 
     public static readonly Coat Palomino = new(
         "Palomino", Colour.Hex(0xD6AA68), Colour.Hex(0xBD9156), Colour.Hex(0xF8EFD8), [0.28f, 0, 0.28f, 0], Blaze: 0.018f,

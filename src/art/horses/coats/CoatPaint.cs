@@ -21,7 +21,7 @@ public static class CoatPaint
         {
             Colour = colour * shade,
             Extra = new Vector2(coat.Gloss, 0),
-            Uv = DappleUv(vertex.Position, vertex.Normal),
+            Uv = IsDappled(vertex.Position) ? DappleUv(vertex.Position, vertex.Normal) : DappleTexture.Plain,
         };
     }
 
@@ -51,8 +51,8 @@ public static class CoatPaint
         if (coat.Mealy == 0)
             return colour;
 
-        float flank = Blend.Smooth(0.22f, 0.05f, Vector2.Distance(new(point.Z, point.Y), new(-0.42f, 1.18f)));
-        float elbow = Blend.Smooth(0.16f, 0.04f, Vector2.Distance(new(point.Z, point.Y), new(0.50f, 1.02f)));
+        float flank = Blend.Smooth(0.34f, 0.0f, Vector2.Distance(new(point.Z, point.Y), new(-0.40f, 1.15f)));
+        float elbow = Blend.Smooth(0.2f, 0.0f, Vector2.Distance(new(point.Z, point.Y), new(0.50f, 1.0f)));
         float belly = Blend.Smooth(1.06f, 0.96f, point.Y) * Blend.Smooth(0.9f, 1.0f, point.Y) * Blend.Smooth(0.6f, 0.2f, MathF.Abs(point.Z));
         float muzzle = head * Blend.Smooth(0.36f, 0.50f, down) * Blend.Smooth(0.64f, 0.56f, down);
         float pale = MathF.Max(MathF.Max(flank, elbow), MathF.Max(belly * 0.7f, muzzle * 1.4f)) * coat.Mealy;
@@ -94,6 +94,9 @@ public static class CoatPaint
         float Outside(float z, float y, float wide, float tall) =>
             ((side - new Vector2(z, y)) / new Vector2(wide, tall)).Length() * wide - wide;
     }
+
+    /// <summary>Dapples lie on the body and upper legs, but not on the face or below the knees and hocks.</summary>
+    private static bool IsDappled(Vector3 point) => point.Y > 0.72f && point.Z < 1.1f;
 
     /// <summary>
     /// Places the dapple picture by the face of the body a vertex looks out of, so that the spots keep their size

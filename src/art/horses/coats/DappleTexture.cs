@@ -9,9 +9,12 @@ public static class DappleTexture
     private const int Size = 256;
 
     /// <summary>Spots across one repeat.</summary>
-    private const int Cells = 11;
+    private const int Cells = 9;
 
     private static readonly PerRun<Dictionary<float, Texture>> painted = new(() => []);
+
+    /// <summary>A place in the picture at the middle of a spot, where the coat shows as it is: for legs and face.</summary>
+    public static Vector2 Plain => (new Vector2(Noise.Hash(0, 0, 1), Noise.Hash(0, 0, 2)) * 0.8f + new Vector2(0.1f)) / Cells;
 
     /// <summary>None for a coat without dapples.</summary>
     public static Texture? For(Coat coat)
@@ -34,6 +37,7 @@ public static class DappleTexture
         (int column, int row) = ((int)MathF.Floor(cellPlace.X), (int)MathF.Floor(cellPlace.Y));
         float nearest = 9;
         float second = 9;
+        float size = 0;
         for (int y = row - 1; y <= row + 1; y++)
         {
             for (int x = column - 1; x <= column + 1; x++)
@@ -44,16 +48,20 @@ public static class DappleTexture
                 Vector2 spot = new Vector2(x, y) + new Vector2(Noise.Hash(wrappedX, wrappedY, 1), Noise.Hash(wrappedX, wrappedY, 2)) * 0.8f + new Vector2(0.1f);
                 float distance = Vector2.Distance(spot, cellPlace);
                 if (distance < nearest)
+                {
                     (second, nearest) = (nearest, distance);
+                    size = float.Lerp(0.3f, 0.42f, Noise.Hash(wrappedX, wrappedY, 3));
+                }
                 else if (distance < second)
                     second = distance;
             }
         }
 
-        // Dark where two spots meet, with a soft rim and a little mottling inside each spot.
-        float net = Blend.Smooth(0.42f, 0.0f, second - nearest) * Blend.Smooth(0.15f, 0.5f, nearest);
-        float mottle = Noise.At(place.X * 40, place.Y * 40) * 0.12f;
-        float brightness = 1 - depth * (0.30f * net + mottle * (1 - net) + 0.04f);
+        // A round pale spot round each point, each its own size; darker hair fills the rest, darkest where they crowd.
+        float pale = Blend.Smooth(size, size - 0.2f, nearest);
+        float crowd = Blend.Smooth(0.35f, 0.0f, second - nearest);
+        float mottle = Noise.At(place.X * 40, place.Y * 40) * 0.08f;
+        float brightness = 1 - depth * (0.2f * (1 - pale) + 0.08f * crowd + mottle);
         return new Colour(brightness, brightness, brightness * 1.01f);
     });
 }

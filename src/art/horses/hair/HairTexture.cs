@@ -6,8 +6,9 @@ namespace Canterbrook.Art.Horses.Hair;
 /// </summary>
 public static class HairTexture
 {
-    private const int Width = 256;
-    private const int Height = 256;
+    // Twice what a card shows close up, as the lowest tier leaves out the two finest levels of every picture.
+    private const int Width = 512;
+    private const int Height = 512;
 
     /// <summary>Locks across one repeat of U.</summary>
     private const int LocksAcross = 7;
@@ -45,9 +46,10 @@ public static class HairTexture
         }
 
         // Fine strands within a lock, and a lighter middle where it catches the light.
-        float strands = Noise.At(place.X * 180, place.Y * 3, seed);
+        float strands = Noise.At(place.X * 260, place.Y * 3, seed);
         float grey = float.Lerp(0.72f, 1, strands) * float.Lerp(1, 0.82f, shine * shine);
-        float opacity = place.Y < 0.08f ? 1 : best * Blend.Smooth(0.15f, 0.5f, strands + 0.3f);
+        // Solid within a lock; only its edges and tip break into strands, so the mass reads and the outline is soft.
+        float opacity = place.Y < 0.08f ? 1 : Blend.Clamp01(best * 1.6f - (1 - strands) * 0.5f * (1 - best));
         return new Colour(grey, grey, grey, opacity);
     });
 }

@@ -17,22 +17,28 @@ public static class HorseHair
 
     private static Sculpture Sculpture => HorseShape.Sculpture;
 
-    public static Mesh Build(Coat coat, bool fine)
+    /// <param name="far">One sheet of mane and a card of tail, for a horse seen from far off.</param>
+    public static Mesh Build(Coat coat, bool fine, bool far = false)
     {
         FigureMesh hair = new() { Gloss = 0.25f };
-        Mane(hair, coat, fine);
-        Forelock(hair, coat, fine);
-        Tail(hair, coat, fine);
+        Mane(hair, coat, fine, far);
+        if (!far)
+            Forelock(hair, coat, fine);
+
+        Tail(hair, coat, fine, far);
         return hair.ToMesh();
     }
 
-    private static void Mane(FigureMesh hair, Coat coat, bool fine)
+    private static void Mane(FigureMesh hair, Coat coat, bool fine, bool far)
     {
-        int columns = fine ? 28 : 12;
+        int columns = fine ? 28 : far ? 8 : 12;
+        if (!far)
+            CrestRidge(hair, coat, columns);
+
         (float Side, float Length, float Lift)[] sheets = [(-1, 0.55f, 0.012f), (1, 1.1f, 0.016f), (1, 0.95f, 0.030f)];
         foreach ((float side, float length, float lift) in sheets)
         {
-            if (!fine && lift > 0.02f)
+            if ((!fine && lift > 0.02f) || (far && side < 0))
                 continue;
 
             // Each sheet starts a little further along than the one under it, so that their locks don't line up.
@@ -49,6 +55,22 @@ public static class HorseHair
             },
             (row, column) => ManeSkin(paths[column][row], row));
         }
+    }
+
+    /// <summary>Short hair standing along the crest, leaning over to the side the mane falls, which gives it a ridge.</summary>
+    private static void CrestRidge(FigureMesh hair, Coat coat, int columns)
+    {
+        hair.Grid(3, columns, wraps: false, (row, column) =>
+        {
+            float along = float.Lerp(0.14f, 0.97f, column / (columns - 1f));
+            Vector3 root = HorseShape.Sculpture.Settle(Curves.Spline(Crest, along), -0.006f);
+            float share = row / 2f;
+            float rise = share * 0.032f * Blend.Smooth(0.05f, 0.3f, along);
+            Vector3 point = root + new Vector3(0.05f * share * share, rise, -0.3f * rise);
+            Vector2 uv = new(along / 0.16f + 0.3f, share * 0.4f);
+            return hair.At(point, HairColour(coat, along, row)) with { Uv = uv };
+        },
+        (row, column) => ManeSkin(Curves.Spline(Crest, float.Lerp(0.14f, 0.97f, column / (columns - 1f))), row * 2));
     }
 
     /// <summary>A lock's path from the crest down the side of the neck, <paramref name="lift"/> metres off the skin.</summary>
@@ -97,18 +119,20 @@ public static class HorseHair
 
     private static void Forelock(FigureMesh hair, Coat coat, bool fine)
     {
-        (float Down, float X)[] locks = fine ? [(0.17f, 0.05f), (0.23f, 0.006f), (0.20f, -0.042f), (0.14f, -0.072f)] : [(0.2f, 0)];
+        (float Down, float X)[] locks = fine
+            ? [(0.16f, 0.055f), (0.2f, 0.03f), (0.23f, 0.006f), (0.22f, -0.02f), (0.19f, -0.045f), (0.14f, -0.07f)]
+            : [(0.2f, 0)];
         foreach ((float down, float x) in locks)
         {
             Vector3[] path = Curves.Sample(5, share => Sculpture.Settle(
                 HorseShape.OnHead(float.Lerp(-0.06f, down * 1.15f, share), -0.02f, x * (0.2f + 0.8f * share * share)),
                 0.02f - 0.01f * share));
             Vector3[] across = [.. path.Select(point => Vector3.Cross(Sculpture.Normal(point), Vector3.UnitY).Unit() * -1)];
-            float width = fine ? 0.05f : 0.12f;
+            float width = fine ? 0.04f : 0.12f;
             hair.Grid(path.Length, 2, wraps: false, (row, column) =>
             {
                 Vector3 point = path[row] + across[row] * width * (column - 0.5f) * (1 - row * 0.1f);
-                return hair.At(point, coat.Hair) with { Uv = new Vector2(column * 0.45f + x * 3, row / 4f) };
+                return hair.At(point, coat.Hair) with { Uv = new Vector2(column * 0.3f + x * 3, row / 4f * 0.85f) };
             },
             (row, _) => row == 0 ? BoneWeights.Of(HorseSkeleton.Head)
                 : BoneWeights.Between(HorseSkeleton.Forelock, HorseSkeleton.Forelock + 1, Blend.Clamp01((row - 1) / 2f)));
@@ -116,7 +140,7 @@ public static class HorseHair
     }
 
     /// <summary>A solid dock, and cards crossed round it like the pages of a book seen from its spine.</summary>
-    private static void Tail(FigureMesh hair, Coat coat, bool fine)
+    private static void Tail(FigureMesh hair, Coat coat, bool fine, bool far)
     {
         Vector3[] spine = Curves.Sample(fine ? 12 : 6, share => Curves.Spline(HorseSkeleton.TailLine, share) + TailFall(share));
         Colour colour = coat.Hair * 0.9f;
@@ -126,7 +150,7 @@ public static class HorseHair
         hair.Edit(core, vertex => vertex with { Colour = colour, Uv = Solid });
         FixSkin(hair, core, spine);
 
-        int cards = fine ? 5 : 2;
+        int cards = fine ? 7 : far ? 1 : 3;
         for (int card = 0; card < cards; card++)
         {
             float turn = card * MathF.PI / cards + 0.3f;
@@ -137,12 +161,13 @@ public static class HorseHair
                 Vector3 ahead = Curves.Direction(spine, share);
                 Vector3 back = Vector3.Cross(Vector3.UnitX, ahead).Unit();
                 Vector3 across = Vector3.UnitX * MathF.Cos(turn) + back * MathF.Sin(turn);
-                float halfWidth = 0.12f * Curves.Ramp([0.35f, 0.55f, 0.8f, 0.95f, 1, 0.95f, 0.75f], share);
+                float halfWidth = 0.15f * Curves.Ramp([0.3f, 0.5f, 0.75f, 0.92f, 1, 0.9f, 0.6f], share);
 
                 // The middle of the card bows out behind, which gives the tail its round section.
                 Vector3 point = spine[row] + across * halfWidth * (column - 1) + back * 0.02f * (column == 1 ? 1 : 0);
                 Colour shade = colour * float.Lerp(0.92f, 1.08f, Noise.Hash(card, 9));
-                return hair.At(point, shade) with { Uv = new Vector2(column * 0.5f + card * 0.37f, share * 0.98f) };
+                // Most locks reach the end of the card; a few stop short, which thins the tip.
+                return hair.At(point, shade) with { Uv = new Vector2(column * 0.5f + card * 0.37f, share * 0.9f) };
             });
             FixSkin(hair, first, spine);
         }

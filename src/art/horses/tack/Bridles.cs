@@ -117,7 +117,7 @@ public static class Bridles
         int first = mesh.Vertices.Count;
         mesh.Ball(Vector3.Zero, new Vector3(0.05f, 0.045f, 0.022f), 10, 5);
         Quaternion turn = Angles.FromTo(Vector3.UnitZ, outward);
-        Vector3 centre = eye + outward * 0.028f + new Vector3(0.01f, 0, -0.03f);
+        Vector3 centre = eye + outward * 0.05f + new Vector3(0.01f, 0, -0.03f);
         mesh.Edit(first, vertex =>
         {
             // Only the back half of the ball is kept as a shell, opening forwards round the eye.
@@ -131,6 +131,6 @@ public static class Bridles
     {
         Vector3 root = HorseShape.OnHead(0.035f, 0.040f, 0.056f);
         mesh.Colour = style.Leather;
-        Ring(mesh, root + new Vector3(0.005f, 0.03f, 0.0f), new Vector3(0.24f, 1, 0.28f).Unit(), 0.04f, 0.006f, 12);
+        Ring(mesh, root + new Vector3(0.24f, 1, 0.28f).Unit() * 0.075f, new Vector3(0.24f, 1, 0.28f).Unit(), 0.04f, 0.006f, 12);
     }
 }

@@ -10,7 +10,7 @@ public static class FeatherTexture
 
     public static Texture Picture => picture.Value;
 
-    private static Texture Paint() => Texture.Paint(64, 256, place =>
+    private static Texture Paint() => Texture.Paint(128, 512, place =>
     {
         const float Shaft = 0.42f;
         float along = place.Y;

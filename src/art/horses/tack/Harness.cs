@@ -12,32 +12,40 @@ public static class Harness
     private static readonly Vector2 CrestSide = new(0.44f, 1.66f);
     private static readonly Vector2 BreastSide = new(0.80f, 1.13f);
 
-    public static Mesh Build()
+    /// <param name="far">Collar and traces alone, coarsely, for a horse seen from far off.</param>
+    public static Mesh Build(bool far = false)
     {
         FigureMesh mesh = new();
         mesh.CarryBy(HorseSkeleton.Chest);
-        Vector3[] collar = CollarLine(0.035f);
+        Vector3[] collar = CollarLine(0.055f);
 
         // The collar's pad, thick at the shoulders where it takes the pull, and its hames, a little in front of it.
         mesh.Colour = BlackLeather;
         mesh.Gloss = 0.5f;
-        mesh.Tube(collar, 8, new Vector3(0, 0.6f, 0.8f), row => new Vector2(0.034f + 0.014f * MathF.Sin(MathF.PI * row / (collar.Length - 1)), 0.05f));
+        mesh.Tube(collar, far ? 4 : 8, new Vector3(0, 0.6f, 0.8f), row => new Vector2(0.034f + 0.014f * MathF.Sin(MathF.PI * row / (collar.Length - 1)), 0.05f));
+        Vector3 forward = new Vector3(0, -0.6f, 0.8f).Unit();
+        Vector3 hook = collar[^1] + forward * 0.05f;
+        if (far)
+        {
+            Traces(mesh, hook, 5);
+            Mirror(mesh);
+            return mesh.ToMesh();
+        }
+
         mesh.Colour = Brass;
         mesh.Gloss = 0.9f;
-        Vector3 forward = new Vector3(0, -0.6f, 0.8f).Unit();
         Vector3[] hame = [.. collar.Select(point => point + forward * 0.04f + (point with { Y = 0, Z = 0 }).Unit() * 0.012f)];
         mesh.Tube(hame[..^1], 5, Vector3.UnitX, _ => new Vector2(0.009f));
-        Vector3 hook = collar[^1] + forward * 0.05f;
         mesh.Ball(hook, new Vector3(0.016f), 6, 3);
 
-        Traces(mesh, hook);
+        Traces(mesh, hook, 14);
         BackPad(mesh);
         Mirror(mesh);
         return mesh.ToMesh();
     }
 
     /// <summary>Where the trace is hooked to the hames: on the right at the point of the shoulder.</summary>
-    public static Vector3 HameHook => CollarLine(0.035f)[^1] + new Vector3(0, -0.6f, 0.8f).Unit() * 0.05f;
+    public static Vector3 HameHook => CollarLine(0.055f)[^1] + new Vector3(0, -0.6f, 0.8f).Unit() * 0.05f;
 
     /// <summary>Half the collar, from the top of the neck round the right side to under it, standing clear of the skin.</summary>
     private static Vector3[] CollarLine(float gap)
@@ -56,10 +64,10 @@ public static class Harness
         return line[..7];
     }
 
-    private static void Traces(FigureMesh mesh, Vector3 hook)
+    private static void Traces(FigureMesh mesh, Vector3 hook, int steps)
     {
         Vector3 end = HorseSkeleton.TraceEnd;
-        Vector3[] path = Curves.Sample(14, share =>
+        Vector3[] path = Curves.Sample(steps, share =>
         {
             Vector3 straight = Vector3.Lerp(hook, end, share);
 
@@ -70,6 +78,9 @@ public static class Harness
         mesh.Colour = BlackLeather;
         mesh.Gloss = 0.45f;
         mesh.Tube(path, 4, Vector3.UnitY, _ => new Vector2(0.004f, 0.02f));
+        if (steps < 8)
+            return;
+
         mesh.Colour = Steel;
         Ring(mesh, end, Vector3.UnitZ, 0.018f, 0.004f, 8);
     }

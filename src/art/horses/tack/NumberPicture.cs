@@ -26,20 +26,22 @@ public static class NumberPicture
         ArgumentOutOfRangeException.ThrowIfLessThan(number, 1);
         ArgumentOutOfRangeException.ThrowIfGreaterThan(number, 99);
         int[] digits = number < 10 ? [number] : [number / 10, number % 10];
-        return Texture.Paint(256, 128, place =>
+        // Large, as the lowest tier leaves out the two finest levels of every picture, and the number must still read.
+        return Texture.Paint(1024, 512, place =>
         {
             // U runs from the cloth's back edge to its front, V from the spine down; the number sits low and behind.
             if (place.X < 0.05f || place.X > 0.95f || place.Y > 0.94f)
                 return edge;
 
-            Vector2 box = new(0.56f, 0.32f);
-            float height = 0.42f;
-            float widthEach = height / 1.6f * 0.7f;
-            float start = 0.36f - widthEach * (digits.Length * 1.3f - 0.3f) / 2;
+            // Low on the side, where neither the seat nor the rider's leg hides it.
+            const float Top = 0.46f;
+            const float Height = 0.44f;
+            float widthEach = Height / 1.6f * 0.7f;
+            float start = 0.2f - widthEach * (digits.Length * 1.3f - 0.3f) / 2;
             for (int i = 0; i < digits.Length; i++)
             {
                 // A unit of U covers less cloth than one of V, as the cloth is longer than it is deep.
-                Vector2 local = new((place.X - start - i * widthEach * 1.3f) / widthEach, (box.Y + height - place.Y) / height * 1.6f);
+                Vector2 local = new((place.X - start - i * widthEach * 1.3f) / widthEach, (Top + Height - place.Y) / Height * 1.6f);
                 if (Near(Digits[digits[i]], local))
                     return ink;
             }

@@ -11,13 +11,13 @@ public static class RaceCloth
     private static readonly Colour Ink = Colour.Hex(0x22242A);
     private static readonly Colour Edge = Colour.Hex(0xB93A36);
 
-    private static readonly SaddleStyle Shape = SaddleStyle.RaceExercise with { ClothLength = 0.66f, ClothDrop = 86 };
+    private static readonly SaddleStyle Shape = SaddleStyle.RaceExercise with { ClothLength = 0.74f, ClothDrop = 86 };
 
     /// <summary>The same for every number: the number is in the material's picture.</summary>
-    public static Mesh Build()
+    public static Mesh Build(bool far = false)
     {
         FigureMesh mesh = new();
-        Saddles.Cloth(mesh, Shape, (_, _) => Colour.White);
+        Saddles.Cloth(mesh, Shape, (_, _) => Colour.White, far);
         return mesh.ToMesh();
     }
 

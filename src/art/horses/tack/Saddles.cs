@@ -10,20 +10,24 @@ public static class Saddles
     private const float Middle = 0.125f;
 
     /// <param name="withCloth">False where another cloth goes under it, as a numbered race cloth.</param>
-    public static Mesh Build(SaddleStyle style, bool withCloth = true)
+    /// <param name="far">Only cloth and seat, coarsely, for a horse seen from far off.</param>
+    public static Mesh Build(SaddleStyle style, bool withCloth = true, bool far = false)
     {
         FigureMesh mesh = new();
         mesh.Carrier = SkinUnder;
-        Girth(mesh, style);
-        Flap(mesh, style);
-        Stirrup(mesh, style);
-        Mirror(mesh);
+        if (!far)
+        {
+            Girth(mesh, style);
+            Flap(mesh, style);
+            Stirrup(mesh, style);
+            Mirror(mesh);
+        }
 
         if (withCloth && style.ClothLength > 0)
-            Cloth(mesh, style);
+            Cloth(mesh, style, far: far);
 
         mesh.CarryBy(HorseSkeleton.Chest);
-        Seat(mesh, style);
+        Seat(mesh, style, far ? 5 : 11);
         if (style.Horn)
             Horn(mesh, style);
 
@@ -31,10 +35,11 @@ public static class Saddles
     }
 
     /// <summary>The cloth under a saddle, over both sides, with a piped edge from its doubled rows and columns.</summary>
-    public static void Cloth(FigureMesh mesh, SaddleStyle style, Func<Vector3, Vector2, Colour>? paint = null)
+    public static void Cloth(FigureMesh mesh, SaddleStyle style, Func<Vector3, Vector2, Colour>? paint = null, bool far = false)
     {
-        float[] along = [0, 0.04f, 0.045f, 0.27f, 0.5f, 0.73f, 0.955f, 0.96f, 1];
-        float[] down = [-1, -0.95f, -0.945f, -0.72f, -0.48f, -0.26f, -0.1f, 0, 0.1f, 0.26f, 0.48f, 0.72f, 0.945f, 0.95f, 1];
+        float[] along = far ? [0, 0.04f, 0.5f, 0.96f, 1] : [0, 0.04f, 0.045f, 0.27f, 0.5f, 0.73f, 0.955f, 0.96f, 1];
+        float[] down = far ? [-1, -0.95f, -0.5f, 0, 0.5f, 0.95f, 1]
+            : [-1, -0.95f, -0.945f, -0.72f, -0.48f, -0.26f, -0.1f, 0, 0.1f, 0.26f, 0.48f, 0.72f, 0.945f, 0.95f, 1];
         mesh.Carrier = SkinUnder;
         mesh.Gloss = 0;
         mesh.Grid(along.Length, down.Length, wraps: false, (row, column) =>
@@ -46,7 +51,8 @@ public static class Saddles
             float round = style.Square ? 1 - 0.07f * MathF.Pow(MathF.Abs(u * v), 6) : 1 - 0.28f * MathF.Pow(MathF.Abs(u * v), 2.2f);
             float z = Middle - 0.02f + u * style.ClothLength / 2 * round + 0.02f * MathF.Abs(v);
             Vector3 point = OnBarrel(z, v * style.ClothDrop * round, 0.016f);
-            bool edge = row < 2 || row > along.Length - 3 || column < 2 || column > down.Length - 3;
+            int rim = far ? 1 : 2;
+            bool edge = row < rim || row > along.Length - 1 - rim || column < rim || column > down.Length - 1 - rim;
             Colour colour = paint?.Invoke(point, new Vector2(along[row], MathF.Abs(v))) ?? (edge ? style.ClothEdge : style.Cloth);
             Vector2 uv = new(point.X < 0 ? 1 - along[row] : along[row], MathF.Abs(v));
             return mesh.At(point, colour) with { Uv = uv };
@@ -104,14 +110,14 @@ public static class Saddles
         mesh.CarryBy(HorseSkeleton.RightStirrup);
         mesh.Colour = style.Fenders ? Colour.Hex(0x7A5634) : Steel;
         mesh.Gloss = 0.8f;
-        Vector2[] iron = [new(0, 0.125f), new(0.045f, 0.095f), new(0.06f, 0.01f), new(0.05f, 0), new(-0.05f, 0), new(-0.06f, 0.01f), new(-0.045f, 0.095f), new(0, 0.125f)];
+        Vector2[] iron = [new(0, 0.125f), new(0.045f, 0.095f), new(0.06f, 0.01f), new(0.05f, 0), new(0, 0), new(-0.05f, 0), new(-0.06f, 0.01f), new(-0.045f, 0.095f), new(0, 0.125f)];
         Vector3[] loop = [.. iron.Select(point => tread + new Vector3(0, point.Y - 0.005f, point.X))];
         float wide = style.Fenders ? 0.035f : 0.009f;
-        mesh.Tube(loop, 5, Vector3.UnitX, row => row is 3 or 4 ? new Vector2(0.022f, 0.007f) : new Vector2(wide, 0.007f));
+        mesh.Tube(loop, 5, Vector3.UnitX, row => row is 3 or 4 or 5 ? new Vector2(0.022f, 0.007f) : new Vector2(wide, 0.007f));
     }
 
     /// <summary>The seat, from cantle to pommel: its top's height and half its width along the back.</summary>
-    private static void Seat(FigureMesh mesh, SaddleStyle style)
+    private static void Seat(FigureMesh mesh, SaddleStyle style, int columns)
     {
         (float Z, float Height, float HalfWidth)[] profile =
         [
@@ -121,14 +127,15 @@ public static class Saddles
         ];
         float scale = style.Fenders ? 1.12f : 1;
         mesh.Gloss = 0.45f;
-        mesh.Grid(profile.Length, 11, wraps: false, (row, column) =>
+        float step = 200f / (columns - 1);
+        mesh.Grid(profile.Length, columns, wraps: false, (row, column) =>
         {
-            (float sine, float cosine) = MathF.SinCos((column - 5) * 20 * MathF.PI / 180);
+            (float sine, float cosine) = MathF.SinCos((column * step - 100) * MathF.PI / 180);
             (float z, float height, float halfWidth) = profile[row];
             float rise = MathF.CopySign(MathF.Pow(MathF.Abs(cosine), 0.75f), cosine);
             Vector3 point = new(-sine * halfWidth * scale, float.Lerp(1.535f, height, rise), z * scale + (scale - 1) * 0.1f);
             point = Lifted(point);
-            bool isSeat = row is > 1 and < 7 && column is > 1 and < 9;
+            bool isSeat = row is > 1 and < 7 && MathF.Abs(column * step - 100) < 70;
             return mesh.At(point, isSeat ? style.Leather : style.Leather * 0.62f);
         });
     }
@@ -136,8 +143,17 @@ public static class Saddles
     /// <summary>Keeps a point of the saddle clear of the back beneath it.</summary>
     private static Vector3 Lifted(Vector3 point)
     {
-        float distance = Figure.Distance(point);
-        return distance < 0.02f ? point + Vector3.UnitY * (0.02f - distance) : point;
+        const float Clear = 0.015f;
+        for (int i = 0; i < 4; i++)
+        {
+            float distance = Figure.Distance(point);
+            if (distance >= Clear)
+                break;
+
+            point += Figure.Normal(point) * (Clear - distance);
+        }
+
+        return point;
     }
 
     private static void Horn(FigureMesh mesh, SaddleStyle style)

@@ -34,8 +34,8 @@ public static class Shoes
             {
                 float angle = float.Lerp(-0.2f, MathF.PI + 0.2f, share);
                 (float sine, float cosine) = MathF.SinCos(angle);
-                Vector3 rim = new(leg.Toe.X + 0.073f * cosine, 0, leg.Toe.Z - 0.080f + 0.082f * sine);
-                return rim + Vector3.UnitY * (style.Thickness / 2 - 0.003f);
+                Vector3 rim = new(leg.Toe.X + 0.074f * cosine, 0, leg.Toe.Z - 0.080f + 0.084f * sine);
+                return rim + Vector3.UnitY * (style.Thickness / 2 + 0.001f);
             });
             mesh.Tube(path, 4, Vector3.UnitY, _ => new Vector2(style.Thickness / 2 + 0.001f, style.Width / 2));
             if (style.Studs)

@@ -8,8 +8,10 @@ public static class TackModels
     /// <summary>From this level on, the small things, as a bit or a shoe, are no longer drawn.</summary>
     private const int FarLevel = 3;
 
-    public static readonly Material Feathers =
-        new(Surface.Figure) { Texture = FeatherTexture.Picture, CutOut = true, TwoSided = true };
+    private static readonly PerRun<Material> feathers =
+        new(() => new Material(Surface.Figure) { Texture = FeatherTexture.Picture, CutOut = true, TwoSided = true });
+
+    public static Material Feathers => feathers.Value;
 
     private static readonly PerRun<ConcurrentDictionary<string, Mesh>> meshes = new(() => []);
     private static readonly PerRun<ConcurrentDictionary<int, Material>> numbers = new(() => []);
@@ -21,20 +23,23 @@ public static class TackModels
         if (look.Saddle > 0)
         {
             SaddleStyle style = SaddleStyle.All[look.Saddle - 1];
-            yield return new ModelPiece(Cached($"saddle {look.Saddle} {hasNumber}", () => Saddles.Build(style, withCloth: !hasNumber)), parts);
+            bool far = level >= FarLevel;
+            yield return new ModelPiece(
+                Cached($"saddle {look.Saddle} {hasNumber} {far}", () => Saddles.Build(style, withCloth: !hasNumber, far)), parts);
         }
 
         if (hasNumber)
         {
             Material cloth = numbers.Value.GetOrAdd(look.RaceNumber, RaceCloth.MaterialFor);
-            yield return new ModelPiece(Cached("race cloth", RaceCloth.Build), cloth);
+            yield return new ModelPiece(Cached($"race cloth {level >= FarLevel}", () => RaceCloth.Build(far: level >= FarLevel)), cloth);
+
         }
 
         if (look.Harness)
-            yield return new ModelPiece(Cached("harness", Harness.Build), parts);
+            yield return new ModelPiece(Cached($"harness {level >= FarLevel}", () => Harness.Build(far: level >= FarLevel)), parts);
 
         if (look.Wings)
-            yield return new ModelPiece(Cached("wings", Wings.Build), Feathers);
+            yield return new ModelPiece(Cached($"wings {level >= FarLevel}", () => Wings.Build(far: level >= FarLevel)), Feathers);
 
         if (level >= FarLevel)
             yield break;

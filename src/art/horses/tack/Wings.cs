@@ -13,18 +13,21 @@ public static class Wings
 
     private static Vector3 Joint(int index) => HorseSkeleton.WingLine[index];
 
-    public static Mesh Build()
+    /// <param name="far">Half as many flight feathers, twice as broad, and no coverts.</param>
+    public static Mesh Build(bool far = false)
     {
         FigureMesh mesh = new() { Gloss = 0.15f };
-        LeadingEdge(mesh);
+        LeadingEdge(mesh, far ? 4 : 6);
 
         // Primaries fan from the hand, secondaries hang back from the forearm, and the arm's are shortest.
-        Row(mesh, HorseSkeleton.RightWing + 2, Joint(2), Joint(3), 10, 0.85f, 0.62f, new(0.25f, -1), new(1, -0.25f), 0.13f, 0, Tip);
-        Row(mesh, HorseSkeleton.RightWing + 1, Joint(1), Joint(2), 10, 0.56f, 0.62f, new(0.08f, -1), new(0.2f, -1), 0.14f, 0, Tip);
-        Row(mesh, HorseSkeleton.RightWing, Joint(0), Joint(1), 7, 0.34f, 0.52f, new(-0.05f, -1), new(0.05f, -1), 0.14f, 0, Feather);
+        int most = far ? 5 : 10;
+        float broad = far ? 1.8f : 1;
+        Row(mesh, HorseSkeleton.RightWing + 2, Joint(2), Joint(3), most, 0.85f, 0.62f, new(0.25f, -1), new(1, -0.25f), 0.13f * broad, 0, Tip);
+        Row(mesh, HorseSkeleton.RightWing + 1, Joint(1), Joint(2), most, 0.56f, 0.62f, new(0.08f, -1), new(0.2f, -1), 0.14f * broad, 0, Tip);
+        Row(mesh, HorseSkeleton.RightWing, Joint(0), Joint(1), most * 7 / 10, 0.34f, 0.52f, new(-0.05f, -1), new(0.05f, -1), 0.14f * broad, 0, Feather);
 
         // Coverts: two shorter rows over the roots, a little above.
-        for (int layer = 1; layer <= 2; layer++)
+        for (int layer = 1; layer <= (far ? 0 : 2); layer++)
         {
             float scale = layer == 1 ? 0.5f : 0.28f;
             float lift = 0.012f * layer;
@@ -38,12 +41,12 @@ public static class Wings
     }
 
     /// <summary>The wing's front edge over its bones, round and feathered, tapering to the wrist.</summary>
-    private static void LeadingEdge(FigureMesh mesh)
+    private static void LeadingEdge(FigureMesh mesh, int sides)
     {
-        Vector3[] path = Curves.Sample(12, share => Curves.Spline(HorseSkeleton.WingLine[..3], share));
+        Vector3[] path = Curves.Sample(sides * 2, share => Curves.Spline(HorseSkeleton.WingLine[..3], share));
         int first = mesh.Vertices.Count;
         mesh.Colour = Feather;
-        mesh.Tube(path, 6, Vector3.UnitY, row => new Vector2(0.05f, 0.075f) * float.Lerp(1, 0.45f, row / 11f));
+        mesh.Tube(path, sides, Vector3.UnitY, row => new Vector2(0.05f, 0.075f) * float.Lerp(1, 0.45f, row / (path.Length - 1f)));
         for (int i = first; i < mesh.Vertices.Count; i++)
             mesh.Skin[i] = CarrierAt(mesh.Vertices[i].Position);
 

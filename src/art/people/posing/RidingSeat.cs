@@ -15,13 +15,19 @@ namespace Canterbrook.Art.People.Posing;
 public sealed class RidingSeat(PersonAnimator person)
 {
     /// <summary>Metres from the lowest point of the seat to the hips' joint, on a grown person; low and close.</summary>
-    private const float SeatDepth = 0.068f;
+    private const float SeatDepth = 0.058f;
 
     private float trotPhase;
     private float lean;
     private float lift;
     private float handsForward;
     private float crouch;
+
+    /// <summary>
+    /// Metres by which this rider wants the irons taken up, as a race rider rides short. Whoever poses the horse
+    /// shifts its stirrup bones up by so much; the feet follow the irons wherever they are.
+    /// </summary>
+    public float IronsRaised => 0.2f * crouch;
 
     /// <summary>This frame's aims, for those who check them.</summary>
     public SeatTargets Targets { get; private set; }
@@ -72,7 +78,7 @@ public sealed class RidingSeat(PersonAnimator person)
     {
         string race = person.RaceState;
         if (race is "MoveFast" or "HitBack" || speed > 13.5f)
-            return (44, 0.15f, 0.95f, 1);
+            return (60, 0.2f, 0.95f, 1);
 
         if (race == "Celebrate")
             return (-4, 0.11f, 0.2f, 0);
@@ -86,7 +92,7 @@ public sealed class RidingSeat(PersonAnimator person)
         float rising = MathF.Max(0, MathF.Sin(trotPhase * MathF.Tau * 2));
         float trot = Blend.Share(2.6f, 3.3f, speed) * (1 - Blend.Share(4.8f, 5.6f, speed));
         float gallop = Blend.Share(8, 10, speed);
-        float leanAim = float.Lerp(3 + 6 * Blend.Share(1, 6, speed) + 5 * trot, 26, gallop);
+        float leanAim = float.Lerp(6 + 5 * Blend.Share(1, 6, speed) + 5 * trot, 28, gallop);
         float liftAim = trot * 0.07f * rising + gallop * 0.07f;
         return (leanAim, liftAim, 0.15f + 0.2f * Blend.Share(4, 8, speed) + 0.35f * gallop, 0);
     }
@@ -97,24 +103,23 @@ public sealed class RidingSeat(PersonAnimator person)
         Vector3 seat = horse.Point(HorseSkeleton.Chest, HorseSkeleton.Seat);
         SeatTargets targets = new()
         {
-            Hips = seat + horse.Up * (SeatDepth * s + lift) - horse.Forward * (0.04f * crouch - 0.03f * lift),
+            Hips = seat + horse.Up * (SeatDepth * s + lift) - horse.Forward * (0.12f * crouch - 0.03f * lift),
             Pelvis = Quaternion.Slerp(horse.Heading, horse.Chest, 0.7f) * Angles.Pitch(lean * 0.45f),
             Trunk = horse.Heading * Angles.Pitch(lean),
         };
 
         foreach (int side in new[] { -1, 1 })
         {
-            // Racing irons are short: the feet rise with the crouch.
-            Vector3 tread = horse.Tread(side) + horse.Up * 0.16f * crouch + horse.Forward * 0.03f * crouch;
+            Vector3 tread = horse.Tread(side);
             Quaternion foot = horse.Chest * Angles.Euler(-14 + 6 * crouch, side * 9, 0);
             targets.SetFoot(side, tread + horse.Up * 0.012f, foot, (horse.Forward + horse.Right * side * 0.7f).Unit());
 
             Vector3 back = HorseSkeleton.OnSide(new Vector3(0.075f, 1.84f, 0.43f), side);
             Vector3 ahead = HorseSkeleton.OnSide(new Vector3(0.085f, 1.89f, 0.66f), side);
-            Vector3 low = HorseSkeleton.OnSide(new Vector3(0.07f, 1.86f, 0.8f), side);
+            Vector3 low = HorseSkeleton.OnSide(new Vector3(0.075f, 1.83f, 0.68f), side);
             Vector3 grip = Vector3.Lerp(
                 Vector3.Lerp(horse.Point(HorseSkeleton.Chest, back), horse.Point(HorseSkeleton.Neck, ahead), handsForward),
-                horse.Point(HorseSkeleton.Neck + 1, low), crouch);
+                horse.Point(HorseSkeleton.Neck, low), crouch);
             bool holds = side < 0 ? rider.LeftHandOnRein : rider.RightHandOnRein && person.RaceState != "HitBack";
             targets.SetHand(side, grip, holds, Fist(horse, side), (-horse.Forward * 0.6f + horse.Right * side * 0.8f - horse.Up * 0.3f).Unit());
         }
@@ -138,8 +143,8 @@ public sealed class RidingSeat(PersonAnimator person)
         pose.ResolveBone(Hips);
         pose.Orient(Spine, Quaternion.Slerp(targets.Pelvis, targets.Trunk, 0.5f));
         pose.Orient(Chest, targets.Trunk);
-        pose.Orient(Neck, targets.Trunk * Angles.Pitch(-MathF.Min(lean, 40) * 0.45f));
-        pose.Orient(PersonSkeleton.Head, targets.Trunk * Angles.Pitch(-MathF.Min(lean, 50) * 0.75f - 3));
+        pose.Orient(Neck, targets.Trunk * Angles.Pitch(-MathF.Min(lean, 60) * 0.45f));
+        pose.Orient(PersonSkeleton.Head, targets.Trunk * Angles.Pitch(-MathF.Min(lean, 60) * 0.8f - 3));
         for (int bone = Head + 1; bone < Left; bone++)
             pose.ResolveBone(bone);
 

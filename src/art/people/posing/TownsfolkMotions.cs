@@ -15,7 +15,7 @@ public static class TownsfolkMotions
         float beat = MathF.Sin(moment.Share * MathF.Tau * 5);
         pose.Rotations[Head] *= Angles.Euler(3 * beat, 4 * point, 2);
         pose.Rotations[Chest] *= Angles.Yaw(-4 * point);
-        Arm(pose, 1, -38 - 12 * point, 78 + 10 * beat, 6, -25);
+        Arm(pose, 1, -38 - 12 * point, 78 + 10 * beat, 8, 12);
         Hand(pose, 1, 0.15f + 0.1f * beat, 0.1f);
         Arm(pose, -1, -10 + 6 * MathF.Max(point, 0), 30 + 25 * MathF.Max(point, 0), 4);
     }

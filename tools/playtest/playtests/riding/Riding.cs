@@ -28,7 +28,7 @@ public sealed class Riding : Playtest
         player.Wait(0.1f);
         player.Expect(player.Text("Mount").IsVisible);
         player.Press(Key.F);
-        player.Strip("mounting", 6, 0.22f, columns: 3);
+        player.Strip("mounting", 9, 0.3f, columns: 3);
         player.Until(() => rider.IsMounted, withinSeconds: 3);
         player.Wait(0.1f);
         player.Expect(player.Text("Dismount").IsVisible);

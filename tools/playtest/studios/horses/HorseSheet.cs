@@ -11,6 +11,18 @@ public sealed class HorseSheet : Playtest
     {
         player.UntilScene(HorseStudio.Name);
         player.Wait(0.5f);
+
+        // The coats side by side, from the side, as they are first compared.
+        player.Sheet("coats", Enumerable.Range(0, 6).Select(coat => (Action)(() =>
+        {
+            if (coat > 0)
+                player.Press(Key.N);
+
+            player.Frames(2);
+        })), columns: 3);
+        for (int back = 5; back < HorseStudio.Looks.Count; back++)
+            player.Press(Key.N);
+
         for (int horse = 0; horse < HorseStudio.Looks.Count; horse++)
         {
             player.Sheet($"horse-{horse + 1}", StudioViews.Views.Select((_, view) => (Action)(() =>
@@ -19,6 +31,8 @@ public sealed class HorseSheet : Playtest
                     player.Press(Key.V);
 
                 player.Frames(2);
+                if (view == 2)
+                    player.Shot($"horse-{horse + 1}-close");
             })), columns: 3);
 
             // Round to the first view again, and on to the next horse.

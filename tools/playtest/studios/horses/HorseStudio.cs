@@ -2,6 +2,7 @@ using Canterbrook.Art.Horses;
 using Canterbrook.Art.Horses.Coats;
 using Canterbrook.Platform.Animation;
 
+
 namespace Canterbrook.Playtests.Studios.Horses;
 
 /// <summary>
@@ -25,7 +26,22 @@ public static class HorseStudio
         new(Coat.Black, Saddle: 5, Bridle: 5, Shoes: 4, RaceNumber: 7),
         new(Coat.Pinto, Bridle: 1, Harness: true, Shoes: 1),
         new(Coat.DappleGrey, Bridle: 1, Wings: true),
+        new(Coat.Palomino, Saddle: 1, Bridle: 1, Wings: true),
     ];
+
+    /// <summary>The last horse's wings are folded along its sides, as the motion folds them on the ground.</summary>
+    public static void FoldWings(Pose pose)
+    {
+        foreach (float side in (float[])[1, -1])
+        {
+            int arm = side > 0 ? HorseSkeleton.RightWing : HorseSkeleton.LeftWing;
+            pose.Turn(arm, 0, side * 62, side * -18);
+            pose.Turn(arm + 1, 0, side * -150, side * 8);
+            pose.Turn(arm + 2, 0, side * 160, side * -6);
+        }
+
+        pose.Resolve();
+    }
 
     public static void Build(Scene scene)
     {
@@ -37,6 +53,9 @@ public static class HorseStudio
         {
             SceneObject horse = scene.Add($"Horse {i + 1}", new Vector3(i * Spacing, 0, 0), yaw: 90);
             Pose pose = new(HorseSkeleton.Bones);
+            if (i == Looks.Count - 1)
+                FoldWings(pose);
+
             horse.Add(new ModelView { Model = HorseModels.For(Looks[i]), Pose = pose });
         }
 

@@ -6,7 +6,7 @@ public sealed class StudioViews : Component
     /// <summary>Where the camera stands and what it looks at, from a horse that faces +X at the origin.</summary>
     public static readonly (string Name, Vector3 Eye, Vector3 Target)[] Views =
     [
-        ("side", new(0.1f, 1.25f, -5.6f), new(0.1f, 1.05f, 0)),
+        ("side", new(0.15f, 1.2f, -4.3f), new(0.15f, 1.05f, 0)),
         ("front", new(3.6f, 1.7f, -2.8f), new(0.3f, 1.1f, 0)),
         ("head", new(1.9f, 2.0f, -1.05f), new(1.2f, 1.75f, 0)),
         ("behind", new(-4.2f, 2.7f, -0.9f), new(0.4f, 1.2f, 0)),
