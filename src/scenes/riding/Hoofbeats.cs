@@ -1,3 +1,4 @@
+using Canterbrook.Art.Horses.Gaits;
 using Canterbrook.Art.Sounds;
 using Canterbrook.Platform.Audio;
 using Canterbrook.Platform.Physics;
@@ -17,8 +18,6 @@ public sealed class Hoofbeats : Component
     private SoundSource sound = null!;
     private Particles dust = null!;
 
-    /// <summary>What the horse stands on, by which the ground is told.</summary>
-    public required CharacterMover Mover { get; init; }
 
     protected override void OnCreated()
     {
@@ -36,10 +35,10 @@ public sealed class Hoofbeats : Component
         });
     }
 
-    /// <param name="weight">From 0 for a step at a walk to 1 for a gallop's strike.</param>
-    public void Land(Vector3 point, float weight)
+    /// <summary>Sounds and shows one hoof coming down.</summary>
+    public void Land(Footfall footfall)
     {
-        Footing footing = Mover.Footing;
+        (Vector3 point, float weight, Footing footing) = (footfall.Point, footfall.Strength, footfall.Footing);
         IReadOnlyList<Sound> kind = GameSounds.Hoofbeats[(int)footing];
         sound.PlayOnce(kind[random.Next(kind.Count)], 0.35f + 0.65f * weight, random.Between(0.94f, 1.06f));
 

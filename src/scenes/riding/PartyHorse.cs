@@ -45,6 +45,7 @@ public sealed class PartyHorse
 
         HorseAnimator animator = body.Add(new HorseAnimator(animal.Reading));
         ModelView view = body.Add(new ModelView { Model = HorseModels.For(look), Pose = animator.Pose });
+        animator.FootFell += body.Add(new Hoofbeats()).Land;
         return new PartyHorse(body, animal, input, mount, driver, animator, view);
     }
 
