@@ -46,6 +46,9 @@ public sealed class Animal : Component, IRiddenAnimal
     /// <summary>The capsule it walks on, on its own object.</summary>
     public required CharacterMover Mover { get; init; }
 
+    /// <summary>How far its head reaches beyond the capsule, for a long body; none for a person.</summary>
+    public ForwardReach? Reach { get; init; }
+
     /// <summary>Its own speed sets; their entries' settings may be written while it runs.</summary>
     public IReadOnlyList<SpeedSet> SpeedSets => sets;
 
@@ -353,7 +356,8 @@ public sealed class Animal : Component, IRiddenAnimal
         bool grounded = Mover.IsGrounded;
         verticalSpeed = grounded && Activity != Activity.Falling ? 0 : verticalSpeed + Gravity.Y * seconds;
         Vector3 wantedMove = Angles.Heading(Yaw) * speed * seconds + Vector3.UnitY * verticalSpeed * seconds;
-        Vector3 moved = Mover.Move(wantedMove);
+        Vector3 allowed = Reach?.Limit(Mover.Position, Angles.Heading(Yaw), wantedMove) ?? wantedMove;
+        Vector3 moved = Mover.Move(allowed);
         TakeSpeedFrom(wantedMove, moved, seconds);
         FollowGround(seconds);
     }

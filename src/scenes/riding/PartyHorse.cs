@@ -38,7 +38,8 @@ public sealed class PartyHorse
         body.Layer = Layer.Characters;
         body.Tag = "Animal";
         CharacterMover mover = body.Add(new CharacterMover { Radius = 0.55f, Height = 2.4f });
-        Animal animal = body.Add(new Animal(Gaits.Horse()) { Mover = mover });
+        // The head reaches about a metre beyond the round body, at the height of a horse's eye.
+        Animal animal = body.Add(new Animal(Gaits.Horse()) { Mover = mover, Reach = new ForwardReach(1, 1.6f) });
         PlayerInput input = body.Add(new PlayerInput { Animal = animal });
         MountPoint mount = MountPoint.AddTo(body);
         AnimalAI driver = body.AddChild("Driver").Add(new AnimalAI { Animal = animal });
