@@ -66,14 +66,20 @@ public static class Bench
             $"\"loadMs\":{loadMs:0},\"rssMb\":{rssMb:0}}}");
     }
 
+    private static Steering? steering;
+
     /// <summary>Gets on the horse by the keys and sets off at a canter.</summary>
-    private static void MountAndCanter(Player player) => new Steering(player).MountAndRide(Canter);
+    private static void MountAndCanter(Player player)
+    {
+        steering = new Steering(player);
+        steering.MountAndRide(Canter);
+    }
 
     /// <summary>Keeps the horse on the lane's heading where it is.</summary>
     private static void AlongTheLane(Player player)
     {
-        Vector2 here = Steering.Body("Horse").Mover.Position.OnMap();
-        new Steering(player).Correct(MeadowLand.Lane.YawAt(MeadowLand.Lane.Locate(here).Along));
+        Vector2 here = steering!.Horse.Mover.Position.OnMap();
+        steering.Correct(MeadowLand.Lane.YawAt(MeadowLand.Lane.Locate(here).Along));
     }
 
     private static double Median(List<double> values) => Percentile(values, 0.5);

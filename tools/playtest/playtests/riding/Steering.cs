@@ -8,16 +8,21 @@ namespace Canterbrook.Playtests.Riding;
 /// </summary>
 internal sealed class Steering(Player player)
 {
+    private readonly Animal person = Body("Player");
+    private readonly Animal horse = Body("Horse");
+
+    public Animal Horse => horse;
+
     // Degrees off course at which a turning key goes down.
     private const float Slack = 6;
 
+    /// <summary>Looked up once: the search allocates, and a benchmark must only count the game's own.</summary>
     public static Animal Body(string name) =>
         Stage.FindAll<Animal>().First(animal => animal.Owner.Name == name);
 
     /// <summary>Walks the player up to a point, or until <paramref name="seconds"/> have passed.</summary>
     public void WalkTo(Func<Vector3> target, float within, float seconds = 20)
     {
-        Animal person = Body("Player");
         player.Until(() =>
         {
             Vector3 toTarget = (target() - person.Mover.Position).Flat();
@@ -32,7 +37,6 @@ internal sealed class Steering(Player player)
     /// <summary>Turns the ridden horse to a heading, in degrees, with A and D.</summary>
     public void TurnTo(float yaw, float seconds = 10)
     {
-        Animal horse = Body("Horse");
         player.Until(() =>
         {
             float off = Angles.Difference(horse.Yaw, yaw);
@@ -58,15 +62,14 @@ internal sealed class Steering(Player player)
     /// <summary>For this frame only: A or D while the ridden horse is off a heading.</summary>
     public void Correct(float yaw)
     {
-        float off = Angles.Difference(Body("Horse").Yaw, yaw);
+        float off = Angles.Difference(horse.Yaw, yaw);
         Keys(forward: false, right: off > Slack, left: off < -Slack);
     }
 
     /// <summary>Walks up to the horse, gets on and sets off at a gait, by the keys.</summary>
     public void MountAndRide(int gait)
     {
-        Animal person = Body("Player");
-        MountPoint mount = Body("Horse").Owner.GetInChildren<MountPoint>()!;
+        MountPoint mount = horse.Owner.GetInChildren<MountPoint>()!;
         Rider rider = person.Owner.Get<Rider>()!;
         WalkTo(() => mount.SpotOn(mount.NearSide(person.Mover.Position)).Position, within: 2);
         player.Press(Key.F);
