@@ -23,6 +23,12 @@ public sealed class Hoof(HorseLeg leg)
 
     public Footing Footing { get; private set; } = Footing.Grass;
 
+    /// <summary>How far the hoof had rolled over its toe when it last carried weight, from 0 to 1.</summary>
+    public float Breakover { get; set; }
+
+    /// <summary>Set when its leg, fully stretched, no longer reaches it where it is planted.</summary>
+    public bool IsOverreached { get; set; }
+
     /// <summary>How high the toe arcs in the air, in metres.</summary>
     public float Arc { get; set; } = 0.06f;
 

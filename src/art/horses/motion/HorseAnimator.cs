@@ -79,8 +79,9 @@ public sealed class HorseAnimator : AnimationController
         {
             Vector3 rest = Owner.PointToWorld(hoof.Leg.Toe with { Y = 0 });
             hoof.Facing = Owner.Forward;
-            Hit? ground = GroundUnder(rest);
-            hoof.PlantAt(ground?.Point ?? rest, 0);
+            hoof.PlantAt(rest, 0);
+            hoof.Lift();
+            hoof.Carry(1, rest, GroundUnder(rest));
         }
     }
 
@@ -106,7 +107,9 @@ public sealed class HorseAnimator : AnimationController
         float right = GroundHeight(new Vector3(0.3f, 0, 0));
         slopePitch = float.Lerp(slopePitch, MathF.Atan2(hind - fore, 1.2f) * Angles.ToDegrees, settle);
         slopeRoll = float.Lerp(slopeRoll, MathF.Atan2(right - left, 0.6f) * Angles.ToDegrees * 0.3f, settle);
-        drop = float.Lerp(drop, MathF.Min((fore + hind + left + right) / 4, 0), settle);
+        // On a slope the lower legs have further to reach, so the body crouches a little.
+        float crouch = 0.05f * Blend.Share(0, 15, MathF.Abs(slopePitch));
+        drop = float.Lerp(drop, MathF.Min((fore + hind + left + right) / 4, 0) - crouch, settle);
     }
 
     /// <summary>The ground's height under a point of the model, relative to the object.</summary>
@@ -148,7 +151,10 @@ public sealed class HorseAnimator : AnimationController
             float since = Fract(Phase - touchdown);
             if (hoof.IsPlanted)
             {
-                if (moving && since > duty && since < duty + (1 - duty) / 2)
+                // Lifts on the frame nearest its lift-off, rather than the first frame after it.
+                bool due = since > duty - phaseStep / 2 && since < duty + (1 - duty) / 2;
+                bool trailing = since > duty / 2 && since <= duty;
+                if (moving && (due || (trailing && hoof.IsOverreached)))
                     hoof.Lift();
 
                 continue;
@@ -156,10 +162,12 @@ public sealed class HorseAnimator : AnimationController
 
             // Signed seconds to touchdown: a little negative when this frame has just passed it.
             float ahead = StrideMix.Around(touchdown - Phase);
-            float toLand = since <= duty ? -since : 1 - since;
+            // Only a touchdown passed a moment ago lands it; a hoof picked up early waits for its next one.
+            bool passed = since <= duty / 2 && hoof.Swing > 0.5f;
+            float toLand = passed ? -since : 1 - since;
             float secondsAhead = moving ? toLand / rate : MathF.Max(ahead, 0) / StrideMix.SteppingRate;
             Vector3 aim = WhereItLands(hoof, secondsAhead, mix, rate);
-            float progress = since <= duty || toLand <= 0 ? 1 : (moving ? phaseStep : StrideMix.SteppingRate * seconds) / toLand;
+            float progress = passed || toLand <= 0 ? 1 : (moving ? phaseStep : StrideMix.SteppingRate * seconds) / toLand;
             if (!moving && toLand > 0)
                 progress = MathF.Max(progress, seconds * 3);
 
@@ -262,16 +270,24 @@ public sealed class HorseAnimator : AnimationController
 
                 float load = MathF.Sin(MathF.PI * stance) * mix.Fold * Moving();
                 float breakover = Blend.Smooth(0.62f, 1.1f, stance) * Moving();
+                hoof.Breakover = breakover;
                 shape = LegSolver.Solve(leg, inParent, ground, load, breakover);
             }
             else
             {
                 float swing = hoof.Swing;
-                float breakover = 0.8f * (1 - Blend.Smooth(0, 0.35f, swing));
+                // It leaves the ground rolled over its toe as far as the stance ended, and straightens in the air.
+                float breakover = hoof.Breakover * (1 - Blend.Smooth(0, 0.35f, swing));
                 shape = LegSolver.Solve(leg, inParent, ground * (1 - swing), 0, breakover, mix.Fold, swing);
             }
 
             LegSolver.Apply(pose, leg, shape);
+            for (int bone = leg.FirstBone; bone <= leg.HoofBone; bone++)
+                pose.ResolveBone(bone);
+
+            // A leg that can't reach its hoof any more picks it up rather than let it drag.
+            float miss = Vector3.Distance(pose.Carry(leg.HoofBone, leg.Toe), onModel);
+            hoof.IsOverreached = hoof.IsPlanted && miss > 0.003f;
         }
     }
 

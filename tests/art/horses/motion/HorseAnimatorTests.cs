@@ -87,4 +87,62 @@ public sealed class HorseAnimatorTests : IDisposable
             Assert.True(sank < 0.03f, $"At {speed} m/s on {slope}° a planted toe was {sank * 100:0.0} cm off the ground.");
         }
     }
+
+    [Fact]
+    public void The_hooves_come_down_in_the_same_places_at_20_60_and_144_frames_a_second()
+    {
+        List<List<(string Leg, Vector3 Point)>> runs = [];
+        foreach (int framesPerSecond in new[] { 60, 20, 144 })
+        {
+            game.Restart();
+            game.FramesPerSecond = framesPerSecond;
+            RiddenHorse horse = new(game, slopeDegrees: 5);
+            horse.Run(2, 1.6f);
+            horse.Run(2, 3.8f);
+            horse.Run(2, 6);
+            runs.Add([.. horse.Footfalls.Select(fall => (fall.Footfall.Leg.Name, fall.Footfall.Point))]);
+        }
+
+        for (int run = 1; run < runs.Count; run++)
+        {
+            int count = Math.Min(runs[0].Count, runs[run].Count);
+            Assert.InRange(runs[run].Count, runs[0].Count - 1, runs[0].Count + 1);
+            for (int i = 0; i < count; i++)
+            {
+                Assert.Equal(runs[0][i].Leg, runs[run][i].Leg);
+                float apart = Vector3.Distance(runs[0][i].Point, runs[run][i].Point);
+                Assert.True(apart < 0.05f, $"Footfall {i} ({runs[0][i].Leg}) was {apart * 100:0} cm from where it fell at 60 frames a second.");
+            }
+        }
+    }
+
+    [Fact]
+    public void No_bone_jumps_when_the_speed_ramps_through_every_gait_and_back()
+    {
+        // At a high frame rate even the quickest fold of a hoof turns it little in one frame, and a jump stands out.
+        game.FramesPerSecond = 144;
+        RiddenHorse horse = new(game);
+        horse.Run(1, 0);
+        Quaternion[] before = [.. horse.Animator.Pose.ModelRotations];
+        float worst = 0;
+        string worstBone = "";
+        int frames = 14 * game.FramesPerSecond;
+        for (int frame = 0; frame < frames; frame++)
+        {
+            float share = (float)frame / frames;
+            float speed = 17 * (share < 0.5f ? share * 2 : 2 - share * 2);
+            horse.Frame(speed);
+            Quaternion[] now = horse.Animator.Pose.ModelRotations;
+            for (int bone = 0; bone < now.Length; bone++)
+            {
+                float turned = 2 * MathF.Acos(Math.Clamp(MathF.Abs(Quaternion.Dot(before[bone], now[bone])), 0, 1)) * Angles.ToDegrees;
+                if (turned > worst)
+                    (worst, worstBone) = (turned, $"{horse.Animator.Pose.Skeleton[bone].Name} at {speed:0.0} m/s");
+            }
+
+            now.CopyTo(before, 0);
+        }
+
+        Assert.True(worst < 30, $"The {worstBone} turned {worst:0} degrees in one frame.");
+    }
 }
