@@ -29,7 +29,7 @@ public static class HorseStudio
         new(Coat.Palomino, Saddle: 1, Bridle: 1, Wings: true),
     ];
 
-    /// <summary>The last horse's wings are folded along its sides, as the motion folds them on the ground.</summary>
+    /// <summary>The last horse dozes, its eyes shut and its wings folded along its sides, as the motion folds them.</summary>
     public static void FoldWings(Pose pose)
     {
         foreach (float side in (float[])[1, -1])
@@ -54,7 +54,10 @@ public static class HorseStudio
             SceneObject horse = scene.Add($"Horse {i + 1}", new Vector3(i * Spacing, 0, 0), yaw: 90);
             Pose pose = new(HorseSkeleton.Bones);
             if (i == Looks.Count - 1)
+            {
+                HorseSkeleton.CloseEyes(pose, 1);
                 FoldWings(pose);
+            }
 
             horse.Add(new ModelView { Model = HorseModels.For(Looks[i]), Pose = pose });
         }
