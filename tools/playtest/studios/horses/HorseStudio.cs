@@ -1,5 +1,6 @@
 using Canterbrook.Art.Horses;
 using Canterbrook.Art.Horses.Coats;
+using Canterbrook.Art.Scenery;
 using Canterbrook.Platform.Animation;
 
 
@@ -67,11 +68,13 @@ public static class HorseStudio
         view.Add(new StudioViews());
     }
 
+    /// <summary>Level turf as the world's ground draws it: far from any lane or paving, in full sun.</summary>
     private static Model Lawn()
     {
         Colour grass = Colour.Hex(0x7DA54C);
-        Vertex Corner(float x, float z) => new(new Vector3(x, 0, z), Vector3.UnitY, grass);
+        Vertex Corner(float x, float z) =>
+            new(new Vector3(x, 0, z), Vector3.UnitY, grass, Uv: new Vector2(50, 50), Extra: new Vector2(50, 1));
         Vertex[] corners = [Corner(-80, -80), Corner(-80, 160), Corner(160, 160), Corner(160, -80)];
-        return new Model(new Mesh(corners, [0, 1, 2, 0, 2, 3]), new Material(Surface.Figure));
+        return new Model(new Mesh(corners, [0, 1, 2, 0, 2, 3]), SceneryMaterials.For(Surface.Ground));
     }
 }
