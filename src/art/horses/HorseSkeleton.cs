@@ -61,6 +61,18 @@ public static class HorseSkeleton
     /// <summary>The end of the upper lip, carried by the head.</summary>
     public static readonly Vector3 Muzzle = new(0, 1.48f, 1.515f);
 
+    /// <summary>Where a cart's right shaft or trace is hooked on, behind the quarters, carried by the chest.</summary>
+    public static readonly Vector3 TraceEnd = new(0.36f, 1.02f, -1.32f);
+
+    /// <summary>The bone that carries <see cref="TraceEnd"/>.</summary>
+    public const int TraceBone = Chest;
+
+    /// <summary>The bone that carries <see cref="Bit"/>, where the reins are buckled on.</summary>
+    public const int BitBone = Head;
+
+    /// <summary>The bone that carries <see cref="Seat"/>.</summary>
+    public const int SeatBone = Chest;
+
     public static readonly Vector3 EyeCentre = new(0.085f, 1.858f, 1.272f);
 
     /// <summary>The tail's joints, then its tip.</summary>
@@ -109,12 +121,20 @@ public static class HorseSkeleton
         _ => bone,
     };
 
-    /// <summary>Sets the eyelids, from open (0) to shut (1).</summary>
+    /// <summary>Metres that a shut lid rises out of the head, from where it lies hidden while the eye is open.</summary>
+    public const float EyelidTravel = 0.016f;
+
+    /// <summary>Which way the right eye looks out of the head, at rest.</summary>
+    public static readonly Vector3 EyeOutward = new Vector3(0.93f, 0.2f, 0.3f).Unit();
+
+    /// <summary>Sets the eyelids, from open (0) to shut (1): each lid rises over its eye and sweeps a little down.</summary>
     public static void CloseEyes(Pose pose, float share)
     {
         Vector3 hinge = new Vector3(0.22f, 0.36f, -0.90f).Unit();
-        pose.Rotations[RightEyelid] = Angles.About(hinge, 75 * share);
-        pose.Rotations[LeftEyelid] = Angles.About(OnSide(hinge, -1), -75 * share);
+        pose.Shifts[RightEyelid] = EyeOutward * EyelidTravel * share;
+        pose.Shifts[LeftEyelid] = OnSide(EyeOutward, -1) * EyelidTravel * share;
+        pose.Rotations[RightEyelid] = Angles.About(hinge, 12 * (share - 1));
+        pose.Rotations[LeftEyelid] = Angles.About(OnSide(hinge, -1), -12 * (share - 1));
     }
 
     private static Vector3[] OnLeft(Vector3[] points) => [.. points.Select(point => OnSide(point, -1))];

@@ -142,5 +142,5 @@ public sealed class FigureMesh
             Indices.AddRange([count + Indices[i], count + Indices[i + 2], count + Indices[i + 1]]);
     }
 
-    public Mesh ToMesh() => new([.. Vertices], [.. Indices], [.. Skin]);
+    public Mesh ToMesh() => new([.. Vertices], [.. Indices], [.. Skin.Select(SkinWeights.Quantised)]);
 }

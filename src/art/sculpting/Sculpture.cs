@@ -18,8 +18,9 @@ public sealed class Sculpture(params Shape[] shapes)
         float distance = Range;
         foreach (Shape shape in shapes)
         {
-            // A shape farther off than what has been found so far can't change it.
-            if (!shape.IsNear(point, float.MaxNative(distance, 0.01f)))
+            // Only a shape out of range is left out. Distances are approximate, so leaving out one that is merely farther
+            // than what has been found so far would make the field jump, and the skin tear, where that choice flips.
+            if (!shape.IsNear(point, Range))
                 continue;
 
             float own = shape.Distance(point);

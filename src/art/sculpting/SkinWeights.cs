@@ -58,6 +58,25 @@ public static class SkinWeights
         return Strongest(tally);
     }
 
+    /// <summary>
+    /// Rounded to the 255ths that a vertex stores, still adding up to exactly 1. Weights that add up to a little more
+    /// or less after rounding would stretch a figure about the world's origin, by more the further away it stands.
+    /// </summary>
+    public static BoneWeights Quantised(BoneWeights weights)
+    {
+        Vector4 steps = Vector4.Round(weights.Weights * 255);
+        float missing = 255 - Vector4.Sum(steps);
+        int strongest = 0;
+        for (int i = 1; i < 4; i++)
+        {
+            if (steps[i] > steps[strongest])
+                strongest = i;
+        }
+
+        steps[strongest] += missing;
+        return weights with { Weights = steps / 255 };
+    }
+
     public static BoneWeights Renamed(this BoneWeights weights, Func<int, int> rename) => new(
         (byte)rename(weights.A), (byte)rename(weights.B), (byte)rename(weights.C), (byte)rename(weights.D), weights.Weights);
 }
