@@ -28,6 +28,9 @@ public sealed class ActivityPoses
     private static readonly float[] HindLoose = [10, -15, 15, -20, -25];
 
     private readonly Dictionary<Activity, float> weights = [];
+
+    // Each activity's own seconds, which run on while it fades out after the next has begun.
+    private readonly Dictionary<Activity, float> clocks = [];
     private Pose? keyed;
     private float wingClock;
 
@@ -40,10 +43,11 @@ public sealed class ActivityPoses
         {
             float wanted = activity == reading.Activity ? 1 : 0;
             weights[activity] = Blend.Towards(weights.GetValueOrDefault(activity), wanted, seconds / FadeSeconds);
+            clocks[activity] = activity == reading.Activity ? reading.ActivitySeconds : clocks.GetValueOrDefault(activity) + seconds;
         }
 
         float legs = Weight(Activity.Jumping) + Weight(Activity.Falling) + Weight(Activity.Flying);
-        legs += Weight(Activity.Recovering) * (1 - Blend.Smooth(1.4f, GettingUpSeconds, reading.ActivitySeconds));
+        legs += Weight(Activity.Recovering) * (1 - Blend.Smooth(1.4f, GettingUpSeconds, Clock(Activity.Recovering)));
         HoldsLegs = legs > 0.5f;
         wingClock += seconds;
     }
@@ -55,17 +59,18 @@ public sealed class ActivityPoses
     public void Apply(Pose pose, MotionReading reading)
     {
         keyed ??= new Pose(pose.Skeleton);
-        float seconds = reading.ActivitySeconds;
         FoldWings(pose, 1 - Weight(Activity.Flying));
-        Blended(pose, Activity.Jumping, key => Jump(key, Blend.Clamp01(seconds / MathF.Max(reading.JumpSeconds, 0.2f))));
-        Blended(pose, Activity.Falling, key => Fall(key, seconds));
-        Blended(pose, Activity.Recovering, key => GetUp(key, seconds));
-        Blended(pose, Activity.Eating, key => Graze(key, seconds));
-        Blended(pose, Activity.Sleeping, key => Doze(key, seconds));
+        Blended(pose, Activity.Jumping, key => Jump(key, Blend.Clamp01(Clock(Activity.Jumping) / MathF.Max(reading.JumpSeconds, 0.2f))));
+        Blended(pose, Activity.Falling, key => Fall(key, Clock(Activity.Falling)));
+        Blended(pose, Activity.Recovering, key => GetUp(key, Clock(Activity.Recovering)));
+        Blended(pose, Activity.Eating, key => Graze(key, Clock(Activity.Eating)));
+        Blended(pose, Activity.Sleeping, key => Doze(key, Clock(Activity.Sleeping)));
         Blended(pose, Activity.Flying, key => Fly(key, reading));
     }
 
     private float Weight(Activity activity) => weights.GetValueOrDefault(activity);
+
+    private float Clock(Activity activity) => clocks.GetValueOrDefault(activity);
 
     private void Blended(Pose pose, Activity activity, Action<Pose> strike)
     {
@@ -127,10 +132,10 @@ public sealed class ActivityPoses
     {
         float chew = 2 * MathF.Sin(seconds * 7);
         float reach = 3 * MathF.Sin(seconds * 0.4f);
-        pose.Rotations[HorseSkeleton.Neck] *= Angles.Pitch(48 + reach);
-        pose.Rotations[HorseSkeleton.Neck + 1] *= Angles.Pitch(26);
-        pose.Rotations[HorseSkeleton.Neck + 2] *= Angles.Pitch(8);
-        pose.Rotations[HorseSkeleton.Head] *= Angles.Pitch(12 + chew);
+        pose.Rotations[HorseSkeleton.Neck] *= Angles.Pitch(116 + reach);
+        pose.Rotations[HorseSkeleton.Neck + 1] *= Angles.Pitch(-17);
+        pose.Rotations[HorseSkeleton.Neck + 2] *= Angles.Pitch(-23);
+        pose.Rotations[HorseSkeleton.Head] *= Angles.Pitch(-40 + chew);
     }
 
     /// <summary>Head low, ears dropped to the side, eyes shut, and a hind leg rested on its toe with the hip let down.</summary>
