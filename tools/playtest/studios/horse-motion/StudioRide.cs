@@ -122,15 +122,14 @@ public sealed class StudioRide(SceneObject horse, SceneObject fence, SceneObject
         horse.Get<ModelView>()!.Model = HorseModels.For(name == "Fly" ? MotionStudio.Winged : MotionStudio.Plain);
     }
 
-    /// <summary>Side-on from the horse's right, facing across the picture to the right, like a sheet of gait drawings, and a little further back for a turn.</summary>
+    /// <summary>
+    /// Side-on from the horse's right, so that it goes across the picture to the right like a sheet of gait drawings;
+    /// for a turn, from behind and above, to show the lean.
+    /// </summary>
     private void Follow(string act)
     {
-        float back = act == "Turn" ? 11 : 6.2f;
         Vector3 target = horse.Position + new Vector3(0, 1.0f, 0);
-        Vector3 eye = target + new Vector3(back, 0.25f, 0);
-        if (act == "Turn")
-            eye = new Vector3(back, 4, 0);
-
+        Vector3 eye = act == "Turn" ? target - horse.Forward * 7 + new Vector3(0, 1.6f, 0) : target + new Vector3(6.2f, 0.25f, 0);
         view.Position = eye;
         view.Rotation = Angles.Facing(target - eye);
     }
