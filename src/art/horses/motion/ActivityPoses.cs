@@ -13,6 +13,7 @@ public sealed class ActivityPoses
     public const float GettingUpSeconds = 2.2f;
 
     private const float FadeSeconds = 0.25f;
+    private const float JumpFadeSeconds = 0.06f;
 
     // Leg shapes in each leg's own plane, degrees from standing, positive forwards.
     private static readonly float[] ForeLifting = [6, 10, 62, -30, -70, -85];
@@ -42,7 +43,9 @@ public sealed class ActivityPoses
         foreach (Activity activity in Enum.GetValues<Activity>())
         {
             float wanted = activity == reading.Activity ? 1 : 0;
-            weights[activity] = Blend.Towards(weights.GetValueOrDefault(activity), wanted, seconds / FadeSeconds);
+            // A jump is over in well under a second, so its shape takes hold at once.
+            float fade = activity == Activity.Jumping && wanted > 0 ? JumpFadeSeconds : FadeSeconds;
+            weights[activity] = Blend.Towards(weights.GetValueOrDefault(activity), wanted, seconds / fade);
             clocks[activity] = activity == reading.Activity ? reading.ActivitySeconds : clocks.GetValueOrDefault(activity) + seconds;
         }
 
