@@ -1,5 +1,7 @@
 using Canterbrook.Art.Horses;
 using Canterbrook.Art.Horses.Motion;
+using Canterbrook.Platform.Animation;
+using Canterbrook.Platform.Locomotion;
 
 namespace Canterbrook.Tests.Art.Horses.Motion;
 
@@ -144,5 +146,37 @@ public sealed class HorseAnimatorTests : IDisposable
         }
 
         Assert.True(worst < 30, $"The {worstBone} turned {worst:0} degrees in one frame.");
+    }
+
+    [Fact]
+    public void Grazing_reaches_the_grass_dozing_shuts_the_eyes_a_fall_lies_down_and_flight_beats_the_wings()
+    {
+        RiddenHorse horse = new(game);
+        horse.Run(1, 0);
+        Pose pose = horse.Animator.Pose;
+
+        horse.Reading.Begin(Activity.Eating);
+        horse.Run(1, 0);
+        Assert.InRange(pose.Carry(HorseSkeleton.Head, HorseSkeleton.Muzzle).Y, -0.02f, 0.15f);
+
+        horse.Reading.Begin(Activity.Sleeping);
+        horse.Run(1, 0);
+        Pose shut = new(HorseSkeleton.Bones);
+        HorseSkeleton.CloseEyes(shut, 1);
+        Assert.Equal(shut.Shifts[HorseSkeleton.RightEyelid], pose.Shifts[HorseSkeleton.RightEyelid], new Canterbrook.Tests.Platform.Physics.NearlyEqual(0.001f));
+
+        horse.Reading.Begin(Activity.Falling);
+        horse.Run(1.2f, 0, () => horse.Reading.ActivitySeconds += 1f / game.FramesPerSecond);
+        Assert.InRange(pose.Joints[HorseSkeleton.Chest].Y, 0, 0.6f);
+
+        horse.Reading.Begin(Activity.Flying);
+        float lowest = float.MaxValue;
+        float highest = float.MinValue;
+        horse.Run(1.5f, 6, () =>
+        {
+            float tip = pose.Joints[HorseSkeleton.RightWing + 2].Y;
+            (lowest, highest) = (MathF.Min(lowest, tip), MathF.Max(highest, tip));
+        });
+        Assert.True(highest - lowest > 0.6f, $"The wing's hand rose and fell only {highest - lowest:0.00} m.");
     }
 }
