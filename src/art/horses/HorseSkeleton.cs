@@ -121,12 +121,20 @@ public static class HorseSkeleton
         _ => bone,
     };
 
-    /// <summary>Sets the eyelids, from open (0) to shut (1).</summary>
+    /// <summary>Metres that a shut lid rises out of the head, from where it lies hidden while the eye is open.</summary>
+    public const float EyelidTravel = 0.016f;
+
+    /// <summary>Which way the right eye looks out of the head, at rest.</summary>
+    public static readonly Vector3 EyeOutward = new Vector3(0.93f, 0.2f, 0.3f).Unit();
+
+    /// <summary>Sets the eyelids, from open (0) to shut (1): each lid rises over its eye and sweeps a little down.</summary>
     public static void CloseEyes(Pose pose, float share)
     {
         Vector3 hinge = new Vector3(0.22f, 0.36f, -0.90f).Unit();
-        pose.Rotations[RightEyelid] = Angles.About(hinge, 75 * share);
-        pose.Rotations[LeftEyelid] = Angles.About(OnSide(hinge, -1), -75 * share);
+        pose.Shifts[RightEyelid] = EyeOutward * EyelidTravel * share;
+        pose.Shifts[LeftEyelid] = OnSide(EyeOutward, -1) * EyelidTravel * share;
+        pose.Rotations[RightEyelid] = Angles.About(hinge, 12 * (share - 1));
+        pose.Rotations[LeftEyelid] = Angles.About(OnSide(hinge, -1), -12 * (share - 1));
     }
 
     private static Vector3[] OnLeft(Vector3[] points) => [.. points.Select(point => OnSide(point, -1))];

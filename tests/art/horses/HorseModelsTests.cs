@@ -87,6 +87,25 @@ public sealed class HorseModelsTests
         Assert.True(wingMoved.Where((_, i) => wings.Vertices[i].Position.X < -0.3f).Max() < 0.001f, "the left wing moved with the right");
     }
 
+    [Fact]
+    public void A_shut_lid_covers_the_eye_and_an_open_one_lies_hidden_behind_it()
+    {
+        Mesh face = HorseModels.For(new HorseLook(Coat.Bay)).Levels[0].Pieces[1].Mesh;
+        int[] lid = [.. Enumerable.Range(0, face.Vertices.Length).Where(i => face.Skin![i].A == HorseSkeleton.RightEyelid && face.Vertices[i].Position.X > 0)];
+        int[] eye = [.. Enumerable.Range(0, face.Vertices.Length).Where(i => face.Vertices[i].Extra.X == 1 && face.Vertices[i].Colour.R < 0.5f && face.Vertices[i].Position.X > 0)];
+        Assert.NotEmpty(lid);
+        Assert.NotEmpty(eye);
+
+        Pose pose = new(HorseSkeleton.Bones);
+        Assert.True(Outermost(lid) < Outermost(eye) - 0.005f, "an open lid shows over the eye");
+        HorseSkeleton.CloseEyes(pose, 1);
+        pose.Resolve();
+        Assert.True(Outermost(lid) > Outermost(eye) + 0.001f, "a shut lid leaves the eye showing");
+
+        float Outermost(int[] vertices) => vertices.Max(i =>
+            Vector3.Dot(Vector3.Transform(face.Vertices[i].Position, pose.SkinMatrices[face.Skin![i].A]), HorseSkeleton.EyeOutward));
+    }
+
     /// <summary>How far each vertex is carried from its rest place by the pose, as the renderer skins it.</summary>
     private static float[] Moved(Mesh mesh, Pose pose) => [.. mesh.Vertices.Select((vertex, i) =>
     {

@@ -75,15 +75,15 @@ public static class HorseFace
         face.Ball(skin.At(new Vector2(9, 8), 10.5f), new Vector3(0.0035f), 6, 3);
         face.Edit(face.Vertices.Count - 24, vertex => vertex with { Colour = new Colour(0.95f, 0.95f, 0.95f) });
 
-        // The lids, carried by their own bone so that the eye can shut.
-        face.CarryBy(HorseSkeleton.RightEyelid);
+        Lid(face, coat, skin, almond, fine);
+
+        // The rim of the upper lid, and above it a fold of skin, half a shade darker, that shapes the brow.
         face.Gloss = 0.1f;
         Vector3[] lid = [.. almond.Take(almond.Length / 2 + 1).Select(point => skin.At(point * 1.05f, 4))];
         face.Tube(lid, fine ? 6 : 3, new Vector3(1, 0.013f, 0.021f), row =>
             new Vector2(0.0045f * MathF.Sin(MathF.PI * (row + 0.5f) / lid.Length) + 0.001f));
         face.Edit(face.Vertices.Count - lid.Length * (fine ? 6 : 3), vertex => vertex with { Colour = Colour.Hex(0x17110F) });
 
-        // A fold of skin above the lid, half a shade darker, that shapes the brow.
         face.Gloss = 0.35f;
         int upper = almond.Length / 2 + 1;
         face.Grid(3, upper, wraps: false, (row, column) =>
@@ -92,6 +92,27 @@ public static class HorseFace
             float lift = row == 0 ? 8 - MathF.Abs(column - upper / 2f) * 6f / upper : row == 1 ? 3 : -2;
             return face.At(skin.At(point, lift), CoatPaint.ColourAt(coat, skin.At(point), skin.Normal) * (row == 0 ? 0.55f : 0.8f));
         });
+    }
+
+    /// <summary>
+    /// The shut lid: a dome of skin over the eye, with dark lashes along its foot. It is modelled shut and then sunk
+    /// into the head by <see cref="HorseSkeleton.EyelidTravel"/>, where the eye hides it until the lid bone lifts it out.
+    /// </summary>
+    private static void Lid(FigureMesh face, Coat coat, SkinCanvas skin, Vector2[] almond, bool fine)
+    {
+        face.CarryBy(HorseSkeleton.RightEyelid);
+        face.Gloss = 0.3f;
+        Colour lidColour = CoatPaint.ColourAt(coat, skin.At(Vector2.Zero), skin.Normal) * 0.7f;
+        (float Scale, float Lift, Colour Colour)[] rings =
+            [(0, 15.5f, lidColour), (0.55f, 14.5f, lidColour), (0.9f, 9.5f, lidColour * 0.85f), (1.12f, 3, Colour.Hex(0x17110F))];
+        int first = face.Vertices.Count;
+        face.Grid(fine ? rings.Length : 3, almond.Length, wraps: true, (row, column) =>
+        {
+            int ring = fine ? row : row + 1;
+            return face.At(skin.At(almond[column] * rings[ring].Scale, rings[ring].Lift), rings[ring].Colour);
+        });
+        Vector3 sunk = HorseSkeleton.EyeOutward * HorseSkeleton.EyelidTravel;
+        face.Edit(first, vertex => vertex with { Position = vertex.Position - sunk });
         face.CarryBy(HorseSkeleton.Head);
     }
 

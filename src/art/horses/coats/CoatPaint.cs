@@ -95,8 +95,11 @@ public static class CoatPaint
             ((side - new Vector2(z, y)) / new Vector2(wide, tall)).Length() * wide - wide;
     }
 
-    /// <summary>Dapples lie on the body and upper legs, but not on the face or below the knees and hocks.</summary>
-    private static bool IsDappled(Vector3 point) => point.Y > 0.72f && point.Z < 1.1f;
+    /// <summary>
+    /// Dapples lie on the body and upper legs, but not on the face or the cannons. The change is made where the legs are
+    /// already dark, as the picture smears across the triangles that straddle it.
+    /// </summary>
+    private static bool IsDappled(Vector3 point) => point.Y > 0.55f && point.Z < 1.1f;
 
     /// <summary>
     /// Places the dapple picture by the face of the body a vertex looks out of, so that the spots keep their size

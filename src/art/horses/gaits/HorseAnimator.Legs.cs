@@ -40,13 +40,15 @@ public sealed partial class HorseAnimator
         return drop;
     }
 
-    private void PoseLeg(int leg)
+    private void PoseLeg(int leg, Carriage body)
     {
         HorseLeg bones = HorseSkeleton.Legs[leg];
         LegAim aim = AimOf(leg);
         Span<float> pitches = angles.AsSpan(0, bones.BoneCount);
         solvers[leg].Solve(aim.Root, aim.Fetlock, aim.Pastern, aim.Hoof, aim.Fold, pitches);
-        Quaternion splay = Angles.Roll(aim.Splay);
+        float sideways = aim.Splay;
+        ActOnLeg(leg, body, pitches, ref sideways);
+        Quaternion splay = Angles.Roll(sideways);
         for (int i = 0; i < pitches.Length; i++)
             Pose.Orient(bones.FirstBone + i, splay * Angles.Pitch(pitches[i]));
     }

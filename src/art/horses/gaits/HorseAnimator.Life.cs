@@ -78,8 +78,7 @@ public sealed partial class HorseAnimator
 
     private void PoseHair()
     {
-        float seconds = lastSeconds;
-        lastSeconds = 0;
+        float seconds = poseSeconds;
 
         // Ears: quick, springy turns towards each new sound; laid back a little when asleep or flat out.
         float back = Reading.Activity == Activity.Sleeping ? 35 : Reading.IsSprinting ? 20 : 0;

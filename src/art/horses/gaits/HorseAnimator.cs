@@ -31,6 +31,7 @@ public sealed partial class HorseAnimator : AnimationController
     private float secondsStill;
     private Carriage slope;
     private Carriage turning;
+    private float poseSeconds;
 
     public HorseAnimator(MotionReading reading)
         : base(pose: new Pose(HorseSkeleton.Bones)) => Reading = reading;
@@ -52,6 +53,9 @@ public sealed partial class HorseAnimator : AnimationController
     public float Lead => lead;
 
     public bool IsPlanted(int leg) => hooves[leg].IsPlanted;
+
+    /// <summary>Stands it square again where it is now, as after it is put somewhere else.</summary>
+    public void Replant() => placed = false;
 
     protected override void Prepare(float seconds)
     {
@@ -89,15 +93,17 @@ public sealed partial class HorseAnimator : AnimationController
 
     protected override void Finish()
     {
+        poseSeconds = lastSeconds;
+        lastSeconds = 0;
         Carriage body = Gait.BodyAt(StridePhase) * (0.3f + 0.7f * moving) + slope + turning + IdleCarriage();
-        body = ActivityCarriage(body);
+        body = Act(ActivityCarriage(body), poseSeconds);
         PoseTrunk(body, drop: 0);
-        float drop = DropToReach();
+        float drop = DropToReach() * (1 - actingShare);
         if (drop > 0)
             PoseTrunk(body, drop);
 
         for (int leg = 0; leg < hooves.Length; leg++)
-            PoseLeg(leg);
+            PoseLeg(leg, body);
 
         PoseNeck(body);
         PoseHair();

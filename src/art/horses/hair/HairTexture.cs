@@ -47,7 +47,7 @@ public static class HairTexture
 
         // Fine strands within a lock, and a lighter middle where it catches the light.
         float strands = Noise.At(place.X * 260, place.Y * 3, seed);
-        float grey = float.Lerp(0.72f, 1, strands) * float.Lerp(1, 0.82f, shine * shine);
+        float grey = float.Lerp(0.78f, 1, strands) * float.Lerp(1, 0.82f, shine * shine);
         // Solid within a lock; only its edges and tip break into strands, so the mass reads and the outline is soft.
         float opacity = place.Y < 0.08f ? 1 : Blend.Clamp01(best * 1.6f - (1 - strands) * 0.5f * (1 - best));
         return new Colour(grey, grey, grey, opacity);

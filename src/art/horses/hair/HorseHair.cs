@@ -143,7 +143,7 @@ public static class HorseHair
     private static void Tail(FigureMesh hair, Coat coat, bool fine, bool far)
     {
         Vector3[] spine = Curves.Sample(fine ? 12 : 6, share => Curves.Spline(HorseSkeleton.TailLine, share) + TailFall(share));
-        Colour colour = coat.Hair * 0.9f;
+        Colour colour = coat.Hair;
         hair.Tube(spine[..(spine.Length / 3 + 1)], fine ? 7 : 4, Vector3.UnitX, row =>
             new Vector2(0.055f, 0.05f) * float.Lerp(0.7f, 1.1f, row / (spine.Length / 3f)));
         int core = hair.Vertices.Count - (spine.Length / 3 + 1) * (fine ? 7 : 4);

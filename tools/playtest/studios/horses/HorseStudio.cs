@@ -1,5 +1,6 @@
 using Canterbrook.Art.Horses;
 using Canterbrook.Art.Horses.Coats;
+using Canterbrook.Art.Scenery;
 using Canterbrook.Platform.Animation;
 
 
@@ -29,7 +30,7 @@ public static class HorseStudio
         new(Coat.Palomino, Saddle: 1, Bridle: 1, Wings: true),
     ];
 
-    /// <summary>The last horse's wings are folded along its sides, as the motion folds them on the ground.</summary>
+    /// <summary>The last horse dozes, its eyes shut and its wings folded along its sides, as the motion folds them.</summary>
     public static void FoldWings(Pose pose)
     {
         foreach (float side in (float[])[1, -1])
@@ -54,7 +55,10 @@ public static class HorseStudio
             SceneObject horse = scene.Add($"Horse {i + 1}", new Vector3(i * Spacing, 0, 0), yaw: 90);
             Pose pose = new(HorseSkeleton.Bones);
             if (i == Looks.Count - 1)
+            {
+                HorseSkeleton.CloseEyes(pose, 1);
                 FoldWings(pose);
+            }
 
             horse.Add(new ModelView { Model = HorseModels.For(Looks[i]), Pose = pose });
         }
@@ -64,11 +68,13 @@ public static class HorseStudio
         view.Add(new StudioViews());
     }
 
+    /// <summary>Level turf as the world's ground draws it: far from any lane or paving, in full sun.</summary>
     private static Model Lawn()
     {
         Colour grass = Colour.Hex(0x7DA54C);
-        Vertex Corner(float x, float z) => new(new Vector3(x, 0, z), Vector3.UnitY, grass);
+        Vertex Corner(float x, float z) =>
+            new(new Vector3(x, 0, z), Vector3.UnitY, grass, Uv: new Vector2(50, 50), Extra: new Vector2(50, 1));
         Vertex[] corners = [Corner(-80, -80), Corner(-80, 160), Corner(160, 160), Corner(160, -80)];
-        return new Model(new Mesh(corners, [0, 1, 2, 0, 2, 3]), new Material(Surface.Figure));
+        return new Model(new Mesh(corners, [0, 1, 2, 0, 2, 3]), SceneryMaterials.For(Surface.Ground));
     }
 }
