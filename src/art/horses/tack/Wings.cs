@@ -40,13 +40,13 @@ public static class Wings
         return mesh.ToMesh();
     }
 
-    /// <summary>The wing's front edge over its bones, round and feathered, tapering to the wrist.</summary>
+    /// <summary>The wing's front edge over its bones: flat, as an airfoil is, and tapering to the wrist.</summary>
     private static void LeadingEdge(FigureMesh mesh, int sides)
     {
         Vector3[] path = Curves.Sample(sides * 2, share => Curves.Spline(HorseSkeleton.WingLine[..3], share));
         int first = mesh.Vertices.Count;
         mesh.Colour = Feather;
-        mesh.Tube(path, sides, Vector3.UnitY, row => new Vector2(0.05f, 0.075f) * float.Lerp(1, 0.45f, row / (path.Length - 1f)));
+        mesh.Tube(path, sides, Vector3.UnitY, row => new Vector2(0.03f, 0.08f) * float.Lerp(1, 0.4f, row / (path.Length - 1f)));
         for (int i = first; i < mesh.Vertices.Count; i++)
             mesh.Skin[i] = CarrierAt(mesh.Vertices[i].Position);
 
