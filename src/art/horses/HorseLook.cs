@@ -18,6 +18,9 @@ public sealed record HorseLook(
     bool Harness = false,
     bool Wings = false)
 {
+    /// <summary>Where the right rein is buckled on, at rest, carried by <see cref="HorseSkeleton.BitBone"/>.</summary>
+    public Vector3 ReinRing => Bridle > 0 ? Tack.BridleStyle.All[Bridle - 1].ReinRing : HorseSkeleton.Bit;
+
     /// <summary>A bay with a general-purpose saddle and snaffle bridle, shod in steel.</summary>
     public static HorseLook Riding(Coat coat) => new(coat, Saddle: 1, Bridle: 1, Shoes: 1);
 }
