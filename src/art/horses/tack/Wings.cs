@@ -76,13 +76,14 @@ public static class Wings
             Vector2 flat = Vector2.Normalize(Vector2.Lerp(firstDirection, lastDirection, share));
             float length = float.Lerp(firstLength, lastLength, share);
 
-            // Level, with a slight droop towards the tip, which makes the wing look as though it bears weight.
-            Vector3 along = new Vector3(flat.X, -0.08f, flat.Y).Unit();
+            // Arched from front to back, drooping towards the trailing edge, as a wing that bears weight is; seen level,
+            // it shows its upper side and not only its edge.
+            Vector3 along = new Vector3(flat.X, -0.12f, flat.Y).Unit();
             Vector3 across = Vector3.Cross(Vector3.UnitY, along).Unit();
             mesh.Grid(3, 2, wraps: false, (row, column) =>
             {
                 float down = row / 2f;
-                Vector3 point = root + along * length * down + across * width * (column - 0.5f) - Vector3.UnitY * 0.03f * down * down * length;
+                Vector3 point = root + along * length * down + across * width * (column - 0.5f) - Vector3.UnitY * 0.1f * down * down * length;
                 return mesh.At(point, Colour.Mix(Feather, tipColour, down * down)) with { Uv = new Vector2(column, down) };
             });
         }
