@@ -84,11 +84,12 @@ public sealed class PersonAnimatorTests : IDisposable
         float worstHand = 0;
         for (int frame = 0; frame < 60; frame++)
         {
-            // The saddle rises, falls and rocks as a stride would carry it.
+            // The saddle rises, falls and rocks as a stride would carry it, and the irons are taken up as the rider asks.
             float phase = frame / 30f * MathF.Tau;
             horsePose.Shifts[HorseSkeleton.Chest] = new Vector3(0, 0.05f * MathF.Sin(2 * phase), 0.02f * MathF.Cos(phase));
             horsePose.Rotations[HorseSkeleton.Chest] = Angles.Euler(4 * MathF.Sin(phase), 2 * MathF.Cos(phase), 2 * MathF.Sin(phase));
             horsePose.Rotations[HorseSkeleton.Neck] = Angles.Pitch(6 * MathF.Cos(phase));
+            horsePose.Shifts[HorseSkeleton.LeftStirrup] = horsePose.Shifts[HorseSkeleton.RightStirrup] = Vector3.UnitY * rider.Seat.IronsRaised;
             horsePose.Resolve();
             game.Frames();
 

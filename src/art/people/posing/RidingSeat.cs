@@ -78,7 +78,7 @@ public sealed class RidingSeat(PersonAnimator person)
     {
         string race = person.RaceState;
         if (race is "MoveFast" or "HitBack" || speed > 13.5f)
-            return (60, 0.2f, 0.95f, 1);
+            return (60, 0.17f, 0.95f, 1);
 
         if (race == "Celebrate")
             return (-4, 0.11f, 0.2f, 0);

@@ -28,7 +28,7 @@ public static class PeopleSetups
         {
             PersonAnimator talker = Person(stage, Plain, Vector3.Zero, 180, seed: 2);
             talker.Fire("Talk");
-            Look(eye, new Vector3(-0.2f, 1.32f, -0.95f), new Vector3(-0.2f, 1.18f, -0.3f));
+            Look(eye, new Vector3(-0.12f, 1.45f, -1.05f), new Vector3(-0.22f, 1.36f, -0.2f));
         }),
         LineUp("shirts", [.. Shirts.All.Select((shirt, i) => Plain with { Shirt = shirt, Colours = Plain.Colours with { ShirtSecond = Colour.Hex(0xF6C445) } })]),
         LineUp("trousers", [.. Legwear.All.Select(trousers => Plain with { Trousers = trousers })]),
@@ -153,7 +153,7 @@ public static class PeopleSetups
             reading.StageShare = i / 5f;
         }
 
-        Look(eye, new Vector3(-11, 2.6f, 8), new Vector3(0, 1.3f, 8));
+        Look(eye, new Vector3(-17, 3, 8), new Vector3(0, 1.2f, 8));
     });
 
     private static PersonAnimator Mounted(SceneObject stage, Vector3 at, PersonLook look, out StudioRider reading)
