@@ -120,7 +120,7 @@ public sealed class RidingSeat(PersonAnimator person)
             Vector3 grip = Vector3.Lerp(
                 Vector3.Lerp(horse.Point(HorseSkeleton.Chest, back), horse.Point(HorseSkeleton.Neck, ahead), handsForward),
                 horse.Point(HorseSkeleton.Neck, low), crouch);
-            bool holds = side < 0 ? rider.LeftHandOnRein : rider.RightHandOnRein && person.RaceState != "HitBack";
+            bool holds = side < 0 ? rider.LeftHandOnRein : rider.RightHandOnRein && person.RaceState is not ("HitBack" or "Celebrate");
             targets.SetHand(side, grip, holds, Fist(horse, side), (-horse.Forward * 0.6f + horse.Right * side * 0.8f - horse.Up * 0.3f).Unit());
         }
 
