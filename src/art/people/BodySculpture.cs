@@ -50,7 +50,7 @@ public sealed class BodySculpture
         Rib[] ribs = [.. rows.Select(row => new Rib(new Vector2(row.Back * g, row.Y * s), new Vector2(row.Front * g, row.Y * s), row.Half * g, 0, row.Egg))];
         Loft torso = new(0.03f * s, 0.02f * s, ribs) { Fillet = 0 };
         Ellipsoid seat = new(new Vector3(0.06f, 0.93f, -0.055f) * new Vector3(g, s, g), new Vector3(0.085f, 0.085f, 0.07f) * g) { Fillet = 0.03f * s };
-        Ellipsoid breast = new(new Vector3(0.065f, 1.29f, 0.055f) * new Vector3(g, s, g), new Vector3(0.075f, 0.07f, 0.055f) * g) { Fillet = 0.04f * s };
+        Ellipsoid breast = new(new Vector3(0.06f, 1.3f, 0.05f) * new Vector3(g, s, g), new Vector3(0.07f, 0.06f, 0.045f) * g) { Fillet = 0.05f * s };
         Handover[] chain =
         [
             new(PersonSkeleton.Spine, Joints[PersonSkeleton.Spine], Vector3.UnitY, 0.06f * s),

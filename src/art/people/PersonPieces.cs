@@ -55,9 +55,10 @@ public static class PersonPieces
         WearableShape shape = wearable.Shape(body);
         Garment? cloth = shape.Covers.FirstOrDefault();
         Func<Vector3, bool> keep = cloth is null ? point => body.Whole.Distance(point) > 0.001f : cloth.IsOuter;
+        Func<Vector3, Vector3> lift = cloth is null ? point => body.Whole.Settle(point, 0.0015f) : cloth.OntoOuter;
         // Cloth takes the weights of the skin beneath it, so layers over one place bend as one and can't cross.
         Func<Vector3, BoneWeights> skin = shape.IsRigid ? _ => BoneWeights.Of(PersonSkeleton.Head) : point => BodySkin.At(body, body.Whole.Settle(point));
-        Finish finish = new(point => Encode(shape.PaintAt(point)), skin, shape.Gloss, keep, cloth is null ? null : cloth.OntoOuter);
+        Finish finish = new(point => Encode(shape.PaintAt(point)), skin, shape.Gloss, keep, lift);
         float cell = wearable.Cell * MathF.Max(build.Stature, 0.8f) * (wearable.Kind is WearKind.Hat or WearKind.Hair or WearKind.Beard ? build.Head : 1);
         return new Traced(Tracing.Trace(shape.Sculpture, cell, WearBudgets, finish), shape);
     }

@@ -60,9 +60,9 @@ public static class Shirts
 
     private static (Paint, float) Collared(BodyZones zones, Vector3 point)
     {
-        bool collar = !zones.IsArm(point) && zones.Level(point) > 1.39f && MathF.Abs(point.X) < 0.1f * zones.Stature;
-        bool button = MathF.Abs(point.X) < 0.004f && point.Z > 0 && MathF.Abs(zones.Level(point) % 0.07f - 0.035f) < 0.005f;
-        return (collar ? Paint.Second : button ? Paint.Light : Paint.Main, 1);
+        bool collar = !zones.IsArm(point) && zones.Level(point) > 1.405f && MathF.Abs(point.X) < 0.085f * zones.Stature;
+        bool placket = MathF.Abs(point.X) < 0.007f * zones.Stature && point.Z > 0;
+        return (collar ? Paint.Second : Paint.Main, placket ? 0.88f : 1);
     }
 
     private static (Paint, float) Ribbed(BodyZones zones, Vector3 point)

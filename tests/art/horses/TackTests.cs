@@ -45,8 +45,13 @@ public sealed class TackTests
         Mesh saddle = Saddles.Build(SaddleStyle.GeneralPurpose);
         Assert.True(Nearest(saddle, HorseSkeleton.Seat) < 0.03f, $"seat {Nearest(saddle, HorseSkeleton.Seat)}");
         Assert.True(Nearest(saddle, HorseSkeleton.StirrupTread) < 0.03f, $"tread {Nearest(saddle, HorseSkeleton.StirrupTread)}");
-        Mesh bridle = Bridles.Build(BridleStyle.SnaffleBridle);
-        Assert.True(Nearest(bridle, HorseSkeleton.Bit) < 0.035f, $"bit {Nearest(bridle, HorseSkeleton.Bit)}");
+        foreach (BridleStyle style in BridleStyle.All)
+        {
+            // A rein ring's wire lies about its radius from its middle.
+            Mesh bridle = Bridles.Build(style);
+            Assert.True(Nearest(bridle, style.ReinRing) < 0.035f, $"the {style.Name} bridle's rein ring is {Nearest(bridle, style.ReinRing)} m off");
+        }
+
         Assert.True(Nearest(Harness.Build(), HorseSkeleton.TraceEnd) < 0.025f, "traces");
 
         // The seat is the lowest point of the saddle's top, and the traces end clear behind the quarters.

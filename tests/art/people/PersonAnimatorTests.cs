@@ -84,11 +84,12 @@ public sealed class PersonAnimatorTests : IDisposable
         float worstHand = 0;
         for (int frame = 0; frame < 60; frame++)
         {
-            // The saddle rises, falls and rocks as a stride would carry it.
+            // The saddle rises, falls and rocks as a stride would carry it, and the irons are taken up as the rider asks.
             float phase = frame / 30f * MathF.Tau;
             horsePose.Shifts[HorseSkeleton.Chest] = new Vector3(0, 0.05f * MathF.Sin(2 * phase), 0.02f * MathF.Cos(phase));
             horsePose.Rotations[HorseSkeleton.Chest] = Angles.Euler(4 * MathF.Sin(phase), 2 * MathF.Cos(phase), 2 * MathF.Sin(phase));
             horsePose.Rotations[HorseSkeleton.Neck] = Angles.Pitch(6 * MathF.Cos(phase));
+            horsePose.Shifts[HorseSkeleton.LeftStirrup] = horsePose.Shifts[HorseSkeleton.RightStirrup] = Vector3.UnitY * rider.Seat.IronsRaised;
             horsePose.Resolve();
             game.Frames();
 
@@ -107,6 +108,45 @@ public sealed class PersonAnimatorTests : IDisposable
 
         Assert.True(worstFoot < 0.025f, $"a foot strays {worstFoot:F3} m from its iron");
         Assert.True(worstHand < 0.02f, $"a fist strays {worstHand:F3} m from its rein");
+    }
+
+    [Theory]
+    [InlineData(RiderStage.Mounting)]
+    [InlineData(RiderStage.Dismounting)]
+    public void Getting_on_and_off_moves_smoothly_between_standing_beside_the_horse_and_the_seat(RiderStage stage)
+    {
+        SceneObject horse = game.Scene.Add("Horse", new Vector3(-1, 0, 4), yaw: -70);
+        Pose horsePose = new(HorseSkeleton.Bones);
+        Rider reading = new() { Stage = stage, HorsePose = horsePose, Horse = horse, HorseMotion = new MotionReading() };
+        SceneObject body = game.Scene.Add("Rider", horse.PointToWorld(HorseSkeleton.Seat), yaw: -70);
+        PersonAnimator rider = body.Add(new PersonAnimator(PersonBuild.Slim) { Rider = reading });
+        int[] watched = [PersonSkeleton.Hips, PersonSkeleton.Head, PersonSkeleton.On(-1, PersonSkeleton.Toes), PersonSkeleton.On(1, PersonSkeleton.Toes)];
+        List<Vector3[]> frames = [];
+        for (int frame = 0; frame <= 72; frame++)
+        {
+            reading.StageShare = frame / 72f;
+            game.Frames();
+            frames.Add([.. watched.Select(bone => horse.PointToLocal(body.PointToWorld(rider.Pose.Joints[bone])))]);
+        }
+
+        // Limbs may swing fast, but no joint may pop: no frame's step much larger than those either side of it.
+        float[][] steps = [.. frames.Zip(frames.Skip(1)).Select(pair => pair.First.Zip(pair.Second).Select(joint => Vector3.Distance(joint.First, joint.Second)).ToArray())];
+        for (int frame = 1; frame + 1 < steps.Length; frame++)
+        {
+            for (int joint = 0; joint < watched.Length; joint++)
+            {
+                float around = MathF.Max(steps[frame - 1][joint], steps[frame + 1][joint]);
+                Assert.True(steps[frame][joint] < 2 * around + 0.015f, $"{rider.Pose.Skeleton[watched[joint]].Name} pops {steps[frame][joint]:F3} m at {frame / 72f:F2} of the way");
+            }
+        }
+
+        Assert.True(steps.Max(step => step.Max()) < 0.2f, "no joint moves faster than 12 m/s");
+
+        (Vector3[] standing, Vector3[] seated) = stage == RiderStage.Mounting ? (frames[0], frames[^1]) : (frames[^1], frames[0]);
+        Assert.InRange(standing[0].Y, 0.85f, 1.05f);
+        Assert.True(MathF.Abs(standing[0].X) > 0.5f, "starts or ends beside the horse, not under it");
+        Assert.True(standing[2].Y < 0.1f && standing[3].Y < 0.1f, "both feet on the ground beside the horse");
+        Assert.InRange(seated[0].Y, HorseSkeleton.Seat.Y, HorseSkeleton.Seat.Y + 0.12f);
     }
 
     private sealed class Rider : IRiderReading

@@ -21,7 +21,7 @@ public static class CoatPaint
         {
             Colour = colour * shade,
             Extra = new Vector2(coat.Gloss, 0),
-            Uv = IsDappled(vertex.Position) ? DappleUv(vertex.Position, vertex.Normal) : DappleTexture.Plain,
+            Uv = IsDappled(vertex.Position) ? DappleUv(vertex.Position) : DappleTexture.Plain,
         };
     }
 
@@ -102,16 +102,14 @@ public static class CoatPaint
     private static bool IsDappled(Vector3 point) => point.Y > 0.55f && point.Z < 1.1f;
 
     /// <summary>
-    /// Places the dapple picture by the face of the body a vertex looks out of, so that the spots keep their size
-    /// on the flank, the chest and the rump alike.
+    /// Places the dapple picture without a seam: along the body and up its side as seen from the side, with the
+    /// distance from the middle line added to both, so that chest, rump, back and belly take the picture too. The
+    /// two sides mirror each other, so they meet on the middle line.
     /// </summary>
-    private static Vector2 DappleUv(Vector3 point, Vector3 normal)
+    private static Vector2 DappleUv(Vector3 point)
     {
         const float Repeats = 1.6f;
-        Vector3 facing = Vector3.Abs(normal);
-        Vector2 uv = facing.X >= facing.Z && facing.X >= facing.Y ? new(point.Z, point.Y)
-            : facing.Z >= facing.Y ? new(point.X + 0.37f, point.Y)
-            : new(point.X + 0.71f, point.Z);
-        return uv * Repeats;
+        float fromMiddle = MathF.Abs(point.X);
+        return new Vector2(point.Z + fromMiddle, point.Y + fromMiddle) * Repeats;
     }
 }

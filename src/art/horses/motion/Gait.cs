@@ -28,38 +28,62 @@ public sealed record Gait(string Name, float[] Touchdown, float Duty, float Stri
     // The shares are shifted against the table so that each leg moves least when one gait turns into the next.
     public static readonly Gait Walk = new("Walk", [0, 0.25f, 0.5f, 0.75f], 0.62f, 0.9f, 1.6f, 2)
     {
-        Rise = new(-0.035f, 0.010f, 0.31f), Pitch = new(0, -1, 0.06f), Neck = new(17, 4, 0.30f), Head = new(-12, 2, 0.30f),
+        Rise = new(-0.035f, 0.010f, 0.31f),
+        Pitch = new(0, -1, 0.06f),
+        Neck = new(17, 4, 0.30f),
+        Head = new(-12, 2, 0.30f),
         Fold = 0.48f,
     };
 
     public static readonly Gait Trot = new("Trot", [0, 0.5f, 0.5f, 0], 0.40f, 1.35f, 3.8f, 2)
     {
-        Rise = new(-0.025f, 0.030f, 0.45f), Pitch = new(-0.5f, -0.6f), Neck = new(8, 0.4f, 0.48f), Head = new(2, 0.3f, 0.2f),
+        Rise = new(-0.025f, 0.030f, 0.45f),
+        Pitch = new(-0.5f, -0.6f),
+        Neck = new(8, 0.4f, 0.48f),
+        Head = new(2, 0.3f, 0.2f),
         Fold = 0.9f,
     };
 
     public static readonly Gait Canter = new("Canter", [0.125f, 0.375f, 0.375f, 0.625f], 0.35f, 1.65f, 6, 1)
     {
-        Rise = new(-0.030f, 0.060f, 0.92f), Pitch = new(0, -6, 0.08f), Tuck = new(2, 6, 0.95f), Neck = new(13, 6, 0.12f),
+        Rise = new(-0.030f, 0.060f, 0.92f),
+        Pitch = new(0, -6, 0.08f),
+        Tuck = new(2, 6, 0.95f),
+        Neck = new(13, 6, 0.12f),
         Head = new(-5, 3, 0.6f),
     };
 
     public static readonly Gait Gallop = new("Gallop", [0.125f, 0.475f, 0.275f, 0.645f], 0.26f, 2.1f, 11, 1)
     {
-        Rise = new(-0.060f, 0.045f, 0.88f), Pitch = new(0.5f, -4, 0.08f), Tuck = new(1, 9, 0.90f), Neck = new(26, 7, 0.08f),
-        Head = new(-29, 4, 0.6f), Fold = 1.12f,
+        Rise = new(-0.060f, 0.045f, 0.88f),
+        Pitch = new(0.5f, -4, 0.08f),
+        Tuck = new(1, 9, 0.90f),
+        Neck = new(26, 7, 0.08f),
+        Head = new(-29, 4, 0.6f),
+        Fold = 1.12f,
     };
 
     /// <summary>The racing gallop of a sprint: the gallop's pattern, stretched out.</summary>
     public static readonly Gait Racing = Gallop with
     {
-        Name = "Racing", Duty = 0.20f, StridesPerSecond = 2.4f, Speed = 17, Neck = new(30, 8, 0.08f), Fold = 1.15f,
+        Name = "Racing",
+        Duty = 0.20f,
+        StridesPerSecond = 2.4f,
+        Speed = 17,
+        Neck = new(30, 8, 0.08f),
+        Fold = 1.15f,
     };
 
     /// <summary>Backing up goes in diagonal pairs, slowly and with the feet kept low.</summary>
     public static readonly Gait Backing = Trot with
     {
-        Name = "Backing", Duty = 0.6f, StridesPerSecond = 0.8f, Speed = 1, Rise = new(-0.02f), Neck = new(14), Fold = 0.4f,
+        Name = "Backing",
+        Duty = 0.6f,
+        StridesPerSecond = 0.8f,
+        Speed = 1,
+        Rise = new(-0.02f),
+        Neck = new(14),
+        Fold = 0.4f,
     };
 
     /// <summary>From slowest to fastest.</summary>

@@ -49,4 +49,21 @@ public sealed record BridleStyle(
 
     /// <summary>In the order a look numbers them, from 1.</summary>
     public static IReadOnlyList<BridleStyle> All { get; } = [SnaffleBridle, Hackamore, DoubleBridle, WesternHeadstall, RaceBridle];
+
+    /// <summary>Metres the curb's shank hangs below its mouthpiece.</summary>
+    public float ShankLength => Bit == Bit.Curb ? 0.13f : 0.075f;
+
+    /// <summary>
+    /// Where the right rein is buckled on, at rest, carried by <see cref="HorseSkeleton.BitBone"/>: the bit's ring, the
+    /// foot of a curb's shank, or the ring below a bitless noseband. The left is its twin.
+    /// </summary>
+    public Vector3 ReinRing => Bit switch
+    {
+        Bit.Curb => CurbTop + new Vector3(0, -ShankLength - 0.01f, -0.03f),
+        Bit.None => HorseSkeleton.Bit + new Vector3(0.012f, -0.1f, -0.03f),
+        _ => HorseSkeleton.Bit,
+    };
+
+    /// <summary>Where a curb's shank hangs from, behind and above the snaffle's ring.</summary>
+    internal static Vector3 CurbTop => HorseSkeleton.Bit + new Vector3(0.014f, 0.02f, -0.012f);
 }

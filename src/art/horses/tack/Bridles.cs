@@ -66,7 +66,7 @@ public static class Bridles
                 Vector3 shank = Around(0.47f, 0.09f, 75, 0.02f);
                 mesh.Tube([shank, shank + new Vector3(0.01f, -0.06f, -0.02f), HorseSkeleton.Bit + new Vector3(0.01f, -0.1f, -0.03f)], 5, Vector3.UnitX,
                     _ => new Vector2(0.005f));
-                Ring(mesh, HorseSkeleton.Bit + new Vector3(0.012f, -0.1f, -0.03f), Vector3.UnitX, 0.02f, 0.004f);
+                Ring(mesh, style.ReinRing, Vector3.UnitX, 0.02f, 0.004f);
                 break;
             case Noseband.Fleece:
                 mesh.Colour = Colour.Hex(0xF4F0E6);
@@ -91,8 +91,8 @@ public static class Bridles
         if (style.Bit is Bit.Double or Bit.Curb)
         {
             // The curb sits behind and below, its shank hanging back towards the chin.
-            float length = style.Bit == Bit.Curb ? 0.13f : 0.075f;
-            Vector3 top = bit + new Vector3(0.014f, 0.02f, -0.012f);
+            float length = style.ShankLength;
+            Vector3 top = BridleStyle.CurbTop;
             Vector3[] shank = Curves.Sample(6, share => top + new Vector3(0, -length * share, -0.03f * share * share));
             mesh.Tube(shank, 5, Vector3.UnitX, _ => new Vector2(0.005f));
             Ring(mesh, shank[^1] + new Vector3(0, -0.01f, 0), Vector3.UnitX, 0.011f, 0.0035f);

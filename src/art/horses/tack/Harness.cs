@@ -17,14 +17,14 @@ public static class Harness
     {
         FigureMesh mesh = new();
         mesh.CarryBy(HorseSkeleton.Chest);
-        Vector3[] collar = CollarLine(0.055f);
+        Vector3[] collar = CollarLine(0.062f);
 
         // The collar's pad, thick at the shoulders where it takes the pull, and its hames, a little in front of it.
-        mesh.Colour = BlackLeather;
+        mesh.Colour = Leather;
         mesh.Gloss = 0.5f;
-        mesh.Tube(collar, far ? 4 : 8, new Vector3(0, 0.6f, 0.8f), row => new Vector2(0.034f + 0.014f * MathF.Sin(MathF.PI * row / (collar.Length - 1)), 0.05f));
+        mesh.Tube(collar, far ? 4 : 10, new Vector3(0, 0.6f, 0.8f), row => new Vector2(0.05f + 0.016f * MathF.Sin(MathF.PI * row / (collar.Length - 1)), 0.058f));
         Vector3 forward = new Vector3(0, -0.6f, 0.8f).Unit();
-        Vector3 hook = collar[^1] + forward * 0.05f;
+        Vector3 hook = collar[^1] + forward * 0.07f;
         if (far)
         {
             Traces(mesh, hook, 5);
@@ -34,8 +34,8 @@ public static class Harness
 
         mesh.Colour = Brass;
         mesh.Gloss = 0.9f;
-        Vector3[] hame = [.. collar.Select(point => point + forward * 0.04f + (point with { Y = 0, Z = 0 }).Unit() * 0.012f)];
-        mesh.Tube(hame[..^1], 5, Vector3.UnitX, _ => new Vector2(0.009f));
+        Vector3[] hame = [.. collar.Select(point => point + forward * 0.06f + (point - Centre).Unit() * 0.045f)];
+        mesh.Tube(hame[..^1], 6, Vector3.UnitX, _ => new Vector2(0.012f));
         mesh.Ball(hook, new Vector3(0.016f), 6, 3);
 
         Traces(mesh, hook, 14);
@@ -45,13 +45,21 @@ public static class Harness
     }
 
     /// <summary>Where the trace is hooked to the hames: on the right at the point of the shoulder.</summary>
-    public static Vector3 HameHook => CollarLine(0.055f)[^1] + new Vector3(0, -0.6f, 0.8f).Unit() * 0.05f;
+    public static Vector3 HameHook => CollarLine(0.062f)[^1] + new Vector3(0, -0.6f, 0.8f).Unit() * 0.07f;
+
+    private static Vector3 Centre
+    {
+        get
+        {
+            Vector2 middle = (CrestSide + BreastSide) / 2;
+            return new Vector3(0, middle.Y, middle.X);
+        }
+    }
 
     /// <summary>Half the collar, from the top of the neck round the right side to under it, standing clear of the skin.</summary>
     private static Vector3[] CollarLine(float gap)
     {
-        Vector2 middle = (CrestSide + BreastSide) / 2;
-        Vector3 centre = new(0, middle.Y, middle.X);
+        Vector3 centre = Centre;
         Vector3 up = new Vector3(0, CrestSide.Y - BreastSide.Y, CrestSide.X - BreastSide.X).Unit();
         Vector3[] line = Curves.Sample(9, share =>
         {

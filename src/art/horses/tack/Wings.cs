@@ -40,13 +40,13 @@ public static class Wings
         return mesh.ToMesh();
     }
 
-    /// <summary>The wing's front edge over its bones, round and feathered, tapering to the wrist.</summary>
+    /// <summary>The wing's front edge over its bones: flat, as an airfoil is, and tapering to the wrist.</summary>
     private static void LeadingEdge(FigureMesh mesh, int sides)
     {
         Vector3[] path = Curves.Sample(sides * 2, share => Curves.Spline(HorseSkeleton.WingLine[..3], share));
         int first = mesh.Vertices.Count;
         mesh.Colour = Feather;
-        mesh.Tube(path, sides, Vector3.UnitY, row => new Vector2(0.05f, 0.075f) * float.Lerp(1, 0.45f, row / (path.Length - 1f)));
+        mesh.Tube(path, sides, Vector3.UnitY, row => new Vector2(0.03f, 0.08f) * float.Lerp(1, 0.4f, row / (path.Length - 1f)));
         for (int i = first; i < mesh.Vertices.Count; i++)
             mesh.Skin[i] = CarrierAt(mesh.Vertices[i].Position);
 
@@ -76,13 +76,14 @@ public static class Wings
             Vector2 flat = Vector2.Normalize(Vector2.Lerp(firstDirection, lastDirection, share));
             float length = float.Lerp(firstLength, lastLength, share);
 
-            // Level, with a slight droop towards the tip, which makes the wing look as though it bears weight.
-            Vector3 along = new Vector3(flat.X, -0.08f, flat.Y).Unit();
+            // Arched from front to back, drooping towards the trailing edge, as a wing that bears weight is; seen level,
+            // it shows its upper side and not only its edge.
+            Vector3 along = new Vector3(flat.X, -0.12f, flat.Y).Unit();
             Vector3 across = Vector3.Cross(Vector3.UnitY, along).Unit();
             mesh.Grid(3, 2, wraps: false, (row, column) =>
             {
                 float down = row / 2f;
-                Vector3 point = root + along * length * down + across * width * (column - 0.5f) - Vector3.UnitY * 0.03f * down * down * length;
+                Vector3 point = root + along * length * down + across * width * (column - 0.5f) - Vector3.UnitY * 0.1f * down * down * length;
                 return mesh.At(point, Colour.Mix(Feather, tipColour, down * down)) with { Uv = new Vector2(column, down) };
             });
         }

@@ -55,8 +55,10 @@ public static class Mounting
 
         Quaternion flat = heading;
         Vector3 facingWay = Vector3.Transform(Vector3.UnitZ, heading);
+        // The near knee rises to put the foot in the iron, so it points up rather than at the horse it reaches for.
+        Vector3 raisedKnee = (up * 0.9f + facingWay * 0.4f).Unit();
         targets.SetFoot(side, Curves.Spline(nearFoot, at), Quaternion.Slerp(flat, seated.Foot(side), Blend.Smooth(0.05f, 0.22f, share)),
-            Vector3.Lerp(facingWay, seated.Knee(side), Blend.Smooth(0.1f, 0.6f, share)).Unit());
+            Vector3.Lerp(Vector3.Lerp(facingWay, raisedKnee, Blend.Smooth(0, 0.12f, share)), seated.Knee(side), Blend.Smooth(0.35f, 0.7f, share)).Unit());
         targets.SetFoot(-side, Curves.Spline(farFoot, at), Quaternion.Slerp(flat, seated.Foot(-side), Blend.Smooth(0.7f, 0.95f, share)),
             Vector3.Lerp(facingWay - up * 0.3f * Blend.Smooth(0.45f, 0.7f, share), seated.Knee(-side), Blend.Smooth(0.72f, 0.95f, share)).Unit());
 

@@ -78,7 +78,7 @@ public sealed class RidingSeat(PersonAnimator person)
     {
         string race = person.RaceState;
         if (race is "MoveFast" or "HitBack" || speed > 13.5f)
-            return (60, 0.2f, 0.95f, 1);
+            return (60, 0.17f, 0.95f, 1);
 
         if (race == "Celebrate")
             return (-4, 0.11f, 0.2f, 0);
@@ -120,7 +120,7 @@ public sealed class RidingSeat(PersonAnimator person)
             Vector3 grip = Vector3.Lerp(
                 Vector3.Lerp(horse.Point(HorseSkeleton.Chest, back), horse.Point(HorseSkeleton.Neck, ahead), handsForward),
                 horse.Point(HorseSkeleton.Neck, low), crouch);
-            bool holds = side < 0 ? rider.LeftHandOnRein : rider.RightHandOnRein && person.RaceState != "HitBack";
+            bool holds = side < 0 ? rider.LeftHandOnRein : rider.RightHandOnRein && person.RaceState is not ("HitBack" or "Celebrate");
             targets.SetHand(side, grip, holds, Fist(horse, side), (-horse.Forward * 0.6f + horse.Right * side * 0.8f - horse.Up * 0.3f).Unit());
         }
 

@@ -14,6 +14,7 @@ public static class TownsfolkMotions
         float point = MathF.Sin(moment.Share * MathF.Tau * 2);
         float beat = MathF.Sin(moment.Share * MathF.Tau * 5);
         pose.Rotations[Head] *= Angles.Euler(3 * beat, 4 * point, 2);
+        pose.Rotations[Jaw] = Angles.Pitch(5 * MathF.Abs(MathF.Sin(moment.Seconds * 9.5f)) * (0.6f + 0.4f * beat));
         pose.Rotations[Chest] *= Angles.Yaw(-4 * point);
         Arm(pose, 1, -38 - 12 * point, 78 + 10 * beat, 8, 12);
         Hand(pose, 1, 0.15f + 0.1f * beat, 0.1f);

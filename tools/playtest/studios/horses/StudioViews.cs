@@ -3,7 +3,7 @@ namespace Canterbrook.Playtests.Studios.Horses;
 /// <summary>Puts the camera before the chosen horse, from the chosen side. N steps to the next horse, V round it.</summary>
 public sealed class StudioViews : Component
 {
-    /// <summary>Where the camera stands and what it looks at, from a horse that faces +X at the origin.</summary>
+    /// <summary>Where the camera stands and what it looks at, from a horse that stands at the origin facing +X.</summary>
     public static readonly (string Name, Vector3 Eye, Vector3 Target)[] Views =
     [
         ("side", new(0.15f, 1.2f, -4.3f), new(0.15f, 1.05f, 0)),
@@ -28,7 +28,6 @@ public sealed class StudioViews : Component
         (_, Vector3 eye, Vector3 target) = Views[View];
         Vector3 stand = new(Horse * HorseStudio.Spacing, 0, 0);
 
-        // The horses face +X, so these views are turned from the horse's own frame, where it faces +Z.
         Owner.Position = stand + eye;
         Owner.Rotation = Angles.Facing(target - eye);
     }

@@ -1,5 +1,6 @@
 using Canterbrook.Art.Horses;
 using Canterbrook.Art.Horses.Coats;
+using Canterbrook.Art.Horses.Motion;
 using Canterbrook.Art.People;
 using Canterbrook.Art.People.Posing;
 using Canterbrook.Platform.Animation;
@@ -28,7 +29,7 @@ public static class PeopleSetups
         {
             PersonAnimator talker = Person(stage, Plain, Vector3.Zero, 180, seed: 2);
             talker.Fire("Talk");
-            Look(eye, new Vector3(-0.2f, 1.32f, -0.95f), new Vector3(-0.2f, 1.18f, -0.3f));
+            Look(eye, new Vector3(-0.12f, 1.45f, -1.05f), new Vector3(-0.22f, 1.36f, -0.2f));
         }),
         LineUp("shirts", [.. Shirts.All.Select((shirt, i) => Plain with { Shirt = shirt, Colours = Plain.Colours with { ShirtSecond = Colour.Hex(0xF6C445) } })]),
         LineUp("trousers", [.. Legwear.All.Select(trousers => Plain with { Trousers = trousers })]),
@@ -127,21 +128,20 @@ public static class PeopleSetups
     private static Setup Riding(string name, float speed, bool jockey = false, bool jumping = false, string? cue = null, bool behind = false) =>
         new(name, (stage, eye) =>
         {
-            PersonAnimator rider = Mounted(stage, Vector3.Zero, jockey ? PersonLook.Jockey(1, Colour.Hex(0xD84F4A), Colour.Hex(0xFFFFFF)) : PersonLook.Player, out StudioRider reading);
-            reading.HorseMotion!.ForwardSpeed = speed;
+            PersonAnimator rider = Mounted(stage, Vector3.Zero, jockey ? PersonLook.Jockey(1, Colour.Hex(0xD84F4A), Colour.Hex(0xFFFFFF)) : PersonLook.Player, out StudioRider reading, speed);
+            SceneObject horse = reading.Horse!;
             if (jumping)
             {
-                reading.HorseMotion.Begin(Activity.Jumping);
+                reading.HorseMotion!.Begin(Activity.Jumping);
                 reading.HorseMotion.ActivitySeconds = 0.45f;
             }
 
             if (cue is not null)
                 rider.Fire(cue);
 
-            if (behind)
-                Look(eye, new Vector3(0, 3, -6.2f), new Vector3(0, 1.6f, 2));
-            else
-                Look(eye, new Vector3(-3.6f, 1.7f, 0.6f), new Vector3(0, 1.5f, 0.3f));
+            stage.Add(behind
+                ? new StudioFollow { Camera = eye, Subject = horse, Offset = new Vector3(0, 3, -6.2f), LookAt = new Vector3(0, 1.6f, 2) }
+                : new StudioFollow { Camera = eye, Subject = horse, Offset = new Vector3(-3.6f, 1.7f, 0.6f), LookAt = new Vector3(0, 1.5f, 0.3f) });
         });
 
     private static Setup Mounting() => new("mounting", (stage, eye) =>
@@ -153,19 +153,21 @@ public static class PeopleSetups
             reading.StageShare = i / 5f;
         }
 
-        Look(eye, new Vector3(-11, 2.6f, 8), new Vector3(0, 1.3f, 8));
+        Look(eye, new Vector3(-17, 3, 8), new Vector3(0, 1.2f, 8));
     });
 
-    private static PersonAnimator Mounted(SceneObject stage, Vector3 at, PersonLook look, out StudioRider reading)
+    private static PersonAnimator Mounted(SceneObject stage, Vector3 at, PersonLook look, out StudioRider reading, float speed = 0)
     {
         SceneObject horse = stage.AddChild("Horse", at);
-        Pose horsePose = new(HorseSkeleton.Bones);
-        horse.Add(new ModelView { Model = HorseModels.For(HorseLook.Riding(Coat.Bay)), Pose = horsePose });
-        reading = new StudioRider { HorsePose = horsePose, Horse = horse };
-        PersonAnimator rider = Person(stage, look, at + HorseSkeleton.Seat, 0);
+        MotionReading motion = new() { ForwardSpeed = speed };
+        HorseAnimator animator = horse.Add(new HorseAnimator(motion));
+        horse.Add(new ModelView { Model = HorseModels.For(HorseLook.Riding(Coat.Bay)), Pose = animator.Pose });
+        StudioHorse walker = horse.Add(new StudioHorse { Pose = animator.Pose, Motion = motion });
+        reading = new StudioRider { HorsePose = animator.Pose, Horse = horse, HorseMotion = motion };
+        PersonAnimator rider = Person(horse, look, HorseSkeleton.Seat, 0);
         rider.Rider = reading;
         rider.Owner.AddChild("Reins").Add(new Reins { Rider = rider });
-        horse.Add(new StudioHorse { Pose = horsePose, Rider = rider });
+        walker.Rider = rider;
         return rider;
     }
 }

@@ -1,3 +1,6 @@
+using System.Diagnostics;
+using Canterbrook.Art.People;
+
 namespace Canterbrook.Playtests.Studios.People;
 
 /// <summary>Draws every set-up of the people studio, one picture each.</summary>
@@ -11,6 +14,13 @@ public sealed class PeopleSheet : Playtest
     {
         player.Until(() => Roster<StudioSetups>.All is [{ Current: not null }], withinSeconds: 120);
         StudioSetups setups = Roster<StudioSetups>.All[0];
+        Stopwatch watch = Stopwatch.StartNew();
+        Model model = PersonModels.For(PersonLook.Townsfolk(97) with { Build = PersonBuild.Tall });
+        player.Note($"a look of a new build made in {watch.ElapsedMilliseconds} ms");
+        watch.Restart();
+        PersonModels.For(PersonLook.Townsfolk(98) with { Build = PersonBuild.Tall, Colours = LookColours.Rider });
+        player.Note($"another of that build made in {watch.ElapsedMilliseconds} ms");
+        player.Note($"triangles by level: {string.Join(", ", model.Levels.Select(level => level.Pieces.Sum(piece => piece.Mesh.TriangleCount)))}");
         for (int i = 0; i < setups.Setups.Count; i++)
         {
             player.Wait(0.5f);
