@@ -1,4 +1,4 @@
-using Canterbrook.Art.Horses.Gaits;
+using Canterbrook.Art.Horses.Motion;
 using Canterbrook.Art.Sounds;
 using Canterbrook.Platform.Audio;
 using Canterbrook.Platform.Physics;

@@ -1,5 +1,5 @@
 using Canterbrook.Art.Horses;
-using Canterbrook.Art.Horses.Gaits;
+using Canterbrook.Art.Horses.Motion;
 using Canterbrook.Platform.Animation;
 using Canterbrook.Platform.Locomotion;
 using Canterbrook.Platform.Physics;
@@ -29,7 +29,7 @@ public sealed class PartyHorse
     public AnimalAI Driver { get; }
     public ModelView View { get; }
 
-    /// <summary>Poses the body from the gaits; its <see cref="HorseAnimator.FootFell"/> gives every hoofbeat.</summary>
+    /// <summary>Poses the body from the gaits; its <see cref="HorseAnimator.HoofDown"/> gives every hoofbeat.</summary>
     public HorseAnimator Animator { get; }
 
     public static PartyHorse Build(Scene scene, Vector3 feet, float yaw, HorseLook look)
@@ -46,7 +46,7 @@ public sealed class PartyHorse
 
         HorseAnimator animator = body.Add(new HorseAnimator(animal.Reading));
         ModelView view = body.Add(new ModelView { Model = HorseModels.For(look), Pose = animator.Pose });
-        animator.FootFell += body.Add(new Hoofbeats()).Land;
+        animator.HoofDown += body.Add(new Hoofbeats()).Land;
         return new PartyHorse(body, animal, input, mount, driver, animator, view);
     }
 

@@ -58,7 +58,10 @@ void main()
 #ifdef SKINNED
     mat4 skin = uBones[inBones.x] * inWeights.x + uBones[inBones.y] * inWeights.y
         + uBones[inBones.z] * inWeights.z + uBones[inBones.w] * inWeights.w;
+    // Weights stored in bytes may not add up to exactly 1; dividing by their sum keeps the point where its bones put
+    // it, rather than scaled about the world's origin by the shortfall.
     local = skin * local;
+    local = vec4(local.xyz / max(local.w, 1e-4), 1.0);
     normal = mat3(skin) * normal;
 #endif
     vec3 position = (model * local).xyz;
