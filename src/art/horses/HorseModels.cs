@@ -12,8 +12,12 @@ namespace Canterbrook.Art.Horses;
 /// </summary>
 public static class HorseModels
 {
-    /// <summary>Metres within which each level of detail is drawn, finest first.</summary>
-    public static readonly float[] LevelRanges = [11, 26, 60, 190];
+    /// <summary>
+    /// Metres from the camera to the nearest point of the horse's box within which each level of detail is drawn,
+    /// finest first. The finest is for close-ups: behind a rider the camera is two metres from the horse's quarters,
+    /// where the next looks the same and costs half.
+    /// </summary>
+    public static readonly float[] LevelRanges = [2, 26, 60, 190];
 
     private static readonly PerRun<Lazy<BodyMesh[]>> bodies = new(() => new(BodyMesh.BuildLevels));
     private static readonly PerRun<ConcurrentDictionary<Coat, CoatPieces>> coats = new(() => []);

@@ -31,7 +31,7 @@ public sealed class FaceFeatures
 
     private void Draw(FaceLook face, Colour skin, Colour eyes, Colour brows)
     {
-        foreach (int side in new[] { -1, 1 })
+        for (int side = -1; side <= 1; side += 2)
         {
             float eye = side * face.EyeGap;
             float size = face.EyeSize;

@@ -9,8 +9,12 @@ namespace Canterbrook.Art.People;
 /// </summary>
 public static class PersonModels
 {
-    /// <summary>Metres from the camera within which each level of detail is drawn.</summary>
-    public static readonly float[] Ranges = [7, 24, 110];
+    /// <summary>
+    /// Metres from the camera to the nearest point of a person's box within which each level of detail is drawn.
+    /// The finest is for close-ups only: the riding and walking cameras come within three metres of the box, where
+    /// the next shows as much.
+    /// </summary>
+    public static readonly float[] Ranges = [2.5f, 24, 110];
 
     /// <summary>Skin under clothes is left out this many metres in from a hem, and so can't show through.</summary>
     private const float Covered = 0.02f;

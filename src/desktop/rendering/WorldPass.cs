@@ -100,6 +100,12 @@ public sealed unsafe class WorldPass(GL gl, SurfacePrograms programs, TextureCac
         return level >= 0;
     }
 
+    /// <summary>
+    /// How much sooner a moving figure's shadow coarsens than the figure itself: the shadow's outline is all that
+    /// shows, and figures are drawn into the sun's map anew every frame.
+    /// </summary>
+    private const float CasterBias = 0.15f;
+
     public void CollectModels(Layer sees, Vector3 eye, in Frustum frustum, bool castersOnly)
     {
         foreach (ModelView view in Roster<ModelView>.All)
@@ -116,7 +122,7 @@ public sealed unsafe class WorldPass(GL gl, SurfacePrograms programs, TextureCac
                 continue;
 
             float distance = DetailChoice.DistanceTo(bounds, eye);
-            int level = DetailChoice.LevelAt(view.Model.Levels, distance);
+            int level = DetailChoice.LevelAt(view.Model.Levels, distance, castersOnly ? CasterBias : 1);
             if (level < 0)
                 continue;
 

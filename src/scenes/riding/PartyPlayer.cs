@@ -32,6 +32,7 @@ public sealed class PartyPlayer
         Rider rider = body.Add(new Rider { Person = animal });
         PersonAnimator animator = body.Add(new PersonAnimator(look.Build) { Motion = animal.Reading, Rider = rider });
         body.Add(new ModelView { Model = PersonModels.For(look), Pose = animator.Pose });
+        body.AddChild("Reins").Add(new Reins { Rider = animator });
         return new PartyPlayer(body, animal, input, rider);
     }
 }

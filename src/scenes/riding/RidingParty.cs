@@ -68,7 +68,11 @@ public sealed class RidingParty
             Follow = horse.Object,
             Priority = OnFootPriority - 1,
             HorizontalAxisValue = yaw,
+
+            // Far enough to the right and high enough that the horse's head shows past the rider.
+            ShoulderOffset = 0.95f,
         });
+        mounted.Middle.Height = 3.4f;
         onFoot.SetFarClip(farClip);
         mounted.SetFarClip(farClip);
 

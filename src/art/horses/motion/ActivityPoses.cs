@@ -32,6 +32,9 @@ public sealed class ActivityPoses
 
     // Each activity's own seconds, which run on while it fades out after the next has begun.
     private readonly Dictionary<Activity, float> clocks = [];
+    // Listed once: asking the enum for its values makes a new array each time.
+    private static readonly Activity[] Activities = Enum.GetValues<Activity>();
+
     private Pose? keyed;
     private float wingClock;
 
@@ -40,7 +43,7 @@ public sealed class ActivityPoses
 
     public void Advance(MotionReading reading, float seconds)
     {
-        foreach (Activity activity in Enum.GetValues<Activity>())
+        foreach (Activity activity in Activities)
         {
             float wanted = activity == reading.Activity ? 1 : 0;
             // A jump is over in well under a second, so its shape takes hold at once.
@@ -195,7 +198,7 @@ public sealed class ActivityPoses
 
     private static void Bend(Pose pose, float neck, float head)
     {
-        float[] bend = [neck * 0.6f, neck * 0.3f, neck * 0.1f + head * 0.35f, head * 0.65f];
+        Span<float> bend = [neck * 0.6f, neck * 0.3f, neck * 0.1f + head * 0.35f, head * 0.65f];
         for (int i = 0; i < bend.Length; i++)
             pose.Rotations[HorseSkeleton.Neck + i] = Angles.Pitch(bend[i]);
     }

@@ -89,6 +89,6 @@ public sealed record Gait(string Name, float[] Touchdown, float Duty, float Stri
     /// <summary>From slowest to fastest.</summary>
     public static readonly Gait[] Forwards = [Walk, Trot, Canter, Gallop, Racing];
 
-    /// <summary>The same gait led by the other side.</summary>
-    public float[] Mirrored() => [Touchdown[2], Touchdown[3], Touchdown[0], Touchdown[1]];
+    /// <summary>A leg's touchdown in the same gait led by the other side: each side takes the other's.</summary>
+    public float MirroredTouchdown(int leg) => Touchdown[(leg + 2) % 4];
 }

@@ -66,7 +66,7 @@ public readonly record struct StrideMix(Gait Slower, Gait Faster, float Share, f
     private static float Lead(Gait gait, int leg, float leftLead)
     {
         float right = gait.Touchdown[leg];
-        float left = gait.Mirrored()[leg];
+        float left = gait.MirroredTouchdown(leg);
         return right + Around(left - right) * leftLead;
     }
 }

@@ -11,7 +11,7 @@ public static class ActionMotions
     public static void Carry(Pose pose, Moment moment)
     {
         float bounce = 2 * MathF.Sin(moment.Share * MathF.Tau * 6);
-        foreach (int side in new[] { -1, 1 })
+        for (int side = -1; side <= 1; side += 2)
         {
             Set(pose, side, Clavicle, 0, 0, -3);
             Arm(pose, side, -28 + bounce, 72, -6, -30);
@@ -54,7 +54,7 @@ public static class ActionMotions
         pose.Rotations[Chest] = Angles.Pitch(-1.5f * breath);
         pose.Rotations[Neck] = Angles.Pitch(8);
         pose.Rotations[Head] = Angles.Euler(6, 24, 0);
-        foreach (int side in new[] { -1, 1 })
+        for (int side = -1; side <= 1; side += 2)
         {
             Arm(pose, side, -5, 18, 6);
             Hand(pose, side, 0.35f);
@@ -79,7 +79,7 @@ public static class ActionMotions
             pose.Rotations[Spine] = Angles.Pitch(22 * down);
             pose.Rotations[Chest] = Angles.Pitch(12 * down);
             pose.Rotations[Neck] = Angles.Pitch(-14 * down);
-            foreach (int side in new[] { -1, 1 })
+            for (int side = -1; side <= 1; side += 2)
                 Leg(pose, side, -(62 * down) - 2, 84 * down, 4 * down, 6 * down);
         }
         else
@@ -88,7 +88,7 @@ public static class ActionMotions
             pose.Rotations[Chest] = Angles.Pitch(8 * down);
         }
 
-        foreach (int side in new[] { -1, 1 })
+        for (int side = -1; side <= 1; side += 2)
         {
             float reach = low ? -30 * down : -70 * down;
             Arm(pose, side, float.Lerp(reach, -28, holding * (1 - down * 0.7f)), float.Lerp(low ? 12 : 15, 72, holding * (1 - down)), -6, -25 * holding);

@@ -21,7 +21,7 @@ public static class OnFootMotions
         float look = Noise.At(t * 0.13f, 3.1f) * 2 - 1;
         pose.Rotations[Neck] = Angles.Euler(2, 10 * look, 0);
         pose.Rotations[Head] = Angles.Euler(-1 + 1.5f * MathF.Sin(t * 0.37f), 8 * look, 2 * MathF.Sin(t * 0.23f));
-        foreach (int side in new[] { -1, 1 })
+        for (int side = -1; side <= 1; side += 2)
         {
             float lean = side * sway;
             Arm(pose, side, -3 + 1.2f * breath, 14 + 2 * breath, 3);
@@ -47,7 +47,7 @@ public static class OnFootMotions
         pose.Rotations[Chest] = Angles.Pitch(4);
         pose.Rotations[Neck] = Angles.Pitch(-4 * tuck);
         pose.Rotations[Head] = Angles.Pitch(-3);
-        foreach (int side in new[] { -1, 1 })
+        for (int side = -1; side <= 1; side += 2)
         {
             float lead = side < 0 ? 1 : 0.7f;
             Arm(pose, side, float.Lerp(-70, -20, share), 40 + 20 * tuck, 12 * tuck);
@@ -66,7 +66,7 @@ public static class OnFootMotions
         pose.Rotations[Chest] = Angles.Pitch(-4);
         pose.Rotations[Neck] = Angles.Pitch(-8);
         pose.Rotations[Head] = Angles.Pitch(-10);
-        foreach (int side in new[] { -1, 1 })
+        for (int side = -1; side <= 1; side += 2)
         {
             float paddle = side * wave;
             Arm(pose, side, -40 + 30 * paddle, 30, 85 + 20 * paddle);
@@ -85,7 +85,7 @@ public static class OnFootMotions
         pose.Rotations[Chest] = Angles.Pitch(-6);
         pose.Rotations[Neck] = Angles.Pitch(-20);
         pose.Rotations[Head] = Angles.Pitch(-20);
-        foreach (int side in new[] { -1, 1 })
+        for (int side = -1; side <= 1; side += 2)
         {
             Arm(pose, side, -10, 8, 95 + 6 * wave);
             Hand(pose, side, 0.05f);
@@ -110,7 +110,7 @@ public static class OnFootMotions
         pose.Rotations[Chest] = Angles.Euler(running ? 3 : 1, -4 * swing * reach, 0);
         pose.Rotations[Neck] = Angles.Euler(running ? -4 : 0, 2 * swing, 0);
         pose.Rotations[Head] = Angles.Euler(running ? -5 : -1, 2 * swing, 0);
-        foreach (int side in new[] { -1, 1 })
+        for (int side = -1; side <= 1; side += 2)
         {
             // This leg's own phase: 0 as its heel strikes, forward; 0.5 as it leaves the ground behind.
             float own = (phase + (side < 0 ? 0 : 0.5f)) % 1;

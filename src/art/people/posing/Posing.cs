@@ -70,8 +70,8 @@ public static class Posing
     /// <summary>Where the fingers close round a rein or a handle, as a point of the rest pose carried by the hand.</summary>
     public static Vector3 Grip(PersonBuild build, int side)
     {
-        Vector3[] joints = Joints(build);
-        Vector3 wrist = joints[On(1, PersonSkeleton.Hand)];
+        // From the cached skeleton: this is asked for every frame, and a fresh set of joints would be garbage.
+        Vector3 wrist = PersonSkeleton.For(build)[On(1, PersonSkeleton.Hand)].Joint;
         Vector3 grip = wrist + (ArmDirection * 0.085f + PalmFacing * 0.03f) * build.Stature;
         return side > 0 ? grip : grip with { X = -grip.X };
     }

@@ -47,7 +47,7 @@ public sealed class Reins : Component
             return;
 
         HorseFrame horse = new(rider!.HorsePose!, rider.Horse!, Rider.Owner);
-        foreach (int side in new[] { -1, 1 })
+        for (int side = -1; side <= 1; side += 2)
         {
             Vector3 bit = horse.Bit(side);
             Vector3 hand = Hold(side, horse);
@@ -94,7 +94,7 @@ public sealed class Reins : Component
     private static Model MakeModel()
     {
         FigureMesh mesh = new() { Colour = Leather, Gloss = 0.35f };
-        foreach (int side in new[] { -1, 1 })
+        for (int side = -1; side <= 1; side += 2)
         {
             int first = Index(side, 0);
             Vector3[] path = Curves.Sample(Lengths * 2 + 1, share => RestJoint(first) + Vector3.UnitZ * share);

@@ -36,7 +36,7 @@ public sealed class RidingSeat(PersonAnimator person)
     public static void Trunk(Pose pose, Moment moment)
     {
         pose.Reset();
-        foreach (int side in new[] { -1, 1 })
+        for (int side = -1; side <= 1; side += 2)
         {
             Posing.Hand(pose, side, 0.85f, 0.4f);
             Posing.Arm(pose, side, -25, 45);
@@ -108,7 +108,7 @@ public sealed class RidingSeat(PersonAnimator person)
             Trunk = horse.Heading * Angles.Pitch(lean),
         };
 
-        foreach (int side in new[] { -1, 1 })
+        for (int side = -1; side <= 1; side += 2)
         {
             Vector3 tread = horse.Tread(side);
             Quaternion foot = horse.Chest * Angles.Euler(-14 + 6 * crouch, side * 9, 0);
@@ -148,7 +148,7 @@ public sealed class RidingSeat(PersonAnimator person)
         for (int bone = Head + 1; bone < Left; bone++)
             pose.ResolveBone(bone);
 
-        foreach (int side in new[] { -1, 1 })
+        for (int side = -1; side <= 1; side += 2)
         {
             pose.ResolveBone(On(side, Clavicle));
             int foot = On(side, PersonSkeleton.Foot);
@@ -173,7 +173,7 @@ public sealed class RidingSeat(PersonAnimator person)
     /// <summary>A hand off the rein whips, punches the air or waves.</summary>
     private void FreeHands(Pose pose, in SeatTargets targets)
     {
-        foreach (int side in new[] { -1, 1 })
+        for (int side = -1; side <= 1; side += 2)
         {
             if (targets.Holds(side))
                 continue;

@@ -28,7 +28,7 @@ public static class TownsfolkMotions
         float nod = MathF.Max(0, MathF.Sin(moment.Share * MathF.Tau * 2));
         pose.Rotations[Head] = Angles.Euler(4 + 6 * nod, 6, 7);
         pose.Rotations[Hips] *= Angles.Roll(-3);
-        foreach (int side in new[] { -1, 1 })
+        for (int side = -1; side <= 1; side += 2)
         {
             Arm(pose, side, -30, 115, -18, -35);
             Hand(pose, side, 0.45f);
@@ -59,7 +59,7 @@ public static class TownsfolkMotions
         pose.Rotations[Chest] = Angles.Pitch(4 - breath * 0.6f);
         pose.Rotations[Neck] = Angles.Pitch(-2);
         pose.Rotations[Head] = Angles.Euler(-2, 10 * MathF.Sin(moment.Share * MathF.Tau), 0);
-        foreach (int side in new[] { -1, 1 })
+        for (int side = -1; side <= 1; side += 2)
         {
             Leg(pose, side, -84, 86, 4, 6);
             Arm(pose, side, -42, 38, -4, -20);
@@ -78,7 +78,7 @@ public static class TownsfolkMotions
         pose.Rotations[Chest] = Angles.Pitch(10);
         pose.Rotations[Neck] = Angles.Pitch(-8);
         pose.Rotations[Head] = Angles.Euler(-6, 6 * rock, 0);
-        foreach (int side in new[] { -1, 1 })
+        for (int side = -1; side <= 1; side += 2)
         {
             Leg(pose, side, -78, 128, 18, 8);
             Arm(pose, side, -62, 62, -10, -32);
