@@ -28,6 +28,9 @@ public sealed class PartyPlayer
         body.Tag = "Player";
         CharacterMover mover = body.Add(new CharacterMover { Radius = 0.3f, Height = 1.75f });
         Animal animal = body.Add(new Animal(Gaits.Person()) { Mover = mover });
+
+        // On foot the player hops; fences are for the horse to jump.
+        animal.Jumping.HighestFence = 0.5f;
         PlayerInput input = body.Add(new PlayerInput { Animal = animal, Steering = PlayerSteering.CameraRelative });
         Rider rider = body.Add(new Rider { Person = animal });
         PersonAnimator animator = body.Add(new PersonAnimator(look.Build) { Motion = animal.Reading, Rider = rider });
