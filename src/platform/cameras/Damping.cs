@@ -24,18 +24,9 @@ public static class Damping
         return goal - speed * lag + (value - goalBefore + speed * lag) * kept;
     }
 
-    public static float Chase(float value, float goalBefore, float goal, float lag, float frame)
-    {
-        if (lag <= 0)
-            return goal;
-
-        if (frame <= 0)
-            return value;
-
-        float speed = (goal - goalBefore) / frame;
-        float kept = MathF.Exp(-frame / lag);
-        return goal - speed * lag + (value - goalBefore + speed * lag) * kept;
-    }
+    /// <summary>As the chase of a point, for one number.</summary>
+    public static float Chase(float value, float goalBefore, float goal, float lag, float frame) =>
+        Chase(new Vector3(value, 0, 0), new Vector3(goalBefore, 0, 0), new Vector3(goal, 0, 0), lag, frame).X;
 
     /// <summary>As <see cref="Chase(float, float, float, float, float)"/> for degrees, the short way round.</summary>
     public static float ChaseAngle(float value, float goalBefore, float goal, float lag, float frame)
