@@ -66,6 +66,9 @@ public sealed class MeshBuilder
         }
     }
 
+    /// <summary>Whether nothing has been added yet.</summary>
+    public bool IsEmpty => batches.Values.All(batch => batch.Indices.Count == 0);
+
     /// <summary>One piece for each surface that was used.</summary>
     public IReadOnlyList<ModelPiece> ToPieces(Func<Surface, Material> materialFor) =>
     [

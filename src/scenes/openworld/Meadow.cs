@@ -52,7 +52,7 @@ public sealed class Meadow
     {
         // The land, the props and the sky need nothing from each other, so they are made side by side.
         Task<MeadowLand> making = Task.Run(() => new MeadowLand());
-        Task<MeadowProps> propping = Task.Run(() => new MeadowProps());
+        Task<CountryProps> propping = Task.Run(() => new CountryProps());
         Atmosphere atmosphere = new();
         Task<Backdrop> painting = Task.Run(() => new Backdrop
         {
@@ -62,7 +62,7 @@ public sealed class Meadow
         });
         MeadowLand land = making.Result;
         scene.BuildProgress = 0.1f;
-        MeadowProps props = propping.Result;
+        CountryProps props = propping.Result;
         scene.BuildProgress = 0.3f;
 
         Planting planting = new(land.Heights);
@@ -75,7 +75,7 @@ public sealed class Meadow
 
         SceneObject meadow = scene.Add("Meadow");
         meadow.AddChild("Ground").Add(new Terrain(land.Heights)).Owner.Layer = Layer.Ground;
-        MeadowSolids.Add(meadow, planting.Props, MeadowPlanting.FenceLines, land.Heights);
+        PlantedSolids.Add(meadow, planting.Props, MeadowPlanting.FenceLines, land.Heights);
         StillScenery scenery = meadow.Add(new StillScenery());
         foreach (Placement placement in ground.Concat(planting.Placements))
             scenery.Place(placement);

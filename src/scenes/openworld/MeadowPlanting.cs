@@ -8,7 +8,7 @@ namespace Canterbrook.Scenes.OpenWorld;
 /// Where the meadow's trees, bushes, rocks and fences stand: woods all round on the hills, copses and single trees in
 /// the open, boulders in knots. Trees keep their trunks two metres and more off the lane's dirt.
 /// </summary>
-internal sealed class MeadowPlanting(MeadowProps props, Planting planting, Func<Vector2, bool> isWanted)
+internal sealed class MeadowPlanting(CountryProps props, Planting planting, Func<Vector2, bool> isWanted)
 {
     /// <summary>Metres between a trunk and the nearest edge of the lane's dirt, at the least.</summary>
     public const float LaneClearance = 2;

@@ -8,6 +8,7 @@ public enum TreeKind
     Maple,
     Birch,
     Pine,
+    Willow,
 }
 
 /// <summary>Trees and bushes as props, each with three levels of detail. Make a few of a kind and place them often.</summary>
@@ -81,6 +82,7 @@ public static class Trees
         TreeKind.Apple => Foliage.Apple,
         TreeKind.Blossom => Foliage.Blossom,
         TreeKind.Maple => Foliage.Maple,
+        TreeKind.Willow => Foliage.Willow,
         _ => Foliage.Oak,
     };
 }

@@ -1,6 +1,6 @@
 using Canterbrook.Platform.Locomotion;
 using Canterbrook.Platform.Physics;
-using Canterbrook.Scenes.OpenWorld;
+using Canterbrook.Scenes.OpenWorld.Valley;
 
 namespace Canterbrook.Playtests.Riding;
 
@@ -34,7 +34,7 @@ public sealed class Riding : Playtest
         player.Expect(player.Text("Dismount").IsVisible);
 
         // Onto the lane's heading first: the horse was left standing across it.
-        float north = MeadowLand.Lane.YawAt(MeadowLand.Lane.Locate(horse.Mover.Position.OnMap()).Along);
+        float north = ValleyMap.MainLane.YawAt(ValleyMap.MainLane.Locate(horse.Mover.Position.OnMap()).Along);
         steering.TurnTo(north);
         Gaits(player, steering, horse, north);
         Slope(player, steering, horse);
@@ -88,7 +88,7 @@ public sealed class Riding : Playtest
         player.Strip(gait, 6, 1 / strides / 6, columns: 3);
     }
 
-    // Towards the nearest rise that is worth the name, at a canter, until it has climbed a few metres.
+    // Towards the nearest rise that is worth the name, short of the woods on the hills, at a canter, until it has climbed a few metres.
     private static void Slope(Player player, Steering steering, Animal horse)
     {
         Vector3 from = horse.Mover.Position;
@@ -97,7 +97,11 @@ public sealed class Riding : Playtest
         {
             for (float reach = 40; reach <= 160; reach += 20)
             {
-                float steepness = (GroundAt(from + Angles.Heading(yaw) * reach) - GroundAt(from)) / reach;
+                Vector3 to = from + Angles.Heading(yaw) * reach;
+                if (ValleyLand.Reach(to.OnMap()) > 250)
+                    continue;
+
+                float steepness = (GroundAt(to) - GroundAt(from)) / reach;
                 bool blocked = PhysicsWorld.SphereCast(from + Vector3.UnitY * 1.2f, 0.8f, Angles.Heading(yaw), reach, Layer.Default, out _);
                 if (steepness > best && !blocked)
                     (best, bearing) = (steepness, yaw);
@@ -115,11 +119,11 @@ public sealed class Riding : Playtest
         player.Expect(horse.IsGrounded && horse.Speed > 4);
     }
 
-    // Square to the lane fence at a canter, and over it.
+    // Square to the fence beside the farm's east lane at a canter, and over it.
     private static void Fence(Player player, Steering steering, Animal horse)
     {
         Vector2 here = horse.Mover.Position.OnMap();
-        (Vector2 from, Vector2 to) = Meadow.Fences[0].Spans.MinBy(span => Vector2.Distance((span.From + span.To) / 2, here));
+        (Vector2 from, Vector2 to) = ValleyFences.FarmLane.Spans.MinBy(span => Vector2.Distance((span.From + span.To) / 2, here));
         Vector2 middle = (from + to) / 2;
         Vector2 across = Vector2.Normalize(new Vector2(to.Y - from.Y, from.X - to.X));
         if (Vector2.Dot(here - middle, across) < 0)
@@ -152,7 +156,7 @@ public sealed class Riding : Playtest
     // Straight at the barn's wall; the horse must stop at it, not in it.
     private static void Wall(Player player, Steering steering, Animal horse)
     {
-        Vector2 barn = Meadow.BarnAt;
+        Vector2 barn = ValleyMap.Barn.At;
         player.Until(() =>
         {
             steering.Hold(Angles.YawOf((barn - horse.Mover.Position.OnMap()).AtHeight(0)), 0.1f);

@@ -5,10 +5,10 @@ using Canterbrook.Platform.Physics;
 namespace Canterbrook.Scenes.OpenWorld;
 
 /// <summary>
-/// Makes what stands in the meadow solid: each prop's own boxes and posts where it was planted, and every span of
+/// Makes what was planted solid: each prop's own boxes and posts where it was planted, and every span of
 /// fence as a wall up to its top rail, which a horse can jump and nothing can pass under.
 /// </summary>
-public static class MeadowSolids
+public static class PlantedSolids
 {
     // Metres: the top rail's height above the ground, and how thick the wall of a span is.
     private const float FenceHeight = 1.1f;

@@ -3,10 +3,10 @@ using Canterbrook.Art.Scenery.Plants;
 
 namespace Canterbrook.Scenes.OpenWorld;
 
-/// <summary>The few trees, bushes, rocks and buildings that the meadow is planted with, each made once, on several threads.</summary>
-public sealed class MeadowProps
+/// <summary>The trees, bushes, rocks and the barn that the countryside is planted with, each made once, on several threads.</summary>
+public sealed class CountryProps
 {
-    public MeadowProps()
+    public CountryProps()
     {
         Func<Prop>[] makers =
         [
@@ -22,6 +22,7 @@ public sealed class MeadowProps
             () => Trees.Bush(0.9f, Foliage.Hedge, 53, Palette.Trim),
             .. Enumerable.Range(0, 5).Select(i => (Func<Prop>)(() => Rocks.Boulder(0.5f + i * 0.25f, 61 + i))),
             Canterbrook.Art.Scenery.Barn.Make,
+            () => Trees.Make(TreeKind.Willow, 8, 45),
         ];
         Prop[] made = new Prop[makers.Length];
         Parallel.For(0, makers.Length, i => made[i] = makers[i]());
@@ -35,6 +36,7 @@ public sealed class MeadowProps
         Bushes = made[14..17];
         Boulders = made[17..22];
         Barn = made[22];
+        Willow = made[23];
     }
 
     public Prop[] Oaks { get; }
@@ -50,4 +52,7 @@ public sealed class MeadowProps
 
     /// <summary>A red barn beside the lane, north of the middle.</summary>
     public Prop Barn { get; }
+
+    /// <summary>A round, soft-leaved tree for the river banks.</summary>
+    public Prop Willow { get; }
 }

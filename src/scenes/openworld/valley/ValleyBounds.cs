@@ -1,0 +1,60 @@
+using Canterbrook.Platform.Physics;
+
+namespace Canterbrook.Scenes.OpenWorld.Valley;
+
+/// <summary>
+/// What keeps a rider in the valley and out of deep water: a ring of walls in the woods on the hills, and walls along
+/// both banks of the river but at the bridge and the ford. The planting hides them: thick trees on the hills,
+/// willows and bushes on the banks.
+/// </summary>
+internal static class ValleyBounds
+{
+    /// <summary>Metres from the valley's middle, as its rounded square, where the ring stands.</summary>
+    private const float RingReach = 318;
+
+    /// <summary>Metres from the river's line to its walls: just inside the water's edge.</summary>
+    private const float BankWall = ValleyMap.RiverHalfWidth - 0.8f;
+
+    private const float WallHeight = 4;
+
+    public static void Add(SceneObject valley, HeightField heights)
+    {
+        SceneObject walls = valley.AddChild("Bounds");
+        List<Vector2> ring = [.. Enumerable.Range(0, 180).Select(step => RingPoint(step * 2))];
+        for (int i = 0; i < ring.Count; i++)
+            Wall(walls, ring[i], ring[(i + 1) % ring.Count], heights);
+
+        Curve river = ValleyMap.River;
+        const float Step = 6;
+        for (float along = 0; along < river.Length - Step; along += Step)
+        {
+            Vector2 middle = river.At(along + Step / 2);
+            if (IsCrossing(middle))
+                continue;
+
+            foreach (float side in (float[])[-1, 1])
+                Wall(walls, river.Beside(along, side * BankWall), river.Beside(along + Step, side * BankWall), heights);
+        }
+    }
+
+    /// <summary>The bridge's deck and the ford's shallows are the ways over.</summary>
+    public static bool IsCrossing(Vector2 point) =>
+        Vector2.Distance(point, ValleyMap.Bridge.At) < 9 || Vector2.Distance(point, ValleyMap.Ford.At) < 8;
+
+    private static Vector2 RingPoint(float bearing)
+    {
+        Vector2 heading = Angles.Heading(bearing).OnMap();
+        return heading * (RingReach / ValleyLand.Reach(heading));
+    }
+
+    private static void Wall(SceneObject walls, Vector2 from, Vector2 to, HeightField heights)
+    {
+        Vector2 along = to - from;
+        Vector2 middle = (from + to) / 2;
+        float low = MathF.Min(heights.HeightAt(from), heights.HeightAt(to)) - 2;
+        float top = MathF.Max(heights.HeightAt(from), heights.HeightAt(to)) + WallHeight;
+        float yaw = MathF.Atan2(along.X, along.Y) * Angles.ToDegrees;
+        SceneObject wall = walls.AddChild("Wall", middle.AtHeight(low), yaw);
+        wall.Add(new Collider(Shape.Box(new Vector3(0, (top - low) / 2, 0), new Vector3(0.3f, top - low, along.Length() + 0.2f))));
+    }
+}
