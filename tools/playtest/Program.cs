@@ -32,8 +32,9 @@ Argument<string> savesFolder = new("folder") { Description = "Gets a data folder
 Command saves = new("saves", "Plays the story and keeps the data folder after each quest.") { savesFolder, seed, fps };
 saves.SetAction(given => Runner.RunAll([new SaveCollector(given.GetValue(savesFolder)!)], OptionsFrom(given)));
 
-Command bench = new("bench", "Times each place on the Low tier at 1280 x 720, one JSON line a place.");
-bench.SetAction(_ => Bench.Run());
+Argument<string[]> places = new("places") { Description = "With no place, all are timed." };
+Command bench = new("bench", "Times each place on the Low tier at 1280 x 720, one JSON line a place.") { places };
+bench.SetAction(given => Bench.Run(given.GetValue(places) ?? []));
 
 Argument<DirectoryInfo> folder = new("folder") { Description = "Where the WAV files go." };
 Command sounds = new("sounds", "Writes every sound that the game makes as a WAV file, to listen to.") { folder };

@@ -203,7 +203,8 @@ public sealed class ViewDrawing : IDisposable
 
         gl.DepthRange(WorldDepthShare, 0.99999);
         farLand.Clear();
-        farLand.CollectChunks(scenery.FarLand, camera.Sees, camera.Owner.Position, new Frustum(view * projection), FarLandReach, castersOnly: false);
+        // The far land's levels are chosen by their true distance, so beyond the clip they are the coarsest.
+        farLand.CollectChunks(scenery.FarLand, camera.Sees, camera.Owner.Position, new Frustum(view * projection), 1, castersOnly: false);
         farLand.DrawOpaque(uniforms, isShadowPass: false);
     }
 }

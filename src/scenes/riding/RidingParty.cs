@@ -71,6 +71,9 @@ public sealed class RidingParty
 
             // Far enough to the right and high enough that the horse's head shows past the rider.
             ShoulderOffset = 0.95f,
+
+            // Aimed well ahead of the horse, so that the rider sees the way on and the horizon sits high in the view.
+            AimOffset = new Vector3(0, 1.6f, 4.5f),
         });
         mounted.Middle.Height = 3.4f;
         onFoot.SetFarClip(farClip);

@@ -1,7 +1,8 @@
 using System.Diagnostics;
 using Canterbrook.Desktop.Frames;
 using Canterbrook.Playtests.Riding;
-using Canterbrook.Scenes.OpenWorld;
+using Canterbrook.Playtests.Valley;
+using Canterbrook.Scenes.OpenWorld.Valley;
 
 namespace Canterbrook.Playtests;
 
@@ -16,16 +17,30 @@ public static class Bench
 
     // The title hands over to the loader two seconds after it opens.
     private const float TitleSeconds = 1.2f;
-    private const float MeadowSeconds = 12;
+    private const float RideSeconds = 12;
 
     private const int Canter = 3;
+    private const int Gallop = 4;
 
-    public static int Run()
+    // Metres short of a route's end where the measured canter begins, so that it passes through the place.
+    private const float MarketRunIn = 40;
+    private const float WoodsRunIn = 70;
+
+    /// <param name="chosen">The places to time; with none, every one.</param>
+    public static int Run(IReadOnlyCollection<string> chosen)
     {
         PlaytestOptions options = new() { Tier = Tier.Low };
         using HiddenScreen screen = HiddenScreen.Open();
-        Measure(new BenchPlace("title", "Title", TitleSeconds, _ => { }, _ => { }), options, screen);
-        Measure(new BenchPlace("meadow", "OpenWorld", MeadowSeconds, MountAndCanter, AlongTheLane), options, screen);
+        BenchPlace[] all =
+        [
+            new("title", "Title", TitleSeconds, _ => { }, _ => { }),
+            new("farm", "OpenWorld", RideSeconds, player => RideUpTo(player, FarmNorth(), 0), AlongTheRoute),
+            new("market", "OpenWorld", RideSeconds, player => RideUpTo(player, LaneRoute.FarmToMarket(), MarketRunIn), AlongTheRoute),
+            new("woods", "OpenWorld", RideSeconds, player => RideUpTo(player, LaneRoute.FarmToWoods(), WoodsRunIn), AlongTheRoute),
+        ];
+        foreach (BenchPlace place in all.Where(place => chosen.Count == 0 || chosen.Contains(place.Name)))
+            Measure(place, options, screen);
+
         return 0;
     }
 
@@ -66,21 +81,34 @@ public static class Bench
             $"\"loadMs\":{loadMs:0},\"rssMb\":{rssMb:0}}}");
     }
 
-    private static Steering? steering;
+    private static RouteRider? rider;
 
-    /// <summary>Gets on the horse by the keys and sets off at a canter.</summary>
-    private static void MountAndCanter(Player player)
+    /// <summary>Northwards from the farmyard, past the farm's fences towards the bridge.</summary>
+    private static LaneRoute FarmNorth() => new LaneRoute().Along(
+        ValleyMap.MainLane, ValleyMap.FarmYard, ValleyMap.Bridge);
+
+    /// <summary>
+    /// Gets on the horse by the keys and gallops the route, unmeasured, to so many metres short of its end; then
+    /// settles to the canter at which the place is measured.
+    /// </summary>
+    private static void RideUpTo(Player player, LaneRoute route, float metresShort)
     {
-        steering = new Steering(player);
-        steering.MountAndRide(Canter);
+        Steering steering = new(player);
+        rider = new RouteRider(player, steering, route);
+        int stop = route.Points.Count - 1 - (int)(metresShort / LaneRoute.Spacing);
+        if (stop <= 1)
+        {
+            steering.MountAndRide(Canter);
+            return;
+        }
+
+        steering.MountAndRide(Gallop);
+        rider.RideTo(stop);
+        player.Press(Key.Z);
     }
 
-    /// <summary>Keeps the horse on the lane's heading where it is.</summary>
-    private static void AlongTheLane(Player player)
-    {
-        Vector2 here = steering!.Horse.Mover.Position.OnMap();
-        steering.Correct(MeadowLand.Lane.YawAt(MeadowLand.Lane.Locate(here).Along));
-    }
+    /// <summary>Keeps the horse on the route.</summary>
+    private static void AlongTheRoute(Player player) => rider!.Steer();
 
     private static double Median(List<double> values) => Percentile(values, 0.5);
 

@@ -3,8 +3,8 @@ using Canterbrook.Platform.Physics;
 namespace Canterbrook.Scenes.OpenWorld.Valley;
 
 /// <summary>
-/// What keeps a rider in the valley and out of deep water: a ring of walls in the woods on the hills, and walls along
-/// both banks of the river but at the bridge and the ford. The planting hides them: thick trees on the hills,
+/// What keeps a rider in the valley and out of deep water: a ring of walls in the woods on the hills, walls along
+/// both banks of the river but at the bridge and the ford, and round the pond but at its jetty. The planting hides them: thick trees on the hills,
 /// willows and bushes on the banks.
 /// </summary>
 internal static class ValleyBounds
@@ -16,6 +16,12 @@ internal static class ValleyBounds
     private const float BankWall = ValleyMap.RiverHalfWidth - 0.8f;
 
     private const float WallHeight = 4;
+
+    /// <summary>Metres from the pond's middle to its wall, just inside the water's edge.</summary>
+    private const float PondWall = 17.6f;
+
+    /// <summary>Bearing from the pond's middle of the jetty, where the wall leaves a way out onto the water.</summary>
+    public const float JettyBearing = 60;
 
     public static void Add(SceneObject valley, HeightField heights)
     {
@@ -35,11 +41,19 @@ internal static class ValleyBounds
             foreach (float side in (float[])[-1, 1])
                 Wall(walls, river.Beside(along, side * BankWall), river.Beside(along + Step, side * BankWall), heights);
         }
+
+        for (float bearing = 0; bearing < 360; bearing += 15)
+        {
+            if (MathF.Abs(Angles.Difference(bearing + 7.5f, JettyBearing)) > 12)
+                Wall(walls, PondPoint(bearing), PondPoint(bearing + 15), heights);
+        }
     }
 
     /// <summary>The bridge's deck and the ford's shallows are the ways over.</summary>
     public static bool IsCrossing(Vector2 point) =>
         Vector2.Distance(point, ValleyMap.Bridge.At) < 9 || Vector2.Distance(point, ValleyMap.Ford.At) < 8;
+
+    private static Vector2 PondPoint(float bearing) => ValleyMap.Pond.At + Angles.Heading(bearing).OnMap() * PondWall;
 
     private static Vector2 RingPoint(float bearing)
     {

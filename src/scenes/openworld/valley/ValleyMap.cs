@@ -24,7 +24,7 @@ public static class ValleyMap
 
     // Eastwards: Bob's hay yard and Jones's fields.
     public static readonly Place HayYard = new("Hay yard", new Vector2(106, -214), 10, new Vector2(30, 24));
-    public static readonly Place CropField = new("Crop field", new Vector2(196, -146), 12, new Vector2(66, 46));
+    public static readonly Place CropField = new("Crop field", new Vector2(208, -140), 12, new Vector2(58, 42));
 
     // The river and its crossings.
     public static readonly Place Bridge = new("Bridge", new Vector2(0, -115), 0, new Vector2(8, 20));
@@ -69,7 +69,7 @@ public static class ValleyMap
         (4, -214), (40, -222), (80, -221), (108, -204), (138, -188), (160, -166), (162, -130), (152, -98), (150, -72),
         (150, -46), (142, 0), (136, 50), (132, 100), (128, 138));
 
-    public static readonly Curve OrchardLane = new((-4, -214), (-38, -226), (-78, -220), (-104, -202));
+    public static readonly Curve OrchardLane = new((-4, -214), (-38, -226), (-78, -220), (-100, -196), (-110, -179));
 
     /// <summary>From the village west up past the windmill to the pond, and on into the woods to the hideout.</summary>
     public static readonly Curve WestLane = new(
@@ -94,7 +94,7 @@ public static class ValleyMap
     /// <summary>Where lanes meet, with a signpost: its foot, and the places its boards point to.</summary>
     public static IReadOnlyList<(Vector2 At, Place[] Boards)> Signposts { get; } =
     [
-        (new Vector2(-8, -196), [Village, HayYard, Orchard]),
+        (new Vector2(10, -221), [Village, HayYard, Orchard]),
         (new Vector2(14, 30), [Town, Windmill, Market]),
         (new Vector2(24, 176), [Village, Market]),
         (new Vector2(150, 6), [Market, Village, Ford]),

@@ -1,0 +1,75 @@
+using Canterbrook.Platform.Graphics;
+using Canterbrook.Platform.Locomotion;
+using Canterbrook.Playtests.Riding;
+using Canterbrook.Scenes.OpenWorld.Valley;
+
+namespace Canterbrook.Playtests.Valley;
+
+/// <summary>
+/// Rides the lanes to every place in the valley at a gallop, and at each one halts and takes a shot from the saddle
+/// facing the sun and another facing away from it.
+/// </summary>
+public sealed class ValleyTour : Playtest
+{
+    private const int Gallop = 4;
+
+    public override string Name => "valley";
+
+    public override void Play(Player player)
+    {
+        player.UntilScene("OpenWorld");
+        player.Wait(1);
+        Steering steering = new(player);
+        steering.MountAndRide(Gallop);
+
+        LaneRoute route = Tour();
+        RouteRider rider = new(player, steering, route);
+        float toSun = Angles.YawOf(Atmosphere.Current.ToSun.Flat());
+        foreach ((Place place, int stop) in ValleyMap.Places.Select(place => (place, route.NearestTo(place.At))).OrderBy(pair => pair.Item2))
+        {
+            rider.RideTo(stop);
+            player.Note($"{place.Name}: reached at {GameTime.Now:0} s, {Vector2.Distance(rider.Horse.Mover.Position.OnMap(), place.At):0} m from its middle");
+            LookBothWays(player, steering, place, toSun);
+        }
+
+        rider.RideTo(route.Points.Count);
+        player.Expect(rider.IsFinished);
+    }
+
+    private static void LookBothWays(Player player, Steering steering, Place place, float toSun)
+    {
+        string name = place.Name.ToLowerInvariant().Replace(' ', '-');
+        // Halted, the horse turns on the spot, so it stays where the place is seen from.
+        for (int step = Gallop; step > 0; step--)
+            player.Press(Key.Z);
+
+        steering.TurnTo(toSun);
+        steering.Hold(toSun, 1.5f);
+        player.Shot($"{name}-sun");
+        steering.TurnTo(toSun + 180);
+        steering.Hold(toSun + 180, 1.5f);
+        player.Shot($"{name}-away");
+        player.Hold(Key.W);
+        player.Wait(0.2f);
+        player.Release(Key.W);
+        for (int step = 1; step < Gallop; step++)
+            player.Press(Key.X);
+    }
+
+    /// <summary>Every lane, in an order that visits each place once and comes back by the bridge.</summary>
+    private static LaneRoute Tour()
+    {
+        Vector2 farm = ValleyMap.FarmYard.At;
+        return new LaneRoute()
+            .Along(ValleyMap.MainLane, farm, farm + new Vector2(0, -9))
+            .Along(ValleyMap.OrchardLane, ValleyMap.OrchardLane.Start, ValleyMap.OrchardLane.End)
+            .Along(ValleyMap.OrchardLane, ValleyMap.OrchardLane.End, ValleyMap.OrchardLane.Start)
+            .Along(ValleyMap.EastLane, ValleyMap.EastLane.Start, ValleyMap.EastLane.End)
+            .Along(ValleyMap.MineLane, ValleyMap.Market.At, ValleyMap.MineLane.End)
+            .Along(ValleyMap.MineLane, ValleyMap.MineLane.End, ValleyMap.MineLane.Start)
+            .Along(ValleyMap.MainLane, ValleyMap.Town, ValleyMap.Village)
+            .Along(ValleyMap.WestLane, ValleyMap.WestLane.Start, ValleyMap.WestLane.End)
+            .Along(ValleyMap.WestLane, ValleyMap.WestLane.End, ValleyMap.WestLane.Start)
+            .Along(ValleyMap.MainLane, ValleyMap.Village, ValleyMap.Bridge);
+    }
+}
