@@ -16,11 +16,16 @@ public sealed class CharacterMover : Component
     private Collider body = null!;
     private Vector3 position;
     private bool startedInGround;
+    private float height = 1.8f;
 
     public float Radius { get; init; } = 0.4f;
 
     /// <summary>From the soles to the top of the head, or of the rider.</summary>
-    public float Height { get; init; } = 1.8f;
+    public float Height
+    {
+        get => height;
+        init => height = value;
+    }
 
     /// <summary>The highest ledge it walks up without a jump.</summary>
     public float StepHeight { get; init; } = 0.35f;
@@ -80,6 +85,23 @@ public sealed class CharacterMover : Component
         TellContacts();
         body.MoveTo(position, Angles.Yaw(Yaw));
         return position - start;
+    }
+
+    /// <summary>
+    /// Takes another shape, as a rider who falls and lies down does: its sweeps reach <paramref name="sweptHeight"/>
+    /// up from the feet, and its body, as long as it was made, has its middle at <paramref name="bodyCentre"/> in the
+    /// object's space, upright or lying along its facing, solid or a trigger.
+    /// </summary>
+    public void Reshape(float sweptHeight, Vector3 bodyCentre, bool lying, bool isTrigger)
+    {
+        height = sweptHeight;
+        Shape capsule = Shape.Capsule(bodyCentre, Radius, body.Shapes[0].HalfSize.Y * 2);
+        if (lying)
+            capsule = capsule with { Rotation = Angles.Pitch(90) };
+
+        body.Remove();
+        body = Owner.Add(new Collider(capsule) { Motion = BodyMotion.Kinematic, ContinuousCollision = true, IsTrigger = isTrigger });
+        body.MoveTo(position, Angles.Yaw(Yaw));
     }
 
     /// <summary>Puts the feet somewhere at once, sweeping nothing and touching no trigger on the way.</summary>

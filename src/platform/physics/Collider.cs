@@ -21,7 +21,18 @@ public sealed class Collider(params Shape[] shapes) : Component
     public IReadOnlyList<Shape> Shapes { get; } = shapes.Length > 0
         ? shapes
         : throw new ArgumentException("A collider needs at least one shape.", nameof(shapes));
-    public BodyMotion Motion { get; init; } = BodyMotion.Static;
+    /// <summary>Changed while in the world, the body keeps its place and, made kinematic, stops where it is.</summary>
+    public BodyMotion Motion
+    {
+        get;
+        set
+        {
+            field = value;
+            hasTarget = false;
+            if (Body is { } body)
+                body.MotionType = MotionTypeOf(value);
+        }
+    } = BodyMotion.Static;
 
     /// <summary>Solids pass through a trigger, which tells both sides when they come, stay and go.</summary>
     public bool IsTrigger { get; init; }
@@ -113,12 +124,7 @@ public sealed class Collider(params Shape[] shapes) : Component
         body.Restitution = Bounciness;
         body.EnableCcd = ContinuousCollision;
         body.Tag = this;
-        body.MotionType = Motion switch
-        {
-            BodyMotion.Dynamic => MotionType.Dynamic,
-            BodyMotion.Kinematic => MotionType.Kinematic,
-            _ => MotionType.Static,
-        };
+        body.MotionType = MotionTypeOf(Motion);
         Body = body;
         hasTarget = false;
         PlaceBodyAtObject();
@@ -174,6 +180,13 @@ public sealed class Collider(params Shape[] shapes) : Component
         Owner.Rotation = Quaternion.Slerp(LastRotation, body.Orientation.ToNumerics(), blend);
         KnownPlacement = Owner.PlacementVersion;
     }
+
+    private static MotionType MotionTypeOf(BodyMotion motion) => motion switch
+    {
+        BodyMotion.Dynamic => MotionType.Dynamic,
+        BodyMotion.Kinematic => MotionType.Kinematic,
+        _ => MotionType.Static,
+    };
 
     private void PlaceBodyAtObject()
     {

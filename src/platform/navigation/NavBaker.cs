@@ -1,0 +1,94 @@
+using Canterbrook.Platform.Physics;
+
+namespace Canterbrook.Platform.Navigation;
+
+/// <summary>
+/// Fills a <see cref="NavMesh"/>: the land's heights and what is too steep or too deep, then floors laid over it,
+/// then solids cut out of it grown by the walker's radius, and last the regions, flood-filled.
+/// </summary>
+internal static class NavBaker
+{
+    public static NavMesh Bake(NavBakeSettings settings, NavSolids solids)
+    {
+        HeightField ground = settings.Ground ?? solids.Ground
+            ?? throw new InvalidOperationException("A navigation mesh needs ground to bake on.");
+        Vector2 corner = settings.Corner ?? ground.Corner;
+        Vector2 size = settings.Size ?? ground.Size;
+        int columns = Math.Max(1, (int)MathF.Ceiling(size.X / settings.CellSize));
+        int rows = Math.Max(1, (int)MathF.Ceiling(size.Y / settings.CellSize));
+        NavMesh mesh = new(ground, corner, columns, rows, settings.CellSize, settings.MaxClimb);
+        bool[] walkable = new bool[columns * rows];
+        LayLand(mesh, walkable, settings);
+        foreach (Shape floor in solids.Floors)
+            LayFloor(mesh, walkable, floor);
+
+        foreach (Shape solid in solids.Blocking)
+            CutOut(mesh, walkable, solid, settings);
+
+        NavRegions.Fill(mesh, walkable);
+        return mesh;
+    }
+
+    private static void LayLand(NavMesh mesh, bool[] walkable, NavBakeSettings settings)
+    {
+        float flattest = MathF.Cos(settings.MaxSlope * MathF.PI / 180);
+        HeightField ground = mesh.Ground;
+        Parallel.For(0, mesh.Rows, row =>
+        {
+            for (int column = 0; column < mesh.Columns; column++)
+            {
+                int cell = row * mesh.Columns + column;
+                Vector2 centre = mesh.CentreOf(cell);
+                mesh.Heights[cell] = ground.HeightAt(centre);
+                walkable[cell] = ground.NormalAt(centre).Y >= flattest && ground.WaterDepthAt(centre) <= settings.MaxWaterDepth;
+            }
+        });
+    }
+
+    /// <summary>A floor is walked on wherever its top is not below the ground, over water or steep banks too.</summary>
+    private static void LayFloor(NavMesh mesh, bool[] walkable, Shape floor)
+    {
+        Bounds bounds = floor.Bounds;
+        float top = bounds.Max.Y;
+        ForCellsUnder(mesh, bounds, 0, cell =>
+        {
+            Vector2 centre = mesh.CentreOf(cell);
+            if (floor.DistanceTo(centre.AtHeight(floor.Centre.Y), out _) > 0 || top < mesh.Heights[cell] - 0.05f)
+                return;
+
+            mesh.Heights[cell] = top;
+            mesh.Floors[cell] = true;
+            walkable[cell] = true;
+        });
+    }
+
+    /// <summary>
+    /// Cells whose centre lies within the walker's radius of a solid are shut, unless the solid is low enough to step
+    /// over or high enough to walk under.
+    /// </summary>
+    private static void CutOut(NavMesh mesh, bool[] walkable, Shape solid, NavBakeSettings settings)
+    {
+        Bounds bounds = solid.Bounds;
+        ForCellsUnder(mesh, bounds, settings.AgentRadius, cell =>
+        {
+            float floor = mesh.Heights[cell];
+            if (!walkable[cell] || bounds.Max.Y <= floor + settings.MaxClimb || bounds.Min.Y >= floor + settings.AgentHeight)
+                return;
+
+            Vector2 centre = mesh.CentreOf(cell);
+            if (solid.DistanceTo(centre.AtHeight(solid.Centre.Y), out _) <= settings.AgentRadius)
+                walkable[cell] = false;
+        });
+    }
+
+    private static void ForCellsUnder(NavMesh mesh, Bounds bounds, float margin, Action<int> visit)
+    {
+        (int lowColumn, int lowRow) = mesh.ColumnRow(bounds.Min.OnMap() - new Vector2(margin));
+        (int highColumn, int highRow) = mesh.ColumnRow(bounds.Max.OnMap() + new Vector2(margin));
+        for (int row = Math.Max(0, lowRow); row <= Math.Min(mesh.Rows - 1, highRow); row++)
+        {
+            for (int column = Math.Max(0, lowColumn); column <= Math.Min(mesh.Columns - 1, highColumn); column++)
+                visit(row * mesh.Columns + column);
+        }
+    }
+}
