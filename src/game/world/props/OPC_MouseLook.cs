@@ -1,3 +1,5 @@
+using Canterbrook.Platform.Physics;
+
 namespace Canterbrook.Game.World.Props;
 
 /// <summary>
@@ -48,5 +50,17 @@ public sealed class OPC_MouseLook : Component
         Cursor.IsVisible = state;
     }
 
-    protected override void OnFrame() => Owner.Rotation = Angles.Yaw(currentYRotation);
+    protected override void OnFrame()
+    {
+        Quaternion level = Angles.Yaw(currentYRotation);
+        if (MathF.Abs(Quaternion.Dot(Owner.Rotation, level)) > 0.99999999f)
+            return;
+
+        // Turning a body's object by hand puts the body where the object is drawn, a little behind the simulation;
+        // putting the object at the body first loses none of its motion.
+        if ((Owner.Get<ResizableCapsule>()?.Collider ?? Owner.Get<Collider>()) is { } body)
+            Owner.Position = body.BodyPosition;
+
+        Owner.Rotation = level;
+    }
 }

@@ -36,7 +36,13 @@ public sealed class ResizableCapsule : Component
             return;
 
         Vector3 velocity = Collider?.Velocity ?? Vector3.Zero;
-        Collider?.Remove();
+        if (Collider is not null)
+        {
+            // The new body starts where the old one is in the simulation, not where it was last drawn.
+            Owner.Position = Collider.BodyPosition;
+            Collider.Remove();
+        }
+
         (builtCentre, builtHeight) = (center, height);
         Collider = Owner.Add(new Collider(Shape.Capsule(center, radius, MathF.Max(height, radius * 2)))
         {
