@@ -24,6 +24,9 @@ public struct DrawItem
     public Colour Tint;
     public float SprayScale;
 
+    /// <summary>The model's own slide of its pictures, in repeats.</summary>
+    public Vector2 TextureOffset;
+
     /// <summary>Metres from the camera, for sorting.</summary>
     public float Distance;
 

@@ -145,6 +145,7 @@ public sealed unsafe class WorldPass(GL gl, SurfacePrograms programs, TextureCac
                     ToWorld = toWorld,
                     Pose = piece.Mesh.Skin is null ? null : view.Pose,
                     Tint = view.Tint,
+                    TextureOffset = view.TextureOffset,
                     SprayScale = toWorld.X.AsVector3().Length(),
                     Distance = distance,
                 });
@@ -214,6 +215,7 @@ public sealed unsafe class WorldPass(GL gl, SurfacePrograms programs, TextureCac
             Colour tint = item.Material.Tint * item.Tint;
             gl.Uniform4(program["uTint"], tint.R, tint.G, tint.B, tint.A);
             gl.Uniform1(program["uSprayScale"], item.SprayScale);
+            gl.Uniform2(program["uOffset"], item.TextureOffset.X, item.TextureOffset.Y);
             if (item.Pose is { } pose)
             {
                 fixed (Matrix4x4* bones = pose.SkinMatrices)

@@ -15,6 +15,9 @@ public sealed class ModelView : Component
 
     public Colour Tint { get; set; } = Colour.White;
 
+    /// <summary>Slides the pictures of its pieces, in repeats, on top of their materials' own scroll.</summary>
+    public Vector2 TextureOffset { get; set; }
+
     protected internal override void OnShown() => Roster<ModelView>.Join(this);
 
     protected internal override void OnHidden() => Roster<ModelView>.Leave(this);

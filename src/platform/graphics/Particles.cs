@@ -56,7 +56,23 @@ public sealed class Particles : Component
     /// <summary>Degrees a second that each may spin, either way.</summary>
     public float SpinSpeed { get; set; }
 
+    /// <summary>Whether it sends out specks at its <see cref="Rate"/>. Those already in the air live on either way.</summary>
+    public bool IsEmitting { get; set; } = true;
+
+    /// <summary>Sent out at once each time it is played, as a splash or a puff is.</summary>
+    public int PlayBurst { get; set; }
+
     public ReadOnlySpan<Particle> Alive => alive.AsSpan(0, count);
+
+    /// <summary>Starts the stream and sends out its <see cref="PlayBurst"/>.</summary>
+    public void Play()
+    {
+        IsEmitting = true;
+        Burst(PlayBurst);
+    }
+
+    /// <summary>Ends the stream; the specks in the air finish their lives.</summary>
+    public void Stop() => IsEmitting = false;
 
     /// <summary>Sends out so many at once, as when a hoof lands in water.</summary>
     public void Burst(int amount)
@@ -97,7 +113,9 @@ public sealed class Particles : Component
             particle.Turn += SpinSpeed * seconds * (i % 2 == 0 ? 1 : -1);
         }
 
-        owed += Rate * seconds;
+        if (IsEmitting)
+            owed += Rate * seconds;
+
         for (; owed >= 1; owed--)
             Emit();
     }

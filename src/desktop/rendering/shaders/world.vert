@@ -26,6 +26,7 @@ uniform vec3 uViewRight;
 uniform vec3 uViewUp;
 uniform vec2 uWind;
 uniform vec2 uScroll;
+uniform vec2 uOffset;   // a model's own slide of its pictures, in repeats
 uniform float uSprayScale;
 #ifdef SKINNED
 uniform mat4 uBones[64];
@@ -105,7 +106,7 @@ void main()
     vNormal = normal;
     vColour = colour;
     vOpen = inOpen;
-    vUv = inUv + uScroll * uTime;
+    vUv = inUv + uScroll * uTime + uOffset;
     vExtra = extra;
     gl_Position = uViewProjection * vec4(position, 1.0);
 }
