@@ -24,7 +24,7 @@ public static class TownKitStudio
         Planting planting = new(heights);
         TownKitLayout.Plant(planting, plan);
 
-        GroundPaint paint = new() { ToPaving = plan.ToPaving };
+        GroundPaint paint = new() { ToPaving = plan.ToPaving, ToBareEarth = plan.ToBareEarth };
         Grassland grass = new(heights, paint) { Growth = point => 0.35f + 0.65f * planting.Shade.OpenAt(point) };
         GroundChunks chunks = new(heights, paint, planting.Shade) { Sow = grass.Sow, Seed = 4 };
 
@@ -56,6 +56,7 @@ public sealed class TownKitPlan(float awayFromSun)
 {
     private static readonly Curve Street = new((0, 14), (0, -8), (1, -22), (2, -34), (1, -46), (0, -53), (-3, -58), (-14, -59));
     private static readonly Vector2 Square = new(1, -18);
+    private static readonly Plot Yard = new(new Vector2(21.5f, -8.5f), new Vector2(11, 15), 0, 3);
 
     /// <summary>The world's yaw of the plan's −Z.</summary>
     public float AwayFromSun { get; } = awayFromSun;
@@ -72,8 +73,11 @@ public sealed class TownKitPlan(float awayFromSun)
     public float HeightAt(Vector2 world)
     {
         Vector2 plan = ToPlan(world);
-        return Blend.Smooth(-28, -75, plan.Y) * 3 + Blend.Smooth(70, 130, plan.Length()) * 6;
+        return Blend.Smooth(-28, -75, plan.Y) * 3 + Blend.Smooth(100, 140, plan.Length()) * 6;
     }
+
+    /// <summary>The loading yard's trodden earth.</summary>
+    public float ToBareEarth(Vector2 world) => Yard.Distance(ToPlan(world));
 
     public float ToPaving(Vector2 world)
     {
