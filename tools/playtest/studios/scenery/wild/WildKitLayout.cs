@@ -1,0 +1,101 @@
+using Canterbrook.Art.Scenery;
+using Canterbrook.Art.Scenery.Plants;
+using Canterbrook.Art.Scenery.Wild;
+
+namespace Canterbrook.Playtests.Studios.Scenery.Wild;
+
+/// <summary>Where the studio sets out each piece: the river and bridge, the pond, the hideout, the mine, and a line-up.</summary>
+public static class WildKitLayout
+{
+    private static readonly Lazy<WildKitPieces> Made = new(() => new WildKitPieces());
+
+    /// <summary>Every piece by name, for counting its triangles.</summary>
+    public static IEnumerable<(string Name, Model Model)> Pieces => Made.Value.Named;
+
+    public static void PlaceAll(StillScenery scenery)
+    {
+        WildKitPieces kit = Made.Value;
+        Put(scenery, kit.Bridge, Vector3.Zero);
+        River(scenery, kit);
+        Trees(scenery, kit);
+        LineUp(scenery, kit);
+    }
+
+    private static void River(StillScenery scenery, WildKitPieces kit)
+    {
+        Random random = new(4);
+        for (int i = 0; i < 14; i++)
+        {
+            float x = random.Between(-40, 40);
+            if (MathF.Abs(x) < 5)
+                continue;
+
+            float side = random.Chance(0.5f) ? 1 : -1;
+            float z = side * random.Between(StudioGround.RiverHalfWidth - 0.2f, StudioGround.RiverHalfWidth + 1.5f);
+            Put(scenery, random.Pick(kit.Boulders), new Vector2(x, z), random.Yaw(), random.Between(0.6f, 1.1f));
+        }
+
+        for (int i = 0; i < 22; i++)
+        {
+            Vector2 at = new(random.Between(-40, 40), random.Spread(StudioGround.RiverHalfWidth + 0.8f));
+            if (MathF.Abs(at.X) > 3)
+                Put(scenery, random.Pick(kit.RiverStones), at, random.Yaw(), random.Between(0.7f, 1.3f));
+        }
+    }
+
+    private static void Trees(StillScenery scenery, WildKitPieces kit)
+    {
+        Random random = new(8);
+        for (int i = 0; i < 40; i++)
+        {
+            Vector2 at = new(random.Spread(80), random.Spread(80));
+            if (MathF.Abs(at.Y) < StudioGround.RiverHalfWidth + 5 || MathF.Abs(at.X) < 6 || Vector2.Distance(at, StudioGround.Pond) < StudioGround.PondRadius + 4)
+                continue;
+
+            if (StudioGround.Clearings.Any(clearing => Vector2.Distance(at, clearing.Centre) < clearing.Radius + 3) || at.Y > 55)
+                continue;
+
+            Put(scenery, random.Pick(kit.Trees), at, random.Yaw(), random.Between(0.85f, 1.15f));
+        }
+    }
+
+    /// <summary>Every piece in a row along X, north of everything else, smallest first.</summary>
+    private static void LineUp(StillScenery scenery, WildKitPieces kit)
+    {
+        float x = -30;
+        foreach ((Prop prop, float width) in kit.LineUp)
+        {
+            Put(scenery, prop, new Vector2(x + width / 2, WildKitViews.LineUpZ));
+            x += width + 1.5f;
+        }
+    }
+
+    public static void Put(StillScenery scenery, Prop prop, Vector2 at, float yaw = 0, float scale = 1) =>
+        Put(scenery, prop, at.AtHeight(StudioGround.HeightAt(at)), yaw, scale);
+
+    public static void Put(StillScenery scenery, Prop prop, Vector3 at, float yaw = 0, float scale = 1) =>
+        scenery.Place(prop.Model, at, yaw, scale);
+}
+
+/// <summary>Each piece of the kit, made once.</summary>
+public sealed class WildKitPieces
+{
+    public Prop Bridge { get; } = Canterbrook.Art.Scenery.Wild.Bridge.Make();
+    public Prop[] Boulders { get; } = [.. Enumerable.Range(0, 4).Select(i => Rocks.Boulder(0.5f + i * 0.3f, 61 + i))];
+    public Prop[] RiverStones { get; } = [.. Enumerable.Range(0, 4).Select(i => Rocks.RiverStone(0.3f + i * 0.12f, 71 + i))];
+    public Prop[] Trees { get; } = [Canterbrook.Art.Scenery.Plants.Trees.Make(TreeKind.Oak, 10, 11), Canterbrook.Art.Scenery.Plants.Trees.Make(TreeKind.Pine, 12, 21), Canterbrook.Art.Scenery.Plants.Trees.Make(TreeKind.Birch, 9, 31)];
+
+    public IEnumerable<(Prop Prop, float Width)> LineUp =>
+    [
+        .. RiverStones.Select(stone => (stone, 1.2f)),
+        .. Boulders.Select(boulder => (boulder, 2.6f)),
+        (Bridge, 6f),
+    ];
+
+    public IEnumerable<(string Name, Model Model)> Named =>
+    [
+        ("bridge", Bridge.Model),
+        ("boulder", Boulders[^1].Model),
+        ("river stone", RiverStones[^1].Model),
+    ];
+}
