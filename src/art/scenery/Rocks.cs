@@ -86,14 +86,15 @@ public static class Rocks
     // A soft blend of the cutting planes' reaches along a direction from the middle, leaning to the nearest.
     private static float Reach(Vector3 direction, (Vector3 Normal, float Depth)[] cuts)
     {
-        float sum = MathF.Exp(-Sharpness * 1.05f);
+        // Each reach is capped by the ball, then they are averaged rather than the nearest taken alone, so that no
+        // plane makes a flat face with a crisp rim and no direction that misses them all bulges out.
+        float sum = 0;
         foreach ((Vector3 normal, float depth) in cuts)
         {
-            float reach = depth / MathF.Max(Vector3.Dot(direction, normal), 0.05f);
+            float reach = MathF.Min(1.05f, depth / MathF.Max(Vector3.Dot(direction, normal), 0.05f));
             sum += MathF.Exp(-Sharpness * reach);
         }
 
-        // Averaged rather than the nearest alone, so that no plane makes a flat face with a crisp rim.
-        return -MathF.Log(sum / (cuts.Length + 1)) / Sharpness;
+        return -MathF.Log(sum / cuts.Length) / Sharpness;
     }
 }

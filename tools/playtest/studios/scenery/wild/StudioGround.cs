@@ -14,7 +14,7 @@ public static class StudioGround
     public const float PondRadius = 9;
 
     /// <summary>Clearings of bare, trodden earth, with their radii.</summary>
-    public static readonly (Vector2 Centre, float Radius)[] Clearings = [(new(-32, 36), 9), (new(34, -40), 8)];
+    public static readonly (Vector2 Centre, float Radius)[] Clearings = [(new(-32, 36), 9), (new(34, -36), 9)];
 
     private static readonly Colour SkyInWater = Colour.Hex(0xA8D6F2);
     private static readonly Colour BankInWater = Colour.Hex(0x2F6E58);
@@ -25,7 +25,8 @@ public static class StudioGround
         float river = Blend.Smooth(RiverHalfWidth + 1.2f, RiverHalfWidth - 1.6f, MathF.Abs(point.Y)) * 1.3f;
         float pond = Blend.Smooth(PondRadius + 1.2f, PondRadius - 3, Vector2.Distance(point, Pond)) * 1.2f;
         float swell = (Noise.At(point.X * 0.04f, point.Y * 0.04f, 3) - 0.5f) * 0.5f * Blend.Smooth(RiverHalfWidth + 3, RiverHalfWidth + 12, MathF.Abs(point.Y));
-        return swell - MathF.Max(river, pond);
+        float level = Clearings.Max(clearing => Blend.Smooth(clearing.Radius + 6, clearing.Radius + 2, Vector2.Distance(point, clearing.Centre)));
+        return swell * (1 - level) - MathF.Max(river, pond);
     }
 
     public static Model Land()

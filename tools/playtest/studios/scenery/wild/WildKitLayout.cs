@@ -18,8 +18,38 @@ public static class WildKitLayout
         Put(scenery, kit.Bridge, Vector3.Zero);
         River(scenery, kit);
         Trees(scenery, kit);
+        MineSite(scenery, kit);
         LineUp(scenery, kit);
     }
+
+    /// <summary>The mine faces -Z, into the sun, with its cart on the rails and two chests before it, one open.</summary>
+    private static void MineSite(StillScenery scenery, WildKitPieces kit)
+    {
+        Vector3 mouth = new(34, 0, -32);
+        Put(scenery, kit.Mine, mouth, 180);
+        Matrix4x4 cart = Turned(mouth + new Vector3(0, 0, -6), 180);
+        Part(scenery, kit.Cart.Body.Model, cart);
+        foreach (Vector3 wheel in kit.Cart.Wheels)
+            Part(scenery, kit.Cart.Wheel, Matrix4x4.CreateRotationX(wheel.Z) * Matrix4x4.CreateTranslation(wheel) * cart);
+
+        foreach ((Vector3 at, float open) in (ReadOnlySpan<(Vector3, float)>)[(new(30.2f, 0, -40.5f), 0), (new(31.6f, 0, -40.6f), ChestModels.OpenAngle)])
+        {
+            Matrix4x4 body = Turned(at, 160);
+            Part(scenery, kit.Chest.Body.Model, body);
+            Part(scenery, kit.Chest.Lid, kit.Chest.LidToBody(open) * body);
+        }
+
+        Part(scenery, kit.Diamond, Matrix4x4.CreateRotationY(0.4f) * Matrix4x4.CreateTranslation(31.6f, 0.75f, -40.6f));
+        Put(scenery, kit.Crates[0], new Vector3(38.5f, 0, -34), 190);
+        Put(scenery, kit.Crates[1], new Vector3(39.6f, 0, -34.4f), 170);
+        Put(scenery, kit.Crates[2], new Vector3(39, 0.8f, -34.2f), 200);
+        Put(scenery, kit.Tools, new Vector3(39.2f, 0, -35.4f), 180);
+        Put(scenery, kit.Danger, new Vector3(29.5f, 0, -34.8f), 200);
+    }
+
+    private static Matrix4x4 Turned(Vector3 at, float yaw) => Matrix4x4.CreateRotationY(yaw * Angles.ToRadians) * Matrix4x4.CreateTranslation(at);
+
+    private static void Part(StillScenery scenery, Model model, Matrix4x4 toWorld) => scenery.Place(new Placement(model, toWorld, Colour.White));
 
     private static void River(StillScenery scenery, WildKitPieces kit)
     {
@@ -85,11 +115,29 @@ public sealed class WildKitPieces
     public Prop[] RiverStones { get; } = [.. Enumerable.Range(0, 4).Select(i => Rocks.RiverStone(0.3f + i * 0.12f, 71 + i))];
     public Prop[] Trees { get; } = [Canterbrook.Art.Scenery.Plants.Trees.Make(TreeKind.Oak, 10, 11), Canterbrook.Art.Scenery.Plants.Trees.Make(TreeKind.Pine, 12, 21), Canterbrook.Art.Scenery.Plants.Trees.Make(TreeKind.Birch, 9, 31)];
 
+    public Prop Mine { get; } = Canterbrook.Art.Scenery.Wild.Mine.Make();
+    public MineCartModels Cart { get; } = MineCart.Make();
+    public ChestModels Chest { get; } = TreasureChest.Make();
+    public Model Diamond { get; } = Canterbrook.Art.Scenery.Wild.Diamond.Make();
+    public Prop[] Crates { get; } = [.. Enumerable.Range(0, 3).Select(i => Stores.Crate(0.8f - i * 0.1f, 81 + i))];
+    public Prop[] Sacks { get; } = [.. Enumerable.Range(0, 2).Select(i => Stores.Sack(91 + i))];
+    public Prop Tools { get; } = MineProps.PickAndShovel();
+    public Prop Danger { get; } = MineProps.DangerBoard();
+    public Prop Lantern { get; } = MineProps.Lantern();
+    public Prop Outcrop { get; } = Canterbrook.Art.Scenery.Wild.Outcrop.Make(10, 6, 5);
+
     public IEnumerable<(Prop Prop, float Width)> LineUp =>
     [
         .. RiverStones.Select(stone => (stone, 1.2f)),
         .. Boulders.Select(boulder => (boulder, 2.6f)),
-        (Bridge, 6f),
+        (Lantern, 0.4f),
+        (Tools, 1.2f),
+        (Danger, 1.3f),
+        .. Crates.Select(crate => (crate, 0.9f)),
+        .. Sacks.Select(sack => (sack, 0.8f)),
+        (new Prop(Chest.Body.Model), 1f),
+        (Cart.Body, 1.2f),
+        (Outcrop, 10f),
     ];
 
     public IEnumerable<(string Name, Model Model)> Named =>
@@ -97,5 +145,17 @@ public sealed class WildKitPieces
         ("bridge", Bridge.Model),
         ("boulder", Boulders[^1].Model),
         ("river stone", RiverStones[^1].Model),
+        ("mine", Mine.Model),
+        ("outcrop 10x6", Outcrop.Model),
+        ("cart body", Cart.Body.Model),
+        ("cart wheel", Cart.Wheel),
+        ("chest body", Chest.Body.Model),
+        ("chest lid", Chest.Lid),
+        ("diamond", Diamond),
+        ("crate", Crates[0].Model),
+        ("sack", Sacks[0].Model),
+        ("pick and shovel", Tools.Model),
+        ("danger board", Danger.Model),
+        ("lantern", Lantern.Model),
     ];
 }
