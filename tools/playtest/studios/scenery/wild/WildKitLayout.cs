@@ -19,7 +19,64 @@ public static class WildKitLayout
         River(scenery, kit);
         Trees(scenery, kit);
         MineSite(scenery, kit);
+        FordSite(scenery, kit);
+        PondSite(scenery, kit);
+        HideoutSite(scenery, kit);
         LineUp(scenery, kit);
+    }
+
+    private static void FordSite(StillScenery scenery, WildKitPieces kit)
+    {
+        Vector3 water = new(-30, StudioGround.WaterLevel, 0);
+        Put(scenery, kit.Stepping, water);
+        Put(scenery, kit.Gravel, water + new Vector3(4, 0, 2.5f), 10);
+        Put(scenery, kit.FordPost, new Vector2(-27.5f, -7.8f), 180);
+    }
+
+    /// <summary>The jetty runs from the pond's south bank into the water, with the boat tied alongside.</summary>
+    private static void PondSite(StillScenery scenery, WildKitPieces kit)
+    {
+        Vector2 pond = StudioGround.Pond;
+        Vector2 bank = pond - new Vector2(0, StudioGround.PondRadius - 0.3f);
+        Vector3 foot = bank.AtHeight(StudioGround.HeightAt(bank));
+        Put(scenery, kit.Jetty, foot);
+        Put(scenery, kit.StoolAndBucket, foot + new Vector3(-0.2f, Pond.JettyDeck + 0.03f, 4.6f), 200);
+        float water = StudioGround.WaterLevel;
+        Put(scenery, kit.Boat, new Vector3(pond.X + 1.6f, water, foot.Z + 4.5f), 8);
+        Random random = new(12);
+        for (int i = 0; i < 16; i++)
+        {
+            float angle = random.Yaw();
+            Vector2 at = pond + new Vector2(MathF.Sin(angle), MathF.Cos(angle)) * StudioGround.PondRadius * random.Between(0.78f, 0.95f);
+            Prop plant = i % 3 == 0 ? kit.Cattails : kit.Reeds;
+            if (Vector2.Distance(at, bank) > 2.5f)
+                Put(scenery, plant, new Vector3(at.X, MathF.Max(water, StudioGround.HeightAt(at)), at.Y), random.Yaw());
+        }
+
+        foreach (Vector2 at in (ReadOnlySpan<Vector2>)[new(-3, 2), new(2.5f, 3.5f), new(-1.5f, 5), new(4, -1)])
+            Put(scenery, kit.Lilies, new Vector3(pond.X + at.X, water, pond.Y + at.Y), at.X * 40);
+    }
+
+    private static void HideoutSite(StillScenery scenery, WildKitPieces kit)
+    {
+        Vector2 camp = StudioGround.Clearings[0].Centre;
+        Put(scenery, kit.Shack, camp + new Vector2(-4, 4), 150);
+        Put(scenery, kit.Tent, camp + new Vector2(3.5f, 5), 200);
+        Put(scenery, kit.Fire, camp);
+        Put(scenery, kit.Lookout, camp + new Vector2(6.5f, -2), 250);
+        Put(scenery, kit.Pen, camp + new Vector2(-4, -8), 20);
+        Put(scenery, kit.Sacks[0], camp + new Vector2(-1.8f, 3.2f), 10);
+        Put(scenery, kit.Sacks[1], camp + new Vector2(-1.2f, 3.6f), 90);
+        Put(scenery, kit.Crates[1], camp + new Vector2(-2.4f, 4.3f), 20);
+        Put(scenery, kit.Crates[2], camp + new Vector2(1.2f, 4.4f), 50);
+        Random random = new(14);
+        Vector2 woods = camp + new Vector2(0, 12);
+        for (int i = 0; i < 18; i++)
+        {
+            Vector2 at = woods + new Vector2(random.Spread(12), random.Spread(5));
+            Prop floor = random.Pick(kit.Floor);
+            Put(scenery, floor, at, random.Yaw());
+        }
     }
 
     /// <summary>The mine faces -Z, into the sun, with its cart on the rails and two chests before it, one open.</summary>
@@ -126,10 +183,33 @@ public sealed class WildKitPieces
     public Prop Lantern { get; } = MineProps.Lantern();
     public Prop Outcrop { get; } = Canterbrook.Art.Scenery.Wild.Outcrop.Make(10, 6, 5);
 
+    public Prop Stepping { get; } = Ford.SteppingStones(11, 3);
+    public Prop Gravel { get; } = Ford.GravelBar(5, 4);
+    public Prop FordPost { get; } = Ford.Marker();
+    public Prop Jetty { get; } = Pond.Jetty(6);
+    public Prop StoolAndBucket { get; } = Pond.StoolAndBucket();
+    public Prop Boat { get; } = Pond.RowingBoat();
+    public Prop Reeds { get; } = Pond.Reeds(5);
+    public Prop Cattails { get; } = Pond.Cattails(6);
+    public Prop Lilies { get; } = Pond.LilyPads(7);
+    public Prop Shack { get; } = Hideout.Shack();
+    public Prop Tent { get; } = Hideout.Tent();
+    public Prop Lookout { get; } = Hideout.Lookout();
+    public Prop Fire { get; } = Camp.Campfire();
+    public Prop Pen { get; } = Camp.Pen();
+    public Prop[] Floor { get; } = [Woodland.FallenLog(3.5f, 1), Woodland.Stump(2), Woodland.Fern(3), Woodland.Fern(4), Woodland.Mushrooms(5), Woodland.Bramble(6)];
+
     public IEnumerable<(Prop Prop, float Width)> LineUp =>
     [
         .. RiverStones.Select(stone => (stone, 1.2f)),
         .. Boulders.Select(boulder => (boulder, 2.6f)),
+        .. Floor.Select(piece => (piece, piece == Floor[0] ? 3.6f : 1.2f)),
+        (Reeds, 0.8f),
+        (Cattails, 0.8f),
+        (Lilies, 2f),
+        (StoolAndBucket, 1f),
+        (FordPost, 0.9f),
+        (Gravel, 5f),
         (Lantern, 0.4f),
         (Tools, 1.2f),
         (Danger, 1.3f),
@@ -137,6 +217,11 @@ public sealed class WildKitPieces
         .. Sacks.Select(sack => (sack, 0.8f)),
         (new Prop(Chest.Body.Model), 1f),
         (Cart.Body, 1.2f),
+        (Boat, 1.3f),
+        (Fire, 4.5f),
+        (Tent, 2.4f),
+        (Shack, 3.4f),
+        (Lookout, 2.4f),
         (Outcrop, 10f),
     ];
 
@@ -157,5 +242,24 @@ public sealed class WildKitPieces
         ("pick and shovel", Tools.Model),
         ("danger board", Danger.Model),
         ("lantern", Lantern.Model),
+        ("stepping stones 11 m", Stepping.Model),
+        ("gravel bar", Gravel.Model),
+        ("ford marker", FordPost.Model),
+        ("jetty 6 m", Jetty.Model),
+        ("stool and bucket", StoolAndBucket.Model),
+        ("rowing boat", Boat.Model),
+        ("reeds", Reeds.Model),
+        ("cattails", Cattails.Model),
+        ("lily pads", Lilies.Model),
+        ("shack", Shack.Model),
+        ("tent", Tent.Model),
+        ("lookout", Lookout.Model),
+        ("campfire", Fire.Model),
+        ("pen", Pen.Model),
+        ("fallen log", Floor[0].Model),
+        ("stump", Floor[1].Model),
+        ("fern", Floor[2].Model),
+        ("mushrooms", Floor[4].Model),
+        ("bramble", Floor[5].Model),
     ];
 }

@@ -16,6 +16,14 @@ public static class WildKitViews
         new("chest-shut", new Vector3(29.6f, 1.0f, -42.4f), new Vector3(30.3f, 0.3f, -40.5f)),
         new("chest-open", new Vector3(31.9f, 1.2f, -42.6f), new Vector3(31.6f, 0.45f, -40.6f)),
         new("diamond", new Vector3(31.5f, 0.95f, -41.5f), new Vector3(31.6f, 0.75f, -40.6f)),
-        new("lineup", new Vector3(-8, 4, LineUpZ - 18), new Vector3(-8, 0.8f, LineUpZ)),
+        new("ford", new Vector3(-40, 2.5f, -12), new Vector3(-30, 0, 0)),
+        new("pond-away", new Vector3(22, 3, 14), new Vector3(32, 0, 25)),
+        new("pond-sun", new Vector3(40, 2.6f, 40), new Vector3(32, 0, 24)),
+        new("hideout-away", new Vector3(-44, 4, 22), new Vector3(-32, 1, 36)),
+        new("hideout-sun", new Vector3(-22, 3.5f, 46), new Vector3(-33, 1, 33)),
+        new("campfire", new Vector3(-34.5f, 1.6f, 32.8f), new Vector3(-32, 0.3f, 36)),
+        new("lineup-small", new Vector3(-14, 2.2f, LineUpZ - 9), new Vector3(-14, 0.5f, LineUpZ)),
+        new("lineup-middle", new Vector3(6, 3.2f, LineUpZ - 14), new Vector3(6, 1, LineUpZ)),
+        new("lineup-large", new Vector3(32, 5, LineUpZ - 24), new Vector3(32, 2, LineUpZ)),
     ];
 }
