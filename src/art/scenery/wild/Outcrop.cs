@@ -47,6 +47,6 @@ public static class Outcrop
         }
 
         // The grassy brow that the slope runs on from, so that from above the heap isn't a wall.
-        mesh.Stone(random, new Vector3(0, height * 0.92f, -depth * 0.9f), new Vector3(width * 0.55f, height * 0.25f, depth * 0.7f), detail);
+        mesh.Stone(random, new Vector3(0, height * 0.82f, -depth * 1.0f), new Vector3(width * 0.42f, height * 0.2f, depth * 0.6f), detail);
     }
 }

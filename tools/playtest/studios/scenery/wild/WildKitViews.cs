@@ -22,8 +22,10 @@ public static class WildKitViews
         new("hideout-away", new Vector3(-44, 4, 22), new Vector3(-32, 1, 36)),
         new("hideout-sun", new Vector3(-22, 3.5f, 46), new Vector3(-33, 1, 33)),
         new("campfire", new Vector3(-34.5f, 1.6f, 32.8f), new Vector3(-32, 0.3f, 36)),
-        new("lineup-small", new Vector3(-14, 2.2f, LineUpZ - 9), new Vector3(-14, 0.5f, LineUpZ)),
-        new("lineup-middle", new Vector3(6, 3.2f, LineUpZ - 14), new Vector3(6, 1, LineUpZ)),
-        new("lineup-large", new Vector3(32, 5, LineUpZ - 24), new Vector3(32, 2, LineUpZ)),
+        new("boat", new Vector3(37, 1.4f, 21), new Vector3(33.4f, -0.2f, 25.8f)),
+        new("lineup-stones", new Vector3(-18, 3, LineUpZ - 11), new Vector3(-18, 0.6f, LineUpZ)),
+        new("lineup-woods-pond", new Vector3(11, 2.4f, LineUpZ - 10), new Vector3(11, 0.5f, LineUpZ)),
+        new("lineup-camp-mine", new Vector3(42, 2.2f, LineUpZ - 9), new Vector3(42, 0.5f, LineUpZ)),
+        new("lineup-large", new Vector3(82, 6, LineUpZ - 24), new Vector3(82, 2, LineUpZ)),
     ];
 }
