@@ -22,9 +22,18 @@ public static class PlantedSolids
             if (placed.Prop.Solids.Count == 0)
                 continue;
 
-            SceneObject item = solids.AddChild("Prop", placed.Position, placed.Yaw);
-            item.LocalScale = new Vector3(placed.Scale);
-            item.Add(new Collider([.. placed.Prop.Solids.Select(ShapeOf)]));
+            // What is ridden over is ground; the rest stands in the way.
+            foreach (bool isFloor in (bool[])[false, true])
+            {
+                Shape[] shapes = [.. placed.Prop.Solids.Where(solid => solid.IsFloor == isFloor).Select(ShapeOf)];
+                if (shapes.Length == 0)
+                    continue;
+
+                SceneObject item = solids.AddChild(isFloor ? "Floor" : "Prop", placed.Position, placed.Yaw);
+                item.LocalScale = new Vector3(placed.Scale);
+                item.Layer = isFloor ? Layer.Ground : Layer.Default;
+                item.Add(new Collider(shapes));
+            }
         }
 
         foreach (Fence fence in fences)

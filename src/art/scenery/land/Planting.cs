@@ -38,11 +38,18 @@ public sealed class Planting(HeightField heights)
         if (room > 0 && !Taken.TryTake(point, room))
             return false;
 
-        PlacedProp placed = new(prop, point.AtHeight(Heights.HeightAt(point)), yaw, scale);
+        PlantAt(prop, point.AtHeight(Heights.HeightAt(point)), yaw, scale, tint);
+        return true;
+    }
+
+    /// <summary>Stands a prop with its foot at a height of its own, as a bridge on its banks over the river bed.</summary>
+    public void PlantAt(Prop prop, Vector3 foot, float yaw = 0, float scale = 1, Colour? tint = null)
+    {
+        Vector2 point = foot.OnMap();
+        PlacedProp placed = new(prop, foot, yaw, scale);
         props.Add(placed);
         placements.Add(placed.ToPlacement(tint ?? Colour.White));
         Shade.Add(prop, point, yaw, scale);
-        return true;
     }
 
     /// <summary>Adds what was modelled in place already, such as fence sections, which follow the ground themselves.</summary>

@@ -13,7 +13,7 @@ internal static class ValleyGround
         ValleyMap.LoadingYard.Plot,
         new(ValleyMap.Pens.At, new Vector2(30, 12), ValleyMap.Pens.Yaw, 5),
         Plot.Round(ValleyMap.Hideout.At, 10),
-        new(ValleyMap.Mine.Local(0, -6), new Vector2(16, 14), ValleyMap.Mine.Yaw, 6),
+        new(ValleyMap.Mine.Local(0, 1), new Vector2(16, 14), ValleyMap.Mine.Yaw, 6),
         Plot.Round(ValleyMap.Windmill.At, 6),
     ];
 
@@ -21,7 +21,7 @@ internal static class ValleyGround
     [
         new(ValleyMap.Town.At, new Vector2(52, 34), 0, 12),
         ValleyMap.Market.Plot.Grown(-4),
-        Plot.Round(ValleyMap.Village.At + new Vector2(-9, 0), 8),
+        Plot.Round(Places.TownPlaces.VillageGreen, 8),
     ];
 
     private static readonly Plot Wheat = ValleyMap.CropField.Plot.Grown(-4);

@@ -24,6 +24,7 @@ public sealed class ValleyLand
     private const float PondRadius = 19;
     private const float RiverDepth = 1.5f;
     private const float FordDepth = 0.28f;
+    private const float BridgeDepth = 1.0f;
 
     private readonly float pondLevel;
     private readonly float[] plotLevels;
@@ -113,8 +114,10 @@ public sealed class ValleyLand
             return land;
 
         float level = RiverLevel(river.Along);
-        float fordShare = Blend.Smooth(7, 15, Vector2.Distance(point, ValleyMap.Ford.At));
-        return Channel(river.Distance, ValleyMap.RiverHalfWidth, level, float.Lerp(FordDepth, RiverDepth, fordShare), 38, land);
+        // Shallow at the ford for wading, and under the bridge, whose arches stand on the bed.
+        float depth = float.Lerp(FordDepth, RiverDepth, Blend.Smooth(7, 15, Vector2.Distance(point, ValleyMap.Ford.At)));
+        depth = float.Lerp(BridgeDepth, depth, Blend.Smooth(9, 18, Vector2.Distance(point, ValleyMap.Bridge.At)));
+        return Channel(river.Distance, ValleyMap.RiverHalfWidth, level, depth, 38, land);
     }
 
     private float Pond(Vector2 point, float land) =>

@@ -67,7 +67,7 @@ public static class ValleyMap
     /// <summary>From the farm east past the hay yard and the crop field, across the ford, north to the market.</summary>
     public static readonly Curve EastLane = new(
         (4, -214), (40, -222), (80, -221), (108, -204), (138, -188), (160, -166), (162, -130), (152, -98), (150, -72),
-        (150, -46), (142, 0), (136, 50), (132, 100), (128, 138));
+        (150, -46), (142, 0), (136, 50), (132, 100), (128, 130), (126, 148));
 
     public static readonly Curve OrchardLane = new((-4, -214), (-38, -226), (-78, -220), (-100, -196), (-110, -179));
 

@@ -1,35 +1,51 @@
 using Canterbrook.Art.Scenery;
 using Canterbrook.Art.Scenery.Land;
+using Canterbrook.Scenes.OpenWorld.Valley.Life;
+using Canterbrook.Scenes.OpenWorld.Valley.Places;
 
 namespace Canterbrook.Scenes.OpenWorld.Valley;
 
 /// <summary>
 /// Builds each place of the valley from the scenery kits, before the woods are planted round them, and then adds
-/// their life: the townsfolk and the animals.
+/// what moves: the clock's hands, the townsfolk and the animals.
 /// </summary>
 public sealed class ValleyPlaces
 {
     private readonly CountryProps props;
     private readonly Planting planting;
     private readonly ValleyLand land;
+    private readonly TownPlaces town;
+    private readonly WildPlaces wild;
 
     internal ValleyPlaces(CountryProps props, Planting planting, ValleyLand land)
     {
         this.props = props;
         this.planting = planting;
         this.land = land;
+        town = new TownPlaces(planting, land);
+        wild = new WildPlaces(planting);
     }
 
     public void BuildAll()
     {
         Farm();
+        new RiverPlaces(planting, land).Build();
+        town.Build();
+        wild.Build();
+        planting.Add(town.Bunting);
         for (int i = 0; i < ValleyFences.All.Count; i++)
             Lay(ValleyFences.All[i], i);
     }
 
-    /// <summary>Adds the townsfolk and the animals to the valley's object.</summary>
+    /// <summary>Adds what moves, and what the story moves, to the valley's object.</summary>
     public void AddLife(SceneObject valley)
     {
+        PlacedProp tower = planting.Props.First(placed => placed.Prop == town.Clock.Tower);
+        valley.AddChild("Clock", tower.Position, tower.Yaw).Add(new ClockHands { Kit = town.Clock });
+
+        PlacedProp chest = wild.ChestPlaced;
+        SceneObject lid = valley.AddChild("Chest lid", Fitted.PointOn(chest, wild.Chest.Hinge), chest.Yaw);
+        lid.Add(new ModelView { Model = wild.Chest.Lid });
     }
 
     private void Farm()
