@@ -97,6 +97,13 @@ public sealed class NavAgent : Component
         Warp(Owner.Position);
     }
 
+    /// <summary>Made before the scene's navigation, it steps onto the mesh once every creation step is done.</summary>
+    protected internal override void OnFirstFrame()
+    {
+        if (!IsOnNavMesh)
+            Warp(Owner.Position);
+    }
+
     protected internal override void OnHidden()
     {
         Roster<NavAgent>.Leave(this);
