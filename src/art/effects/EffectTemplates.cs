@@ -57,14 +57,14 @@ public static class EffectTemplates
         Colour droplet = new(0.9f, 0.97f, 1, 0.9f);
         effect.Add(new Particles
         {
-            Capacity = 32,
-            PlayBurst = 22,
+            Capacity = 40,
+            PlayBurst = 28,
             Lifetime = 0.65f,
             Speed = 2.6f,
             Spread = 38,
             Drag = 0.3f,
             Gravity = new Vector3(0, -9.8f, 0),
-            Size = new Vector2(0.075f, 0.04f),
+            Size = new Vector2(0.09f, 0.05f),
             StartColour = droplet,
             EndColour = droplet.WithOpacity(0.2f),
         });
@@ -94,14 +94,14 @@ public static class EffectTemplates
             Colour colour = foliage[i];
             effect.AddChild($"Leaves {i}").Add(new Particles
             {
-                Capacity = 8,
-                PlayBurst = 3 - i / 2,
+                Capacity = 10,
+                PlayBurst = 4 - i / 2,
                 Lifetime = 1.9f,
                 Speed = 1.9f,
                 Spread = 70,
                 Drag = 2.2f,
                 Gravity = new Vector3(0, -1.1f, 0),
-                Size = new Vector2(0.16f, 0.13f),
+                Size = new Vector2(0.2f, 0.17f),
                 SpinSpeed = 260,
                 Texture = EffectPictures.Leaf,
                 StartColour = colour,

@@ -13,15 +13,11 @@ public static class PropsYardStudio
 {
     public const string Name = "PropsYardStudio";
 
-    // The yard's frame: its +Z looks east from the lane, with the sun behind, so the water runs to the left.
-    private static readonly Vector2 Middle = new(24, 2);
-    private const float YardYaw = 90;
-
     public static void Build(Scene scene)
     {
         Meadow meadow = Meadow.Build(scene);
         scene.AddComponent(new ScreenEffects());
-        Yard yard = new(scene, meadow);
+        StudioGround yard = new(scene, meadow, new Vector2(24, 2));
 
         SceneObject tower = yard.Place("Mill", YardModels.Tower(), new Vector3(2, 0, 9), 0);
         tower.AddChild("Sails", YardModels.SailsHub).Add(new Rotate { degreesPerSecond = 40 })
@@ -46,7 +42,7 @@ public static class PropsYardStudio
         yard.Place("Cutter post", YardModels.Post(1.1f), new Vector3(1.4f, 0, 3.3f), 0);
         yard.Place("Cutter", YardModels.Fan(Palette.Iron * 1.8f), new Vector3(1.4f, 1.6f, 3.18f), 0).Add(new Cutter_Rotate { rotationSpeed = 7 });
 
-        // The channel runs across the view, as the world's +Z does here; the float drifts down it.
+        // The channel runs across the view, as the world's +Z does here, leftwards; the float drifts down it.
         SceneObject channel = yard.Place("Channel", YardModels.Channel(9), new Vector3(0.5f, 0.02f, 0.2f), 90);
         channel.Add(new OffsetMovement { scrollSpeed = 0.35f });
         yard.Place("Float", YardModels.Float(), new Vector3(2.5f, 0.13f, 0.2f), -90).Add(new ObjectMove { timeToReachTarget = 0.35f });
@@ -57,21 +53,5 @@ public static class PropsYardStudio
         SceneObject view = yard.Place("View", null, new Vector3(-0.4f, 1.9f, -6.2f), 0);
         view.LocalRotation *= Angles.Pitch(6);
         view.Add(new Camera { FieldOfView = 50, NearClip = 0.3f, FarClip = 190 });
-    }
-
-    /// <summary>Puts things on the ground in the yard's frame.</summary>
-    private sealed class Yard(Scene scene, Meadow meadow)
-    {
-        public SceneObject Place(string name, Model? model, Vector3 local, float yaw)
-        {
-            Vector3 across = Angles.Heading(YardYaw + 90), ahead = Angles.Heading(YardYaw);
-            Vector2 at = Middle + (across * local.X + ahead * local.Z).OnMap();
-            SceneObject item = scene.Add(name, at.AtHeight(meadow.Heights.HeightAt(at) + local.Y));
-            item.Yaw = YardYaw + yaw;
-            if (model is not null)
-                item.Add(new ModelView { Model = model });
-
-            return item;
-        }
     }
 }
