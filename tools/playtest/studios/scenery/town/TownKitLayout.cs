@@ -1,6 +1,7 @@
 using Canterbrook.Art.Scenery;
 using Canterbrook.Art.Scenery.Buildings.Town;
 using Canterbrook.Art.Scenery.Land;
+using Canterbrook.Art.Scenery.Plants;
 
 namespace Canterbrook.Playtests.Studios.Scenery.Town;
 
@@ -16,7 +17,20 @@ public static class TownKitLayout
         Houses(at);
         Market(at);
         Yard(at);
+        Greenery(at);
         TownKitLineUp.Plant(at);
+    }
+
+    // A few of the valley's trees and bushes, so that the kit is seen among what it will stand with.
+    private static void Greenery(TownKitPlanter at)
+    {
+        at.Put(Trees.Make(TreeKind.Blossom, 6.6f, 42), -17.4f, -22, 0);
+        at.Put(Trees.Make(TreeKind.Oak, 13, 11), -24, -44, 0);
+        at.Put(Trees.Make(TreeKind.Oak, 14, 12), 22.5f, -44, 0);
+        at.Put(Trees.Make(TreeKind.Birch, 15, 31), -31, -40, 0);
+        at.Put(Trees.Make(TreeKind.Pine, 16, 21), 11, -62, 0);
+        foreach ((float x, float z, Colour bloom) in (ReadOnlySpan<(float, float, Colour)>)[(-12.6f, -19, Palette.Rose), (-13.2f, -26.5f, Palette.Trim), (12.6f, -24.6f, Palette.Rose), (-8.2f, -29.6f, Palette.Trim)])
+            at.Put(Trees.Bush(1, Foliage.Hedge, (int)(x * z), bloom), x, z, 0);
     }
 
     private static void Houses(TownKitPlanter at)
