@@ -78,9 +78,10 @@ public static class TownKitLayout
         at.Put(StreetFurniture.Bench(), 2.6f, -22.4f, 180);
         at.Put(Signpost.Make(("Market", 180), ("Tim's Yard", 90), ("Clock Tower", 200), ("Meadow", 0)), 4.2f, 4.5f, 0);
 
-        at.Bunting(new(-3, 6.1f, -30), new(10.4f, 6.1f, -29.8f), 0.9f);
-        at.Bunting(new(-2.6f, 6.2f, -35), new(5.4f, 7.5f, -35.3f), 0.7f);
-        at.Bunting(new(-14, 9.8f, -11), new(13.4f, 10.6f, -19.2f), 1.1f);
+        // Each string hangs from the houses' fronts, or from a lamp's arm, across the square and the street.
+        at.Bunting(new(-11.7f, 9.5f, -29), new(13.4f, 9.5f, -18.7f), 1.5f);
+        at.Bunting(new(-6.1f, 5.6f, -29.5f), new(12.4f, 5.6f, -27.1f), 0.9f);
+        at.Bunting(new(-1.6f, StreetFurniture.ArmHeight, -36), new(7.1f, 7, -33.6f), 0.5f);
     }
 
     private static void Yard(TownKitPlanter at)
