@@ -32,7 +32,11 @@ public static class HandCart
             Footprint = new Plot(new Vector2(0, 0.2f), new Vector2(1.7f, 2.8f), 0, 0.3f),
             ShadeReach = 0.8f,
             ShadeDepth = 0.45f,
-            Solids = [PropSolid.Box(Vector3.Zero, new Vector3(1.6f, 1.2f, 2.1f))],
+            Solids =
+            [
+                PropSolid.Box(Vector3.Zero, new Vector3(1.7f, 1.2f, 2.1f)),
+                PropSolid.Box(new Vector3(0, 0, 1.6f), new Vector3(1.1f, 0.9f, 1.1f)),
+            ],
         };
         return new HandCartKit(prop, wheel, Pivots);
     }

@@ -5,6 +5,9 @@ namespace Canterbrook.Art.Scenery.Buildings.Town;
 /// <summary>One storey of one side of a timber-framed house: plaster between dark posts and braces, with its windows.</summary>
 internal static class HouseWalls
 {
+    /// <summary>The framing's timber, a shade darker than bare wood so that it reads against pale plaster.</summary>
+    public static readonly Colour Frame = Palette.Timber * 0.85f;
+
     private const float Storey = HouseStyle.Storey;
     private static readonly Vector3 Up = Vector3.UnitY;
 
@@ -23,7 +26,7 @@ internal static class HouseWalls
 
         int bays = Math.Max(2, (int)MathF.Round(width / 1.85f));
         float bay = (width - 0.2f) / bays;
-        Colour timber = Palette.Timber;
+        Colour timber = Frame;
         for (int i = 0; i <= bays; i++)
         {
             float left = (i - bays / 2f) * bay;
@@ -86,7 +89,7 @@ internal static class HouseWalls
     {
         mesh.Face([new(-half, 0, 0), new(half, 0, 0), new(half * 0.42f, rise * 0.5f, 0), new(-half * 0.42f, rise * 0.5f, 0)], style.Wall, open: point => 1 - point.Y / rise * 0.3f);
         mesh.Face([new(-half * 0.42f, rise * 0.5f, 0), new(half * 0.42f, rise * 0.5f, 0), new(0, rise, 0)], style.Wall, open: point => 1.25f - point.Y / rise * 0.8f);
-        Colour timber = Palette.Timber;
+        Colour timber = Frame;
         mesh.Batten(new Vector3(-half * 0.36f, rise * 0.58f, 0), new Vector3(half * 0.36f, rise * 0.58f, 0), 0.18f, 0.06f, timber);
         mesh.Batten(new Vector3(0, rise * 0.58f, 0), new Vector3(0, rise, 0), 0.17f, 0.05f, timber);
         if (detail < 2)

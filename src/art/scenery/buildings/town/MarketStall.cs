@@ -33,6 +33,7 @@ public static class MarketStall
                 PropSolid.Box(new Vector3(0, 0, 0.45f), new Vector3(Width, CounterHeight, 1.1f)),
                 .. Corners().Select(corner => PropSolid.Post(corner, 0.06f, 2.6f)),
                 PropSolid.Box(new Vector3(-0.9f, 0, 1.45f), new Vector3(0.8f, 0.5f, 0.6f), 11),
+                PropSolid.Post(new Vector3(1.15f, 0, 1.3f), 0.3f, 0.75f),
             ],
         };
     }

@@ -62,8 +62,9 @@ internal static class ProduceShapes
 
     private static void Layer(MeshBuilder mesh, Random random, Produce produce, Vector3 foot, Vector2 area, float size, Colour colour, int detail)
     {
-        int across = Math.Max(1, (int)(area.X / size));
-        int along = Math.Max(1, (int)(area.Y / size));
+        // Rounded rather than cut down, so that a crate is full even when its produce crowds a little.
+        int across = Math.Max(1, (int)MathF.Round(area.X / size));
+        int along = Math.Max(1, (int)MathF.Round(area.Y / size));
         for (int i = 0; i < across; i++)
         {
             for (int j = 0; j < along; j++)

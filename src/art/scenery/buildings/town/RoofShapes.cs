@@ -33,7 +33,9 @@ internal static class RoofShapes
                 int band = k;
                 mesh.Sheet(bays, 1, (bay, j) =>
                 {
-                    float tone = float.Lerp(0.86f, 1.12f, Noise.At(bay * 0.9f + seed, band + j + side * 3));
+                    // Weathering greys the tiles in patches as well as lightening and darkening them.
+                    float weather = Noise.At(bay * 0.9f + seed, band + j + side * 3);
+                    Colour tone = Colour.From(Vector3.Lerp(new Vector3(0.84f, 0.86f, 0.86f), new Vector3(1.1f, 1.08f, 0.96f), weather));
                     Vector2 uv = new Vector2(At(bay, band).Z, climbed + j * slope.Length()) / MeshShapes.PatternSize;
                     float open = band == 0 && j == 0 ? 0.8f : 1;
                     return new Vertex(At(bay, band + j), normal, colour * tone, open, uv, Pattern.Tiles.AsExtra());

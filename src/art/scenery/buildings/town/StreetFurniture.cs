@@ -12,6 +12,9 @@ public static class StreetFurniture
     /// <summary>Metres up to the middle of a lamp's glass.</summary>
     public const float LampHeight = 3.3f;
 
+    /// <summary>Metres up to the lamp post's arm, whose ends reach 0.3 m either side, where bunting may be tied.</summary>
+    public const float ArmHeight = 2.7f;
+
     private static readonly Vector3 Up = Vector3.UnitY;
     private static readonly Colour Glass = Colour.Hex(0xF2C468);
 
@@ -45,8 +48,8 @@ public static class StreetFurniture
     {
         int sides = detail == 0 ? 8 : 5;
         mesh.Lathe(Vector3.Zero, [(0.22f, 0), (0.2f, 0.2f), (0.11f, 0.32f), (0.09f, 0.9f), (0.125f, 0.96f), (0.06f, 1.06f), (0.045f, 2.9f), (0.16f, 3.05f), (0, 3.05f)], sides, Palette.Iron);
-        if (detail == 0)
-            mesh.Beam(new Vector3(-0.3f, 2.7f, 0), new Vector3(0.3f, 2.7f, 0), 0.04f, 0.04f, Palette.Iron);
+        if (detail < 2)
+            mesh.Beam(new Vector3(-0.3f, ArmHeight, 0), new Vector3(0.3f, ArmHeight, 0), 0.04f, 0.04f, Palette.Iron);
 
         using (mesh.At(Up * 3.05f, 45))
         {

@@ -41,7 +41,7 @@ public static class TownHouse
             Vector2 size = style.SizeAt(floor);
             float y = HouseStyle.Footing + floor * HouseStyle.Storey;
             if (floor > 0)
-                mesh.Box(Up * (y - 0.14f), new Vector3(size.X + 0.18f, 0.26f, size.Y + 0.18f), Palette.Timber);
+                mesh.Box(Up * (y - 0.14f), new Vector3(size.X + 0.18f, 0.26f, size.Y + 0.18f), HouseWalls.Frame);
 
             for (int side = 0; side < 4; side++)
             {

@@ -5,6 +5,9 @@ public static class TownHouses
 {
     private static readonly Colour Green = Colour.Hex(0x4E9A5E);
 
+    /// <summary>Slate greyed by lichen and weather, so that a blue roof under a blue sky still reads as stone.</summary>
+    private static readonly Colour Slate = Colour.Mix(Palette.Slate, Palette.Stone, 0.22f);
+
     /// <summary>Three storeys of blush plaster with its gable to the street under terracotta, on a stone ground floor. 5.2 × 7 m, ridge ≈ 13.5 m.</summary>
     public static HouseStyle TallGable(int seed = 1) => new(5.2f, 7, 3, Palette.Blush, Palette.Terracotta, Green)
     {
@@ -17,7 +20,7 @@ public static class TownHouses
     };
 
     /// <summary>A long two-storey house of butter plaster, eaves to the street under slate, with two dormers. 8 × 6 m.</summary>
-    public static HouseStyle LongDormers(int seed = 2) => new(8, 6, 2, Palette.Butter, Palette.Slate, Palette.Berry)
+    public static HouseStyle LongDormers(int seed = 2) => new(8, 6, 2, Palette.Butter, Slate, Palette.Berry)
     {
         Dormers = 2,
         Pitch = 1.2f,
@@ -49,7 +52,7 @@ public static class TownHouses
     };
 
     /// <summary>A low two-storey cottage of white plaster under slate, eaves to the street, one dormer. 7 × 5.5 m.</summary>
-    public static HouseStyle Cottage(int seed = 5) => new(7, 5.5f, 2, Palette.Plaster, Palette.Slate, Palette.Teal)
+    public static HouseStyle Cottage(int seed = 5) => new(7, 5.5f, 2, Palette.Plaster, Slate, Palette.Teal)
     {
         Dormers = 1,
         Jetty = 0.22f,

@@ -1,6 +1,7 @@
 using Canterbrook.Art.Scenery;
 using Canterbrook.Art.Scenery.Buildings.Town;
 using Canterbrook.Art.Scenery.Land;
+using Canterbrook.Art.Scenery.Plants;
 
 namespace Canterbrook.Playtests.Studios.Scenery.Town;
 
@@ -16,7 +17,20 @@ public static class TownKitLayout
         Houses(at);
         Market(at);
         Yard(at);
+        Greenery(at);
         TownKitLineUp.Plant(at);
+    }
+
+    // A few of the valley's trees and bushes, so that the kit is seen among what it will stand with.
+    private static void Greenery(TownKitPlanter at)
+    {
+        at.Put(Trees.Make(TreeKind.Blossom, 6.6f, 42), -17.4f, -22, 0);
+        at.Put(Trees.Make(TreeKind.Oak, 13, 11), -24, -44, 0);
+        at.Put(Trees.Make(TreeKind.Oak, 14, 12), 22.5f, -44, 0);
+        at.Put(Trees.Make(TreeKind.Birch, 15, 31), -31, -40, 0);
+        at.Put(Trees.Make(TreeKind.Pine, 16, 21), 11, -62, 0);
+        foreach ((float x, float z, Colour bloom) in (ReadOnlySpan<(float, float, Colour)>)[(-12.6f, -19, Palette.Rose), (-13.2f, -26.5f, Palette.Trim), (12.6f, -24.6f, Palette.Rose), (-8.2f, -29.6f, Palette.Trim)])
+            at.Put(Trees.Bush(1, Foliage.Hedge, (int)(x * z), bloom), x, z, 0);
     }
 
     private static void Houses(TownKitPlanter at)
@@ -64,9 +78,10 @@ public static class TownKitLayout
         at.Put(StreetFurniture.Bench(), 2.6f, -22.4f, 180);
         at.Put(Signpost.Make(("Market", 180), ("Tim's Yard", 90), ("Clock Tower", 200), ("Meadow", 0)), 4.2f, 4.5f, 0);
 
-        at.Bunting(new(-3, 6.1f, -30), new(10.4f, 6.1f, -29.8f), 0.9f);
-        at.Bunting(new(-2.6f, 6.2f, -35), new(5.4f, 7.5f, -35.3f), 0.7f);
-        at.Bunting(new(-14, 9.8f, -11), new(13.4f, 10.6f, -19.2f), 1.1f);
+        // Each string hangs from the houses' fronts, or from a lamp's arm, across the square and the street.
+        at.Bunting(new(-11.7f, 9.5f, -29), new(13.4f, 9.5f, -18.7f), 1.5f);
+        at.Bunting(new(-6.1f, 5.6f, -29.5f), new(12.4f, 5.6f, -27.1f), 0.9f);
+        at.Bunting(new(-1.6f, StreetFurniture.ArmHeight, -36), new(7.1f, 7, -33.6f), 0.5f);
     }
 
     private static void Yard(TownKitPlanter at)

@@ -31,6 +31,8 @@ public static class TownKitLineUp
         Next(at, LoadingYard.CrateStack(3), ref x, Rows[1], 1);
 
         x = -14;
+        Next(at, StreetFurniture.LampPost(), ref x, Rows[2], 0.8f);
+        float firstLamp = x - 0.8f - 0.25f;
         foreach (Produce produce in Enum.GetValues<Produce>())
             Next(at, MarketGoods.CrateOf(produce, (int)produce), ref x, Rows[2], 0.3f);
 
@@ -43,7 +45,9 @@ public static class TownKitLineUp
         Next(at, StreetFurniture.LampPost(), ref x, Rows[2], 0.8f);
         Next(at, Signpost.Make(("Canterbrook", -60), ("Old Mill", 60)), ref x, Rows[2], 0.8f);
         Next(at, Signpost.Make(("Market", -100), ("Tim's Yard", -30), ("Meadow", 80), ("Clock Tower", 150)), ref x, Rows[2], 1);
-        at.Bunting(new Vector3(-14, 2.4f, Rows[2] - 2.5f), new Vector3(x, 2.4f, Rows[2] - 2.5f), 0.6f);
+        Next(at, StreetFurniture.LampPost(), ref x, Rows[2], 0.8f);
+        float lastLamp = x - 0.8f - 0.25f;
+        at.Bunting(new Vector3(firstLamp, StreetFurniture.ArmHeight, Rows[2]), new Vector3(lastLamp, StreetFurniture.ArmHeight, Rows[2]), 0.8f);
     }
 
     // Stands a piece beside the last, by its footprint's width, and moves on.
