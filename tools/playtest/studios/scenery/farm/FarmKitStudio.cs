@@ -26,7 +26,7 @@ public static class FarmKitStudio
         SceneObject lawn = scene.Add("Lawn");
         StillScenery scenery = lawn.Add(new StillScenery());
         scenery.Place(Lawn());
-        FarmKitLayout layout = new(scenery);
+        FarmKitLayout layout = new(scene, scenery);
         layout.Compose();
         layout.LineUp();
 
