@@ -1,0 +1,202 @@
+using Canterbrook.Art.Scenery;
+using Canterbrook.Art.Scenery.Buildings.Farm;
+using Canterbrook.Art.Scenery.Crops;
+using Canterbrook.Art.Scenery.Plants;
+using Canterbrook.Platform.Physics;
+
+namespace Canterbrook.Playtests.Studios.Scenery.Farm;
+
+/// <summary>
+/// Where the kit stands in the studio. The farm is laid out in a frame that looks away from the sun, "across" to the
+/// right and "along" ahead of the lane's end, as the home farm is first seen; the line-up stands in a row behind it.
+/// </summary>
+public sealed class FarmKitLayout(Scene scene, StillScenery scenery)
+{
+    /// <summary>The heading away from the sun, so that the composed farm is seen lit.</summary>
+    public static readonly float AwayFromSun = Angles.YawOf(-Atmosphere.Current.ToSun);
+
+    private static readonly Vector3 Along = Angles.Heading(AwayFromSun);
+    private static readonly Vector3 Across = Angles.Heading(AwayFromSun + 90);
+
+    private readonly List<StudioView> views = [];
+    private readonly List<(string, Model)> pieces = [];
+
+    public IReadOnlyList<StudioView> Views => views;
+    public IReadOnlyList<(string Name, Model Model)> Pieces => pieces;
+
+    /// <summary>A point of the composed farm, from metres across and along.</summary>
+    public static Vector3 At(float across, float along, float up = 0) => Across * across + Along * along + Vector3.UnitY * up;
+
+    /// <summary>A prop's yaw that turns its front by <paramref name="turn"/> degrees from facing the lane's camera.</summary>
+    public static float Facing(float turn) => AwayFromSun + 180 + turn;
+
+    public void Compose()
+    {
+        Place(Farmhouse.Make(), -14, 30, Facing(20));
+        Place(Barn.Make(), 17, 42, Facing(-18));
+        Place(Stable.Make(), 33, 24, Facing(-65));
+        Place(Well.Make(), -4, 21, 0);
+        Windmill(3, 85, Facing(10));
+        Paddock(-2, 58);
+        HayYardAt(27, 36);
+        Fields();
+        Pens();
+        foreach ((float across, float along, int seed) in (ReadOnlySpan<(float, float, int)>)[(-34, 26, 1), (-39, 34, 2), (-31, 38, 3), (-43, 28, 4)])
+            Place(seed % 2 == 0 ? OrchardTrees.OrangeTree(4.2f, seed) : OrchardTrees.AppleTree(4.6f, seed), across, along, seed * 40);
+
+        Place(Trees.Make(TreeKind.Oak, 11, 3), -26, 14, 0);
+        Place(Trees.Make(TreeKind.Oak, 10, 4), 38, 48, 0);
+        Place(Trees.Make(TreeKind.Blossom, 5.5f, 5), -1, 33, 0);
+        Place(Trees.Make(TreeKind.Maple, 6, 6), 8, 34, 0);
+
+        views.Add(new StudioView("farm-away-from-sun", At(0, -6, 3), At(0, 40, 0.9f)));
+        views.Add(new StudioView("farm-towards-sun", At(8, 74, 3.2f), At(-4, 24, 1.5f)));
+        views.Add(new StudioView("farm-from-above", At(-4, -12, 16), At(0, 34, 0)));
+        HouseViews(At(-14, 30), Facing(20));
+        Feeds();
+    }
+
+    /// <summary>Every piece in a row along X behind the farm, each with a view from the front and a little above.</summary>
+    public void LineUp()
+    {
+        (string Name, Prop Prop, float Width)[] row =
+        [
+            ("farmhouse", Farmhouse.Make(), 14), ("stable", Stable.Make(), 16), ("well", Well.Make(), 4),
+            ("windmill", Art.Scenery.Buildings.Farm.Windmill.Make(), 10), ("jump-pole", JumpPole.Stands(), 7),
+            ("hay-stack", HayYard.Stack(1), 3), ("round-bale", HayYard.RoundBale(), 3), ("square-bale", HayYard.SquareBale(), 2),
+            ("hay-cart", HayCart.Make(true), 6), ("pitchfork", HayYard.Pitchfork(), 2), ("wheat", CropField.Patch(Grain.Wheat, 6, 6, 1), 8),
+            ("corn", CropField.Patch(Grain.Corn, 6, 6, 2), 8), ("scarecrow", CropField.Scarecrow(), 3), ("apple-tree", OrchardTrees.AppleTree(4.6f, 1), 8),
+            ("orange-tree", OrchardTrees.OrangeTree(4.2f, 2), 8), ("pig-sty", Art.Scenery.Buildings.Farm.Pens.PigSty(), 6), ("hen-coop", Art.Scenery.Buildings.Farm.Pens.HenCoop(), 5),
+            ("sheep-fold", Art.Scenery.Buildings.Farm.Pens.SheepFold(), 10), ("milking", MilkingCorner.Make(), 4), ("sunflowers", FarmDressing.Sunflowers(6), 5),
+            ("pumpkin-rows", FarmDressing.PumpkinRows(3, 5), 6), ("pumpkin-cart", FarmDressing.PumpkinCart(), 3), ("flower-bed", FarmDressing.FlowerBed(4, 2), 5),
+        ];
+        float x = 0;
+        foreach ((string name, Prop prop, float width) in row)
+        {
+            Vector3 foot = new(-150 + x + width / 2, 0, 150);
+            scenery.Place(prop.Model, foot);
+            pieces.Add((name, prop.Model));
+            float size = MathF.Max(width, prop.Model.Bounds.Size.Y * 1.4f);
+            views.Add(new StudioView($"lineup-{name}", foot + new Vector3(size * 0.4f, size * 0.45f, size * 1.05f), foot + Vector3.UnitY * prop.Model.Bounds.Size.Y * 0.4f));
+            x += width;
+        }
+
+        Vector3 rail = new(-150 + 14 + 16 + 4 + 10 + 3.5f, 0, 150);
+        scenery.Place(JumpPole.Rail(), rail + JumpPole.RailAt);
+        pieces.Add(("jump-rail", JumpPole.Rail()));
+        Vector3 cart = new(-150 + 14 + 16 + 4 + 10 + 7 + 3 + 3 + 2 + 3, 0, 150);
+        foreach (Vector3 hub in HayCart.WheelHubs)
+            scenery.Place(HayCart.Wheel(), cart + hub);
+
+        pieces.Add(("cart-wheel", HayCart.Wheel()));
+        pieces.Add(("windmill-sails", Art.Scenery.Buildings.Farm.Windmill.Sails()));
+        foreach (Feed feed in Enum.GetValues<Feed>())
+            pieces.Add(($"bed-{feed}", GardenBeds.Make(feed).Model));
+    }
+
+    private void HouseViews(Vector3 houseAt, float houseYaw)
+    {
+        Vector3 ToWorld(Vector3 local) => houseAt + Vector3.Transform(local, Angles.Yaw(houseYaw));
+        views.Add(new StudioView("bed", ToWorld(FarmhouseRoom.BedCamera.Eye), ToWorld(FarmhouseRoom.BedCamera.LookAt)));
+        views.Add(new StudioView("farmhouse-door", ToWorld(Farmhouse.DoorStep + new Vector3(1.5f, 1.6f, 6)), ToWorld(Farmhouse.DoorStep + Vector3.UnitY)));
+        views.Add(new StudioView("farmhouse-room-to-door", ToWorld(FarmhouseRoom.BedPoint + new Vector3(0.5f, 1.1f, 0)), ToWorld(Farmhouse.DoorStep + Vector3.UnitY * 1.2f)));
+    }
+
+    // The twelve feeds' beds in three rows of four, front left, each with a close-up from riding height.
+    private void Feeds()
+    {
+        Feed[] feeds = Enum.GetValues<Feed>();
+        for (int i = 0; i < feeds.Length; i++)
+        {
+            (float across, float along) = (-17 + i % 4 * 3.4f, 11 + i / 4 * 3.2f);
+            Place(GardenBeds.Make(feeds[i]), across, along, Facing(0));
+            views.Add(new StudioView($"feed-{feeds[i].ToString().ToLowerInvariant()}", At(across + 1.2f, along - 4.2f, 2.6f), At(across, along, 0.5f)));
+        }
+
+        Place(FarmDressing.Sunflowers(7), -22, 8, Facing(0));
+        Place(FarmDressing.FlowerBed(5, 1), -14, 24.5f, Facing(20));
+        Place(FarmDressing.PumpkinRows(3, 6), -7, 23, Facing(0));
+    }
+
+    private void Windmill(float across, float along, float yaw)
+    {
+        Place(Art.Scenery.Buildings.Farm.Windmill.Make(), across, along, yaw);
+        Vector3 hub = At(across, along) + Vector3.Transform(Art.Scenery.Buildings.Farm.Windmill.SailsHub, Angles.Yaw(yaw));
+        SceneObject sails = scene.Add("Sails", hub, yaw);
+        sails.Add(new ModelView { Model = Art.Scenery.Buildings.Farm.Windmill.Sails() });
+        sails.Add(new TurningSails { Yaw = yaw });
+        views.Add(new StudioView("windmill", At(across + 8, along - 22, 4), At(across, along, 8)));
+    }
+
+    private void Paddock(float across, float along)
+    {
+        float yaw = Facing(90);
+        HeightField flat = new(new Vector2(-300, -300), new Vector2(600, 600), 4, _ => 0);
+        Fence fence = new(Art.Scenery.Buildings.Farm.Paddock.Ring(At(across, along).OnMap(), yaw), Palette.Trim);
+        foreach (Placement section in fence.Build(flat, 3))
+            scenery.Place(section);
+
+        Prop stands = JumpPole.Stands();
+        Model rail = JumpPole.Rail();
+        foreach (Vector3 pole in Art.Scenery.Buildings.Farm.Paddock.Poles)
+        {
+            Vector3 at = At(across, along) + Vector3.Transform(pole, Angles.Yaw(yaw));
+            scenery.Place(stands.Model, at, yaw);
+            scenery.Place(rail, at + JumpPole.RailAt, yaw);
+        }
+
+        views.Add(new StudioView("paddock-poles", At(across + 3, along - 16, 2.4f), At(across, along, 0.5f)));
+    }
+
+    private void HayYardAt(float across, float along)
+    {
+        for (int i = 0; i < 6; i++)
+            Place(HayYard.Stack(i), across + i % 3 * 2.6f, along + i / 3 * 2.6f, i * 50);
+
+        Place(HayYard.Pitchfork(), across - 0.2f, along - 1.7f, Facing(180));
+        Place(HayYard.RoundBale(), 13, 30, 20);
+        Place(HayYard.RoundBale(), 14.6f, 31.5f, 70);
+        Place(HayYard.SquareBale(), 20, 29, 10);
+        Place(HayYard.SquareBale(), 20.2f, 29, 12);
+        float yaw = Facing(-80);
+        Vector3 cart = At(22, 31);
+        scenery.Place(HayCart.Make(true).Model, cart, yaw);
+        foreach (Vector3 hub in HayCart.WheelHubs)
+            scenery.Place(HayCart.Wheel(), cart + Vector3.Transform(hub, Angles.Yaw(yaw)), yaw);
+
+        Place(FarmDressing.PumpkinCart(), 9, 27, Facing(-30));
+        views.Add(new StudioView("hay-yard", At(across - 4, along - 12, 2.6f), At(across, along, 0.8f)));
+    }
+
+    private void Fields()
+    {
+        Place(CropField.Patch(Grain.Wheat, 10, 8, 1), -24, 52, Facing(0));
+        Place(CropField.Patch(Grain.Wheat, 8, 10, 2), -14, 64, Facing(10));
+        Place(CropField.Patch(Grain.Corn, 8, 8, 3), -32, 64, Facing(0));
+        Place(CropField.Scarecrow(), -22, 47, Facing(0));
+        views.Add(new StudioView("crop-field", At(-20, 38, 2.8f), At(-24, 54, 0.8f)));
+    }
+
+    private void Pens()
+    {
+        Place(Art.Scenery.Buildings.Farm.Pens.PigSty(), 8, 15, Facing(0));
+        Place(Art.Scenery.Buildings.Farm.Pens.HenCoop(), 14, 13, Facing(-10));
+        Place(Art.Scenery.Buildings.Farm.Pens.SheepFold(), 24, 14, Facing(-20));
+        Place(MilkingCorner.Make(), 4, 12, Facing(0));
+        views.Add(new StudioView("pens", At(14, 3, 3), At(14, 14, 0.6f)));
+    }
+
+    private void Place(Prop prop, float across, float along, float yaw) => scenery.Place(prop.Model, At(across, along), yaw);
+}
+
+/// <summary>Turns a windmill's sails about its shaft, at a steady 10 turns a minute.</summary>
+public sealed class TurningSails : Component
+{
+    public float Yaw { get; init; }
+
+    protected override void OnFrame()
+    {
+        float angle = (float)(GameTime.Now * 60 % 360);
+        Owner.Rotation = Angles.Yaw(Yaw) * Angles.Roll(angle);
+    }
+}
