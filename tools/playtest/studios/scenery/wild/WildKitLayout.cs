@@ -146,15 +146,25 @@ public static class WildKitLayout
         }
     }
 
-    /// <summary>Every piece in a row along X, north of everything else, smallest first.</summary>
+    /// <summary>Where each piece of the line-up stands along X, and how wide it is.</summary>
+    public static IEnumerable<(Prop Prop, float X, float Width)> LineUpPlaces
+    {
+        get
+        {
+            float x = -30;
+            foreach ((Prop prop, float width) in Made.Value.LineUp)
+            {
+                yield return (prop, x + width / 2, width);
+                x += width + 1.5f;
+            }
+        }
+    }
+
+    /// <summary>Every piece in a row along X, north of everything else, each turned to face the camera at -Z.</summary>
     private static void LineUp(StillScenery scenery, WildKitPieces kit)
     {
-        float x = -30;
-        foreach ((Prop prop, float width) in kit.LineUp)
-        {
-            Put(scenery, prop, new Vector2(x + width / 2, WildKitViews.LineUpZ));
-            x += width + 1.5f;
-        }
+        foreach ((Prop prop, float x, _) in LineUpPlaces)
+            Put(scenery, prop, new Vector2(x, WildKitViews.LineUpZ), 180);
     }
 
     public static void Put(StillScenery scenery, Prop prop, Vector2 at, float yaw = 0, float scale = 1) =>
