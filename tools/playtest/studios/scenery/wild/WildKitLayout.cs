@@ -164,7 +164,11 @@ public static class WildKitLayout
     private static void LineUp(StillScenery scenery, WildKitPieces kit)
     {
         foreach ((Prop prop, float x, _) in LineUpPlaces)
-            Put(scenery, prop, new Vector2(x, WildKitViews.LineUpZ), 180);
+        {
+            // The boat's origin is on the water, so on dry land it is lifted to sit on its keel.
+            float lift = prop == kit.Boat ? 0.38f : 0;
+            Put(scenery, prop, new Vector3(x, StudioGround.HeightAt(new Vector2(x, WildKitViews.LineUpZ)) + lift, WildKitViews.LineUpZ), 180);
+        }
     }
 
     public static void Put(StillScenery scenery, Prop prop, Vector2 at, float yaw = 0, float scale = 1) =>
