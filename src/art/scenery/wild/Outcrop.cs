@@ -55,6 +55,6 @@ public static class Outcrop
         if (keep(core))
             mesh.Stone(random, core, new Vector3(width * 0.47f, height * 0.5f, depth * 0.4f), detail, colour: tone);
 
-        mesh.Stone(random, new Vector3(0, height * 0.8f, -depth * 0.8f), new Vector3(width * 0.4f, height * 0.22f, depth * 0.45f), detail, colour: tone);
+        mesh.Stone(random, new Vector3(0, height * 0.74f, -depth * 0.85f), new Vector3(width * 0.34f, height * 0.28f, depth * 0.42f), detail, colour: tone);
     }
 }

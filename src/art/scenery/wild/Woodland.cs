@@ -26,8 +26,12 @@ public static class Woodland
             mesh.Tube([(at, radius * 0.35f), (at + new Vector3(random.Spread(0.3f), 0.5f, random.Spread(0.5f)), 0.02f)], 4, Palette.Bark);
         }
 
-        for (int i = 0; i < length * 2; i++)
-            mesh.Leaves(random, Vector3.Lerp(from, to, random.NextSingle()) + Up * radius * 0.9f, 0.2f, Up, Colour.Mix(Palette.GrassDeep, Palette.Grass, random.NextSingle()), Spray.Small);
+        // Cushions of moss along the top, where the log has lain longest in the damp.
+        for (int i = 0; i < length; i++)
+        {
+            Vector3 at = Vector3.Lerp(from, to, random.Between(0.1f, 0.9f)) + Up * radius * 0.82f;
+            mesh.Ball(at, new Vector3(random.Between(0.25f, 0.45f), radius * 0.25f, radius * 0.6f), Colour.Mix(Palette.GrassDeep, Palette.Grass, random.Between(0, 0.4f)) * 0.9f, 6, 3);
+        }
     }, 30, float.PositiveInfinity))
     {
         Footprint = new Plot(Vector2.Zero, new Vector2(length, 0.7f)),
