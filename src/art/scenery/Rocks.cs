@@ -47,13 +47,17 @@ public static class Rocks
     /// <summary>Adds one stone round <paramref name="centre"/>, about <paramref name="radii"/> across each way.</summary>
     /// <param name="detail">0 for close by; each level above halves its triangles.</param>
     /// <param name="wet">Darker and bluer, with no moss, as stones in and beside water are.</param>
-    public static void Stone(this MeshBuilder mesh, Random random, Vector3 centre, Vector3 radii, int detail, bool wet = false)
+    /// <param name="sharpness">Higher gives broader flat faces, as on a cliff; the default is a boulder's.</param>
+    /// <param name="colour">One colour for every stone of a heap, so that it reads as one rock; by default each has its own.</param>
+    public static void Stone(
+        this MeshBuilder mesh, Random random, Vector3 centre, Vector3 radii, int detail, bool wet = false, float sharpness = Sharpness, Colour? colour = null)
     {
         (Vector3 Normal, float Depth)[] cuts = new (Vector3, float)[Cuts];
         for (int i = 0; i < Cuts; i++)
             cuts[i] = ((random.Direction() + Up * (i < 2 ? 1.5f : 0)).Unit(), random.Between(0.7f, 0.88f));
 
         Colour tone = Colour.Mix(Palette.Rock, Palette.Stone, random.Between(0.3f, 0.55f)) * random.Between(0.92f, 1.04f);
+        tone = colour ?? tone;
         if (wet)
             tone = Colour.Mix(tone, Palette.Slate, 0.25f) * 0.86f;
 
@@ -62,7 +66,7 @@ public static class Rocks
         Vector3 Surface(Vector3 direction)
         {
             float bump = (Noise.At(direction * 2.2f + new Vector3(seed)) - 0.5f) * 0.12f;
-            return centre + direction * (Reach(direction, cuts) + bump) * radii;
+            return centre + direction * (Reach(direction, cuts, sharpness) + bump) * radii;
         }
 
         (int sides, int rings) = detail switch { 0 => (16, 9), 1 => (10, 6), _ => (7, 4) };
@@ -76,15 +80,15 @@ public static class Rocks
                 normal = -normal;
 
             float moss = wet ? 0 : Blend.Smooth(0.6f, 0.95f, normal.Y) * 0.35f;
-            Colour colour = Colour.Mix(tone, Palette.GrassDeep, moss) * (0.92f + normal.Y * 0.08f - normal.X * 0.03f);
+            Colour shade = Colour.Mix(tone, Palette.GrassDeep, moss) * (0.92f + normal.Y * 0.08f - normal.X * 0.03f);
             float open = Blend.Clamp01(0.55f + (at.Y - centre.Y) / radii.Y * 0.45f);
             Vector2 uv = new Vector2(direction.X + direction.Z, direction.Y) * scale * 0.5f;
-            return new Vertex(at, normal, colour, open, uv, Pattern.Mottle.AsExtra());
+            return new Vertex(at, normal, shade, open, uv, Pattern.Mottle.AsExtra());
         });
     }
 
     // A soft blend of the cutting planes' reaches along a direction from the middle, leaning to the nearest.
-    private static float Reach(Vector3 direction, (Vector3 Normal, float Depth)[] cuts)
+    private static float Reach(Vector3 direction, (Vector3 Normal, float Depth)[] cuts, float sharpness)
     {
         // Each reach is capped by the ball, then they are averaged rather than the nearest taken alone, so that no
         // plane makes a flat face with a crisp rim and no direction that misses them all bulges out.
@@ -92,9 +96,9 @@ public static class Rocks
         foreach ((Vector3 normal, float depth) in cuts)
         {
             float reach = MathF.Min(1.05f, depth / MathF.Max(Vector3.Dot(direction, normal), 0.05f));
-            sum += MathF.Exp(-Sharpness * reach);
+            sum += MathF.Exp(-sharpness * reach);
         }
 
-        return -MathF.Log(sum / cuts.Length) / Sharpness;
+        return -MathF.Log(sum / cuts.Length) / sharpness;
     }
 }

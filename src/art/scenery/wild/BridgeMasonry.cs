@@ -126,10 +126,11 @@ internal static class BridgeMasonry
                 for (int i = 0; i <= Stones; i++)
                 {
                     float angle = MathF.PI * i / Stones;
-                    Vector3 outward = new(0, MathF.Sin(angle) * half, MathF.Cos(angle) * ArchRise);
+                    Vector3 outward = new Vector3(0, MathF.Sin(angle) * half, MathF.Cos(angle) * ArchRise).Unit();
                     Vector3 inner = new(side * (HalfWidth + 0.04f), Springing + MathF.Sin(angle) * ArchRise, middle + MathF.Cos(angle) * half);
+                    Vector3 along = Vector3.Cross(Vector3.UnitX, outward);
                     Colour tone = Colour.Mix(Masonry, Coping, i % 2 * 0.45f) * (0.92f + Noise.Hash(i, end, side) * 0.1f);
-                    mesh.Beam(inner, inner + outward.Unit() * 0.42f, 0.2f, 0.46f, tone, Pattern.Stone);
+                    mesh.Block(inner + outward * 0.21f, outward * 0.21f, Vector3.UnitX * 0.1f, along * 0.22f, tone, Pattern.Stone);
                 }
             }
         }

@@ -122,6 +122,9 @@ public static class Hideout
         }
     }
 
+    // The underside of the lookout's roof at z, rising towards the front.
+    private static float RoofAt(float z) => Platform + 1.78f + (z + 1.25f) / 2.5f * 0.42f - 0.02f;
+
     private static void BuildLookout(MeshBuilder mesh, int detail)
     {
         Random random = new(23);
@@ -151,6 +154,13 @@ public static class Hideout
             foreach (float y in (float[])[Platform + 0.5f, Platform + 1.0f])
                 mesh.Tube([(new Vector3(a.X, y, a.Y), 0.045f), (new Vector3(b.X, y, b.Y), 0.045f)], 4, Palette.Bark * 1.05f);
         }
+
+        // A roof of boards on four short posts, pitched to the back, to keep the rain off the watchman.
+        foreach (Vector2 leg in legs)
+            mesh.Tube([(new Vector3(leg.X, Platform + 1.0f, leg.Y), 0.06f), (new Vector3(leg.X, RoofAt(leg.Y) - 0.02f, leg.Y), 0.055f)], 4, Palette.Bark);
+
+        for (float x = -1.25f; x < 1.3f; x += 0.25f)
+            mesh.Plank(new Vector3(x, RoofAt(-1.25f), -1.25f), new Vector3(x, RoofAt(1.25f), 1.25f), 0.26f, 0.04f, Palette.Timber * random.Between(0.8f, 1.1f));
 
         // A ladder up the front, leant a little.
         foreach (int side in (int[])[-1, 1])

@@ -53,10 +53,11 @@ public static class Mine
         Outcrop.Heap(mesh, random, FaceWidth, FaceHeight, detail + 1, centre => MathF.Abs(centre.X) > clear + 0.6f || centre.Y > MouthHeight + 2.4f);
 
         // Rock that closes round the portal: a lump on each cheek and one over the lintel, set back from the timbers.
+        Colour tone = Colour.Mix(Palette.Rock, Palette.Stone, 0.42f);
         foreach (int side in (int[])[-1, 1])
-            mesh.Stone(random, new Vector3(side * (clear + 0.7f), 1.8f, -1.6f), new Vector3(1.6f, 2.6f, 1.6f), detail + 1);
+            mesh.Stone(random, new Vector3(side * (clear + 0.7f), 1.8f, -1.6f), new Vector3(1.6f, 2.6f, 1.6f), detail + 1, sharpness: 11, colour: tone);
 
-        mesh.Stone(random, new Vector3(0, MouthHeight + 1.6f, -1.7f), new Vector3(clear + 0.6f, 1.5f, 1.7f), detail + 1);
+        mesh.Stone(random, new Vector3(0, MouthHeight + 1.6f, -1.7f), new Vector3(clear + 0.6f, 1.5f, 1.7f), detail + 1, sharpness: 11, colour: tone);
         Tunnel(mesh, detail);
         Portal(mesh, detail);
         Rails(mesh, detail);

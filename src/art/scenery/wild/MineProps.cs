@@ -50,13 +50,14 @@ public static class MineProps
         foreach (int row in (int[])[0, 1])
         {
             float y = (row - 0.5f) * height / 2;
-            mesh.Plank(new Vector3(-width / 2, y, 0), new Vector3(width / 2, y, 0), height / 2 - 0.01f, 0.04f, BoardPaint * (row == 0 ? 0.95f : 1.02f));
+            Vector3 half = new(width / 2, height / 4 - 0.006f, 0.02f);
+            mesh.Block(Vector3.UnitY * y, Vector3.UnitX * half.X, Up * half.Y, Vector3.UnitZ * half.Z, BoardPaint * (row == 0 ? 0.95f : 1.02f));
         }
 
         foreach (int side in (int[])[-1, 1])
             mesh.Ball(new Vector3(side * (width / 2 - 0.06f), 0, 0.025f), new Vector3(0.018f), Palette.Iron, 4, 2);
 
-        mesh.Letters(text, new Vector3(0, 0, 0.024f), height * 0.6f, paint);
+        mesh.Letters(text, new Vector3(0, 0, 0.024f), MathF.Min(height * 0.55f, width / (text.Length * 0.85f + 0.4f)), paint);
     }
 
     private static void Tools(MeshBuilder mesh, int detail)

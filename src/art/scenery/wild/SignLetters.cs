@@ -19,9 +19,9 @@ public static class SignLetters
     /// <summary>Paints <paramref name="text"/> centred on the middle of its line, <paramref name="height"/> metres tall.</summary>
     public static void Letters(this MeshBuilder mesh, string text, Vector3 middle, float height, Colour paint)
     {
-        float advance = height * 0.95f;
+        float advance = height * 0.85f;
         float stroke = height * 0.17f;
-        float width = text.Length * advance - height * 0.25f;
+        float width = text.Length * advance - height * 0.15f;
         for (int i = 0; i < text.Length; i++)
         {
             if (!Strokes.TryGetValue(char.ToUpperInvariant(text[i]), out Vector2[][]? strokes))

@@ -26,8 +26,12 @@ public static class Woodland
             mesh.Tube([(at, radius * 0.35f), (at + new Vector3(random.Spread(0.3f), 0.5f, random.Spread(0.5f)), 0.02f)], 4, Palette.Bark);
         }
 
-        for (int i = 0; i < length * 2; i++)
-            mesh.Leaves(random, Vector3.Lerp(from, to, random.NextSingle()) + Up * radius * 0.9f, 0.2f, Up, Colour.Mix(Palette.GrassDeep, Palette.Grass, random.NextSingle()), Spray.Small);
+        // Cushions of moss along the top, where the log has lain longest in the damp.
+        for (int i = 0; i < length; i++)
+        {
+            Vector3 at = Vector3.Lerp(from, to, random.Between(0.1f, 0.9f)) + Up * radius * 0.82f;
+            mesh.Ball(at, new Vector3(random.Between(0.25f, 0.45f), radius * 0.25f, radius * 0.6f), Colour.Mix(Palette.GrassDeep, Palette.Grass, random.Between(0, 0.4f)) * 0.9f, 6, 3);
+        }
     }, 30, float.PositiveInfinity))
     {
         Footprint = new Plot(Vector2.Zero, new Vector2(length, 0.7f)),
@@ -62,7 +66,7 @@ public static class Woodland
         Random random = new(seed);
         int fronds = detail == 0 ? 9 : 5;
         for (int i = 0; i < fronds; i++)
-            Frond(mesh, random, Angles.Heading(i * PlantShapes.GoldenAngle + random.Spread(10)), random.Between(0.45f, 0.65f), detail == 0 ? 5 : 3);
+            Frond(mesh, random, Angles.Heading(i * PlantShapes.GoldenAngle + random.Spread(10)), random.Between(0.6f, 0.85f), detail == 0 ? 6 : 3);
     }, 25, float.PositiveInfinity))
     { ShadeReach = 0.3f, ShadeDepth = 0.3f };
 
@@ -92,8 +96,8 @@ public static class Woodland
         for (int i = 0; detail < 2 && i < (detail == 0 ? 7 : 3); i++)
         {
             Vector3 outward = Angles.Heading(random.Yaw());
-            Vector3 tip = outward * random.Between(0.8f, 1.0f) + Up * 0.15f;
-            mesh.Tube([(Up * 0.4f, 0.018f), (outward * 0.55f + Up * 0.75f, 0.014f), (tip, 0.006f)], 3, Colour.Mix(Palette.Russet, Palette.GrassDeep, 0.4f));
+            Vector3 tip = outward * random.Between(0.7f, 0.85f) + Up * 0.1f;
+            mesh.Tube([(outward * 0.3f + Up * 0.5f, 0.016f), (outward * 0.6f + Up * 0.62f, 0.013f), (tip, 0.006f)], 3, Colour.Mix(Palette.Russet, Palette.GrassDeep, 0.4f));
         }
 
         for (int i = 0; detail == 0 && i < 18; i++)

@@ -146,14 +146,28 @@ public static class WildKitLayout
         }
     }
 
-    /// <summary>Every piece in a row along X, north of everything else, smallest first.</summary>
+    /// <summary>Where each piece of the line-up stands along X, and how wide it is.</summary>
+    public static IEnumerable<(Prop Prop, float X, float Width)> LineUpPlaces
+    {
+        get
+        {
+            float x = -30;
+            foreach ((Prop prop, float width) in Made.Value.LineUp)
+            {
+                yield return (prop, x + width / 2, width);
+                x += width + 1.5f;
+            }
+        }
+    }
+
+    /// <summary>Every piece in a row along X, north of everything else, each turned to face the camera at -Z.</summary>
     private static void LineUp(StillScenery scenery, WildKitPieces kit)
     {
-        float x = -30;
-        foreach ((Prop prop, float width) in kit.LineUp)
+        foreach ((Prop prop, float x, _) in LineUpPlaces)
         {
-            Put(scenery, prop, new Vector2(x + width / 2, WildKitViews.LineUpZ));
-            x += width + 1.5f;
+            // The boat's origin is on the water, so on dry land it is lifted to sit on its keel.
+            float lift = prop == kit.Boat ? 0.38f : 0;
+            Put(scenery, prop, new Vector3(x, StudioGround.HeightAt(new Vector2(x, WildKitViews.LineUpZ)) + lift, WildKitViews.LineUpZ), 180);
         }
     }
 

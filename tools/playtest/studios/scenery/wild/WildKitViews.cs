@@ -7,6 +7,40 @@ public static class WildKitViews
 
     public static IReadOnlyList<View> All { get; } =
     [
+        .. Places,
+        .. LineUp(),
+    ];
+
+    /// <summary>The line-up in stretches no wider than a view holds, each seen from in front.</summary>
+    private static IEnumerable<View> LineUp()
+    {
+        List<(float X, float Width)> stretch = [];
+        int number = 1;
+        foreach ((_, float x, float width) in WildKitLayout.LineUpPlaces)
+        {
+            if (stretch.Count > 0 && x + width / 2 - (stretch[0].X - stretch[0].Width / 2) > 11)
+            {
+                yield return Facing(number++, stretch);
+                stretch.Clear();
+            }
+
+            stretch.Add((x, width));
+        }
+
+        yield return Facing(number, stretch);
+    }
+
+    private static View Facing(int number, List<(float X, float Width)> stretch)
+    {
+        float left = stretch[0].X - stretch[0].Width / 2;
+        float right = stretch[^1].X + stretch[^1].Width / 2;
+        float middle = (left + right) / 2;
+        float back = MathF.Max(4, (right - left) * 0.95f);
+        return new View($"lineup-{number}", new Vector3(middle, 1 + back * 0.2f, LineUpZ - back), new Vector3(middle, 0.7f, LineUpZ));
+    }
+
+    private static IEnumerable<View> Places =>
+    [
         new("river-away", new Vector3(-17, 3, -15), new Vector3(0, 1.2f, 0)),
         new("river-sun", new Vector3(16, 3, 17), new Vector3(0, 1.2f, 0)),
         new("bridge-deck", new Vector3(0, 3.6f, -16), new Vector3(0, 1.6f, 4)),
@@ -22,10 +56,7 @@ public static class WildKitViews
         new("hideout-away", new Vector3(-44, 4, 22), new Vector3(-32, 1, 36)),
         new("hideout-sun", new Vector3(-22, 3.5f, 46), new Vector3(-33, 1, 33)),
         new("campfire", new Vector3(-34.5f, 1.6f, 32.8f), new Vector3(-32, 0.3f, 36)),
+        new("signs", new Vector3(31, 1.5f, -38.5f), new Vector3(29.5f, 1.2f, -34.8f)),
         new("boat", new Vector3(37, 1.4f, 21), new Vector3(33.4f, -0.2f, 25.8f)),
-        new("lineup-stones", new Vector3(-18, 3, LineUpZ - 11), new Vector3(-18, 0.6f, LineUpZ)),
-        new("lineup-woods-pond", new Vector3(11, 2.4f, LineUpZ - 10), new Vector3(11, 0.5f, LineUpZ)),
-        new("lineup-camp-mine", new Vector3(42, 2.2f, LineUpZ - 9), new Vector3(42, 0.5f, LineUpZ)),
-        new("lineup-large", new Vector3(82, 6, LineUpZ - 24), new Vector3(82, 2, LineUpZ)),
     ];
 }
