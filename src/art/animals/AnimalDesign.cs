@@ -54,6 +54,18 @@ public abstract class AnimalDesign
     /// <summary>Small pieces on the middle line, not mirrored: a tail, a comb.</summary>
     public virtual void AddMiddlePieces(FigureMesh mesh, AnimalCoat coat, int level) { }
 
+    /// <summary>
+    /// Where a ray from a point inside the body comes out through its skin, less <paramref name="sink"/> metres: how
+    /// eyes and other small pieces are set into the surface.
+    /// </summary>
+    protected Vector3 OnSkin(Vector3 inside, Vector3 direction, float sink = 0)
+    {
+        sculpture ??= new Sculpture([.. Parts.Select(part => part.Shape)]);
+        return sculpture.Cast(inside, direction, -sink);
+    }
+
+    private Sculpture? sculpture;
+
     /// <summary>A shape whose skin the bone carries.</summary>
     protected static Part On(int bone, Shape shape) => new(shape, bone);
 

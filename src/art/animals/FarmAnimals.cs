@@ -17,14 +17,15 @@ public static class FarmAnimals
 
     private static readonly Material Skin = new(Surface.Figure);
 
-    private static readonly AnimalDesign[] Designs = [new CowDesign(), new SheepDesign()];
+    private static readonly AnimalDesign[] Designs = [new CowDesign(), new SheepDesign(), new PigDesign(), new BoarDesign()];
 
     private static readonly PerRun<ConcurrentDictionary<AnimalKind, Lazy<BareBody[]>>> bodies = new(() => []);
     private static readonly PerRun<ConcurrentDictionary<(AnimalKind, int), Model>> models = new(() => []);
 
     public static IReadOnlyList<AnimalKind> Kinds { get; } = [.. Designs.Select(design => design.Kind)];
 
-    public static AnimalDesign Design(AnimalKind kind) => Designs[(int)kind];
+    public static AnimalDesign Design(AnimalKind kind) =>
+        Array.Find(Designs, design => design.Kind == kind) ?? throw new ArgumentException($"No {kind} has been modelled.");
 
     /// <summary>The coat that a seed gives an animal of this kind.</summary>
     public static int CoatFor(AnimalKind kind, int seed) => (int)((uint)seed * 2654435761u >> 8) % Design(kind).Coats.Count;

@@ -16,7 +16,7 @@ public sealed class CowDesign : AnimalDesign
 
     public override AnimalSkeleton Skeleton { get; } = new(
         new AnimalFrame(Withers, new(0, 1.08f, -0.45f), new(0, 1.12f, 0.72f), new(0, 1.22f, 0.98f), new(0.14f, 1.26f, 1.02f),
-            new(0, 1.25f, -0.86f), new(0, 0.80f, -0.93f), new(0, 0.93f, 1.40f)),
+            new(0, 1.25f, -0.74f), new(0, 0.80f, -0.8f), new(0, 0.93f, 1.40f)),
         Hind, Fore);
 
     public override AnimalSize Size => new(2.45f, 1.42f, 0.72f, 0.45f, 1.5f);
@@ -92,7 +92,7 @@ public sealed class CowDesign : AnimalDesign
     public override void AddSidePieces(FigureMesh mesh, AnimalCoat coat, int level)
     {
         Vector3 outward = new Vector3(0.9f, 0.15f, 0.4f).Unit();
-        PieceShapes.Eye(mesh, Head, new Vector3(0.118f, 1.2f, 1.1f), 0.03f, outward, level);
+        PieceShapes.Eye(mesh, Head, OnSkin(new Vector3(0, 1.2f, 1.08f), outward, 0.012f), 0.03f, outward, level);
         if (level == 2)
             return;
 
@@ -105,7 +105,7 @@ public sealed class CowDesign : AnimalDesign
 
     public override void AddMiddlePieces(FigureMesh mesh, AnimalCoat coat, int level)
     {
-        Vector3[] tail = [new(0, 1.25f, -0.86f), new(0, 1.08f, -0.93f), new(0, 0.82f, -0.945f), new(0, 0.6f, -0.935f)];
+        Vector3[] tail = [new(0, 1.24f, -0.74f), new(0, 1.08f, -0.8f), new(0, 0.82f, -0.82f), new(0, 0.6f, -0.81f)];
         Colour hair = coat.Patches > 0 ? coat.Marking : coat.Main;
         PieceShapes.Tail(mesh, tail, 0.024f, coat.Main, Colour.Mix(hair, coat.Points, 0.5f), new Vector3(0.05f, 0.1f, 0.05f), level);
     }

@@ -65,7 +65,7 @@ public sealed class SheepDesign : AnimalDesign
     public override void AddSidePieces(FigureMesh mesh, AnimalCoat coat, int level)
     {
         Vector3 outward = new Vector3(0.9f, 0.2f, 0.35f).Unit();
-        PieceShapes.Eye(mesh, Head, new Vector3(0.064f, 0.765f, 0.6f), 0.017f, outward, level);
+        PieceShapes.Eye(mesh, Head, OnSkin(new Vector3(0, 0.765f, 0.59f), outward, 0.007f), 0.017f, outward, level);
     }
 
     private static Part[] ListParts()
