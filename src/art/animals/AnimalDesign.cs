@@ -39,6 +39,9 @@ public abstract class AnimalDesign
     /// <summary>Metres the body rises at the top of a leap over a fence.</summary>
     public virtual float LeapHeight => 0.0f;
 
+    /// <summary>Degrees a bird's wings open and close as it runs.</summary>
+    public virtual float RunFlap => 0;
+
     /// <summary>Degrees the neck bends down, and the head below it, for the muzzle to reach the ground.</summary>
     public abstract (float Neck, float Head) Grazing { get; }
 

@@ -296,6 +296,11 @@ public sealed class FarmAnimalAnimator : AnimationController
         float sway = 6 * MathF.Sin(clock * 1.3f + twitchSeed) + 10 * MathF.Sin(Phase * MathF.Tau) * going;
         pose.Rotations[Tail] = Angles.Yaw(sway) * pose.Rotations[Tail];
         pose.Rotations[TailTip] = Angles.Yaw(sway * 0.8f) * pose.Rotations[TailTip];
+
+        // A bird running half opens its wings and beats them.
+        float flap = Design.RunFlap * Blend.Smooth(Design.Gaits[0].Speed, RunFrom, MathF.Abs(Reading.ForwardSpeed));
+        if (flap > 0)
+            IdleMotions.WingsOut(pose, flap * (0.6f + 0.4f * MathF.Sin(clock * MathF.Tau * 5)));
     }
 
     private void PoseLegs(Pose pose)
