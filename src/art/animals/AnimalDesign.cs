@@ -1,0 +1,82 @@
+using Canterbrook.Art.Animals.Motion;
+using Canterbrook.Art.Sculpting;
+
+namespace Canterbrook.Art.Animals;
+
+/// <summary>
+/// Everything that makes one kind of animal: its bones, the shapes of its right half, its coats and small pieces,
+/// its gaits and its idle movements. The kinds are in <see cref="Kinds"/>.
+/// </summary>
+public abstract class AnimalDesign
+{
+    public abstract AnimalKind Kind { get; }
+    public abstract AnimalSkeleton Skeleton { get; }
+    public abstract AnimalSize Size { get; }
+
+    /// <summary>The right half, in the order the shapes melt together.</summary>
+    public abstract IReadOnlyList<Part> Parts { get; }
+
+    /// <summary>Metres between samples of the body's field: about a third of its thinnest sculpted part.</summary>
+    public abstract float Cell { get; }
+
+    /// <summary>Triangles of the sculpted body at each level of detail, finest first.</summary>
+    public abstract int[] LevelTriangles { get; }
+
+    /// <summary>Metres from the camera within which each level is drawn, finest first.</summary>
+    public abstract float[] LevelRanges { get; }
+
+    public abstract IReadOnlyList<AnimalCoat> Coats { get; }
+
+    /// <summary>Slowest first. The last is the run that the cue "Run" asks for.</summary>
+    public abstract AnimalGait[] Gaits { get; }
+
+    /// <summary>For the cues "Animation1" to "Animation3", then "PlayAnimation1" to "PlayAnimation4".</summary>
+    public abstract Idle[] Idles { get; }
+
+    /// <summary>Metres over which neighbouring bones share the skin.</summary>
+    public virtual float SkinReach => Cell * 2.5f;
+
+    /// <summary>Metres the body rises at the top of a leap over a fence.</summary>
+    public virtual float LeapHeight => 0.0f;
+
+    /// <summary>Degrees a bird's wings open and close as it runs.</summary>
+    public virtual float RunFlap => 0;
+
+    /// <summary>Degrees the neck bends down, and the head below it, for the muzzle to reach the ground.</summary>
+    public abstract (float Neck, float Head) Grazing { get; }
+
+    /// <summary>From 1 up: where an error of shape matters more, as about the face, which earns more triangles.</summary>
+    public virtual float Importance(Vector3 point) => 1;
+
+    /// <summary>The coat's own colour at a point of the body's skin, before shade.</summary>
+    public abstract Colour Paint(AnimalCoat coat, Vector3 point, Vector3 normal);
+
+    /// <summary>Small pieces of the right side, mirrored after: eyes, horns, tusks, beak. Level 0 is the finest.</summary>
+    public virtual void AddSidePieces(FigureMesh mesh, AnimalCoat coat, int level) { }
+
+    /// <summary>Small pieces on the middle line, not mirrored: a tail, a comb.</summary>
+    public virtual void AddMiddlePieces(FigureMesh mesh, AnimalCoat coat, int level) { }
+
+    /// <summary>
+    /// Where a ray from a point inside the body comes out through its skin, less <paramref name="sink"/> metres: how
+    /// eyes and other small pieces are set into the surface.
+    /// </summary>
+    protected Vector3 OnSkin(Vector3 inside, Vector3 direction, float sink = 0)
+    {
+        sculpture ??= new Sculpture([.. Parts.Select(part => part.Shape)]);
+        return sculpture.Cast(inside, direction, -sink);
+    }
+
+    private Sculpture? sculpture;
+
+    /// <summary>A shape whose skin the bone carries.</summary>
+    protected static Part On(int bone, Shape shape) => new(shape, bone);
+
+    protected static Ellipsoid Ball(Vector3 centre, Vector3 radii, float fillet = 0.02f) => new(centre, radii) { Fillet = fillet };
+
+    protected static Ellipsoid Egg(Vector3 from, Vector3 to, float halfWidth, float halfDepth, float fillet = 0.02f) =>
+        new(from, to, halfWidth, halfDepth) { Fillet = fillet };
+
+    protected static Sculpting.Limb Stalk(Vector3 from, Vector3 to, float fromRadius, float toRadius, float fillet = 0.02f) =>
+        new(from, to, fromRadius, toRadius) { Fillet = fillet };
+}
