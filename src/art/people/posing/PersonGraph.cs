@@ -1,3 +1,4 @@
+using Canterbrook.Art.People.Posing.Work;
 using Canterbrook.Platform.Animation;
 using Canterbrook.Platform.Locomotion;
 
@@ -15,7 +16,11 @@ public static class PersonGraph
     public const int Handling = 9;
 
     /// <summary>Cues that townsfolk take on the base layer.</summary>
-    public static readonly string[] TownsfolkCues = ["Talk", "Idle", "Listen", "Walk", "Fishing", "Sit", "Sit2"];
+    public static readonly string[] TownsfolkCues =
+    [
+        "Talk", "Idle", "Listen", "Walk", "Run", "Jogging", "Fishing", "Sit", "Sit2", "Sit3", "PlantTree", "WaterThePlant",
+        "Check1", "Check2", "Check3", "Wipe", "Clean", "Dig", "Milking", "Seeding",
+    ];
 
     /// <summary>Cues that a race rider takes.</summary>
     public static readonly string[] RaceCues = ["MoveFast", "HitBack", "Celebrate", "Idle"];
@@ -61,6 +66,10 @@ public static class PersonGraph
         .State("Fishing", Clip.Loop(7, TownsfolkMotions.Fishing))
         .State("Sit", Clip.Loop(6, TownsfolkMotions.Sit))
         .State("Sit2", Clip.Loop(6, TownsfolkMotions.SitOnGround))
+        .State("PlantTree", Clip.Loop(3.6f, Planting.PlantTree))
+        .State("WaterThePlant", Clip.Loop(Watering.Length, Watering.WaterThePlant))
+        .State("Clean", Clip.Loop(3, Sweeping.Clean))
+        .State("Dig", Clip.Loop(Digging.Length, Digging.Dig))
         .When(Reads(person => person.Is(RiderStage.Mounting)), "Mount", 0.2f)
         .When(Reads(person => person.Is(RiderStage.Dismounting)), "Dismount", 0.2f)
         .When(Reads(person => person.Is(RiderStage.Mounted)), "Riding", 0.3f)
@@ -77,7 +86,11 @@ public static class PersonGraph
         .On("Walk", "Walk")
         .On("Fishing", "Fishing")
         .On("Sit", "Sit", 0.5f)
-        .On("Sit2", "Sit2", 0.6f);
+        .On("Sit2", "Sit2", 0.6f)
+        .On("PlantTree", "PlantTree", 0.7f)
+        .On("WaterThePlant", "WaterThePlant", 0.4f)
+        .On("Clean", "Clean", 0.4f)
+        .On("Dig", "Dig", 0.4f);
 
     private static Func<AnimationController, bool> Reads(Func<PersonAnimator, bool> condition) =>
         controller => controller is PersonAnimator person && condition(person);
