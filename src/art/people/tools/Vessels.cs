@@ -52,9 +52,9 @@ internal static class Vessels
         mesh.Disc(bag + new Vector3(0, 0.1f, 0.01f), 0.075f, 8, Seed);
         mesh.Tube(
         [
-            (bag + new Vector3(0.05f, 0.1f, 0.06f), 0.012f), (new Vector3(-0.02f, -0.05f, 0.16f), 0.012f),
-            (new Vector3(0.12f, 0.12f, 0.13f), 0.012f), (new Vector3(0.17f, 0.2f, 0.02f), 0.012f),
-            (new Vector3(0.14f, 0.17f, -0.13f), 0.012f), (new Vector3(-0.02f, -0.05f, -0.15f), 0.012f),
+            (bag + new Vector3(0.06f, 0.1f, 0.05f), 0.012f), (new Vector3(-0.03f, -0.06f, 0.14f), 0.012f),
+            (new Vector3(0.07f, 0.1f, 0.13f), 0.012f), (new Vector3(0.11f, 0.19f, 0.04f), 0.012f),
+            (new Vector3(0.1f, 0.17f, -0.09f), 0.012f), (new Vector3(-0.03f, -0.06f, -0.14f), 0.012f),
             (bag + new Vector3(0.02f, 0.1f, -0.06f), 0.012f),
         ], 4, Worn);
     }

@@ -36,11 +36,13 @@ public static class WorkSetups
 
     public static WorkingPerson Worker(SceneObject stage, string cue, int seed, Vector3 at = default, float yaw = 0)
     {
-        PersonLook look = PersonLook.Townsfolk(seed);
+        PersonBuild[] grownUps = [PersonBuild.Slim, PersonBuild.Sturdy, PersonBuild.Tall, PersonBuild.Short];
+        PersonLook look = PersonLook.Townsfolk(seed) with { Build = grownUps[seed % grownUps.Length] };
         PersonAnimator animator = PeopleSetups.Person(stage, look, at, yaw, seed);
         WorkingPerson working = WorkingPerson.Add(animator.Owner, animator);
         working.WaterBelow = 0;
         animator.Fire(cue);
+        WorkProps.Place(stage, cue, animator.Owner);
         if (HorseChecks.HorseSpot(cue) is { } spot)
             StandingHorse(stage, animator.Owner.PointToWorld(spot.At), yaw + spot.Yaw);
 
@@ -53,7 +55,9 @@ public static class WorkSetups
 
         // Three-quarters in front, from a rider's eye height, looking at the middle of the work.
         Vector3 middle = new(0.2f, cue is "Sit2" or "PlantTree" or "Milking" or "Check2" ? 0.5f : 0.85f, 0.4f);
-        Vector3 from = middle + Angles.Heading(35) * distance + Vector3.UnitY * (distance > 5 ? 1.6f : 0.6f);
+        // The horse checks are seen from behind the person's left, so that the horse doesn't hide them.
+        float heading = HorseChecks.HorseSpot(cue) is null ? 35 : 215;
+        Vector3 from = middle + Angles.Heading(heading) * distance + Vector3.UnitY * (distance > 5 ? 1.6f : 0.6f);
         PeopleSetups.Look(eye, from, middle);
     });
 

@@ -15,7 +15,10 @@ public enum Holder
     Ground,
 }
 
-/// <summary>One tool, where it is carried, and for a tool on the ground its place and yaw (as shares of height).</summary>
+/// <summary>
+/// One tool and where it is carried. A tool on the ground has its place (as shares of height) and its turn; one in a
+/// hand may lean by <paramref name="Pitch"/> degrees from the fist's thumb towards its knuckles.
+/// </summary>
 public sealed record ToolUse(Tool Tool, Holder Holder, Vector3 At = default, float Yaw = 0, float Pitch = 0)
 {
     public static ToolUse Left(Tool tool) => new(tool, Holder.LeftHand);

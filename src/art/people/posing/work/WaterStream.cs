@@ -23,9 +23,9 @@ internal sealed class WaterStream
             Spread = 14,
             Gravity = new Vector3(0, -9.8f, 0),
             Drag = 0.1f,
-            Size = new Vector2(0.03f, 0.045f),
-            StartColour = Colour.Hex(0xCFEAF6).WithOpacity(0.9f),
-            EndColour = Colour.Hex(0xA8D6F2).WithOpacity(0.3f),
+            Size = new Vector2(0.04f, 0.06f),
+            StartColour = Colour.Hex(0xE4F4FB),
+            EndColour = Colour.Hex(0xA8D6F2).WithOpacity(0.5f),
         });
     }
 

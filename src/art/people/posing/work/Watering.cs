@@ -18,7 +18,7 @@ public static class Watering
     public static (Vector3 Grip, Quaternion Turn) Can(PersonBuild build, float seconds)
     {
         float tip = Tip(seconds);
-        Vector3 grip = new Vector3(0.2f, 0.86f + 0.0015f * tip, 0.34f) * build.Stature;
+        Vector3 grip = new Vector3(0.22f, 1.0f + 0.0012f * tip, 0.4f) * build.Stature;
         Quaternion level = Posing.Aim(Vector3.UnitY, Vector3.UnitZ, new Vector3(0.12f, 0, 1).Unit(), -Vector3.UnitY);
         return (grip, Angles.Pitch(tip) * level);
     }
@@ -37,8 +37,8 @@ public static class Watering
         (Vector3 grip, Quaternion turn) = Can(build, moment.Seconds);
         ToolGrip.Hold(pose, build, 1, grip, turn, new Vector3(0.9f, -0.2f, -0.4f));
 
-        // The free hand rests on the hip.
-        Posing.Arm(pose, -1, 10, 95, 30, 40);
-        Posing.Hand(pose, -1, 0.5f);
+        // The free arm hangs easy.
+        Posing.Arm(pose, -1, -4, 22, 5);
+        Posing.Hand(pose, -1, 0.35f);
     }
 }

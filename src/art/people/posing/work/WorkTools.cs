@@ -9,7 +9,11 @@ public static class WorkTools
     [
         ("PlantTree", [ToolUse.OnGround(Tool.Sapling, Planting.SaplingSpot), ToolUse.OnGround(Tool.Spade, Planting.SpadeSpot.At, Planting.SpadeSpot.Yaw, 90)]),
         ("WaterThePlant", [ToolUse.Right(Tool.WateringCan)]),
-        ("Fishing", [ToolUse.Right(Tool.FishingRod)]),
+        ("Fishing", [ToolUse.Right(Tool.FishingRod) with { Pitch = 55 }]),
+        ("Check1", [ToolUse.Right(Tool.HoofPick)]),
+        ("Wipe", [ToolUse.Right(Tool.Cloth), ToolUse.OnGround(Tool.Bucket, Chores.BucketSpot)]),
+        ("Milking", [ToolUse.OnGround(Tool.MilkingStool, Chores.StoolSpot), ToolUse.OnGround(Tool.Pail, Chores.PailSpot)]),
+        ("Seeding", [ToolUse.Worn(Tool.SeedBag)]),
         ("Clean", [ToolUse.Left(Tool.Broom)]),
         ("Dig", [ToolUse.Right(Tool.Spade)]),
     ];

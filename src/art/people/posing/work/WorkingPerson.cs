@@ -93,12 +93,12 @@ public sealed class WorkingPerson : Component
                 Pose = Animator.Pose,
                 Bone = carried,
                 Offset = inHand ? ToolGrip.Offset(build, side) : Vector3.Zero,
-                Turn = inHand ? ToolGrip.Turn(side) : Quaternion.Identity,
+                Turn = inHand ? ToolGrip.Turn(side) * Angles.About(Vector3.UnitX, use.Pitch) : Quaternion.Identity,
             });
         }
         else
         {
-            view.LocalPosition = use.At * build.Stature;
+            view.LocalPosition = use.Tool is Tool.MilkingStool or Tool.Pail ? use.At : use.At * build.Stature;
             view.LocalRotation = Angles.Euler(use.Pitch, use.Yaw, 0);
         }
 
