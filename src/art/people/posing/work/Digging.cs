@@ -16,7 +16,7 @@ public static class Digging
 
     private static readonly float[] Times = [0, 0.5f, 1.1f, 1.7f, 2.3f, 2.75f, 3.2f];
 
-    // The blade's point and the way up the handle, as shares of the person's height.
+    // The blade's point and the way up the handle, in metres.
     private static readonly Vector3[] Points =
     [
         new(0.06f, -0.1f, 0.5f), new(0.06f, -0.14f, 0.5f), new(0.06f, -0.24f, 0.48f), new(0.06f, -0.2f, 0.52f),
@@ -25,8 +25,8 @@ public static class Digging
 
     private static readonly Vector3[] Handles =
     [
-        new(0, 1, -0.18f), new(0, 1, -0.16f), new(0, 1, -0.14f), new(0.02f, 1, -0.45f),
-        new(0.12f, 0.75f, -0.62f), new(-0.25f, 0.8f, -0.3f), new(0, 1, -0.18f),
+        new(0, 1, -0.3f), new(0, 1, -0.28f), new(0, 1, -0.26f), new(0.02f, 1, -0.45f),
+        new(0.12f, 0.75f, -0.62f), new(-0.25f, 0.8f, -0.3f), new(0, 1, -0.3f),
     ];
 
     /// <summary>How far the right foot is up on the blade's tread, 0 on the ground to 1 treading.</summary>
@@ -38,11 +38,12 @@ public static class Digging
     /// <summary>The spade's grip (the right fist, under its D) and turn, in the person's space.</summary>
     public static (Vector3 Grip, Quaternion Turn) Spade(PersonBuild build, float seconds)
     {
-        float s = build.Stature;
-        Vector3 point = WorkKeys.At(Times, Points, seconds) * s;
+        // The keys are for a grown-up of average height: others hold the grip as high for their size, and the
+        // blade, which is the same for all, goes in as far as it then reaches.
+        Vector3 point = WorkKeys.At(Times, Points, seconds);
         Vector3 handle = WorkKeys.At(Times, Handles, seconds).Unit();
         Vector3 facing = Vector3.Cross(Vector3.UnitX, handle).Unit();
-        return (point + handle * Reach, Posing.Aim(Vector3.UnitY, Vector3.UnitZ, handle, facing));
+        return ((point + handle * Reach) * build.Stature, Posing.Aim(Vector3.UnitY, Vector3.UnitZ, handle, facing));
     }
 
     public static void Dig(Pose pose, Moment moment)
@@ -69,6 +70,6 @@ public static class Digging
         ToolGrip.Stand(pose, -1, new Vector3(-0.15f, 0.075f, -0.2f) * s, new Vector3(-0.1f, 0, 1), Angles.Yaw(-15));
 
         ToolGrip.Hold(pose, build, 1, grip, turn, new Vector3(0.8f, -0.3f, -0.5f));
-        ToolGrip.AlsoHold(pose, build, -1, grip, turn, -0.42f - 0.12f * bend, new Vector3(-0.7f, -0.6f, -0.2f), 180);
+        ToolGrip.SlideHold(pose, build, -1, grip, turn, 0.08f, -0.6f, new Vector3(-0.7f, -0.6f, -0.2f), 180);
     }
 }

@@ -42,6 +42,18 @@ public static class ToolGrip
     }
 
     /// <summary>
+    /// A second fist that slides along the handle, between <paramref name="nearest"/> and <paramref name="furthest"/>
+    /// metres past the first grip, to the point nearest its own shoulder: where a worker's lower hand goes.
+    /// </summary>
+    public static void SlideHold(Pose pose, PersonBuild build, int side, Vector3 grip, Quaternion tool, float nearest, float furthest, Vector3 elbow, float roll = 0)
+    {
+        Vector3 handle = Vector3.Transform(Vector3.UnitY, tool);
+        Vector3 shoulder = pose.Joints[On(side, UpperArm)];
+        float along = Math.Clamp(Vector3.Dot(shoulder - grip, handle), MathF.Min(nearest, furthest), MathF.Max(nearest, furthest));
+        AlsoHold(pose, build, side, grip, tool, along, elbow, roll);
+    }
+
+    /// <summary>
     /// A flat hand with the middle of its palm on <paramref name="point"/>, the fingers along <paramref name="along"/>
     /// and the palm facing <paramref name="palm"/>, in the person's space.
     /// </summary>
