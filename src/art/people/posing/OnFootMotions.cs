@@ -99,7 +99,8 @@ public static class OnFootMotions
         float phase = person?.StridePhase ?? moment.Share;
         float speed = person?.GroundSpeed ?? (running ? 4.5f : 1.4f);
         float s = Stature(moment);
-        float reach = running ? Blend.Clamp01(speed / 6) * 0.5f + 0.7f : Math.Clamp(speed / 1.4f, 0.45f, 1.35f);
+        // A walking stride's swing follows its length, which shortens as the pace slows: a stroll takes small steps.
+        float reach = running ? Blend.Clamp01(speed / 6) * 0.5f + 0.7f : Math.Clamp(PersonAnimator.StrideShare(speed, false) / 1.44f, 0.5f, 1.35f);
         float step = MathF.Cos(phase * MathF.Tau * 2);
         float swing = MathF.Cos(phase * MathF.Tau);
 

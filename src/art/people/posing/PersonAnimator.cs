@@ -10,7 +10,7 @@ namespace Canterbrook.Art.People.Posing;
 public sealed class PersonAnimator : AnimationController
 {
     /// <summary>Below this many metres a second a person stands; above the second, runs.</summary>
-    private const float WalkFrom = 0.25f;
+    private const float WalkFrom = 0.15f;
 
     private const float RunFrom = 2.6f;
 
@@ -52,9 +52,14 @@ public sealed class PersonAnimator : AnimationController
 
     public RidingSeat Seat { get; }
 
-    internal bool Walks => Motion is { IsGrounded: true } && OnFoot && GroundSpeed > WalkFrom && GroundSpeed <= RunFrom;
+    internal bool Walks => Moves && GroundSpeed <= RunFrom && StateOf(PersonGraph.Pace) is null or "Walking";
+
+    /// <summary>Jogging by cue, or told to run but not yet going fast enough for it.</summary>
+    internal bool Jogs => Moves && GroundSpeed <= RunFrom && StateOf(PersonGraph.Pace) is "Jogging" or "Running";
 
     internal bool Runs => Motion is { IsGrounded: true } && OnFoot && GroundSpeed > RunFrom;
+
+    private bool Moves => Motion is { IsGrounded: true } && OnFoot && GroundSpeed > WalkFrom;
 
     internal bool Stands => Motion is { } motion && OnFoot && motion.Activity == Activity.OnFoot && GroundSpeed <= WalkFrom * 0.8f;
 
@@ -72,10 +77,11 @@ public sealed class PersonAnimator : AnimationController
             GroundSpeed = float.Lerp(GroundSpeed, MathF.Abs(motion.ForwardSpeed), Blend.Closing(10, seconds));
             StridePhase = (StridePhase + seconds * GroundSpeed / StrideLength(GroundSpeed)) % 1;
         }
-        else if (StateOf() == "Walk")
+        else if (StateOf() is "Walk" or "Jogging" or "Run")
         {
-            // Walking by cue alone, as townsfolk on a path may: an easy pace.
-            StridePhase = (StridePhase + seconds * 1.3f / StrideLength(1.3f)) % 1;
+            // Moving by cue alone, as townsfolk on a path may: each pace at its easy speed.
+            float speed = StateOf() switch { "Walk" => 1.3f, "Jogging" => Work.Paces.JogSpeed, _ => 3 };
+            StridePhase = (StridePhase + seconds * speed / StrideLength(speed)) % 1;
         }
 
         string race = StateOf("Race") ?? "";
@@ -99,9 +105,15 @@ public sealed class PersonAnimator : AnimationController
         Pose.Scales[PersonSkeleton.RightEyelid] = new Vector3(1, stretch, 1);
     }
 
-    /// <summary>Metres covered in one stride of both legs: longer as the pace rises.</summary>
-    private float StrideLength(float speed) =>
-        Build.Stature * (speed <= RunFrom ? 0.85f + 0.42f * speed : 1.3f + 0.28f * speed);
+    /// <summary>
+    /// Metres covered in one stride of both legs: longer as the pace rises, so that a stroll takes short, slow steps.
+    /// A jog takes shorter strides than a walk at the same speed, and quicker ones.
+    /// </summary>
+    public float StrideLength(float speed) => Build.Stature * StrideShare(speed, StateOf() == "Jogging");
+
+    /// <summary>A stride of both legs as a share of height, walking or jogging at so many metres a second.</summary>
+    public static float StrideShare(float speed, bool jogging) =>
+        jogging ? 0.45f + 0.45f * speed : speed <= RunFrom ? 0.6f + 0.6f * MathF.Min(speed, 1.4f) + 0.3f * MathF.Max(speed - 1.4f, 0) : 1.3f + 0.28f * speed;
 
     private void Blink(float seconds)
     {

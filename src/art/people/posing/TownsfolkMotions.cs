@@ -80,9 +80,13 @@ public static class TownsfolkMotions
         pose.Rotations[Head] = Angles.Euler(-6, 6 * rock, 0);
         for (int side = -1; side <= 1; side += 2)
         {
-            Leg(pose, side, -78, 128, 18, 8);
             Arm(pose, side, -62, 62, -10, -32);
             Hand(pose, side, 0.6f);
         }
+
+        // The soles rest flat on the grass before the seat, the knees drawn up between the arms.
+        pose.Resolve();
+        for (int side = -1; side <= 1; side += 2)
+            Work.ToolGrip.Stand(pose, side, new Vector3(side * 0.13f, 0.075f, 0.4f) * s, new Vector3(side * 0.15f, 1, 0.3f), Angles.Yaw(side * 6));
     }
 }

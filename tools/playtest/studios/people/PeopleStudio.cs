@@ -13,14 +13,17 @@ public static class PeopleStudio
 
     public static SceneDefinition Definition { get; } = new(Name, Build);
 
-    private static void Build(Scene scene)
+    private static void Build(Scene scene) => Build(scene, StudioSetups.All);
+
+    /// <summary>The same stage with other set-ups, as the work studio's.</summary>
+    public static void Build(Scene scene, IReadOnlyList<Setup> setups)
     {
         MeshBuilder lawn = new();
         lawn.Box(new Vector3(0, -0.1f, 0), new Vector3(60, 0.1f, 60), Colour.Hex(0x4F8A4E), Pattern.Mottle, 1);
         scene.Add("Lawn").Add(new StillScenery()).Place(new Model(new DetailLevel(float.PositiveInfinity, lawn.ToPieces(_ => new Material(Surface.Solid)))));
         SceneObject eye = scene.Add("Camera", new Vector3(0, 1.2f, -4));
         eye.Add(new Camera { FieldOfView = 40, NearClip = 0.1f });
-        scene.Add("Set-ups").Add(new StudioSetups { Camera = eye, Setups = StudioSetups.All });
+        scene.Add("Set-ups").Add(new StudioSetups { Camera = eye, Setups = setups });
     }
 }
 
