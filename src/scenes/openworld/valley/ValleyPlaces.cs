@@ -46,7 +46,13 @@ public sealed class ValleyPlaces
         PlacedProp chest = wild.ChestPlaced;
         SceneObject lid = valley.AddChild("Chest lid", Fitted.PointOn(chest, wild.Chest.Hinge), chest.Yaw);
         lid.Add(new ModelView { Model = wild.Chest.Lid });
+
+        Folk = new ValleyFolk(land.Heights, town.Benches, town.Counters);
+        Folk.AddTo(valley);
     }
+
+    /// <summary>The townsfolk, once the life has been added.</summary>
+    public ValleyFolk? Folk { get; private set; }
 
     private void Farm()
     {

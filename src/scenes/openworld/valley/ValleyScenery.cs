@@ -2,6 +2,7 @@ using Canterbrook.Art.Scenery;
 using Canterbrook.Art.Scenery.Land;
 using Canterbrook.Art.Scenery.Plants;
 using Canterbrook.Art.Scenery.Sky;
+using Canterbrook.Platform.Navigation;
 using Canterbrook.Platform.Physics;
 
 namespace Canterbrook.Scenes.OpenWorld.Valley;
@@ -84,6 +85,7 @@ public sealed class ValleyScenery
             Skyline = backdrop.Skyline,
             FarLand = FarLand.From(ground, planting.Placements),
         });
+        valley.AddChild("Navigation").Add(new Navigation());
         places.AddLife(valley);
         scene.BuildProgress = 1;
         return new ValleyScenery(land, planting, places);

@@ -20,6 +20,12 @@ internal sealed class TownPlaces(Planting planting, ValleyLand land)
     /// <summary>The clock tower and its hands, which the valley's life turns.</summary>
     public ClockTowerKit Clock { get; } = ClockTower.Make();
 
+    /// <summary>Every bench that was placed: where it stands and the way its seat faces, for townsfolk to sit on.</summary>
+    public List<(Vector2 At, float Yaw)> Benches { get; } = [];
+
+    /// <summary>Where each stall keeper stands behind a counter, facing the market's middle.</summary>
+    public List<(Vector2 At, float Yaw)> Counters { get; } = [];
+
     /// <summary>Bunting strung across the squares, ready for the scenery.</summary>
     public List<Placement> Bunting { get; } = [];
 
@@ -93,6 +99,7 @@ internal sealed class TownPlaces(Planting planting, ValleyLand land)
             (float bearing, Colour cloth, Produce[] goods) = stalls[i];
             Vector2 at = middle + Angles.Heading(bearing).OnMap() * 14;
             planting.Plant(MarketStall.Make(cloth, i, goods), at, bearing + 180, 1, 2);
+            Counters.Add((middle + Angles.Heading(bearing).OnMap() * (14 + MarketStall.Depth * 0.5f + 0.5f), bearing + 180));
             planting.Plant(random.Pick(barrels), at + Angles.Heading(bearing + 90).OnMap() * 2.4f, random.Yaw());
             planting.Plant(MarketGoods.CrateOf(goods[0], i), at + Angles.Heading(bearing - 90).OnMap() * 2.3f, bearing);
         }
@@ -150,6 +157,7 @@ internal sealed class TownPlaces(Planting planting, ValleyLand land)
             if (IsOffLane(between, 1) && IsOffLane(pot, 0.5f))
             {
                 planting.Plant(bench, between, bearing + 180f / lamps + 180, 1, 1);
+                Benches.Add((between, bearing + 180f / lamps + 180));
                 planting.Plant(random.Pick(pots), pot, random.Yaw());
             }
         }
