@@ -16,6 +16,8 @@ public static class ValleyFences
         Paddock,
         FarmLane,
         new(Ring(ValleyMap.CropField.Plot, 5), Palette.Wood),
+        new(Ring(ValleyMap.CowPasture.Plot, 4), Palette.Wood),
+        new(Ring(ValleyMap.HorseField.Plot, 4), Palette.Trim),
         new(ValleyMap.MainLane.Stretch(Along(ValleyMap.MainLane, ValleyMap.FarmYard) + 44, Along(ValleyMap.MainLane, ValleyMap.Bridge) - 14, 3.6f), Palette.Wood),
         new(ValleyMap.MainLane.Stretch(Along(ValleyMap.MainLane, ValleyMap.FarmYard) + 30, Along(ValleyMap.MainLane, ValleyMap.Bridge) - 14, -3.6f), Palette.Wood),
     ];

@@ -18,6 +18,13 @@ public static class ValleyMap
     public static readonly Place Paddock = new("Paddock", new Vector2(-66, -196), 0, new Vector2(40, 30));
     public static readonly Place Pens = new("Animal pens", new Vector2(46, -244), -4, new Vector2(36, 18));
 
+    // The farm's fields either side of the lane to the bridge: cows to the east, the horses to the west.
+    public static readonly Place CowPasture = new("Cow pasture", new Vector2(34, -140), 0, new Vector2(34, 30));
+    public static readonly Place HorseField = new("Horse field", new Vector2(-34, -146), 0, new Vector2(36, 30));
+
+    /// <summary>Open grazing for the sheep on the windmill's rise.</summary>
+    public static readonly Place SheepWalk = new("Sheep walk", new Vector2(-96, -52), 30, new Vector2(36, 26));
+
     // Westwards of the farm: the orchard and the gardens where the horses' feeds grow.
     public static readonly Place Orchard = new("Orchard", new Vector2(-126, -196), 8, new Vector2(44, 30));
     public static readonly Place Gardens = new("Gardens", new Vector2(-118, -164), 8, new Vector2(34, 18));
@@ -50,6 +57,9 @@ public static class ValleyMap
         FarmYard, Paddock, Pens, Orchard, Gardens, HayYard, CropField, Ford, Market, LoadingYard, Mine, Town,
         ClockTower, Village, Windmill, Pond, Woods, Hideout, Bridge,
     ];
+
+    /// <summary>Fields where animals graze, which nothing else is planted in.</summary>
+    public static IReadOnlyList<Place> Fields { get; } = [CowPasture, HorseField, SheepWalk];
 
     /// <summary>Where the land is made level for building, with room round it.</summary>
     public static IReadOnlyList<Place> LevelPlots { get; } =

@@ -49,7 +49,12 @@ public sealed class ValleyPlaces
 
         Folk = new ValleyFolk(land.Heights, town.Benches, town.Counters);
         Folk.AddTo(valley);
+        Animals = new ValleyAnimals(land.Heights);
+        Animals.AddTo(valley, Folk.Townsfolk);
     }
+
+    /// <summary>The animals, once the life has been added.</summary>
+    public ValleyAnimals? Animals { get; private set; }
 
     /// <summary>The townsfolk, once the life has been added.</summary>
     public ValleyFolk? Folk { get; private set; }

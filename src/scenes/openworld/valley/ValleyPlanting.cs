@@ -36,7 +36,7 @@ internal sealed class ValleyPlanting(CountryProps props, Planting planting, Vall
         if (Vector2.Distance(point, ValleyMap.Pond.At) < 24 + radius)
             return false;
 
-        foreach (Place place in ValleyMap.Places)
+        foreach (Place place in ValleyMap.Places.Concat(ValleyMap.Fields))
         {
             if (place != ValleyMap.Woods && place.Plot.Distance(point) < radius + 3)
                 return false;

@@ -53,6 +53,13 @@ public sealed class ValleyFolk(HeightField heights, IReadOnlyList<(Vector2 At, f
         Station(folk, Clean, ValleyMap.HayYard.Local(-4, -3), ValleyMap.HayYard.Yaw + 30);
         Station(folk, Wipe, ValleyMap.FarmHouse.Local(3.5f, 7 + Chores.SurfaceAhead), ValleyMap.FarmHouse.Yaw + 180);
 
+        // Three checking horses in front of the stable, and one milking at the pens.
+        Place stable = ValleyMap.Stable;
+        Station(folk, CheckHorse1, stable.Local(-4.5f, 10), stable.Yaw + 90);
+        Station(folk, CheckHorse2, stable.Local(0, 10), stable.Yaw + 90);
+        Station(folk, CheckHorse3, stable.Local(4.5f, 10), stable.Yaw + 90);
+        Station(folk, Milking, ValleyMap.Pens.Local(0, 7), ValleyMap.Pens.Yaw + 90);
+
         // Sitting on the top rail of the fence beside the farm's east lane, facing the lane.
         (Vector2 from, Vector2 to) = ValleyFences.FarmLane.Spans.ElementAt(6);
         Station(folk, Sit3, (from + to) / 2, Angles.YawOf((to - from).AtHeight(0)) + 90);
