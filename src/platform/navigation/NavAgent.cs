@@ -133,6 +133,7 @@ public sealed class NavAgent : Component
         }
 
         walk.Write(Motion);
+        Motion.ActivitySeconds += GameTime.Delta;
     }
 
     protected internal override void OnFrame() => Draw();

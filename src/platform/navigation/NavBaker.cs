@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Canterbrook.Platform.Physics;
 
 namespace Canterbrook.Platform.Navigation;
@@ -32,63 +33,76 @@ internal static class NavBaker
     private static void LayLand(NavMesh mesh, bool[] walkable, NavBakeSettings settings)
     {
         float flattest = MathF.Cos(settings.MaxSlope * MathF.PI / 180);
+        Parallel.For(0, mesh.Rows, row => LayRow(mesh, walkable, row, flattest, settings.MaxWaterDepth));
+    }
+
+    // Run once per scene, these would otherwise run as unoptimised first-tier code, several times slower.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void LayRow(NavMesh mesh, bool[] walkable, int row, float flattest, float deepest)
+    {
         HeightField ground = mesh.Ground;
-        Parallel.For(0, mesh.Rows, row =>
+        for (int column = 0; column < mesh.Columns; column++)
         {
-            for (int column = 0; column < mesh.Columns; column++)
-            {
-                int cell = row * mesh.Columns + column;
-                Vector2 centre = mesh.CentreOf(cell);
-                mesh.Heights[cell] = ground.HeightAt(centre);
-                walkable[cell] = ground.NormalAt(centre).Y >= flattest && ground.WaterDepthAt(centre) <= settings.MaxWaterDepth;
-            }
-        });
+            int cell = row * mesh.Columns + column;
+            Vector2 centre = mesh.CentreOf(cell);
+            mesh.Heights[cell] = ground.HeightAt(centre);
+            walkable[cell] = ground.NormalAt(centre).Y >= flattest && ground.WaterDepthAt(centre) <= deepest;
+        }
     }
 
     /// <summary>A floor is walked on wherever its top is not below the ground, over water or steep banks too.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void LayFloor(NavMesh mesh, bool[] walkable, Shape floor)
     {
         Bounds bounds = floor.Bounds;
         float top = bounds.Max.Y;
-        ForCellsUnder(mesh, bounds, 0, cell =>
+        (int lowColumn, int highColumn, int lowRow, int highRow) = CellsUnder(mesh, bounds, 0);
+        for (int row = lowRow; row <= highRow; row++)
         {
-            Vector2 centre = mesh.CentreOf(cell);
-            if (floor.DistanceTo(centre.AtHeight(floor.Centre.Y), out _) > 0 || top < mesh.Heights[cell] - 0.05f)
-                return;
+            for (int column = lowColumn; column <= highColumn; column++)
+            {
+                int cell = row * mesh.Columns + column;
+                Vector2 centre = mesh.CentreOf(cell);
+                if (floor.DistanceTo(centre.AtHeight(floor.Centre.Y), out _) > 0 || top < mesh.Heights[cell] - 0.05f)
+                    continue;
 
-            mesh.Heights[cell] = top;
-            mesh.Floors[cell] = true;
-            walkable[cell] = true;
-        });
+                mesh.Heights[cell] = top;
+                mesh.Floors[cell] = true;
+                walkable[cell] = true;
+            }
+        }
     }
 
     /// <summary>
     /// Cells whose centre lies within the walker's radius of a solid are shut, unless the solid is low enough to step
     /// over or high enough to walk under.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void CutOut(NavMesh mesh, bool[] walkable, Shape solid, NavBakeSettings settings)
     {
         Bounds bounds = solid.Bounds;
-        ForCellsUnder(mesh, bounds, settings.AgentRadius, cell =>
+        (int lowColumn, int highColumn, int lowRow, int highRow) = CellsUnder(mesh, bounds, settings.AgentRadius);
+        for (int row = lowRow; row <= highRow; row++)
         {
-            float floor = mesh.Heights[cell];
-            if (!walkable[cell] || bounds.Max.Y <= floor + settings.MaxClimb || bounds.Min.Y >= floor + settings.AgentHeight)
-                return;
+            for (int column = lowColumn; column <= highColumn; column++)
+            {
+                int cell = row * mesh.Columns + column;
+                float floor = mesh.Heights[cell];
+                if (!walkable[cell] || bounds.Max.Y <= floor + settings.MaxClimb || bounds.Min.Y >= floor + settings.AgentHeight)
+                    continue;
 
-            Vector2 centre = mesh.CentreOf(cell);
-            if (solid.DistanceTo(centre.AtHeight(solid.Centre.Y), out _) <= settings.AgentRadius)
-                walkable[cell] = false;
-        });
+                Vector2 centre = mesh.CentreOf(cell);
+                if (solid.DistanceTo(centre.AtHeight(solid.Centre.Y), out _) <= settings.AgentRadius)
+                    walkable[cell] = false;
+            }
+        }
     }
 
-    private static void ForCellsUnder(NavMesh mesh, Bounds bounds, float margin, Action<int> visit)
+    /// <summary>The columns and rows of the grid under a box grown by a margin, cut to the grid.</summary>
+    private static (int LowColumn, int HighColumn, int LowRow, int HighRow) CellsUnder(NavMesh mesh, Bounds bounds, float margin)
     {
         (int lowColumn, int lowRow) = mesh.ColumnRow(bounds.Min.OnMap() - new Vector2(margin));
         (int highColumn, int highRow) = mesh.ColumnRow(bounds.Max.OnMap() + new Vector2(margin));
-        for (int row = Math.Max(0, lowRow); row <= Math.Min(mesh.Rows - 1, highRow); row++)
-        {
-            for (int column = Math.Max(0, lowColumn); column <= Math.Min(mesh.Columns - 1, highColumn); column++)
-                visit(row * mesh.Columns + column);
-        }
+        return (Math.Max(0, lowColumn), Math.Min(mesh.Columns - 1, highColumn), Math.Max(0, lowRow), Math.Min(mesh.Rows - 1, highRow));
     }
 }

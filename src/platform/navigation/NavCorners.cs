@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Canterbrook.Platform.Navigation;
 
 /// <summary>
@@ -31,6 +33,7 @@ internal sealed class NavCorners(NavMesh mesh)
     }
 
     /// <summary>Walks the cells the segment passes through, in order, touching corners included.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public bool InLine(Vector2 from, Vector2 to)
     {
         Vector2 a = (from - mesh.Corner) / mesh.CellSize, b = (to - mesh.Corner) / mesh.CellSize;

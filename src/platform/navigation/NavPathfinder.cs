@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Canterbrook.Platform.Navigation;
 
 /// <summary>
@@ -30,7 +32,18 @@ internal sealed class NavPathfinder(NavMesh mesh)
             return false;
 
         int first = mesh.CellAt(start.OnMap()), last = mesh.CellAt(end.OnMap());
-        if (mesh.Regions[first] != mesh.Regions[last] || !Search(first, last))
+        if (mesh.Regions[first] != mesh.Regions[last])
+            return false;
+
+        // Most ways over open ground are one straight leg, which a walk along the line finds without a search.
+        if (corners.InLine(start.OnMap(), end.OnMap()))
+        {
+            path.Add(start);
+            path.Add(end);
+            return true;
+        }
+
+        if (!Search(first, last))
             return false;
 
         cells.Clear();
@@ -43,6 +56,7 @@ internal sealed class NavPathfinder(NavMesh mesh)
         return true;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private bool Search(int first, int last)
     {
         search++;
