@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Canterbrook.Desktop.Audio;
 using Canterbrook.Desktop.Frames;
+using Canterbrook.Desktop.Input;
 using Canterbrook.Desktop.Storage;
 using Canterbrook.Scenes;
 
@@ -54,6 +55,8 @@ public static class GameLoop
     {
         using Speakers speakers = Speakers.Open();
         using FrameDrawer drawer = new(window.Graphics);
+        using SensorGyroscope? gyroscope = SensorGyroscope.TryOpen();
+        Gyroscope.Device = gyroscope;
         WindowEvents events = new(window, traces: Environment.GetEnvironmentVariable(TraceVariable) is "1");
         FramePacer pacer = new();
         HostCosts costs = new();
@@ -67,6 +70,8 @@ public static class GameLoop
                 break;
 
             Device.ScreenSize = window.PixelSize;
+            gyroscope?.Read(realSeconds);
+            window.FollowCursor(Cursor.IsLocked, Cursor.IsVisible);
             long handled = HostCosts.Now;
             Run.Step(realSeconds);
             long stepped = HostCosts.Now;

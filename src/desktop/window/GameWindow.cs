@@ -13,6 +13,8 @@ public sealed unsafe class GameWindow : IDisposable
     private const float SlowestDisplay = 30, FastestDisplay = 500, UsualDisplay = 60;
 
     private readonly SDL_Window* window;
+    private bool cursorLocked;
+    private bool cursorVisible = true;
     private readonly int samples, stencilBits;
 
     private GameWindow(SDL_Window* window, GraphicsContext graphics)
@@ -103,6 +105,26 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     public void Show() => SDL_ShowWindow(window);
+
+    /// <summary>Keeps the pointer within the window while the game holds it, and shows it only when asked to.</summary>
+    public void FollowCursor(bool locked, bool visible)
+    {
+        if (locked != cursorLocked)
+        {
+            SDL_SetWindowMouseGrab(window, locked);
+            cursorLocked = locked;
+        }
+
+        if (visible != cursorVisible)
+        {
+            if (visible)
+                SDL_ShowCursor();
+            else
+                SDL_HideCursor();
+
+            cursorVisible = visible;
+        }
+    }
 
     public void ToggleFullScreen() => SDL_SetWindowFullscreen(window, !IsFullScreen);
 

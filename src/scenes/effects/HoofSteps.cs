@@ -5,8 +5,10 @@ namespace Canterbrook.Scenes.Effects;
 
 /// <summary>
 /// Small spheres tagged "Step" that follow a horse's four hooves, so that water splashes and other triggers that
-/// care about footfalls hear each hoof. They are kinematic, driven to the toes every physics step and so swept, on
-/// the loose layer that the horse's own moves ignore; they stand apart from the horse's object, as a moving parent
+/// care about footfalls hear each hoof as it comes down. A planted hoof's sphere sits on its toe; a swinging one's
+/// rides a hand's breadth higher, so that a shallow trigger hears each touchdown and each lift, and a stride over it
+/// or a hoof carried far after a teleport passes above. They are kinematic, driven every physics step and so swept,
+/// on the loose layer that the horse's own moves ignore; they stand apart from the horse's object, as a moving parent
 /// would carry them by hand.
 /// </summary>
 public sealed class HoofSteps(HorseAnimator animator) : Component
@@ -15,6 +17,9 @@ public sealed class HoofSteps(HorseAnimator animator) : Component
 
     // Metres in one physics step: a galloping hoof swings forward at about 20 m/s, 0.4 m a step.
     private const float TeleportDistance = 1.5f;
+
+    // Metres that a swinging hoof's sphere is held above its toe.
+    private const float SwingLift = 0.3f;
 
     private readonly List<(Hoof Hoof, Collider Sphere)> steps = [];
 
@@ -40,6 +45,9 @@ public sealed class HoofSteps(HorseAnimator animator) : Component
         {
             sphere.Owner.Position = CentreOver(hoof);
             sphere.Owner.Show();
+
+            // Driven from the start, so that a move by hand is a teleport and not a sweep across the world.
+            sphere.MoveTo(sphere.Owner.Position, Quaternion.Identity);
         }
     }
 
@@ -69,6 +77,6 @@ public sealed class HoofSteps(HorseAnimator animator) : Component
             sphere.Owner.Destroy();
     }
 
-    // The sphere's bottom at the toe, so a planted hoof's sphere just touches the ground it stands on.
-    private Vector3 CentreOver(Hoof hoof) => hoof.Toe + Vector3.UnitY * Radius;
+    // A planted hoof's sphere has its bottom at the toe, touching the ground it stands on.
+    private Vector3 CentreOver(Hoof hoof) => hoof.Toe + Vector3.UnitY * (Radius + (hoof.IsPlanted ? 0 : SwingLift));
 }
