@@ -1,6 +1,7 @@
 using Canterbrook.Art.Scenery;
 using Canterbrook.Art.Scenery.Buildings.Farm;
 using Canterbrook.Art.Scenery.Crops;
+using Canterbrook.Art.Scenery.Land;
 using Canterbrook.Art.Scenery.Plants;
 using Canterbrook.Platform.Physics;
 
@@ -10,7 +11,7 @@ namespace Canterbrook.Playtests.Studios.Scenery.Farm;
 /// Where the kit stands in the studio. The farm is laid out in a frame that looks away from the sun, "across" to the
 /// right and "along" ahead of the lane's end, as the home farm is first seen; the line-up stands in a row behind it.
 /// </summary>
-public sealed class FarmKitLayout(Scene scene, StillScenery scenery)
+public sealed class FarmKitLayout(Scene scene, Planting planting)
 {
     /// <summary>The heading away from the sun, so that the composed farm is seen lit.</summary>
     public static readonly float AwayFromSun = Angles.YawOf(-Atmosphere.Current.ToSun);
@@ -36,8 +37,8 @@ public sealed class FarmKitLayout(Scene scene, StillScenery scenery)
         Place(Barn.Make(), 17, 42, Facing(-18));
         Place(Stable.Make(), 33, 24, Facing(-65));
         Place(Well.Make(), -4, 21, 0);
-        Windmill(3, 85, Facing(10));
-        Paddock(-2, 58);
+        Windmill(4, 72, Facing(10));
+        Paddock(-44, 62);
         HayYardAt(27, 36);
         Fields();
         Pens();
@@ -49,6 +50,7 @@ public sealed class FarmKitLayout(Scene scene, StillScenery scenery)
         Place(Trees.Make(TreeKind.Blossom, 5.5f, 5), -1, 33, 0);
         Place(Trees.Make(TreeKind.Maple, 6, 6), 8, 34, 0);
 
+        LaneFences();
         views.Add(new StudioView("farm-away-from-sun", At(0, -6, 3), At(0, 40, 0.9f)));
         views.Add(new StudioView("farm-towards-sun", At(8, 74, 3.2f), At(-4, 24, 1.5f)));
         views.Add(new StudioView("farm-from-above", At(-4, -12, 16), At(0, 34, 0)));
@@ -74,7 +76,7 @@ public sealed class FarmKitLayout(Scene scene, StillScenery scenery)
         foreach ((string name, Prop prop, float width) in row)
         {
             Vector3 foot = new(-150 + x + width / 2, 0, 150);
-            scenery.Place(prop.Model, foot);
+            planting.Plant(prop, foot.OnMap());
             pieces.Add((name, prop.Model));
             float size = MathF.Max(width, prop.Model.Bounds.Size.Y * 1.4f);
             views.Add(new StudioView($"lineup-{name}", foot + new Vector3(size * 0.4f, size * 0.45f, size * 1.05f), foot + Vector3.UnitY * prop.Model.Bounds.Size.Y * 0.4f));
@@ -82,16 +84,30 @@ public sealed class FarmKitLayout(Scene scene, StillScenery scenery)
         }
 
         Vector3 rail = new(-150 + 14 + 16 + 4 + 10 + 3.5f, 0, 150);
-        scenery.Place(JumpPole.Rail(), rail + JumpPole.RailAt);
+        Place(JumpPole.Rail(), rail + JumpPole.RailAt);
         pieces.Add(("jump-rail", JumpPole.Rail()));
         Vector3 cart = new(-150 + 14 + 16 + 4 + 10 + 7 + 3 + 3 + 2 + 3, 0, 150);
         foreach (Vector3 hub in HayCart.WheelHubs)
-            scenery.Place(HayCart.Wheel(), cart + hub);
+            Place(HayCart.Wheel(), cart + hub);
 
         pieces.Add(("cart-wheel", HayCart.Wheel()));
         pieces.Add(("windmill-sails", Art.Scenery.Buildings.Farm.Windmill.Sails()));
         foreach (Feed feed in Enum.GetValues<Feed>())
             pieces.Add(($"bed-{feed}", GardenBeds.Make(feed).Model));
+    }
+
+    // Rails either side of the lane's near end, as it is ridden up to the farm.
+    private void LaneFences()
+    {
+        Curve lane = FarmKitGround.Lane;
+        float start = lane.Locate(At(0, -2).OnMap()).Along;
+        float end = lane.Locate(At(-1, 14).OnMap()).Along;
+        Fence[] fences = [new(lane.Stretch(start, end, 3.6f), Palette.Wood), new(lane.Stretch(start, end - 4, -3.6f), Palette.Wood)];
+        for (int i = 0; i < fences.Length; i++)
+        {
+            fences[i].Shade(planting.Shade);
+            planting.Add(fences[i].Build(FarmKitGround.Flat, 20 + i));
+        }
     }
 
     private void HouseViews(Vector3 houseAt, float houseYaw)
@@ -102,15 +118,21 @@ public sealed class FarmKitLayout(Scene scene, StillScenery scenery)
         views.Add(new StudioView("farmhouse-room-to-door", ToWorld(FarmhouseRoom.BedPoint + new Vector3(0.5f, 1.1f, 0)), ToWorld(Farmhouse.DoorStep + Vector3.UnitY * 1.2f)));
     }
 
-    // The twelve feeds' beds in three rows of four, front left, each with a close-up from riding height.
+    // The feeds' beds in two rows of five, front left, and their two fruit trees behind; each with a close-up from
+    // about where a rider would pass it.
     private void Feeds()
     {
-        Feed[] feeds = Enum.GetValues<Feed>();
-        for (int i = 0; i < feeds.Length; i++)
+        int bed = 0;
+        foreach (Feed feed in Enum.GetValues<Feed>())
         {
-            (float across, float along) = (-17 + i % 4 * 3.4f, 11 + i / 4 * 3.2f);
-            Place(GardenBeds.Make(feeds[i]), across, along, Facing(0));
-            views.Add(new StudioView($"feed-{feeds[i].ToString().ToLowerInvariant()}", At(across + 1.2f, along - 4.2f, 2.6f), At(across, along, 0.5f)));
+            bool isTree = feed is Feed.Apple or Feed.Orange;
+            (float across, float along) = isTree
+                ? (feed == Feed.Apple ? -4.5f : -18.5f, 19)
+                : (-18 + bed % 5 * 3.4f, 10 + bed / 5 * 3.3f);
+            Place(GardenBeds.Make(feed), across, along, Facing(0));
+            (float back, float up, float aim) = isTree ? (7, 2.4f, 1.4f) : (3.2f, 2.0f, 0.35f);
+            views.Add(new StudioView($"feed-{feed.ToString().ToLowerInvariant()}", At(across + 0.8f, along - back, up), At(across, along, aim)));
+            bed += isTree ? 0 : 1;
         }
 
         Place(FarmDressing.Sunflowers(7), -22, 8, Facing(0));
@@ -131,21 +153,20 @@ public sealed class FarmKitLayout(Scene scene, StillScenery scenery)
     private void Paddock(float across, float along)
     {
         float yaw = Facing(90);
-        HeightField flat = new(new Vector2(-300, -300), new Vector2(600, 600), 4, _ => 0);
         Fence fence = new(Art.Scenery.Buildings.Farm.Paddock.Ring(At(across, along).OnMap(), yaw), Palette.Trim);
-        foreach (Placement section in fence.Build(flat, 3))
-            scenery.Place(section);
+        fence.Shade(planting.Shade);
+        planting.Add(fence.Build(FarmKitGround.Flat, 3));
 
         Prop stands = JumpPole.Stands();
         Model rail = JumpPole.Rail();
         foreach (Vector3 pole in Art.Scenery.Buildings.Farm.Paddock.Poles)
         {
             Vector3 at = At(across, along) + Vector3.Transform(pole, Angles.Yaw(yaw));
-            scenery.Place(stands.Model, at, yaw);
-            scenery.Place(rail, at + JumpPole.RailAt, yaw);
+            planting.Plant(stands, at.OnMap(), yaw);
+            Place(rail, at + JumpPole.RailAt, yaw);
         }
 
-        views.Add(new StudioView("paddock-poles", At(across + 3, along - 16, 2.4f), At(across, along, 0.5f)));
+        views.Add(new StudioView("paddock-poles", At(across + 16, along + 2, 2.4f), At(across, along, 0.5f)));
     }
 
     private void HayYardAt(float across, float along)
@@ -160,9 +181,9 @@ public sealed class FarmKitLayout(Scene scene, StillScenery scenery)
         Place(HayYard.SquareBale(), 20.2f, 29, 12);
         float yaw = Facing(-80);
         Vector3 cart = At(22, 31);
-        scenery.Place(HayCart.Make(true).Model, cart, yaw);
+        planting.Plant(HayCart.Make(true), cart.OnMap(), yaw);
         foreach (Vector3 hub in HayCart.WheelHubs)
-            scenery.Place(HayCart.Wheel(), cart + Vector3.Transform(hub, Angles.Yaw(yaw)), yaw);
+            Place(HayCart.Wheel(), cart + Vector3.Transform(hub, Angles.Yaw(yaw)), yaw);
 
         Place(FarmDressing.PumpkinCart(), 9, 27, Facing(-30));
         views.Add(new StudioView("hay-yard", At(across - 4, along - 12, 2.6f), At(across, along, 0.8f)));
@@ -170,11 +191,11 @@ public sealed class FarmKitLayout(Scene scene, StillScenery scenery)
 
     private void Fields()
     {
-        Place(CropField.Patch(Grain.Wheat, 10, 8, 1), -24, 52, Facing(0));
-        Place(CropField.Patch(Grain.Wheat, 8, 10, 2), -14, 64, Facing(10));
-        Place(CropField.Patch(Grain.Corn, 8, 8, 3), -32, 64, Facing(0));
-        Place(CropField.Scarecrow(), -22, 47, Facing(0));
-        views.Add(new StudioView("crop-field", At(-20, 38, 2.8f), At(-24, 54, 0.8f)));
+        Place(CropField.Patch(Grain.Wheat, 9, 8, 1), -4, 54, Facing(70));
+        Place(CropField.Patch(Grain.Wheat, 8, 9, 2), 5, 58, Facing(75));
+        Place(CropField.Patch(Grain.Corn, 8, 8, 3), -14, 60, Facing(70));
+        Place(CropField.Scarecrow(), 0, 49, Facing(0));
+        views.Add(new StudioView("crop-field", At(2, 38, 2.8f), At(-2, 56, 0.8f)));
     }
 
     private void Pens()
@@ -186,7 +207,14 @@ public sealed class FarmKitLayout(Scene scene, StillScenery scenery)
         views.Add(new StudioView("pens", At(14, 3, 3), At(14, 14, 0.6f)));
     }
 
-    private void Place(Prop prop, float across, float along, float yaw) => scenery.Place(prop.Model, At(across, along), yaw);
+    private void Place(Prop prop, float across, float along, float yaw) => planting.Plant(prop, At(across, along).OnMap(), yaw);
+
+    private void Place(Model model, Vector3 at, float yaw = 0)
+    {
+        Matrix4x4 toWorld = Matrix4x4.CreateRotationY(yaw * Angles.ToRadians);
+        toWorld.Translation = at;
+        planting.Add([new Placement(model, toWorld, Colour.White)]);
+    }
 }
 
 /// <summary>Turns a windmill's sails about its shaft, at a steady 10 turns a minute.</summary>
