@@ -84,13 +84,18 @@ internal static class GardenPlants
             return;
         }
 
-        mesh.Globe(sides, 4, direction =>
+        // Lying along X; the globe's poles are its ends, so that its sides alternate dark and pale stripes.
+        using (mesh.At(at + Up * 0.18f, roll: 90))
         {
-            Vector3 radii = new(0.34f, 0.2f, 0.22f);
-            bool isStripe = MathF.Sin(MathF.Atan2(direction.Y, direction.Z) * 5) > 0.2f;
-            Colour colour = isStripe ? MelonDark : Colour.Mix(MelonDark, Palette.GrassDry, 0.55f);
-            return new Vertex(at + Up * 0.18f + direction * radii, direction / radii, colour, 0.8f + 0.2f * direction.Y, Extra: Pattern.Mottle.AsExtra());
-        });
+            int side = 0;
+            mesh.Globe(12, 4, direction =>
+            {
+                Vector3 radii = new(0.2f, 0.34f, 0.22f);
+                bool isStripe = side++ / 5 % 2 == 0;
+                Colour colour = isStripe ? MelonDark : Colour.Mix(MelonDark, Palette.GrassDry, 0.6f);
+                return new Vertex(direction * radii, direction / radii, colour, 0.8f + 0.2f * direction.X, Extra: Pattern.Mottle.AsExtra());
+            });
+        }
     }
 
     /// <summary>A cane trellis along the bed's back edge, cucumber vines climbing it with the fruit hanging.</summary>

@@ -21,11 +21,9 @@ public static class Pens
         mesh.Face([back + new Vector3(-1.9f, 0, 0), back + new Vector3(1.9f, 0, 0), back + slope + new Vector3(1.9f, 0, 0), back + slope + new Vector3(-1.9f, 0, 0)], Palette.Russet, Pattern.Tiles);
         mesh.Face([back + slope + new Vector3(-1.9f, -0.06f, 0), back + slope + new Vector3(1.9f, -0.06f, 0), back + new Vector3(1.9f, -0.06f, 0), back + new Vector3(-1.9f, -0.06f, 0)], Palette.Timber, Pattern.Planks, _ => 0.5f);
 
-        mesh.Sheet(6, 1, (i, j) =>
-        {
-            Vector3 edge = Angles.Heading(i * 60 + 15) * (j == 0 ? 1.7f : 0.1f) * new Vector3(1, 0, 0.6f);
-            return new Vertex(edge + new Vector3(-0.2f, 0.02f, 0.9f), Up, Mud, 0.85f, Extra: Pattern.Mottle.AsExtra());
-        });
+        // The wallow: a low dark mound of mud, wet and darker in its middle.
+        mesh.Lathe(new Vector3(-0.3f, -0.05f, 0.7f), [(1.5f, 0), (1.3f, 0.09f), (0.6f, 0.11f), (0, 0.1f)], 9, Mud, Pattern.Mottle, 0.8f);
+        mesh.Lathe(new Vector3(-0.2f, 0.0f, 0.6f), [(0.7f, 0.065f), (0, 0.075f)], 7, Mud * 0.75f, Pattern.Mottle, 0.8f);
         FeedTrough(mesh, new Vector3(1.1f, 0, 1.6f), detail);
         PlankFence(mesh, 1.8f, 2.6f, detail);
     }), 2, 2.8f);

@@ -38,9 +38,19 @@ public static class FarmKitGround
     public static IReadOnlyList<Placement> Build(Planting planting)
     {
         Vector2 farm = FarmKitLayout.At(0, 35).OnMap();
+
+        // Nothing grows under a floor that is walked on, where tufts would come up through the boards.
+        Plot[] floors =
+        [
+            .. from placed in planting.Props
+               where placed.Prop.Solids.Any(solid => solid.IsFloor)
+               select placed.Prop.Footprint.Placed(placed.Position.OnMap(), placed.Yaw, placed.Scale),
+        ];
         Grassland grass = new(Flat, Paint)
         {
-            Growth = point => Blend.Smooth(95, 70, Vector2.Distance(point, farm)) * (0.35f + 0.65f * planting.Shade.OpenAt(point)),
+            Growth = point => floors.Any(floor => floor.Contains(point))
+                ? 0
+                : Blend.Smooth(95, 70, Vector2.Distance(point, farm)) * (0.35f + 0.65f * planting.Shade.OpenAt(point)),
         };
         return new GroundChunks(Flat, Paint, planting.Shade) { Sow = grass.Sow, Seed = 4 }.Build();
     }

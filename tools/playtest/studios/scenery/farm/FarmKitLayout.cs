@@ -52,7 +52,7 @@ public sealed class FarmKitLayout(Scene scene, Planting planting)
 
         LaneFences();
         views.Add(new StudioView("farm-away-from-sun", At(0, -6, 3), At(0, 40, 0.9f)));
-        views.Add(new StudioView("farm-towards-sun", At(8, 74, 3.2f), At(-4, 24, 1.5f)));
+        views.Add(new StudioView("farm-towards-sun", At(16, 82, 3.2f), At(-4, 26, 1.5f)));
         views.Add(new StudioView("farm-from-above", At(-4, -12, 16), At(0, 34, 0)));
         HouseViews(At(-14, 30), Facing(20));
         Feeds();
@@ -127,11 +127,11 @@ public sealed class FarmKitLayout(Scene scene, Planting planting)
         {
             bool isTree = feed is Feed.Apple or Feed.Orange;
             (float across, float along) = isTree
-                ? (feed == Feed.Apple ? -4.5f : -18.5f, 19)
-                : (-18 + bed % 5 * 3.4f, 10 + bed / 5 * 3.3f);
+                ? (feed == Feed.Apple ? -6.5f : -19.5f, 19.5f)
+                : (-19.5f + bed % 5 * 3.4f, 10 + bed / 5 * 3.3f);
             Place(GardenBeds.Make(feed), across, along, Facing(0));
-            (float back, float up, float aim) = isTree ? (7, 2.4f, 1.4f) : (3.2f, 2.0f, 0.35f);
-            views.Add(new StudioView($"feed-{feed.ToString().ToLowerInvariant()}", At(across + 0.8f, along - back, up), At(across, along, aim)));
+            (float side, float back, float up, float aim) = isTree ? (4.5f, 5.5f, 2.2f, 1.4f) : (-0.8f, 3.2f, 2.0f, 0.35f);
+            views.Add(new StudioView($"feed-{feed.ToString().ToLowerInvariant()}", At(across + side, along - back, up), At(across, along, aim)));
             bed += isTree ? 0 : 1;
         }
 
