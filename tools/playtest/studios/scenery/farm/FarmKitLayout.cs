@@ -28,6 +28,9 @@ public sealed class FarmKitLayout(Scene scene, Planting planting)
     /// <summary>A point of the composed farm, from metres across and along.</summary>
     public static Vector3 At(float across, float along, float up = 0) => Across * across + Along * along + Vector3.UnitY * up;
 
+    /// <summary>A point in the space of a prop placed at that point of the farm with that yaw.</summary>
+    public static Vector3 Local(float across, float along, float yaw, Vector3 local) => At(across, along) + Vector3.Transform(local, Angles.Yaw(yaw));
+
     /// <summary>A prop's yaw that turns its front by <paramref name="turn"/> degrees from facing the lane's camera.</summary>
     public static float Facing(float turn) => AwayFromSun + 180 + turn;
 
@@ -36,8 +39,10 @@ public sealed class FarmKitLayout(Scene scene, Planting planting)
         Place(Farmhouse.Make(), -14, 30, Facing(20));
         Place(Barn.Make(), 17, 42, Facing(-18));
         Place(Stable.Make(), 33, 24, Facing(-65));
+        views.Add(new StudioView("stable-aisle", Local(33, 24, Facing(-65), new Vector3(-2.5f, 1.9f, 9)), Local(33, 24, Facing(-65), Stable.AisleStand + new Vector3(1, 0.6f, -1))));
+        views.Add(new StudioView("well", At(-1, 17, 1.9f), At(-4, 21, 1.1f)));
         Place(Well.Make(), -4, 21, 0);
-        Windmill(4, 72, Facing(10));
+        Windmill(7, 72, Facing(5));
         Paddock(-44, 62);
         HayYardAt(27, 36);
         Fields();
@@ -47,12 +52,12 @@ public sealed class FarmKitLayout(Scene scene, Planting planting)
 
         Place(Trees.Make(TreeKind.Oak, 11, 3), -26, 14, 0);
         Place(Trees.Make(TreeKind.Oak, 10, 4), 38, 48, 0);
-        Place(Trees.Make(TreeKind.Blossom, 5.5f, 5), -1, 33, 0);
+        Place(Trees.Make(TreeKind.Blossom, 5.5f, 5), -2, 34, 0);
         Place(Trees.Make(TreeKind.Maple, 6, 6), 8, 34, 0);
 
         LaneFences();
         views.Add(new StudioView("farm-away-from-sun", At(0, -6, 3), At(0, 40, 0.9f)));
-        views.Add(new StudioView("farm-towards-sun", At(16, 82, 3.2f), At(-4, 26, 1.5f)));
+        views.Add(new StudioView("farm-towards-sun", At(24, 86, 3.2f), At(-6, 28, 1.5f)));
         views.Add(new StudioView("farm-from-above", At(-4, -12, 16), At(0, 34, 0)));
         HouseViews(At(-14, 30), Facing(20));
         Feeds();
@@ -64,7 +69,7 @@ public sealed class FarmKitLayout(Scene scene, Planting planting)
         (string Name, Prop Prop, float Width)[] row =
         [
             ("farmhouse", Farmhouse.Make(), 14), ("stable", Stable.Make(), 16), ("well", Well.Make(), 4),
-            ("windmill", Art.Scenery.Buildings.Farm.Windmill.Make(), 10), ("jump-pole", JumpPole.Stands(), 7),
+            ("windmill", Art.Scenery.Buildings.Farm.Windmill.Make(), 14), ("jump-pole", JumpPole.Stands(), 7),
             ("hay-stack", HayYard.Stack(1), 3), ("round-bale", HayYard.RoundBale(), 3), ("square-bale", HayYard.SquareBale(), 2),
             ("hay-cart", HayCart.Make(true), 6), ("pitchfork", HayYard.Pitchfork(), 2), ("wheat", CropField.Patch(Grain.Wheat, 6, 6, 1), 8),
             ("corn", CropField.Patch(Grain.Corn, 6, 6, 2), 8), ("scarecrow", CropField.Scarecrow(), 3), ("apple-tree", OrchardTrees.AppleTree(4.6f, 1), 8),
@@ -72,23 +77,28 @@ public sealed class FarmKitLayout(Scene scene, Planting planting)
             ("sheep-fold", Art.Scenery.Buildings.Farm.Pens.SheepFold(), 10), ("milking", MilkingCorner.Make(), 4), ("sunflowers", FarmDressing.Sunflowers(6), 5),
             ("pumpkin-rows", FarmDressing.PumpkinRows(3, 5), 6), ("pumpkin-cart", FarmDressing.PumpkinCart(), 3), ("flower-bed", FarmDressing.FlowerBed(4, 2), 5),
         ];
-        float x = 0;
-        foreach ((string name, Prop prop, float width) in row)
+        // Each piece gets its width and four metres of grass to either side, so that no view shows its neighbour.
+        Vector3 FootOf(int index) => new(-190 + row.Take(index).Sum(piece => piece.Width + 8) + row[index].Width / 2 + 4, 0, 150);
+        for (int i = 0; i < row.Length; i++)
         {
-            Vector3 foot = new(-150 + x + width / 2, 0, 150);
+            (string name, Prop prop, float width) = row[i];
+            Vector3 foot = FootOf(i);
             planting.Plant(prop, foot.OnMap());
             pieces.Add((name, prop.Model));
             float size = MathF.Max(width, prop.Model.Bounds.Size.Y * 1.4f);
             views.Add(new StudioView($"lineup-{name}", foot + new Vector3(size * 0.4f, size * 0.45f, size * 1.05f), foot + Vector3.UnitY * prop.Model.Bounds.Size.Y * 0.4f));
-            x += width;
         }
 
-        Vector3 rail = new(-150 + 14 + 16 + 4 + 10 + 3.5f, 0, 150);
-        Place(JumpPole.Rail(), rail + JumpPole.RailAt);
+        // The separate models where they belong: the rail in its cups, the cart's wheels on its axle, the sails.
+        Vector3 stands = FootOf(Array.FindIndex(row, piece => piece.Name == "jump-pole"));
+        Place(JumpPole.Rail(), stands + JumpPole.RailAt);
         pieces.Add(("jump-rail", JumpPole.Rail()));
-        Vector3 cart = new(-150 + 14 + 16 + 4 + 10 + 7 + 3 + 3 + 2 + 3, 0, 150);
+        Vector3 cart = FootOf(Array.FindIndex(row, piece => piece.Name == "hay-cart"));
         foreach (Vector3 hub in HayCart.WheelHubs)
             Place(HayCart.Wheel(), cart + hub);
+
+        Vector3 mill = FootOf(Array.FindIndex(row, piece => piece.Name == "windmill"));
+        Place(Art.Scenery.Buildings.Farm.Windmill.Sails(), mill + Art.Scenery.Buildings.Farm.Windmill.SailsHub);
 
         pieces.Add(("cart-wheel", HayCart.Wheel()));
         pieces.Add(("windmill-sails", Art.Scenery.Buildings.Farm.Windmill.Sails()));
@@ -200,11 +210,13 @@ public sealed class FarmKitLayout(Scene scene, Planting planting)
 
     private void Pens()
     {
-        Place(Art.Scenery.Buildings.Farm.Pens.PigSty(), 8, 15, Facing(0));
-        Place(Art.Scenery.Buildings.Farm.Pens.HenCoop(), 14, 13, Facing(-10));
-        Place(Art.Scenery.Buildings.Farm.Pens.SheepFold(), 24, 14, Facing(-20));
-        Place(MilkingCorner.Make(), 4, 12, Facing(0));
-        views.Add(new StudioView("pens", At(14, 3, 3), At(14, 14, 0.6f)));
+        Place(Art.Scenery.Buildings.Farm.Pens.PigSty(), 21, 14, Facing(-10));
+        Place(Art.Scenery.Buildings.Farm.Pens.HenCoop(), 27, 12, Facing(-20));
+        Place(Art.Scenery.Buildings.Farm.Pens.SheepFold(), 36, 15, Facing(-30));
+        Place(MilkingCorner.Make(), 14, 12, Facing(0));
+        Place(HayYard.RoundBale(), 9, 21, 35);
+        Place(HayYard.RoundBale(), 10.8f, 22.5f, 80);
+        views.Add(new StudioView("pens", At(26, 2, 3), At(26, 14, 0.6f)));
     }
 
     private void Place(Prop prop, float across, float along, float yaw) => planting.Plant(prop, At(across, along).OnMap(), yaw);
