@@ -21,8 +21,9 @@ internal static class GardenPlants
         switch (feed)
         {
             case Feed.Carrot:
-                mesh.Tuft(random, at, 0.4f, detail == 0 ? 7 : 3, 0.06f, Leaf, Colour.Mix(Leaf, Palette.GrassDry, 0.4f));
-                mesh.Lathe(at - Up * 0.04f, [(0.05f, 0), (0.055f, 0.08f), (0, 0.1f)], 5, Carrot);
+                // Feathery tops over the orange shoulders that stand proud of the soil.
+                mesh.Tuft(random, at + Up * 0.06f, 0.42f, detail == 0 ? 9 : 4, 0.08f, Leaf, Colour.Mix(Leaf, Palette.GrassDry, 0.3f));
+                mesh.Lathe(at - Up * 0.06f, [(0.02f, 0), (0.075f, 0.1f), (0.07f, 0.14f), (0, 0.16f)], 6, Carrot);
                 break;
             case Feed.Celery:
                 for (int i = 0; i < 4; i++)
@@ -47,16 +48,22 @@ internal static class GardenPlants
 
                 break;
             case Feed.Beetroot:
-                mesh.Ball(at + Up * 0.03f, new Vector3(0.07f, 0.06f, 0.07f), Beet, 6, 3);
+                // Half out of the ground, under red-stemmed leaves.
+                mesh.Ball(at + Up * 0.05f, new Vector3(0.1f, 0.09f, 0.1f), Beet, 7, 4);
                 for (int i = 0; i < 3; i++)
-                    mesh.Leaves(random, at + new Vector3(random.Spread(0.06f), 0.22f, random.Spread(0.06f)), 0.12f, Up, Colour.Mix(Leaf, Beet, 0.35f), Spray.Broad);
+                {
+                    Vector3 leaf = at + new Vector3(random.Spread(0.1f), 0.32f, random.Spread(0.1f));
+                    mesh.Tube([(at + Up * 0.12f, 0.012f), (leaf, 0.008f)], 3, Beet * 1.2f);
+                    mesh.Leaves(random, leaf, 0.11f, Up, Colour.Mix(Leaf, Beet, 0.3f), Spray.Broad);
+                }
 
                 break;
             case Feed.Cucumber:
                 mesh.Leaves(random, at + Up * 0.2f, 0.2f, Up, Leaf, Spray.Broad, 0.85f);
                 break;
             case Feed.Grass:
-                mesh.Tuft(random, at, random.Between(0.7f, 0.95f), detail == 0 ? 18 : 6, 0.06f, Palette.GrassDeep, GrassColour.Tip(Palette.GrassDry));
+                mesh.Tuft(random, at, random.Between(0.8f, 1.05f), detail == 0 ? 30 : 10, 0.07f, Palette.GrassDeep, GrassColour.Tip(Palette.GrassDry));
+                mesh.Tuft(random, at + new Vector3(0.3f, 0, 0.2f), random.Between(0.6f, 0.8f), detail == 0 ? 14 : 4, 0.07f, Palette.GrassDeep, GrassColour.Tip(Palette.Grass));
                 break;
         }
     }
@@ -77,13 +84,18 @@ internal static class GardenPlants
             return;
         }
 
-        mesh.Globe(sides, 4, direction =>
+        // Lying along X; the globe's poles are its ends, so that its sides alternate dark and pale stripes.
+        using (mesh.At(at + Up * 0.18f, roll: 90))
         {
-            Vector3 radii = new(0.34f, 0.2f, 0.22f);
-            bool isStripe = MathF.Sin(MathF.Atan2(direction.Y, direction.Z) * 5) > 0.2f;
-            Colour colour = isStripe ? MelonDark : Colour.Mix(MelonDark, Palette.GrassDry, 0.55f);
-            return new Vertex(at + Up * 0.18f + direction * radii, direction / radii, colour, 0.8f + 0.2f * direction.Y, Extra: Pattern.Mottle.AsExtra());
-        });
+            int side = 0;
+            mesh.Globe(12, 4, direction =>
+            {
+                Vector3 radii = new(0.2f, 0.34f, 0.22f);
+                bool isStripe = side++ / 5 % 2 == 0;
+                Colour colour = isStripe ? MelonDark : Colour.Mix(MelonDark, Palette.GrassDry, 0.6f);
+                return new Vertex(direction * radii, direction / radii, colour, 0.8f + 0.2f * direction.X, Extra: Pattern.Mottle.AsExtra());
+            });
+        }
     }
 
     /// <summary>A cane trellis along the bed's back edge, cucumber vines climbing it with the fruit hanging.</summary>

@@ -81,7 +81,7 @@ public static class Farmhouse
             }
 
             if (floor > 0)
-                mesh.Box(Up * (FloorHeight + Storey - 0.14f), new Vector3(HalfWidth * 2 + 0.18f, 0.26f, HalfDepth * 2 + 0.18f), Palette.Timber);
+                FloorBand(mesh);
         }
 
         Roof(mesh, detail);
@@ -98,6 +98,17 @@ public static class Farmhouse
 
     /// <summary>The shadowed inside of the room, for coarse levels that leave it out.</summary>
     private static readonly Colour FarmhouseShade = Colour.Hex(0x5E4A3C);
+
+    // The timber between the storeys, a ring round the outside whose inner faces lie within the walls.
+    private static void FloorBand(MeshBuilder mesh)
+    {
+        Vector3 foot = Up * (FloorHeight + Storey - 0.14f);
+        foreach (int side in (int[])[-1, 1])
+        {
+            mesh.Box(foot + Vector3.UnitZ * side * (HalfDepth - 0.06f), new Vector3(HalfWidth * 2 + 0.18f, 0.26f, 0.3f), Palette.Timber);
+            mesh.Box(foot + Vector3.UnitX * side * (HalfWidth - 0.06f), new Vector3(0.3f, 0.26f, HalfDepth * 2 - 0.3f), Palette.Timber);
+        }
+    }
 
     private static void Roof(MeshBuilder mesh, int detail)
     {

@@ -29,6 +29,11 @@ public static class FarmhouseRoom
     private const float MattressTop = 0.58f;
     private static readonly Vector3 Up = Vector3.UnitY;
     private static readonly Colour Warm = Colour.Hex(0xF4C27E);
+
+    // Indoors the light is the sky's through the door and windows, which would turn plaster grey: the walls are a
+    // warmer cream, and open a little more than the sky would allow, as light bounces round a small pale room.
+    private static readonly Colour Walls = Colour.Mix(Palette.Plaster, Palette.Butter, 0.45f);
+    private const float Bounced = 1.2f;
     private static readonly Colour Daylight = Colour.Hex(0xDDEEF6);
 
     internal static void Build(MeshBuilder mesh)
@@ -45,20 +50,20 @@ public static class FarmhouseRoom
     {
         Vector3 size = Max - Min;
         // A centimetre above the footing's top, which it would fight with.
-        Surface(mesh, Min + Up * 0.01f, Vector3.UnitX * size.X, Vector3.UnitZ * size.Z, Palette.Wood, Pattern.Planks, Up, 0.75f);
-        Surface(mesh, Max, -Vector3.UnitX * size.X, -Vector3.UnitZ * size.Z, Palette.Plaster, Pattern.Mottle, -Up, 0.7f);
-        Surface(mesh, Min, Up * size.Y, Vector3.UnitX * size.X, Palette.Plaster, Pattern.Mottle, Vector3.UnitZ, 0.85f);
-        Surface(mesh, Min, Vector3.UnitZ * size.Z, Up * size.Y, Palette.Plaster, Pattern.Mottle, Vector3.UnitX, 0.85f);
-        Surface(mesh, Max, -Up * size.Y, -Vector3.UnitZ * size.Z, Palette.Blush, Pattern.Mottle, -Vector3.UnitX, 0.85f);
+        Surface(mesh, Min + Up * 0.01f, Vector3.UnitX * size.X, Vector3.UnitZ * size.Z, Palette.Wood, Pattern.Planks, Up, 1.0f);
+        Surface(mesh, Max, -Vector3.UnitX * size.X, -Vector3.UnitZ * size.Z, Walls, Pattern.Mottle, -Up, 1.0f);
+        Surface(mesh, Min, Up * size.Y, Vector3.UnitX * size.X, Walls, Pattern.Mottle, Vector3.UnitZ, Bounced);
+        Surface(mesh, Min, Vector3.UnitZ * size.Z, Up * size.Y, Walls, Pattern.Mottle, Vector3.UnitX, Bounced);
+        Surface(mesh, Max, -Up * size.Y, -Vector3.UnitZ * size.Z, Colour.Mix(Palette.Blush, Palette.Butter, 0.4f), Pattern.Mottle, -Vector3.UnitX, Bounced);
 
         // The front wall, either side of the doorway and over it.
         float left = Farmhouse.DoorX - Farmhouse.DoorWidth / 2;
         float right = Farmhouse.DoorX + Farmhouse.DoorWidth / 2;
         float lintel = Min.Y + Farmhouse.DoorHeight;
         Vector3 Front(float x, float y) => new(x, y, Max.Z);
-        Surface(mesh, Front(Max.X, Min.Y), Vector3.UnitX * (right - Max.X), Up * size.Y, Palette.Plaster, Pattern.Mottle, -Vector3.UnitZ, 0.85f);
-        Surface(mesh, Front(left, Min.Y), Vector3.UnitX * (Min.X - left), Up * size.Y, Palette.Plaster, Pattern.Mottle, -Vector3.UnitZ, 0.85f);
-        Surface(mesh, Front(right, lintel), Vector3.UnitX * (left - right), Up * (Max.Y - lintel), Palette.Plaster, Pattern.Mottle, -Vector3.UnitZ, 0.85f);
+        Surface(mesh, Front(Max.X, Min.Y), Vector3.UnitX * (right - Max.X), Up * size.Y, Walls, Pattern.Mottle, -Vector3.UnitZ, Bounced);
+        Surface(mesh, Front(left, Min.Y), Vector3.UnitX * (Min.X - left), Up * size.Y, Walls, Pattern.Mottle, -Vector3.UnitZ, Bounced);
+        Surface(mesh, Front(right, lintel), Vector3.UnitX * (left - right), Up * (Max.Y - lintel), Walls, Pattern.Mottle, -Vector3.UnitZ, Bounced);
 
         // Beams across the ceiling, and a skirting board.
         for (int i = 0; i < 3; i++)

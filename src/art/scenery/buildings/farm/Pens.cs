@@ -21,11 +21,9 @@ public static class Pens
         mesh.Face([back + new Vector3(-1.9f, 0, 0), back + new Vector3(1.9f, 0, 0), back + slope + new Vector3(1.9f, 0, 0), back + slope + new Vector3(-1.9f, 0, 0)], Palette.Russet, Pattern.Tiles);
         mesh.Face([back + slope + new Vector3(-1.9f, -0.06f, 0), back + slope + new Vector3(1.9f, -0.06f, 0), back + new Vector3(1.9f, -0.06f, 0), back + new Vector3(-1.9f, -0.06f, 0)], Palette.Timber, Pattern.Planks, _ => 0.5f);
 
-        mesh.Sheet(6, 1, (i, j) =>
-        {
-            Vector3 edge = Angles.Heading(i * 60 + 15) * (j == 0 ? 1.7f : 0.1f) * new Vector3(1, 0, 0.6f);
-            return new Vertex(edge + new Vector3(-0.2f, 0.02f, 0.9f), Up, Mud, 0.85f, Extra: Pattern.Mottle.AsExtra());
-        });
+        // The wallow: a low dark mound of mud, wet and darker in its middle.
+        mesh.Lathe(new Vector3(-0.3f, -0.05f, 0.7f), [(1.5f, 0), (1.3f, 0.09f), (0.6f, 0.11f), (0, 0.1f)], 9, Mud, Pattern.Mottle, 0.8f);
+        mesh.Lathe(new Vector3(-0.2f, 0.0f, 0.6f), [(0.7f, 0.065f), (0, 0.075f)], 7, Mud * 0.75f, Pattern.Mottle, 0.8f);
         FeedTrough(mesh, new Vector3(1.1f, 0, 1.6f), detail);
         PlankFence(mesh, 1.8f, 2.6f, detail);
     }), 2, 2.8f);
@@ -55,7 +53,7 @@ public static class Pens
             Vector3 b = new(corners[i + 1].X, 0, corners[i + 1].Z);
             mesh.Box(a, new Vector3(0.08f, 1.2f, 0.08f), Palette.Wood);
             mesh.Beam(a + Up * 1.2f, b + Up * 1.2f, 0.06f, 0.06f, Palette.Wood);
-            mesh.Face([a, b, b + Up * 1.15f, a + Up * 1.15f], Wire.WithOpacity(0.3f), Pattern.Mottle, _ => 0.9f, Surface.Cloth);
+            Netting(mesh, a, b, 1.15f, detail);
         }
 
         WaterBucket(mesh, new Vector3(-0.8f, 0, 1.0f));
@@ -68,7 +66,11 @@ public static class Pens
     public static Prop SheepFold() => Pen(SceneryModel((mesh, detail) =>
     {
         foreach ((Vector3 from, Vector3 to, int i) in FoldWall())
-            mesh.Beam(from - Up * 0.2f, to - Up * 0.2f, 0.6f, 1.2f, Palette.Stone * (0.92f + i % 3 * 0.05f), Pattern.Stone);
+        {
+            // Each stretch a little longer than its chord, so that neighbours overlap at the joints.
+            using (mesh.At((from + to) / 2, Angles.YawOf(to - from)))
+                mesh.Box(-Up * 0.2f, new Vector3(0.62f, 1.2f + i % 2 * 0.06f, Vector3.Distance(from, to) + 0.5f), Palette.Stone * (0.92f + i % 3 * 0.05f), Pattern.Stone, 0.5f);
+        }
 
         mesh.Box(new Vector3(0, 0, -1.5f), new Vector3(1.6f, 0.9f, 0.5f), Palette.Wood, Pattern.Planks);
         mesh.Lathe(new Vector3(0, 0.9f, -1.5f), [(0.6f, 0), (0.4f, 0.4f), (0, 0.5f)], 6, Palette.Wheat, Pattern.Planks);
@@ -89,6 +91,20 @@ public static class Pens
 
             yield return (Angles.Heading(yaw) * FoldRadius, Angles.Heading(yaw + 360f / FoldStones) * FoldRadius, i);
         }
+    }
+
+    // Thin wires in a coarse mesh: what can be seen of netting from the saddle, with the hens behind it.
+    private static void Netting(MeshBuilder mesh, Vector3 from, Vector3 to, float height, int detail)
+    {
+        int uprights = Math.Max(2, (int)(Vector3.Distance(from, to) / (detail == 0 ? 0.3f : 0.6f)));
+        for (int i = 1; i < uprights; i++)
+        {
+            Vector3 at = Vector3.Lerp(from, to, i / (float)uprights);
+            mesh.Beam(at, at + Up * height, 0.015f, 0.015f, Wire);
+        }
+
+        foreach (float y in (float[])[0.05f, 0.4f, 0.75f, 1.1f])
+            mesh.Beam(from + Up * y, to + Up * y, 0.015f, 0.015f, Wire);
     }
 
     /// <summary>A plank trough on legs.</summary>

@@ -14,6 +14,9 @@ public static class Stable
     public const float AisleDepth = 3.6f;
     public const float HalfDoorHeight = 1.35f;
     private const float Eave = 3.1f;
+
+    /// <summary>The flagged floor's top above the ground: a step that a horse takes without noticing.</summary>
+    private const float FloorHeight = 0.05f;
     private const float Rise = 2.2f;
     private static readonly Vector3 Up = Vector3.UnitY;
 
@@ -36,6 +39,7 @@ public static class Stable
                 PropSolid.Box(new Vector3(0, 0, 0), new Vector3(HalfWidth * 2, HalfDoorHeight, 0.15f)),
                 PropSolid.Box(new Vector3(-HalfWidth + 0.65f, 0, AisleDepth / 2), new Vector3(0.8f, 0.7f, 2.0f)),
                 PropSolid.Box(new Vector3(HalfWidth - 0.45f, 0, AisleDepth / 2), new Vector3(0.6f, 1.2f, 0.8f)),
+                PropSolid.Box(new Vector3(0, 0, (AisleDepth - StallDepth) / 2), new Vector3(HalfWidth * 2 + 0.3f, FloorHeight, StallDepth + AisleDepth + 0.2f)) with { IsFloor = true },
                 .. Enumerable.Range(0, 3).Select(i => PropSolid.Post(new Vector3(-HalfWidth + (i + 1) * HalfWidth / 2, 0, AisleDepth - 0.15f), 0.12f, Eave)),
             ],
         };
@@ -44,7 +48,7 @@ public static class Stable
     private static void Build(MeshBuilder mesh, int detail)
     {
         Colour boards = Palette.Wood * 0.92f;
-        mesh.Box(-Up * 0.5f, new Vector3(HalfWidth * 2 + 0.3f, 0.55f, StallDepth + AisleDepth + 0.2f) with { }, Palette.Stone, Pattern.Stone, 0.3f);
+        mesh.Box(new Vector3(0, -0.5f, (AisleDepth - StallDepth) / 2), new Vector3(HalfWidth * 2 + 0.3f, 0.5f + FloorHeight, StallDepth + AisleDepth + 0.2f), Palette.Stone, Pattern.Stone, 0.3f);
         using (mesh.At(new Vector3(0, 0, (AisleDepth - StallDepth) / 2)))
         {
             // The back and the two ends, planked inside and out.

@@ -46,7 +46,8 @@ internal static class StableFittings
             mesh.Beam(rack + new Vector3(x, 0, 0.25f), rack + new Vector3(x, 0.6f, 0.28f), 0.04f, 0.04f, Palette.Timber);
         }
 
-        mesh.Face([front + new Vector3(-half, 0.01f, 0), front + new Vector3(half, 0.01f, 0), front + new Vector3(half, 0.01f, -Stable.StallDepth), front + new Vector3(-half, 0.01f, -Stable.StallDepth)],
+        float straw = 0.07f;
+        mesh.Face([front + new Vector3(-half, straw, 0), front + new Vector3(half, straw, 0), front + new Vector3(half, straw, -Stable.StallDepth), front + new Vector3(-half, straw, -Stable.StallDepth)],
             Palette.Wheat * 0.85f, Pattern.Planks, _ => 0.5f);
     }
 

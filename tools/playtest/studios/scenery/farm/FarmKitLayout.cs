@@ -1,6 +1,7 @@
 using Canterbrook.Art.Scenery;
 using Canterbrook.Art.Scenery.Buildings.Farm;
 using Canterbrook.Art.Scenery.Crops;
+using Canterbrook.Art.Scenery.Land;
 using Canterbrook.Art.Scenery.Plants;
 using Canterbrook.Platform.Physics;
 
@@ -10,7 +11,7 @@ namespace Canterbrook.Playtests.Studios.Scenery.Farm;
 /// Where the kit stands in the studio. The farm is laid out in a frame that looks away from the sun, "across" to the
 /// right and "along" ahead of the lane's end, as the home farm is first seen; the line-up stands in a row behind it.
 /// </summary>
-public sealed class FarmKitLayout(Scene scene, StillScenery scenery)
+public sealed class FarmKitLayout(Scene scene, Planting planting)
 {
     /// <summary>The heading away from the sun, so that the composed farm is seen lit.</summary>
     public static readonly float AwayFromSun = Angles.YawOf(-Atmosphere.Current.ToSun);
@@ -27,6 +28,9 @@ public sealed class FarmKitLayout(Scene scene, StillScenery scenery)
     /// <summary>A point of the composed farm, from metres across and along.</summary>
     public static Vector3 At(float across, float along, float up = 0) => Across * across + Along * along + Vector3.UnitY * up;
 
+    /// <summary>A point in the space of a prop placed at that point of the farm with that yaw.</summary>
+    public static Vector3 Local(float across, float along, float yaw, Vector3 local) => At(across, along) + Vector3.Transform(local, Angles.Yaw(yaw));
+
     /// <summary>A prop's yaw that turns its front by <paramref name="turn"/> degrees from facing the lane's camera.</summary>
     public static float Facing(float turn) => AwayFromSun + 180 + turn;
 
@@ -35,9 +39,11 @@ public sealed class FarmKitLayout(Scene scene, StillScenery scenery)
         Place(Farmhouse.Make(), -14, 30, Facing(20));
         Place(Barn.Make(), 17, 42, Facing(-18));
         Place(Stable.Make(), 33, 24, Facing(-65));
+        views.Add(new StudioView("stable-aisle", Local(33, 24, Facing(-65), new Vector3(-2.5f, 1.9f, 9)), Local(33, 24, Facing(-65), Stable.AisleStand + new Vector3(1, 0.6f, -1))));
+        views.Add(new StudioView("well", At(-1, 17, 1.9f), At(-4, 21, 1.1f)));
         Place(Well.Make(), -4, 21, 0);
-        Windmill(3, 85, Facing(10));
-        Paddock(-2, 58);
+        Windmill(7, 72, Facing(5));
+        Paddock(-44, 62);
         HayYardAt(27, 36);
         Fields();
         Pens();
@@ -46,11 +52,12 @@ public sealed class FarmKitLayout(Scene scene, StillScenery scenery)
 
         Place(Trees.Make(TreeKind.Oak, 11, 3), -26, 14, 0);
         Place(Trees.Make(TreeKind.Oak, 10, 4), 38, 48, 0);
-        Place(Trees.Make(TreeKind.Blossom, 5.5f, 5), -1, 33, 0);
+        Place(Trees.Make(TreeKind.Blossom, 5.5f, 5), -2, 34, 0);
         Place(Trees.Make(TreeKind.Maple, 6, 6), 8, 34, 0);
 
+        LaneFences();
         views.Add(new StudioView("farm-away-from-sun", At(0, -6, 3), At(0, 40, 0.9f)));
-        views.Add(new StudioView("farm-towards-sun", At(8, 74, 3.2f), At(-4, 24, 1.5f)));
+        views.Add(new StudioView("farm-towards-sun", At(24, 86, 3.2f), At(-6, 28, 1.5f)));
         views.Add(new StudioView("farm-from-above", At(-4, -12, 16), At(0, 34, 0)));
         HouseViews(At(-14, 30), Facing(20));
         Feeds();
@@ -62,7 +69,7 @@ public sealed class FarmKitLayout(Scene scene, StillScenery scenery)
         (string Name, Prop Prop, float Width)[] row =
         [
             ("farmhouse", Farmhouse.Make(), 14), ("stable", Stable.Make(), 16), ("well", Well.Make(), 4),
-            ("windmill", Art.Scenery.Buildings.Farm.Windmill.Make(), 10), ("jump-pole", JumpPole.Stands(), 7),
+            ("windmill", Art.Scenery.Buildings.Farm.Windmill.Make(), 14), ("jump-pole", JumpPole.Stands(), 7),
             ("hay-stack", HayYard.Stack(1), 3), ("round-bale", HayYard.RoundBale(), 3), ("square-bale", HayYard.SquareBale(), 2),
             ("hay-cart", HayCart.Make(true), 6), ("pitchfork", HayYard.Pitchfork(), 2), ("wheat", CropField.Patch(Grain.Wheat, 6, 6, 1), 8),
             ("corn", CropField.Patch(Grain.Corn, 6, 6, 2), 8), ("scarecrow", CropField.Scarecrow(), 3), ("apple-tree", OrchardTrees.AppleTree(4.6f, 1), 8),
@@ -70,28 +77,47 @@ public sealed class FarmKitLayout(Scene scene, StillScenery scenery)
             ("sheep-fold", Art.Scenery.Buildings.Farm.Pens.SheepFold(), 10), ("milking", MilkingCorner.Make(), 4), ("sunflowers", FarmDressing.Sunflowers(6), 5),
             ("pumpkin-rows", FarmDressing.PumpkinRows(3, 5), 6), ("pumpkin-cart", FarmDressing.PumpkinCart(), 3), ("flower-bed", FarmDressing.FlowerBed(4, 2), 5),
         ];
-        float x = 0;
-        foreach ((string name, Prop prop, float width) in row)
+        // Each piece gets its width and four metres of grass to either side, so that no view shows its neighbour.
+        Vector3 FootOf(int index) => new(-190 + row.Take(index).Sum(piece => piece.Width + 8) + row[index].Width / 2 + 4, 0, 150);
+        for (int i = 0; i < row.Length; i++)
         {
-            Vector3 foot = new(-150 + x + width / 2, 0, 150);
-            scenery.Place(prop.Model, foot);
+            (string name, Prop prop, float width) = row[i];
+            Vector3 foot = FootOf(i);
+            planting.Plant(prop, foot.OnMap());
             pieces.Add((name, prop.Model));
             float size = MathF.Max(width, prop.Model.Bounds.Size.Y * 1.4f);
             views.Add(new StudioView($"lineup-{name}", foot + new Vector3(size * 0.4f, size * 0.45f, size * 1.05f), foot + Vector3.UnitY * prop.Model.Bounds.Size.Y * 0.4f));
-            x += width;
         }
 
-        Vector3 rail = new(-150 + 14 + 16 + 4 + 10 + 3.5f, 0, 150);
-        scenery.Place(JumpPole.Rail(), rail + JumpPole.RailAt);
+        // The separate models where they belong: the rail in its cups, the cart's wheels on its axle, the sails.
+        Vector3 stands = FootOf(Array.FindIndex(row, piece => piece.Name == "jump-pole"));
+        Place(JumpPole.Rail(), stands + JumpPole.RailAt);
         pieces.Add(("jump-rail", JumpPole.Rail()));
-        Vector3 cart = new(-150 + 14 + 16 + 4 + 10 + 7 + 3 + 3 + 2 + 3, 0, 150);
+        Vector3 cart = FootOf(Array.FindIndex(row, piece => piece.Name == "hay-cart"));
         foreach (Vector3 hub in HayCart.WheelHubs)
-            scenery.Place(HayCart.Wheel(), cart + hub);
+            Place(HayCart.Wheel(), cart + hub);
+
+        Vector3 mill = FootOf(Array.FindIndex(row, piece => piece.Name == "windmill"));
+        Place(Art.Scenery.Buildings.Farm.Windmill.Sails(), mill + Art.Scenery.Buildings.Farm.Windmill.SailsHub);
 
         pieces.Add(("cart-wheel", HayCart.Wheel()));
         pieces.Add(("windmill-sails", Art.Scenery.Buildings.Farm.Windmill.Sails()));
         foreach (Feed feed in Enum.GetValues<Feed>())
             pieces.Add(($"bed-{feed}", GardenBeds.Make(feed).Model));
+    }
+
+    // Rails either side of the lane's near end, as it is ridden up to the farm.
+    private void LaneFences()
+    {
+        Curve lane = FarmKitGround.Lane;
+        float start = lane.Locate(At(0, -2).OnMap()).Along;
+        float end = lane.Locate(At(-1, 14).OnMap()).Along;
+        Fence[] fences = [new(lane.Stretch(start, end, 3.6f), Palette.Wood), new(lane.Stretch(start, end - 4, -3.6f), Palette.Wood)];
+        for (int i = 0; i < fences.Length; i++)
+        {
+            fences[i].Shade(planting.Shade);
+            planting.Add(fences[i].Build(FarmKitGround.Flat, 20 + i));
+        }
     }
 
     private void HouseViews(Vector3 houseAt, float houseYaw)
@@ -102,15 +128,21 @@ public sealed class FarmKitLayout(Scene scene, StillScenery scenery)
         views.Add(new StudioView("farmhouse-room-to-door", ToWorld(FarmhouseRoom.BedPoint + new Vector3(0.5f, 1.1f, 0)), ToWorld(Farmhouse.DoorStep + Vector3.UnitY * 1.2f)));
     }
 
-    // The twelve feeds' beds in three rows of four, front left, each with a close-up from riding height.
+    // The feeds' beds in two rows of five, front left, and their two fruit trees behind; each with a close-up from
+    // about where a rider would pass it.
     private void Feeds()
     {
-        Feed[] feeds = Enum.GetValues<Feed>();
-        for (int i = 0; i < feeds.Length; i++)
+        int bed = 0;
+        foreach (Feed feed in Enum.GetValues<Feed>())
         {
-            (float across, float along) = (-17 + i % 4 * 3.4f, 11 + i / 4 * 3.2f);
-            Place(GardenBeds.Make(feeds[i]), across, along, Facing(0));
-            views.Add(new StudioView($"feed-{feeds[i].ToString().ToLowerInvariant()}", At(across + 1.2f, along - 4.2f, 2.6f), At(across, along, 0.5f)));
+            bool isTree = feed is Feed.Apple or Feed.Orange;
+            (float across, float along) = isTree
+                ? (feed == Feed.Apple ? -6.5f : -19.5f, 19.5f)
+                : (-19.5f + bed % 5 * 3.4f, 10 + bed / 5 * 3.3f);
+            Place(GardenBeds.Make(feed), across, along, Facing(0));
+            (float side, float back, float up, float aim) = isTree ? (4.5f, 5.5f, 2.2f, 1.4f) : (-0.8f, 3.2f, 2.0f, 0.35f);
+            views.Add(new StudioView($"feed-{feed.ToString().ToLowerInvariant()}", At(across + side, along - back, up), At(across, along, aim)));
+            bed += isTree ? 0 : 1;
         }
 
         Place(FarmDressing.Sunflowers(7), -22, 8, Facing(0));
@@ -131,21 +163,20 @@ public sealed class FarmKitLayout(Scene scene, StillScenery scenery)
     private void Paddock(float across, float along)
     {
         float yaw = Facing(90);
-        HeightField flat = new(new Vector2(-300, -300), new Vector2(600, 600), 4, _ => 0);
         Fence fence = new(Art.Scenery.Buildings.Farm.Paddock.Ring(At(across, along).OnMap(), yaw), Palette.Trim);
-        foreach (Placement section in fence.Build(flat, 3))
-            scenery.Place(section);
+        fence.Shade(planting.Shade);
+        planting.Add(fence.Build(FarmKitGround.Flat, 3));
 
         Prop stands = JumpPole.Stands();
         Model rail = JumpPole.Rail();
         foreach (Vector3 pole in Art.Scenery.Buildings.Farm.Paddock.Poles)
         {
             Vector3 at = At(across, along) + Vector3.Transform(pole, Angles.Yaw(yaw));
-            scenery.Place(stands.Model, at, yaw);
-            scenery.Place(rail, at + JumpPole.RailAt, yaw);
+            planting.Plant(stands, at.OnMap(), yaw);
+            Place(rail, at + JumpPole.RailAt, yaw);
         }
 
-        views.Add(new StudioView("paddock-poles", At(across + 3, along - 16, 2.4f), At(across, along, 0.5f)));
+        views.Add(new StudioView("paddock-poles", At(across + 16, along + 2, 2.4f), At(across, along, 0.5f)));
     }
 
     private void HayYardAt(float across, float along)
@@ -160,9 +191,9 @@ public sealed class FarmKitLayout(Scene scene, StillScenery scenery)
         Place(HayYard.SquareBale(), 20.2f, 29, 12);
         float yaw = Facing(-80);
         Vector3 cart = At(22, 31);
-        scenery.Place(HayCart.Make(true).Model, cart, yaw);
+        planting.Plant(HayCart.Make(true), cart.OnMap(), yaw);
         foreach (Vector3 hub in HayCart.WheelHubs)
-            scenery.Place(HayCart.Wheel(), cart + Vector3.Transform(hub, Angles.Yaw(yaw)), yaw);
+            Place(HayCart.Wheel(), cart + Vector3.Transform(hub, Angles.Yaw(yaw)), yaw);
 
         Place(FarmDressing.PumpkinCart(), 9, 27, Facing(-30));
         views.Add(new StudioView("hay-yard", At(across - 4, along - 12, 2.6f), At(across, along, 0.8f)));
@@ -170,23 +201,32 @@ public sealed class FarmKitLayout(Scene scene, StillScenery scenery)
 
     private void Fields()
     {
-        Place(CropField.Patch(Grain.Wheat, 10, 8, 1), -24, 52, Facing(0));
-        Place(CropField.Patch(Grain.Wheat, 8, 10, 2), -14, 64, Facing(10));
-        Place(CropField.Patch(Grain.Corn, 8, 8, 3), -32, 64, Facing(0));
-        Place(CropField.Scarecrow(), -22, 47, Facing(0));
-        views.Add(new StudioView("crop-field", At(-20, 38, 2.8f), At(-24, 54, 0.8f)));
+        Place(CropField.Patch(Grain.Wheat, 9, 8, 1), -4, 54, Facing(70));
+        Place(CropField.Patch(Grain.Wheat, 8, 9, 2), 5, 58, Facing(75));
+        Place(CropField.Patch(Grain.Corn, 8, 8, 3), -14, 60, Facing(70));
+        Place(CropField.Scarecrow(), 0, 49, Facing(0));
+        views.Add(new StudioView("crop-field", At(2, 38, 2.8f), At(-2, 56, 0.8f)));
     }
 
     private void Pens()
     {
-        Place(Art.Scenery.Buildings.Farm.Pens.PigSty(), 8, 15, Facing(0));
-        Place(Art.Scenery.Buildings.Farm.Pens.HenCoop(), 14, 13, Facing(-10));
-        Place(Art.Scenery.Buildings.Farm.Pens.SheepFold(), 24, 14, Facing(-20));
-        Place(MilkingCorner.Make(), 4, 12, Facing(0));
-        views.Add(new StudioView("pens", At(14, 3, 3), At(14, 14, 0.6f)));
+        Place(Art.Scenery.Buildings.Farm.Pens.PigSty(), 21, 14, Facing(-10));
+        Place(Art.Scenery.Buildings.Farm.Pens.HenCoop(), 27, 12, Facing(-20));
+        Place(Art.Scenery.Buildings.Farm.Pens.SheepFold(), 36, 15, Facing(-30));
+        Place(MilkingCorner.Make(), 14, 12, Facing(0));
+        Place(HayYard.RoundBale(), 9, 21, 35);
+        Place(HayYard.RoundBale(), 10.8f, 22.5f, 80);
+        views.Add(new StudioView("pens", At(26, 2, 3), At(26, 14, 0.6f)));
     }
 
-    private void Place(Prop prop, float across, float along, float yaw) => scenery.Place(prop.Model, At(across, along), yaw);
+    private void Place(Prop prop, float across, float along, float yaw) => planting.Plant(prop, At(across, along).OnMap(), yaw);
+
+    private void Place(Model model, Vector3 at, float yaw = 0)
+    {
+        Matrix4x4 toWorld = Matrix4x4.CreateRotationY(yaw * Angles.ToRadians);
+        toWorld.Translation = at;
+        planting.Add([new Placement(model, toWorld, Colour.White)]);
+    }
 }
 
 /// <summary>Turns a windmill's sails about its shaft, at a steady 10 turns a minute.</summary>

@@ -1,10 +1,10 @@
-using Canterbrook.Art.Scenery;
+using Canterbrook.Art.Scenery.Land;
 using Canterbrook.Art.Scenery.Sky;
 
 namespace Canterbrook.Playtests.Studios.Scenery.Farm;
 
 /// <summary>
-/// The farm's buildings, gardens and pens set out on a lit lawn under the game's sky, composed as the home farm is
+/// The farm's buildings, gardens and pens set out on grassland under the game's sky, composed as the home farm is
 /// seen from the lane with the sun behind, and a line-up of every piece beside it. N steps through the views.
 /// </summary>
 public static class FarmKitStudio
@@ -20,28 +20,21 @@ public static class FarmKitStudio
         {
             Wisps = Clouds.Wisps,
             Clouds = Clouds.Build(Clouds.Scattered(3)),
-            Skyline = new Skyline(atmosphere.ToSun, atmosphere.Fog).Build(),
+            Skyline = new Skyline(atmosphere.ToSun, atmosphere.Fog) { HighBearing = FarmKitLayout.AwayFromSun }.Build(),
         });
 
-        SceneObject lawn = scene.Add("Lawn");
-        StillScenery scenery = lawn.Add(new StillScenery());
-        scenery.Place(Lawn());
-        FarmKitLayout layout = new(scene, scenery);
+        Planting planting = new(FarmKitGround.Flat);
+        FarmKitLayout layout = new(scene, planting);
         layout.Compose();
         layout.LineUp();
+        SceneObject farm = scene.Add("Farm");
+        StillScenery scenery = farm.Add(new StillScenery());
+        foreach (Placement placement in FarmKitGround.Build(planting).Concat(planting.Placements))
+            scenery.Place(placement);
 
         SceneObject view = scene.Add("Camera");
-        view.Add(new Camera { FieldOfView = 50, NearClip = 0.3f, FarClip = 190, Background = atmosphere.MiddleSky });
+        view.Add(new Camera { FieldOfView = 50, NearClip = 0.3f, FarClip = 190 });
         view.Add(new FarmKitViews { Views = layout.Views, Pieces = layout.Pieces });
-    }
-
-    /// <summary>Level turf as the world's ground draws it: far from any lane or paving, in full sun.</summary>
-    private static Model Lawn()
-    {
-        Vertex Corner(float x, float z) =>
-            new(new Vector3(x, 0, z), Vector3.UnitY, Palette.Grass, Uv: new Vector2(50, 50), Extra: new Vector2(50, 1));
-        Vertex[] corners = [Corner(-300, -300), Corner(-300, 300), Corner(300, 300), Corner(300, -300)];
-        return new Model(new Mesh(corners, [0, 1, 2, 0, 2, 3]), SceneryMaterials.For(Surface.Ground));
     }
 }
 
