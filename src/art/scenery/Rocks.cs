@@ -94,7 +94,7 @@ public static class Rocks
     /// <param name="radii">Half its width, height and depth, in metres.</param>
     public static void Crag(this MeshBuilder mesh, Random random, Vector3 centre, Vector3 radii, int detail, Colour colour)
     {
-        const float Squareness = 3.2f;
+        const float Squareness = 2.7f;
         int seed = random.Next(1000);
 
         // A few broad planes wear it down, as on a boulder, so that its sides turn light and dark in facets.
@@ -110,8 +110,8 @@ public static class Rocks
             Vector3 point = direction * MathF.Pow(sum, -1 / Squareness) * Reach(direction, cuts, 9);
             Vector3 broad = point / 2.6f + new Vector3(seed);
             float swell = (Noise.At(broad) - 0.5f) * 0.7f + (Noise.At(broad * 2.3f) - 0.5f) * 0.3f;
-            float ledges = MathF.Sin((point.Y + Noise.At(broad * 0.7f) * 1.5f) * 2.4f) * 0.12f;
-            return centre + point + direction * (swell + ledges) * MathF.Min(1, scale * 0.8f);
+            float ledges = MathF.Sin((point.Y + Noise.At(broad * 0.7f) * 1.5f) * 2.4f) * 0.1f;
+            return centre + point + direction * (swell + ledges) * scale * 0.4f;
         }
 
         (int sides, int rings) = detail switch { 0 => (30, 14), 1 => (16, 8), _ => (9, 5) };

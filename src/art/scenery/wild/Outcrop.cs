@@ -28,7 +28,10 @@ public static class Outcrop
     {
         float depth = DepthOf(height);
         Colour tone = ToneOf(random);
-        mesh.Crag(random, new Vector3(0, height / 2 - 0.6f, -depth / 2), new Vector3(width / 2, height / 2 + 0.6f, depth / 2), detail, tone);
+        // A main mass, and a lower shoulder on one side that it seems to have shed.
+        float side = random.Chance(0.5f) ? 1 : -1;
+        mesh.Crag(random, new Vector3(-side * width * 0.12f, height / 2 - 0.6f, -depth / 2), new Vector3(width * 0.38f, height / 2 + 0.6f, depth / 2), detail, tone);
+        mesh.Crag(random, new Vector3(side * width * 0.28f, height * 0.3f - 0.5f, -depth * 0.45f), new Vector3(width * 0.22f, height * 0.3f + 0.5f, depth * 0.42f), detail + 1, tone * 0.97f);
         for (int i = 0; i < 3; i++)
         {
             Vector3 foot = new(random.Spread(width * 0.4f), 0.1f, random.Between(0.2f, 0.8f));
