@@ -87,6 +87,51 @@ public static class Rocks
         });
     }
 
+    /// <summary>
+    /// A mass of rock for a cliff or a hillside: a box rounded right off, swelling and hollowing with broad noise and
+    /// banded by faint ledges, so that it reads as one weathered rock rather than a heap of stones.
+    /// </summary>
+    /// <param name="radii">Half its width, height and depth, in metres.</param>
+    public static void Crag(this MeshBuilder mesh, Random random, Vector3 centre, Vector3 radii, int detail, Colour colour)
+    {
+        const float Squareness = 2.7f;
+        int seed = random.Next(1000);
+
+        // A few broad planes wear it down, as on a boulder, so that its sides turn light and dark in facets.
+        (Vector3 Normal, float Depth)[] cuts = new (Vector3, float)[9];
+        for (int i = 0; i < cuts.Length; i++)
+            cuts[i] = (random.Direction(), random.Between(0.8f, 0.95f));
+
+        float scale = MathF.Min(radii.X, MathF.Min(radii.Y, radii.Z));
+        Vector3 Surface(Vector3 direction)
+        {
+            Vector3 scaled = direction / radii;
+            float sum = MathF.Pow(MathF.Abs(scaled.X), Squareness) + MathF.Pow(MathF.Abs(scaled.Y), Squareness) + MathF.Pow(MathF.Abs(scaled.Z), Squareness);
+            Vector3 point = direction * MathF.Pow(sum, -1 / Squareness) * Reach(direction, cuts, 9);
+            Vector3 broad = point / 2.6f + new Vector3(seed);
+            float swell = (Noise.At(broad) - 0.5f) * 0.7f + (Noise.At(broad * 2.3f) - 0.5f) * 0.3f;
+            float ledges = MathF.Sin((point.Y + Noise.At(broad * 0.7f) * 1.5f) * 2.4f) * 0.1f;
+            return centre + point + direction * (swell + ledges) * scale * 0.4f;
+        }
+
+        (int sides, int rings) = detail switch { 0 => (30, 14), 1 => (16, 8), _ => (9, 5) };
+        mesh.Globe(sides, rings, direction =>
+        {
+            Vector3 at = Surface(direction);
+            Vector3 side = Vector3.Cross(direction, MathF.Abs(direction.Y) > 0.9f ? Vector3.UnitX : Up).Unit();
+            Vector3 rise = Vector3.Cross(side, direction);
+            Vector3 normal = Vector3.Cross(Surface((direction + side * 0.04f).Unit()) - at, Surface((direction + rise * 0.04f).Unit()) - at).Unit();
+            if (Vector3.Dot(normal, direction) < 0)
+                normal = -normal;
+
+            float moss = Blend.Smooth(0.55f, 0.9f, normal.Y) * 0.5f;
+            Colour shade = Colour.Mix(colour, Palette.GrassDeep, moss) * (0.9f + normal.Y * 0.1f - normal.X * 0.03f);
+            float open = Blend.Clamp01(0.5f + (at.Y - centre.Y) / radii.Y * 0.5f);
+            Vector2 uv = new Vector2(at.X + at.Z, at.Y) * 0.3f;
+            return new Vertex(at, normal, shade, open, uv, Pattern.Mottle.AsExtra());
+        });
+    }
+
     // A soft blend of the cutting planes' reaches along a direction from the middle, leaning to the nearest.
     private static float Reach(Vector3 direction, (Vector3 Normal, float Depth)[] cuts, float sharpness)
     {

@@ -33,11 +33,14 @@ public static class Ford
             Vector3 at = new Vector3(direction.X * length / 2, direction.Y * 0.25f - 0.17f, direction.Z * 1.1f) * swell;
             Vector3 normal = new Vector3(direction.X / length, direction.Y * 2, direction.Z / 1.1f).Unit();
             Colour colour = Colour.Mix(Palette.Sand, Palette.Rock, Noise.At(at.X * 2, at.Z * 2) * 0.5f);
-            return new Vertex(at, normal, colour, 1, new Vector2(at.X, at.Z), Pattern.Stone.AsExtra());
+            return new Vertex(at, normal, colour, 1, new Vector2(at.X, at.Z), Pattern.Mottle.AsExtra());
         });
         for (int i = 0; detail == 0 && i < length * 5; i++)
         {
-            Vector3 at = new(random.Spread(length * 0.45f), 0.06f, random.Spread(0.8f));
+            // Within the bar, sitting on its crown, which falls from 8 cm above the water to below it at the edge.
+            Vector2 across = random.Within(0.8f);
+            float crown = 0.25f * MathF.Sqrt(1 - across.LengthSquared()) - 0.18f;
+            Vector3 at = new(across.X * length / 2, crown, across.Y * 1.1f);
             mesh.Ball(at, new Vector3(random.Between(0.05f, 0.12f), 0.04f, random.Between(0.05f, 0.1f)), Colour.Mix(Palette.Rock, Palette.Stone, random.NextSingle()), 5, 2);
         }
     }, 40, float.PositiveInfinity))

@@ -49,15 +49,19 @@ public static class Mine
     private static void Build(MeshBuilder mesh, int detail)
     {
         Random random = new(5);
-        float clear = MouthWidth / 2 + 1.0f;
-        Outcrop.Heap(mesh, random, FaceWidth, FaceHeight, detail + 1, centre => MathF.Abs(centre.X) > clear + 0.6f || centre.Y > MouthHeight + 2.4f);
+        Colour tone = Outcrop.ToneOf(random);
+        float depth = Outcrop.DepthOf(FaceHeight);
+        float cheek = (FaceWidth - MouthWidth) / 2 - 0.4f;
 
-        // Rock that closes round the portal: a lump on each cheek and one over the lintel, set back from the timbers.
-        Colour tone = Colour.Mix(Palette.Rock, Palette.Stone, 0.42f);
+        // A mass of rock either side of the mouth, one over it, and the hill that they run back into.
         foreach (int side in (int[])[-1, 1])
-            mesh.Stone(random, new Vector3(side * (clear + 0.7f), 1.8f, -1.6f), new Vector3(1.6f, 2.6f, 1.6f), detail + 1, sharpness: 11, colour: tone);
+        {
+            Vector3 middle = new(side * (MouthWidth / 2 + 0.35f + cheek / 2), FaceHeight * 0.42f - 0.6f, -depth / 2);
+            mesh.Crag(random, middle, new Vector3(cheek / 2 + 0.3f, FaceHeight * 0.42f + 0.6f, depth / 2), detail, tone * random.Between(0.96f, 1.04f));
+        }
 
-        mesh.Stone(random, new Vector3(0, MouthHeight + 1.6f, -1.7f), new Vector3(clear + 0.6f, 1.5f, 1.7f), detail + 1, sharpness: 11, colour: tone);
+        mesh.Crag(random, new Vector3(0, MouthHeight + 2.0f, -depth / 2 - 0.3f), new Vector3(MouthWidth / 2 + 2.2f, 1.9f, depth / 2), detail, tone);
+        mesh.Crag(random, new Vector3(0, FaceHeight * 0.55f, -depth - 1), new Vector3(FaceWidth * 0.45f, FaceHeight * 0.5f, depth * 0.6f), detail + 1, tone * 0.97f);
         Tunnel(mesh, detail);
         Portal(mesh, detail);
         Rails(mesh, detail);

@@ -36,7 +36,7 @@ internal static class PondBoat
                     _ => new(0, keel, Z(share)),
                 };
                 Vector3 normal = new Vector3(side, row == 2 ? -1.5f : -0.3f * row, 0).Unit();
-                Colour colour = row == 0 ? Palette.Trim : Paint;
+                Colour colour = row == 2 ? Paint * 0.8f : Paint;
                 return new Vertex(point, normal, colour, row == 2 ? 0.5f : 1, new Vector2(point.Z, point.Y) / MeshShapes.PatternSize, Pattern.Planks.AsExtra());
             });
             mesh.Sheet(steps, 1, (i, row) =>
@@ -59,7 +59,7 @@ internal static class PondBoat
         mesh.FaceOut([new(-sternHalf, sternRail, Z(0)), new(sternHalf, sternRail, Z(0)), new(sternHalf * 0.85f, -0.1f, Z(0)), new(0, sternKeel, Z(0)), new(-sternHalf * 0.85f, -0.1f, Z(0))], -Vector3.UnitZ, Paint * 0.9f, Pattern.Planks);
         foreach (float share in (float[])[0.18f, 0.55f])
         {
-            float half = Section(share).Half - 0.04f;
+            float half = Section(share).Half * 0.86f;
             mesh.Plank(new Vector3(-half, 0.1f, Z(share)), new Vector3(half, 0.1f, Z(share)), 0.26f, 0.05f, Palette.Wood * 0.95f);
         }
 
@@ -68,8 +68,8 @@ internal static class PondBoat
 
         foreach (int side in (int[])[-1, 1])
         {
-            Vector3 grip = new(side * 0.2f, 0.16f, Z(0.1f));
-            Vector3 blade = new(side * 0.3f, 0.2f, Z(0.85f));
+            Vector3 grip = new(side * 0.18f, 0.16f, Z(0.15f));
+            Vector3 blade = new(side * 0.2f, 0.2f, Z(0.7f));
             mesh.Tube([(grip, 0.025f), (blade, 0.025f)], 4, Palette.Wood * 0.85f);
             mesh.Plank(blade, blade + (blade - grip).Unit() * 0.5f, 0.13f, 0.02f, Palette.Wood * 0.85f);
         }

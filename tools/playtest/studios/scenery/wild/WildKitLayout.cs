@@ -99,8 +99,8 @@ public static class WildKitLayout
         Part(scenery, kit.Diamond, Matrix4x4.CreateRotationY(0.4f) * Matrix4x4.CreateTranslation(31.6f, 0.75f, -40.6f));
         Put(scenery, kit.Crates[0], new Vector3(38.5f, 0, -34), 190);
         Put(scenery, kit.Crates[1], new Vector3(39.6f, 0, -34.4f), 170);
-        Put(scenery, kit.Crates[2], new Vector3(39, 0.8f, -34.2f), 200);
-        Put(scenery, kit.Tools, new Vector3(39.2f, 0, -35.4f), 180);
+        Put(scenery, kit.Crates[2], new Vector3(38.5f, 0.8f, -34.05f), 200);
+        Put(scenery, kit.Tools, new Vector3(39.6f, 0, -34.58f), 180);
         Put(scenery, kit.Danger, new Vector3(29.5f, 0, -34.8f), 200);
     }
 
