@@ -15,7 +15,7 @@ public sealed class FarmAnimalModelsTests : IDisposable
     public void Each_coat_stands_on_the_ground_at_its_size_within_its_triangles(AnimalKind kind)
     {
         AnimalDesign design = FarmAnimals.Design(kind);
-        int finest = kind == AnimalKind.Hen ? 800 : 2500;
+        int finest = kind is AnimalKind.Hen or AnimalKind.Duck ? 800 : 2500;
         for (int coat = 0; coat < design.Coats.Count; coat++)
         {
             FarmAnimal animal = FarmAnimals.InCoat(kind, coat);

@@ -368,7 +368,10 @@ public sealed class FarmAnimalAnimator : AnimationController
             // A swinging foot points its toe down, and a planted one lies flat on the ground.
             float droop = foot.IsPlanted ? 0 : 35 * MathF.Sin(MathF.PI * foot.Swing);
             pose.Orient(leg.Foot, Angles.Pitch(droop));
+            // A leg that can't reach its planted foot picks it up from where it got to, rather than let it hang.
             foot.IsOverreached = foot.IsPlanted && Vector3.Distance(pose.Joints[leg.Foot], ankle) > 0.01f;
+            if (foot.IsOverreached)
+                foot.LiftFrom(Owner.PointToWorld(pose.Carry(leg.Foot, leg.Sole)));
         }
     }
 
