@@ -42,8 +42,19 @@ public abstract class AnimalDesign
     /// <summary>Degrees a bird's wings open and close as it runs.</summary>
     public virtual float RunFlap => 0;
 
-    /// <summary>Degrees the neck bends down, and the head below it, for the muzzle to reach the ground.</summary>
-    public abstract (float Neck, float Head) Grazing { get; }
+    /// <summary>Degrees the head bends below the neck to graze, peck or root.</summary>
+    protected abstract float GrazingHead { get; }
+
+    /// <summary>
+    /// Degrees the neck bends down, and the head below it, for the mouth to reach the grass with the body pitched
+    /// <see cref="GrazingPitch"/> forwards, and the metres the body must sink besides where the neck falls short.
+    /// </summary>
+    public (float Neck, float Head, float Sink) Grazing => grazing ??= GrazingReach();
+
+    /// <summary>Degrees the body pitches forwards as the head goes down to the ground.</summary>
+    public const float GrazingPitch = 6;
+
+    private (float, float, float)? grazing;
 
     /// <summary>From 1 up: where an error of shape matters more, as about the face, which earns more triangles.</summary>
     public virtual float Importance(Vector3 point) => 1;
@@ -68,6 +79,28 @@ public abstract class AnimalDesign
     }
 
     private Sculpture? sculpture;
+
+    /// <summary>Bends the neck, in side view, until the mouth comes down to a little above the ground.</summary>
+    private (float Neck, float Head, float Sink) GrazingReach()
+    {
+        AnimalFrame frame = Skeleton.Frame;
+        float wanted = Size.Height * 0.03f;
+        (float best, float lowest) = (0, float.MaxValue);
+        for (float neck = 0; neck <= 120; neck += 1)
+        {
+            Vector3 head = Pitched(frame.Head - frame.Neck, neck) + Pitched(frame.Muzzle - frame.Head, neck + GrazingHead);
+            Vector3 mouth = frame.Body + Pitched(frame.Neck - frame.Body + head, GrazingPitch);
+            if (mouth.Y < lowest)
+                (best, lowest) = (neck, mouth.Y);
+
+            if (mouth.Y <= wanted)
+                return (neck, GrazingHead, 0);
+        }
+
+        return (best, GrazingHead, lowest - wanted);
+
+        static Vector3 Pitched(Vector3 offset, float degrees) => offset.Rotated(Angles.Pitch(degrees));
+    }
 
     /// <summary>A shape whose skin the bone carries.</summary>
     protected static Part On(int bone, Shape shape) => new(shape, bone);

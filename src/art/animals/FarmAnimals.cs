@@ -17,7 +17,7 @@ public static class FarmAnimals
 
     private static readonly Material Skin = new(Surface.Figure);
 
-    private static readonly AnimalDesign[] Designs = [new CowDesign(), new SheepDesign(), new PigDesign(), new HenDesign(), new BoarDesign()];
+    private static readonly AnimalDesign[] Designs = [new CowDesign(), new SheepDesign(), new PigDesign(), new HenDesign(), new DuckDesign(), new BoarDesign()];
 
     private static readonly PerRun<ConcurrentDictionary<AnimalKind, Lazy<BareBody[]>>> bodies = new(() => []);
     private static readonly PerRun<ConcurrentDictionary<(AnimalKind, int), Model>> models = new(() => []);

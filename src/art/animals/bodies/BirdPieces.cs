@@ -11,9 +11,10 @@ public static class BirdPieces
     {
         mesh.Colour = colour;
         mesh.CarryBy(leg.Upper);
-        mesh.Tube([Vector3.Lerp(leg.Joints[0], leg.Joints[1], 0.4f), leg.Joints[1]], 4, radius * 1.2f);
+        mesh.Tube([Vector3.Lerp(leg.Joints[0], leg.Joints[1], 0.4f), leg.Joints[1]], level == 2 ? 3 : 4, radius * 1.2f);
         mesh.CarryBy(leg.Lower);
-        mesh.Tube([leg.Joints[1], leg.Ankle], 4, radius);
+        int sides = level == 2 ? 3 : 4;
+        mesh.Tube([leg.Joints[1], leg.Ankle], sides, radius);
         mesh.CarryBy(leg.Foot);
         Vector3 ankle = leg.Ankle;
         Vector3 ground = leg.Ankle with { Y = radius * 0.8f };
@@ -23,8 +24,8 @@ public static class BirdPieces
             ground + new Vector3(-0.45f, 0, 0.9f) * length, ground + new Vector3(0, 0, 1) * length,
             ground + new Vector3(0.45f, 0, 0.9f) * length, ground + new Vector3(0, 0, -0.45f) * length,
         ];
-        foreach (Vector3 tip in tips)
-            mesh.Tube([ankle, tip], 3, radius * 0.8f);
+        for (int toe = 0; toe < (level == 2 ? 1 : tips.Length); toe++)
+            mesh.Tube([ankle, tips[toe == 0 && level == 2 ? 1 : toe]], 3, radius * 0.8f);
 
         if (webbed && level < 2)
         {
@@ -53,6 +54,10 @@ public static class BirdPieces
             float width = root * float.Lerp(1, flat > 1.5f ? 0.8f : 0.08f, share);
             return new Vector2(width, width / flat);
         });
+
+        // The tube is open at its end, so a rounded tip closes it.
+        float tip = root * (flat > 1.5f ? 0.8f : 0.08f);
+        mesh.Ball(path[^1], new Vector3(tip, tip / flat, tip * 0.7f), level == 0 ? 6 : 4, 3);
         mesh.Gloss = 0;
     }
 }

@@ -15,6 +15,10 @@ public static class PieceShapes
     /// <param name="outward">Which way the eye looks out of the head.</param>
     public static void Eye(FigureMesh mesh, int bone, Vector3 centre, float radius, Vector3 outward, int level)
     {
+        // At the coarsest level a bird's eye is smaller than a pixel.
+        if (level == 2 && radius < 0.01f)
+            return;
+
         mesh.CarryBy(bone);
         mesh.Colour = EyeDark;
         mesh.Gloss = 0.9f;

@@ -27,7 +27,7 @@ public sealed class BoarDesign() : SwineDesign(new Vector3(1.05f, 1.28f, 1.25f),
     ];
 
     public override Idle[] Idles => [Idle.Root, Idle.LookRound, Idle.Snort, Idle.Root, Idle.LookRound, Idle.Snort, Idle.Paw];
-    public override (float Neck, float Head) Grazing => (40, 26);
+    protected override float GrazingHead => 26;
     public override float LeapHeight => 0.75f;
 
     public override Colour Paint(AnimalCoat coat, Vector3 point, Vector3 normal)

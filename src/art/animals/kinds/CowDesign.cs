@@ -15,7 +15,7 @@ public sealed class CowDesign : AnimalDesign
     public override AnimalKind Kind => AnimalKind.Cow;
 
     public override AnimalSkeleton Skeleton { get; } = new(
-        new AnimalFrame(Withers, new(0, 1.08f, -0.45f), new(0, 1.12f, 0.72f), new(0, 1.22f, 0.98f), new(0.14f, 1.26f, 1.02f),
+        new AnimalFrame(Withers, new(0, 1.08f, -0.45f), new(0, 1.0f, 0.5f), new(0, 1.22f, 0.98f), new(0.14f, 1.26f, 1.02f),
             new(0, 1.25f, -0.74f), new(0, 0.80f, -0.8f), new(0, 0.93f, 1.40f)),
         Hind, Fore);
 
@@ -39,7 +39,10 @@ public sealed class CowDesign : AnimalDesign
     ];
 
     public override Idle[] Idles => [Idle.Graze, Idle.LookRound, Idle.Swish, Idle.Graze, Idle.LookRound, Idle.Swish, Idle.Call];
-    public override (float Neck, float Head) Grazing => (48, 34);
+    protected override float GrazingHead => 30;
+
+    /// <summary>A cow can't clear a fence, but shies with a little hop.</summary>
+    public override float LeapHeight => 0.15f;
 
     public override IReadOnlyList<Part> Parts { get; } =
     [

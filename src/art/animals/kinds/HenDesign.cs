@@ -13,14 +13,14 @@ public sealed class HenDesign : AnimalDesign
     public override AnimalKind Kind => AnimalKind.Hen;
 
     public override AnimalSkeleton Skeleton { get; } = new(
-        new AnimalFrame(new(0, 0.25f, 0), new(0, 0.26f, -0.08f), new(0, 0.3f, 0.08f), new(0, 0.38f, 0.115f), new(0.03f, 0.42f, 0.12f),
+        new AnimalFrame(new(0, 0.25f, 0), new(0, 0.26f, -0.08f), new(0, 0.25f, 0.04f), new(0, 0.38f, 0.115f), new(0.03f, 0.42f, 0.12f),
             new(0, 0.3f, -0.11f), new(0, 0.37f, -0.15f), new(0, 0.39f, 0.2f))
         { Wing = new(0.075f, 0.29f, 0.04f) },
         Leg);
 
     public override AnimalSize Size => new(0.42f, 0.45f, 0.2f, 0.12f, 0.45f);
     public override float Cell => 0.004f;
-    public override int[] LevelTriangles => [540, 250, 100];
+    public override int[] LevelTriangles => [540, 250, 90];
     public override float[] LevelRanges => [6, 22, 70];
 
     public override IReadOnlyList<AnimalCoat> Coats { get; } =
@@ -37,7 +37,7 @@ public sealed class HenDesign : AnimalDesign
     ];
 
     public override Idle[] Idles => [Idle.Peck, Idle.Scratch, Idle.Flap, Idle.Peck, Idle.Scratch, Idle.Flap, Idle.Preen];
-    public override (float Neck, float Head) Grazing => (70, 40);
+    protected override float GrazingHead => 50;
     public override float LeapHeight => 0.25f;
     public override float RunFlap => 45;
 

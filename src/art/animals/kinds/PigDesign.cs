@@ -6,7 +6,7 @@ namespace Canterbrook.Art.Animals.Kinds;
 public sealed class PigDesign() : SwineDesign(Vector3.One, wild: false)
 {
     public override AnimalKind Kind => AnimalKind.Pig;
-    public override AnimalSize Size => new(1.12f, 0.64f, 0.46f, 0.28f, 0.7f);
+    public override AnimalSize Size => new(1.3f, 0.64f, 0.46f, 0.28f, 0.7f);
     public override int[] LevelTriangles => [2000, 760, 240];
 
     public override IReadOnlyList<AnimalCoat> Coats { get; } =
@@ -24,7 +24,7 @@ public sealed class PigDesign() : SwineDesign(Vector3.One, wild: false)
     ];
 
     public override Idle[] Idles => [Idle.Root, Idle.LieDown, Idle.Snort, Idle.Root, Idle.LieDown, Idle.Snort, Idle.Swish];
-    public override (float Neck, float Head) Grazing => (38, 26);
+    protected override float GrazingHead => 26;
     public override float LeapHeight => 0.25f;
 
     public override Colour Paint(AnimalCoat coat, Vector3 point, Vector3 normal)

@@ -17,7 +17,7 @@ public sealed class SheepDesign : AnimalDesign
     public override AnimalKind Kind => AnimalKind.Sheep;
 
     public override AnimalSkeleton Skeleton { get; } = new(
-        new AnimalFrame(new(0, 0.62f, 0.2f), new(0, 0.62f, -0.25f), new(0, 0.66f, 0.36f), new(0, 0.8f, 0.49f), new(0.07f, 0.8f, 0.52f),
+        new AnimalFrame(new(0, 0.62f, 0.2f), new(0, 0.62f, -0.25f), new(0, 0.6f, 0.25f), new(0, 0.8f, 0.49f), new(0.07f, 0.8f, 0.52f),
             new(0, 0.68f, -0.48f), new(0, 0.56f, -0.54f), new(0, 0.65f, 0.74f)),
         Hind, Fore);
 
@@ -41,7 +41,7 @@ public sealed class SheepDesign : AnimalDesign
     ];
 
     public override Idle[] Idles => [Idle.Graze, Idle.LookUp, Idle.Shake, Idle.Graze, Idle.LookUp, Idle.Shake, Idle.Call];
-    public override (float Neck, float Head) Grazing => (62, 30);
+    protected override float GrazingHead => 32;
     public override float LeapHeight => 0.35f;
 
     public override IReadOnlyList<Part> Parts { get; } = ListParts();

@@ -135,12 +135,14 @@ public sealed class FarmAnimalAnimator : AnimationController
 
         // The body follows the ground under its planted feet: their mean height, and the slope from hind to fore.
         (float fore, int fores, float hind, int hinds) = (0, 0, 0, 0);
+        (float low, float high) = (float.MaxValue, float.MinValue);
         foreach (Foot foot in feet)
         {
             if (!foot.IsPlanted)
                 continue;
 
             float height = foot.Sole.Y - Owner.Position.Y;
+            (low, high) = (MathF.Min(low, height), MathF.Max(high, height));
             if (foot.Leg.IsFore)
                 (fore, fores) = (fore + height, fores + 1);
             else
@@ -150,9 +152,11 @@ public sealed class FarmAnimalAnimator : AnimationController
         if (fores + hinds == 0)
             return;
 
+        // On uneven ground the lowest foot has further to reach, so the body crouches a little.
         float mean = (fore + hind) / (fores + hinds);
         float most = Design.Skeleton.Legs[0].Reach * 0.3f;
-        drop = float.Lerp(drop, Math.Clamp(mean, -most, most), settle);
+        float crouch = MathF.Min((high - low) * 0.5f, most);
+        drop = float.Lerp(drop, Math.Clamp(mean, -most, most) - crouch, settle);
         if (fores > 0 && hinds > 0)
         {
             float length = Design.Skeleton.Legs[1].Sole.Z - Design.Skeleton.Legs[0].Sole.Z;
@@ -174,13 +178,20 @@ public sealed class FarmAnimalAnimator : AnimationController
         bool airborne = IsLeaping;
         if (wasAirborne && !airborne)
         {
-            // Out of a leap, each foot comes down from where the leap left it, at its next touchdown.
+            // Out of a leap, a foot that the leap put down stays there; one still in the air comes down at its next touchdown.
             foreach (Foot foot in feet)
-                foot.Hold(foot.Sole);
+            {
+                float ground = GroundHeight(foot.Sole);
+                if (foot.Sole.Y - ground < Design.Size.Height * 0.03f)
+                    foot.PlantAt(foot.Sole with { Y = ground });
+                else
+                    foot.Hold(foot.Sole);
+            }
         }
 
         wasAirborne = airborne;
         bool stepping = !airborne && IsStepping();
+        bool going = Moves || MathF.Abs(Reading.TurnRate) > 8;
         float rate = mix.Rate;
         float phaseStep = stepping ? rate * seconds : 0;
         Phase = (Phase + phaseStep) % 1;
@@ -198,9 +209,11 @@ public sealed class FarmAnimalAnimator : AnimationController
             float since = Fract(Phase - touchdown);
             if (foot.IsPlanted)
             {
-                // Lifts on the frame nearest its lift-off, or early when the leg can no longer reach it.
+                // Lifts on the frame nearest its lift-off, or early when the leg will no longer reach it. Standing, only
+                // a foot out of place steps.
                 bool due = since > duty - phaseStep / 2 && since < duty + (1 - duty) / 2;
-                if (stepping && (due || (foot.IsOverreached && since > duty / 2)))
+                bool needed = going || IsAstray(foot);
+                if (stepping && needed && (due || foot.IsOverreached || !CanReach(foot, 1 + phaseStep)))
                     foot.Lift();
 
                 continue;
@@ -209,9 +222,13 @@ public sealed class FarmAnimalAnimator : AnimationController
             // Only a touchdown passed a moment ago lands it; a foot picked up early waits for its next one.
             bool passed = since <= duty / 2 && foot.Swing > 0.5f;
             float toLand = passed ? 0 : 1 - since;
-            Vector3 aim = WhereItLands(foot.Leg, toLand / MathF.Max(rate, 0.1f));
+            float secondsAhead = toLand / MathF.Max(rate, 0.1f);
+            Vector3 aim = WithinReach(foot.Leg, WhereItLands(foot.Leg, secondsAhead), secondsAhead);
             aim.Y = GroundHeight(aim);
             float progress = toLand <= 0 ? 1 : phaseStep / toLand;
+            if (!going)
+                progress = MathF.Max(progress, seconds * 4);
+
             if (foot.Carry(progress, aim, mix.StepHeight))
                 FootDown?.Invoke(foot.Leg, foot.Sole);
         }
@@ -223,18 +240,33 @@ public sealed class FarmAnimalAnimator : AnimationController
         if (Moves || MathF.Abs(Reading.TurnRate) > 8)
             return true;
 
-        float astray = Design.Skeleton.Legs[0].Reach * 0.25f;
         foreach (Foot foot in feet)
         {
-            if (!foot.IsPlanted)
-                return true;
-
-            Vector3 onModel = Owner.PointToLocal(foot.Sole);
-            if (Vector2.Distance(onModel.OnMap(), foot.Leg.Sole.OnMap()) > astray)
+            if (!foot.IsPlanted || IsAstray(foot))
                 return true;
         }
 
         return false;
+    }
+
+    /// <summary>Whether a foot stands too far from its place under the body to be left there.</summary>
+    private bool IsAstray(Foot foot)
+    {
+        Vector3 onModel = Owner.PointToLocal(foot.Sole);
+        return Vector2.Distance(onModel.OnMap(), foot.Leg.Sole.OnMap()) > foot.Leg.Reach * 0.25f;
+    }
+
+    /// <summary>
+    /// Whether the leg, from where its top was last posed, still reaches the foot once the body has moved on: so that
+    /// a foot is lifted the frame before its leg would fall short, never after.
+    /// </summary>
+    /// <param name="ahead">How much further the body will have gone, as a share of this frame's travel.</param>
+    private bool CanReach(Foot foot, float ahead)
+    {
+        AnimalLeg leg = foot.Leg;
+        Vector3 travel = new Vector3(Reading.SideSpeed, 0, Reading.ForwardSpeed) * GameTime.Delta * ahead;
+        Vector3 ankle = Owner.PointToLocal(foot.Sole) + leg.Ankle - leg.Sole - travel;
+        return Vector3.Distance(Pose.Joints[leg.Upper], ankle) < leg.Reach * 0.98f;
     }
 
     /// <summary>Where a foot will land: half a stance ahead of its place at rest, where the body will have carried it.</summary>
@@ -252,6 +284,25 @@ public sealed class FarmAnimalAnimator : AnimationController
         Quaternion facing = Owner.Rotation;
         Quaternion later = Angles.Yaw(Reading.TurnRate * secondsAhead) * facing;
         return Owner.Position + velocity.Rotated(facing) * secondsAhead + onModel.Rotated(later);
+    }
+
+    /// <summary>
+    /// Draws a landing place in towards the top of its leg as far as the leg, from where the body will be by then,
+    /// falls short of it: so that a foot comes down only where it can be stood on.
+    /// </summary>
+    private Vector3 WithinReach(AnimalLeg leg, Vector3 aim, float secondsAhead)
+    {
+        Vector3 onModel = Owner.PointToLocal(aim) with { Y = Owner.PointToLocal(aim).Y };
+        Vector3 top = Pose.Joints[leg.Upper] + new Vector3(Reading.SideSpeed, 0, Reading.ForwardSpeed) * secondsAhead;
+        Vector3 reach = onModel + leg.Ankle - leg.Sole - top;
+        float most = leg.Reach * 0.96f;
+        float across = MathF.Sqrt(MathF.Max(most * most - reach.Y * reach.Y, 0));
+        Vector2 level = reach.OnMap();
+        if (level.Length() <= across)
+            return aim;
+
+        Vector2 drawnIn = level.LimitedTo(across) - level;
+        return Owner.PointToWorld(onModel + drawnIn.AtHeight(0));
     }
 
     protected override void Finish()
@@ -317,7 +368,10 @@ public sealed class FarmAnimalAnimator : AnimationController
             // A swinging foot points its toe down, and a planted one lies flat on the ground.
             float droop = foot.IsPlanted ? 0 : 35 * MathF.Sin(MathF.PI * foot.Swing);
             pose.Orient(leg.Foot, Angles.Pitch(droop));
+            // A leg that can't reach its planted foot picks it up from where it got to, rather than let it hang.
             foot.IsOverreached = foot.IsPlanted && Vector3.Distance(pose.Joints[leg.Foot], ankle) > 0.01f;
+            if (foot.IsOverreached)
+                foot.LiftFrom(Owner.PointToWorld(pose.Carry(leg.Foot, leg.Sole)));
         }
     }
 

@@ -35,6 +35,13 @@ public sealed class Foot(AnimalLeg leg)
         Swing = 0;
     }
 
+    /// <summary>Starts a swing from a point other than where it was planted: where its leg last reached.</summary>
+    public void LiftFrom(Vector3 point)
+    {
+        Sole = point;
+        Lift();
+    }
+
     /// <summary>Follows the body in the air, as in a leap, where the pose rather than the ground places it.</summary>
     public void Hold(Vector3 point)
     {

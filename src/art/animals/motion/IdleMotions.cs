@@ -53,10 +53,11 @@ public static class IdleMotions
 
     private static void Graze(Pose pose, Moment moment)
     {
-        (float neck, float head) = DesignOf(moment).Grazing;
+        (float neck, float head, float sink) = DesignOf(moment).Grazing;
         float down = Held(moment.Share, 0.12f, 0.12f);
         float chew = 3 * MathF.Sin(moment.Seconds * MathF.Tau * 1.6f) * Blend.Smooth(0.15f, 0.25f, moment.Share);
-        pose.Turn(Body, 3 * down);
+        pose.Turn(Body, AnimalDesign.GrazingPitch * down);
+        pose.Shifts[Body] += new Vector3(0, -sink * down, 0);
         pose.Turn(Neck, neck * down, 6 * MathF.Sin(moment.Seconds * 0.7f) * down);
         pose.Turn(Head, (head + chew) * down);
     }
@@ -107,9 +108,10 @@ public static class IdleMotions
 
     private static void RootAt(Pose pose, Moment moment, float down)
     {
-        (float neck, float head) = DesignOf(moment).Grazing;
+        (float neck, float head, float sink) = DesignOf(moment).Grazing;
         float push = MathF.Sin(moment.Seconds * MathF.Tau * 1.2f);
-        pose.Turn(Body, 4 * down);
+        pose.Turn(Body, AnimalDesign.GrazingPitch * down);
+        pose.Shifts[Body] += new Vector3(0, -sink * down, 0);
         pose.Turn(Neck, (neck + 4 * push) * down, 8 * MathF.Sin(moment.Seconds * 0.9f) * down);
         pose.Turn(Head, (head - 10 * push) * down);
         pose.Turn(Tail, 0, 20 * MathF.Sin(moment.Seconds * 4) * down);
@@ -141,11 +143,12 @@ public static class IdleMotions
 
     private static void Peck(Pose pose, Moment moment)
     {
-        (float neck, float head) = DesignOf(moment).Grazing;
+        (float neck, float head, float sink) = DesignOf(moment).Grazing;
         float pecks = Bump(moment.Share, 0.25f, 0.1f) + Bump(moment.Share, 0.48f, 0.1f) + Bump(moment.Share, 0.72f, 0.1f);
         float low = Held(moment.Share, 0.15f, 0.15f) * 0.5f;
         float down = MathF.Max(pecks, low);
-        pose.Turn(Body, 10 * down);
+        pose.Turn(Body, AnimalDesign.GrazingPitch * down);
+        pose.Shifts[Body] += new Vector3(0, -sink * down, 0);
         pose.Turn(Neck, neck * down);
         pose.Turn(Head, head * down);
     }
@@ -158,7 +161,7 @@ public static class IdleMotions
         Rake(pose, legs[0], Blend.Share(0.4f, 0.7f, moment.Share), reach);
 
         float look = Bump(moment.Share, 0.85f, 0.12f);
-        (float neck, float head) = DesignOf(moment).Grazing;
+        (float neck, float head, _) = DesignOf(moment).Grazing;
         pose.Turn(Body, 6 * look);
         pose.Turn(Neck, neck * 0.8f * look);
         pose.Turn(Head, head * look);

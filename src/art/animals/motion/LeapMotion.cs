@@ -43,8 +43,10 @@ public static class LeapMotion
         float tuck = IdleMotions.Bump(share, 0.45f, 0.3f);
         float reachDown = IdleMotions.Bump(share, 0.78f, 0.14f);
         float push = IdleMotions.Bump(share, 0.2f, 0.12f);
-        foreach (AnimalLeg leg in design.Skeleton.Legs)
+        IReadOnlyList<AnimalLeg> legs = design.Skeleton.Legs;
+        for (int i = 0; i < legs.Count; i++)
         {
+            AnimalLeg leg = legs[i];
             // Degrees from standing, positive swinging a bone forwards; the lower bone's is its own, not its parent's.
             (float upper, float lower) = leg.IsFore
                 ? (45 * tuck + 25 * reachDown, -100 * tuck + 10 * reachDown)
