@@ -46,7 +46,7 @@ public static class WorkProps
     private static void Window(MeshBuilder mesh)
     {
         float z = Chores.SurfaceAhead + 0.16f;
-        mesh.Box(new Vector3(0, 0, z + 0.1f), new Vector3(2, 2.2f, 0.2f), Palette.Plaster, Pattern.Stone, 0.8f);
+        mesh.Box(new Vector3(0.05f, 0, z + 0.1f), new Vector3(1.3f, 2.1f, 0.2f), Palette.Plaster, Pattern.Mottle, 0.8f);
         mesh.Box(new Vector3(0.05f, 0.95f, z - 0.02f), new Vector3(0.8f, 0.7f, 0.05f), Colour.Hex(0x8FB8C8), Pattern.Glow, 1);
         mesh.Beam(new Vector3(-0.38f, 1.65f, z - 0.03f), new Vector3(0.48f, 1.65f, z - 0.03f), 0.07f, 0.06f, Palette.Trim);
         mesh.Beam(new Vector3(-0.38f, 0.95f, z - 0.03f), new Vector3(0.48f, 0.95f, z - 0.03f), 0.09f, 0.1f, Palette.Trim);

@@ -55,8 +55,8 @@ public static class WorkSetups
 
         // Three-quarters in front, from a rider's eye height, looking at the middle of the work.
         Vector3 middle = new(0.2f, cue is "Sit2" or "PlantTree" or "Milking" or "Check2" ? 0.5f : 0.85f, 0.4f);
-        // The horse checks are seen from behind the person's left, so that the horse doesn't hide them.
-        float heading = HorseChecks.HorseSpot(cue) is null ? 35 : 215;
+        // The horse checks and the window are seen from behind the person's left, so that neither hides them.
+        float heading = HorseChecks.HorseSpot(cue) is null && cue != "Wipe" ? 35 : 215;
         Vector3 from = middle + Angles.Heading(heading) * distance + Vector3.UnitY * (distance > 5 ? 1.6f : 0.6f);
         PeopleSetups.Look(eye, from, middle);
     });
