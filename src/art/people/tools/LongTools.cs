@@ -22,11 +22,11 @@ internal static class LongTools
         }
     }
 
-    /// <summary>A besom: a long handle and a bundle of twigs bound twice with red twine, held by the lower fist.</summary>
+    /// <summary>A besom: a long handle and a bundle of twigs bound twice with red twine, held by the upper fist.</summary>
     public static void Broom(MeshBuilder mesh)
     {
-        mesh.Tube([(new Vector3(0, 0.87f, 0), 0.017f), (new Vector3(0, -0.5f, 0), 0.02f)], 6, Handle);
-        Vector3 foot = new(0, -1.0f, 0);
+        mesh.Tube([(new Vector3(0, 0.5f, 0), 0.017f), (new Vector3(0, -0.86f, 0), 0.02f)], 6, Handle);
+        Vector3 foot = new(0, -1.36f, 0);
         mesh.Lathe(foot, [(0.12f, 0), (0.115f, 0.1f), (0.085f, 0.3f), (0.045f, 0.46f), (0.022f, 0.56f)], 8, Straw, Pattern.Planks, 0.8f);
         mesh.Lathe(foot + Vector3.UnitY * 0.36f, [(0.066f, 0), (0.066f, 0.04f)], 8, Twine, openLow: 1);
         mesh.Lathe(foot + Vector3.UnitY * 0.46f, [(0.05f, 0), (0.05f, 0.03f)], 8, Twine, openLow: 1);

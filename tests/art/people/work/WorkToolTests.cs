@@ -40,8 +40,8 @@ public sealed class WorkToolTests : IDisposable
     [Theory]
     [InlineData("Dig", Tool.Spade, 1, "Short")]
     [InlineData("Dig", Tool.Spade, 1, "Tall")]
-    [InlineData("Clean", Tool.Broom, 1, "Short")]
-    [InlineData("Clean", Tool.Broom, 1, "Sturdy")]
+    [InlineData("Clean", Tool.Broom, -1, "Short")]
+    [InlineData("Clean", Tool.Broom, -1, "Sturdy")]
     public void Both_fists_stay_on_a_long_handle_through_the_work(string cue, Tool tool, int side, string buildName)
     {
         PersonBuild build = PersonBuild.All.Single(build => build.Name == buildName);

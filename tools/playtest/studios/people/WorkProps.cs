@@ -13,6 +13,7 @@ public static class WorkProps
             "Sit" => Bench,
             "Sit3" => Rail,
             "Wipe" => Window,
+            "WaterThePlant" => Plant,
             _ => null,
         };
         if (build is null)
@@ -42,11 +43,21 @@ public static class WorkProps
         mesh.Beam(new Vector3(-1.2f, 0.5f, 0), new Vector3(1.2f, 0.5f, 0), 0.1f, 0.1f, Palette.Wood, Pattern.Planks);
     }
 
+    /// <summary>A potted flower where the water falls, ahead and to the right.</summary>
+    private static void Plant(MeshBuilder mesh)
+    {
+        Vector3 pot = new(0.32f, 0, 1.05f);
+        mesh.Lathe(pot, [(0.12f, 0), (0.16f, 0.24f), (0.18f, 0.26f), (0.18f, 0.3f)], 10, Palette.Terracotta, Pattern.Mottle, 0.7f);
+        mesh.Ball(pot + new Vector3(0, 0.36f, 0), new Vector3(0.2f, 0.14f, 0.2f), Palette.GrassDeep, 8, 4);
+        foreach ((float x, float z) in new[] { (-0.08f, 0.05f), (0.09f, -0.04f), (0.02f, 0.1f), (0.05f, -0.11f) })
+            mesh.Ball(pot + new Vector3(x, 0.48f, z), new Vector3(0.045f), Palette.Rose, 6, 3);
+    }
+
     /// <summary>A cottage window in a short piece of plastered wall, its glass where the cloth goes round.</summary>
     private static void Window(MeshBuilder mesh)
     {
         float z = Chores.SurfaceAhead + 0.16f;
-        mesh.Box(new Vector3(0, 0, z + 0.1f), new Vector3(2, 2.2f, 0.2f), Palette.Plaster, Pattern.Stone, 0.8f);
+        mesh.Box(new Vector3(0.05f, 0, z + 0.1f), new Vector3(1.3f, 2.1f, 0.2f), Palette.Plaster, Pattern.Mottle, 0.8f);
         mesh.Box(new Vector3(0.05f, 0.95f, z - 0.02f), new Vector3(0.8f, 0.7f, 0.05f), Colour.Hex(0x8FB8C8), Pattern.Glow, 1);
         mesh.Beam(new Vector3(-0.38f, 1.65f, z - 0.03f), new Vector3(0.48f, 1.65f, z - 0.03f), 0.07f, 0.06f, Palette.Trim);
         mesh.Beam(new Vector3(-0.38f, 0.95f, z - 0.03f), new Vector3(0.48f, 0.95f, z - 0.03f), 0.09f, 0.1f, Palette.Trim);

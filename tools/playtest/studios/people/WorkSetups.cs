@@ -30,6 +30,8 @@ public static class WorkSetups
     [
         .. Activities.SelectMany(cue => new[] { Activity(cue, 3), Activity(cue, 15) }),
         .. Paces.Select(pace => Moving(pace.Cue, pace.Speed)),
+        Crowd("crowd-working", working: true),
+        Crowd("crowd-idle", working: false),
     ];
 
     public static SceneDefinition Definition { get; } = new(Name, scene => PeopleStudio.Build(scene, All));
@@ -55,8 +57,8 @@ public static class WorkSetups
 
         // Three-quarters in front, from a rider's eye height, looking at the middle of the work.
         Vector3 middle = new(0.2f, cue is "Sit2" or "PlantTree" or "Milking" or "Check2" ? 0.5f : 0.85f, 0.4f);
-        // The horse checks are seen from behind the person's left, so that the horse doesn't hide them.
-        float heading = HorseChecks.HorseSpot(cue) is null ? 35 : 215;
+        // The horse checks and the window are seen from behind the person's left, so that neither hides them.
+        float heading = HorseChecks.HorseSpot(cue) is null && cue != "Wipe" ? 35 : 215;
         Vector3 from = middle + Angles.Heading(heading) * distance + Vector3.UnitY * (distance > 5 ? 1.6f : 0.6f);
         PeopleSetups.Look(eye, from, middle);
     });
@@ -69,6 +71,26 @@ public static class WorkSetups
         animator.Fire(cue);
         animator.Owner.Add(new StudioWalker { Motion = motion });
         stage.Add(new StudioFollow { Camera = eye, Subject = animator.Owner, Offset = new Vector3(3.2f, 1.1f, 0.6f), LookAt = new Vector3(0, 0.85f, 0.3f) });
+    });
+
+    /// <summary>Forty townsfolk in rows, each at a piece of work (or, for comparison, all standing idle without tools).</summary>
+    private static Setup Crowd(string name, bool working) => new(name, (stage, eye) =>
+    {
+        string[] work = [.. Activities.Where(cue => HorseChecks.HorseSpot(cue) is null)];
+        for (int i = 0; i < 40; i++)
+        {
+            Vector3 at = new((i % 8 - 3.5f) * 2.2f, 0, i / 8 * 2.6f);
+            if (working)
+            {
+                Worker(stage, work[i % work.Length], i, at, 180);
+            }
+            else
+            {
+                PeopleSetups.Person(stage, PersonLook.Townsfolk(i), at, 180, i).Fire("Idle");
+            }
+        }
+
+        PeopleSetups.Look(eye, new Vector3(4, 6, -14), new Vector3(0, 0.6f, 5));
     });
 
     private static void StandingHorse(SceneObject stage, Vector3 at, float yaw)

@@ -62,7 +62,7 @@ public static class Planting
         pose.Resolve();
 
         Vector3 bag = new Vector3(-0.17f, 0.99f, 0.12f) * s;
-        Vector3 arc = Vector3.Lerp(new Vector3(0.05f, 1.05f, 0.42f), new Vector3(0.45f, 1.1f, 0.3f), cast) * s;
+        Vector3 arc = Vector3.Lerp(new Vector3(0.05f, 1.05f, 0.42f), new Vector3(0.58f, 1.24f, 0.3f), cast) * s;
         Vector3 hand = Vector3.Lerp(arc, bag, dip * (1 - cast));
         Vector3 along = Vector3.Lerp(new Vector3(0.5f, -0.2f, 0.8f), new Vector3(-0.2f, -1, 0.1f), dip).Unit();
         ToolGrip.Touch(pose, build, 1, hand, along, Vector3.Lerp(-Vector3.UnitY, Vector3.UnitX, dip * 0.5f).Unit(), new Vector3(0.8f, -0.5f, -0.3f), 0.75f * (1 - cast));

@@ -9,7 +9,7 @@ public static class Watering
     public const float Length = 6;
 
     private static readonly float[] Times = [0, 1.2f, 2, 4.2f, 5.1f, 6];
-    private static readonly float[] Tips = [0, 0, 42, 48, 0, 0];
+    private static readonly float[] Tips = [8, 8, 50, 56, 8, 8];
 
     /// <summary>Degrees that the can is tipped forward at a moment of the loop: past 25 the water runs.</summary>
     public static float Tip(float seconds) => WorkKeys.At(Times, Tips, seconds) + 3 * MathF.Sin(seconds * 5.3f) * Blend.Share(25, 40, WorkKeys.At(Times, Tips, seconds));
@@ -18,7 +18,7 @@ public static class Watering
     public static (Vector3 Grip, Quaternion Turn) Can(PersonBuild build, float seconds)
     {
         float tip = Tip(seconds);
-        Vector3 grip = new Vector3(0.22f, 1.0f + 0.0012f * tip, 0.4f) * build.Stature;
+        Vector3 grip = new Vector3(0.2f, 0.95f + 0.001f * tip, 0.5f) * build.Stature;
         Quaternion level = Posing.Aim(Vector3.UnitY, Vector3.UnitZ, new Vector3(0.12f, 0, 1).Unit(), -Vector3.UnitY);
         return (grip, Angles.Pitch(tip) * level);
     }
@@ -28,8 +28,9 @@ public static class Watering
         PersonBuild build = WorkKeys.Build(moment);
         OnFootMotions.Idle(pose, moment);
         float tip = Tip(moment.Seconds);
-        pose.Rotations[Spine] = Angles.Euler(4 + 0.1f * tip, 4, 0);
-        pose.Rotations[Chest] = Angles.Euler(3, 4, -2);
+        pose.Rotations[PersonSkeleton.Hips] *= Angles.Pitch(5);
+        pose.Rotations[Spine] = Angles.Euler(8 + 0.1f * tip, 6, 0);
+        pose.Rotations[Chest] = Angles.Euler(5, 6, -3);
         pose.Rotations[Neck] = Angles.Euler(10, 8, 0);
         pose.Rotations[PersonSkeleton.Head] = Angles.Euler(14, 6, 0);
         pose.Resolve();

@@ -14,7 +14,7 @@ public static class WorkTools
         ("Wipe", [ToolUse.Right(Tool.Cloth), ToolUse.OnGround(Tool.Bucket, Chores.BucketSpot)]),
         ("Milking", [ToolUse.OnGround(Tool.MilkingStool, Chores.StoolSpot), ToolUse.OnGround(Tool.Pail, Chores.PailSpot)]),
         ("Seeding", [ToolUse.Worn(Tool.SeedBag)]),
-        ("Clean", [ToolUse.Right(Tool.Broom)]),
+        ("Clean", [ToolUse.Left(Tool.Broom)]),
         ("Dig", [ToolUse.Right(Tool.Spade)]),
     ];
 

@@ -15,6 +15,7 @@ public sealed class WorkingPerson : Component
     private int[] shown = [];
     private FishingTackle? tackle;
     private WaterStream? stream;
+    private SeedCast? sowing;
 
     /// <summary>Runs after the hands have been posed and the tools moved to them.</summary>
     public WorkingPerson() => Order = FrameOrder.Attachments + 1;
@@ -53,6 +54,7 @@ public sealed class WorkingPerson : Component
 
         tackle?.Follow(ViewOf(Tool.FishingRod), WaterBelow);
         stream?.Follow(ViewOf(Tool.WateringCan));
+        sowing?.Follow(state == "Seeding");
     }
 
     private void Change(string? state)
@@ -70,6 +72,9 @@ public sealed class WorkingPerson : Component
 
         if (state == "WaterThePlant")
             stream ??= new WaterStream(views[shown[0]]!);
+
+        if (state == "Seeding")
+            sowing ??= new SeedCast(Owner, Animator.Pose);
     }
 
     private SceneObject Make(ToolUse use)
