@@ -2,6 +2,7 @@ using Canterbrook.Art.Horses;
 using Canterbrook.Art.Horses.Motion;
 using Canterbrook.Platform.Animation;
 using Canterbrook.Platform.Locomotion;
+using Canterbrook.Platform.Navigation;
 using Canterbrook.Platform.Physics;
 
 namespace Canterbrook.Scenes.Riding;
@@ -40,6 +41,9 @@ public sealed class PartyHorse
         CharacterMover mover = body.Add(new CharacterMover { Radius = 0.55f, Height = 2.4f });
         // The head reaches about a metre beyond the round body, at the height of a horse's eye.
         Animal animal = body.Add(new Animal(Gaits.Horse()) { Mover = mover, Reach = new ForwardReach(1, 1.6f) });
+
+        // Walkers step aside for a horse rather than walk into it.
+        body.Add(new NavObstacle { Radius = 1.4f });
         PlayerInput input = body.Add(new PlayerInput { Animal = animal });
         MountPoint mount = MountPoint.AddTo(body);
         AnimalAI driver = body.AddChild("Driver").Add(new AnimalAI { Animal = animal });

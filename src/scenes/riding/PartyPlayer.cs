@@ -1,6 +1,7 @@
 using Canterbrook.Art.People;
 using Canterbrook.Art.People.Posing;
 using Canterbrook.Platform.Locomotion;
+using Canterbrook.Platform.Navigation;
 using Canterbrook.Platform.Physics;
 
 namespace Canterbrook.Scenes.Riding;
@@ -28,6 +29,7 @@ public sealed class PartyPlayer
         body.Tag = "Player";
         CharacterMover mover = body.Add(new CharacterMover { Radius = 0.3f, Height = 1.75f });
         Animal animal = body.Add(new Animal(Gaits.Person()) { Mover = mover });
+        body.Add(new NavObstacle { Radius = 0.5f });
 
         // On foot the player hops; fences are for the horse to jump.
         animal.Jumping.HighestFence = 0.5f;

@@ -94,7 +94,7 @@ public static class Bench
     private static void RideUpTo(Player player, LaneRoute route, float metresShort)
     {
         Steering steering = new(player);
-        rider = new RouteRider(player, steering, route);
+        rider = new RouteRider(player, steering, route) { Gait = Canter };
         int stop = route.Points.Count - 1 - (int)(metresShort / LaneRoute.Spacing);
         if (stop <= 1)
         {
@@ -103,7 +103,9 @@ public static class Bench
         }
 
         steering.MountAndRide(Gallop);
+        rider.Gait = Gallop;
         rider.RideTo(stop);
+        rider.Gait = Canter;
         player.Press(Key.Z);
     }
 

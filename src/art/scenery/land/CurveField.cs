@@ -3,12 +3,13 @@ using System.Runtime.CompilerServices;
 namespace Canterbrook.Art.Scenery.Land;
 
 /// <summary>
-/// The signed distance to the nearest of many curves, kept on a grid so that the land, its paint and its footing can
-/// ask it hundreds of thousands of times. Beyond <see cref="Reach"/> of every curve it reads as that far.
+/// The distance to the nearest of many curves, kept on a grid so that the land, its paint and its footing can ask it
+/// hundreds of thousands of times. Beyond <see cref="Reach"/> of every curve it reads as that far. It has no side:
+/// between two curves a side would flip from one cell to the next, and a line drawn where it is zero would show there.
 /// </summary>
 public sealed class CurveField
 {
-    private readonly float[] across;
+    private readonly float[] distances;
     private readonly int columns;
     private readonly int rows;
 
@@ -23,8 +24,7 @@ public sealed class CurveField
         Reach = reach;
         columns = (int)MathF.Ceiling(size.X / cellSize) + 1;
         rows = (int)MathF.Ceiling(size.Y / cellSize) + 1;
-        across = new float[columns * rows];
-        Array.Fill(across, reach);
+        distances = new float[columns * rows];
 
         // Each point asks only the curves that pass near it, found through a coarse first pass per curve.
         Parallel.For(0, rows, row =>
@@ -34,13 +34,9 @@ public sealed class CurveField
                 Vector2 point = corner + new Vector2(column, row) * cellSize;
                 float nearest = reach;
                 foreach (Curve curve in curves)
-                {
-                    float right = curve.Locate(point, MathF.Abs(nearest)).Right;
-                    if (MathF.Abs(right) < MathF.Abs(nearest))
-                        nearest = right;
-                }
+                    nearest = MathF.Min(nearest, curve.Locate(point, nearest).Distance);
 
-                across[row * columns + column] = nearest;
+                distances[row * columns + column] = nearest;
             }
         });
     }
@@ -49,20 +45,17 @@ public sealed class CurveField
     public float CellSize { get; }
     public float Reach { get; }
 
-    /// <summary>Signed metres across the nearest curve, negative to its left; at most <see cref="Reach"/> either way.</summary>
+    /// <summary>Metres to the nearest curve, at most <see cref="Reach"/>.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public float Across(Vector2 point)
+    public float Distance(Vector2 point)
     {
         Vector2 cell = (point - Corner) / CellSize;
         int column = Math.Clamp((int)MathF.Floor(cell.X), 0, columns - 2);
         int row = Math.Clamp((int)MathF.Floor(cell.Y), 0, rows - 2);
         Vector2 within = Vector2.Clamp(cell - new Vector2(column, row), Vector2.Zero, Vector2.One);
         int at = row * columns + column;
-        float low = float.Lerp(across[at], across[at + 1], within.X);
-        float high = float.Lerp(across[at + columns], across[at + columns + 1], within.X);
+        float low = float.Lerp(distances[at], distances[at + 1], within.X);
+        float high = float.Lerp(distances[at + columns], distances[at + columns + 1], within.X);
         return float.Lerp(low, high, within.Y);
     }
-
-    /// <summary>Unsigned metres to the nearest curve.</summary>
-    public float Distance(Vector2 point) => MathF.Abs(Across(point));
 }

@@ -6,7 +6,7 @@ namespace Canterbrook.Scenes.OpenWorld.Valley;
 public static class ValleyFences
 {
     /// <summary>White rails round the training paddock, west of the farmhouse.</summary>
-    public static readonly Fence Paddock = new(Ring(ValleyMap.Paddock.Plot, 5), Palette.Trim);
+    public static readonly Fence Paddock = new(Art.Scenery.Buildings.Farm.Paddock.Ring(ValleyMap.Paddock.At, ValleyMap.Paddock.Yaw), Palette.Trim);
 
     /// <summary>Along the north side of the lane that leaves the farmyard eastwards, with open grass either side.</summary>
     public static readonly Fence FarmLane = new(ValleyMap.EastLane.Stretch(34, 84, -3.4f), Palette.Trim);

@@ -41,7 +41,7 @@ public sealed class ValleyLand
         };
         Paint = new GroundPaint
         {
-            AcrossLane = Lanes.Across,
+            AcrossLane = Lanes.Distance,
             ToBareEarth = ValleyGround.ToBareEarth,
             ToPaving = ValleyGround.ToPaving,
             ColourAt = ValleyGround.ColourAt,
@@ -51,7 +51,7 @@ public sealed class ValleyLand
     public HeightField Heights { get; }
     public GroundPaint Paint { get; }
 
-    /// <summary>Signed metres across the nearest lane.</summary>
+    /// <summary>Metres to the nearest lane's middle.</summary>
     public CurveField Lanes { get; }
 
     /// <summary>Metres from the middle as the hills see it: a rounded square, so the corners reach further.</summary>

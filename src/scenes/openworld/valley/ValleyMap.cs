@@ -15,7 +15,7 @@ public static class ValleyMap
     public static readonly Place Stable = new("Stable", new Vector2(26, -172), -90, new Vector2(14, 12));
     public static readonly Place Barn = new("Barn", new Vector2(28, -196), -90, new Vector2(14, 18));
     public static readonly Place Well = new("Well", new Vector2(-8, -194), 20, new Vector2(4, 4));
-    public static readonly Place Paddock = new("Paddock", new Vector2(-66, -196), 0, new Vector2(40, 30));
+    public static readonly Place Paddock = new("Paddock", new Vector2(-64, -194), 0, new Vector2(24, 42));
     public static readonly Place Pens = new("Animal pens", new Vector2(46, -244), -4, new Vector2(36, 18));
 
     // The farm's fields either side of the lane to the bridge: cows to the east, the horses to the west.

@@ -1,5 +1,7 @@
 using Canterbrook.Art.Scenery;
+using Canterbrook.Art.Scenery.Buildings.Farm;
 using Canterbrook.Art.Scenery.Land;
+using Canterbrook.Game.World.Props;
 using Canterbrook.Scenes.OpenWorld.Valley.Life;
 using Canterbrook.Scenes.OpenWorld.Valley.Places;
 
@@ -16,6 +18,7 @@ public sealed class ValleyPlaces
     private readonly ValleyLand land;
     private readonly TownPlaces town;
     private readonly WildPlaces wild;
+    private readonly FarmPlaces farm;
 
     internal ValleyPlaces(CountryProps props, Planting planting, ValleyLand land)
     {
@@ -24,11 +27,12 @@ public sealed class ValleyPlaces
         this.land = land;
         town = new TownPlaces(planting, land);
         wild = new WildPlaces(planting);
+        farm = new FarmPlaces(planting, props);
     }
 
     public void BuildAll()
     {
-        Farm();
+        farm.Build();
         new RiverPlaces(planting, land).Build();
         town.Build();
         wild.Build();
@@ -42,6 +46,11 @@ public sealed class ValleyPlaces
     {
         PlacedProp tower = planting.Props.First(placed => placed.Prop == town.Clock.Tower);
         valley.AddChild("Clock", tower.Position, tower.Yaw).Add(new ClockHands { Kit = town.Clock });
+
+        PlacedProp mill = farm.WindmillPlaced;
+        SceneObject sails = valley.AddChild("Sails", Fitted.PointOn(mill, Windmill.SailsHub), mill.Yaw);
+        sails.Add(new ModelView { Model = farm.Sails });
+        sails.Add(new Rotate { degreesPerSecond = 14 });
 
         PlacedProp chest = wild.ChestPlaced;
         SceneObject lid = valley.AddChild("Chest lid", Fitted.PointOn(chest, wild.Chest.Hinge), chest.Yaw);
@@ -58,12 +67,6 @@ public sealed class ValleyPlaces
 
     /// <summary>The townsfolk, once the life has been added.</summary>
     public ValleyFolk? Folk { get; private set; }
-
-    private void Farm()
-    {
-        Place barn = ValleyMap.Barn;
-        planting.Plant(props.Barn, barn.At, barn.Yaw, 1, 8);
-    }
 
     private void Lay(Fence fence, int seed)
     {

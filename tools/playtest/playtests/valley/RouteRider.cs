@@ -12,7 +12,17 @@ internal sealed class RouteRider(Player player, Steering steering, LaneRoute rou
     // Points ahead of the nearest one that the rider aims at, two metres apart: enough to take a bend at a gallop.
     private const int LookAhead = 5;
 
+    // Degrees that the route turns within the next twenty metres or so, above which the rider eases to a canter,
+    // as a rider does before a sharp bend, and below which it takes its gait up again.
+    private const float SharpBend = 40;
+    private const float GentleBend = 15;
+    private const int Canter = 3;
+
     private int index;
+    private Key? pressed;
+
+    /// <summary>The gait the rider keeps where the way is straight enough for it.</summary>
+    public int Gait { get; set; } = 4;
 
     public Animal Horse => steering.Horse;
 
@@ -34,6 +44,9 @@ internal sealed class RouteRider(Player player, Steering steering, LaneRoute rou
         player.Release(Key.D);
     }
 
+    /// <summary>The way on along the route from where the horse is, in degrees.</summary>
+    public float WayOn => Angles.YawOf((route.Points[Math.Min(route.Points.Count - 1, index + LookAhead)] - Horse.Mover.Position.OnMap()).AtHeight(0));
+
     /// <summary>One frame's keys towards the route, from the nearest point the horse has come to.</summary>
     public void Steer()
     {
@@ -47,5 +60,41 @@ internal sealed class RouteRider(Player player, Steering steering, LaneRoute rou
 
         Vector2 target = points[Math.Min(points.Count - 1, index + LookAhead)];
         steering.Correct(Angles.YawOf((target - here).AtHeight(0)));
+        Ease(BendAhead());
+    }
+
+    /// <summary>Presses Z before a sharp bend and X after it, each for one frame, so that each press is one step of gait.</summary>
+    private void Ease(float bend)
+    {
+        if (pressed is { } key)
+        {
+            player.Release(key);
+            pressed = null;
+            return;
+        }
+
+        // Brought to a halt by something in the way, it walks on again and picks up its gait.
+        int gait = Horse.SpeedIndex;
+        if (gait == 0)
+            pressed = Key.W;
+        else if (bend > SharpBend && gait > Canter)
+            pressed = Key.Z;
+        else if (bend < GentleBend && gait < Gait && gait > 0)
+            pressed = Key.X;
+
+        if (pressed is { } down)
+            player.Hold(down);
+    }
+
+    private float BendAhead()
+    {
+        IReadOnlyList<Vector2> points = route.Points;
+        Vector2 At(int ahead) => points[Math.Min(points.Count - 1, index + ahead)];
+        Vector2 now = At(3) - At(0);
+        Vector2 then = At(12) - At(8);
+        if (now.LengthSquared() < 1e-4f || then.LengthSquared() < 1e-4f)
+            return 0;
+
+        return MathF.Abs(Angles.Difference(Angles.YawOf(now.AtHeight(0)), Angles.YawOf(then.AtHeight(0))));
     }
 }

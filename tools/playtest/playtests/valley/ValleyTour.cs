@@ -30,6 +30,8 @@ public sealed class ValleyTour : Playtest
             rider.RideTo(stop);
             player.Note($"{place.Name}: reached at {GameTime.Now:0} s, {Vector2.Distance(rider.Horse.Mover.Position.OnMap(), place.At):0} m from its middle");
             LookBothWays(player, steering, place, toSun);
+            steering.TurnTo(rider.WayOn);
+            SetOff(player);
         }
 
         rider.RideTo(route.Points.Count);
@@ -49,6 +51,10 @@ public sealed class ValleyTour : Playtest
         steering.TurnTo(toSun + 180);
         steering.Hold(toSun + 180, 1.5f);
         player.Shot($"{name}-away");
+    }
+
+    private static void SetOff(Player player)
+    {
         player.Hold(Key.W);
         player.Wait(0.2f);
         player.Release(Key.W);

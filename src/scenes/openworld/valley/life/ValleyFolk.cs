@@ -33,7 +33,7 @@ public sealed class ValleyFolk(HeightField heights, IReadOnlyList<(Vector2 At, f
     {
         Vector2 green = Places.TownPlaces.VillageGreen;
         Loop(folk, "Village green", Townsperson.Round(green, 7.5f, 6), Walk, Walk, Jogging);
-        Loop(folk, "Village street", [new(8.5f, -6), new(9.5f, 46), new(2.5f, 46), new(2.5f, -6)], Walk, Walk);
+        Loop(folk, "Village street", [new(11.5f, -6), new(12.5f, 46), new(-1.5f, 46), new(-1, -6)], Walk, Walk);
         Loop(folk, "Town square", [new(0, 184), new(28, 184), new(30, 203), new(-1, 203)], Walk, Walk, Walk, Walk);
         Loop(folk, "Market", Townsperson.Round(ValleyMap.Market.At, 7.5f, 7), Walk, Walk, Walk);
         Loop(folk, "Farm lane", [new(3.4f, -194), new(3.8f, -172), new(-3.4f, -172), new(-3.4f, -194)], Walk);
