@@ -112,19 +112,34 @@ public static class EffectTemplates
 
     private static void Dust(SceneObject effect)
     {
-        Colour dirt = Palette.Dirt.WithOpacity(0.5f);
+        // A low, spreading cloud that lifts a little as it thins, and a few grains of soil kicked out of it.
+        Colour dirt = Palette.Dirt.WithOpacity(0.42f);
         effect.Add(new Particles
         {
-            Capacity = 24,
-            PlayBurst = 12,
-            Lifetime = 1.1f,
-            Speed = 1.1f,
-            Spread = 80,
-            Drag = 2.4f,
-            Gravity = new Vector3(0, 0.15f, 0),
-            Size = new Vector2(0.18f, 0.75f),
+            Capacity = 32,
+            PlayBurst = 16,
+            Lifetime = 1.2f,
+            Speed = 1.3f,
+            Spread = 82,
+            Drag = 3,
+            Gravity = new Vector3(0, 0.35f, 0),
+            Size = new Vector2(0.22f, 0.9f),
             StartColour = dirt,
             EndColour = Palette.Sand.WithOpacity(0),
+        });
+        Colour soil = Colour.Mix(Palette.Soil, Palette.Dirt, 0.4f);
+        effect.AddChild("Grains").Add(new Particles
+        {
+            Capacity = 16,
+            PlayBurst = 8,
+            Lifetime = 0.5f,
+            Speed = 1.8f,
+            Spread = 60,
+            Drag = 0.5f,
+            Gravity = new Vector3(0, -7, 0),
+            Size = new Vector2(0.045f, 0.035f),
+            StartColour = soil,
+            EndColour = soil.WithOpacity(0.3f),
         });
     }
 
@@ -145,7 +160,7 @@ public static class EffectTemplates
             SpinSpeed = 90,
             Glows = true,
             Texture = EffectPictures.Star,
-            StartColour = new Colour(1, 0.93f, 0.62f),
+            StartColour = new Colour(1, 0.9f, 0.55f, 0.85f),
             EndColour = Palette.Honey.WithOpacity(0),
         });
         effect.AddChild("White").Add(new Particles
@@ -162,7 +177,7 @@ public static class EffectTemplates
             SpinSpeed = -60,
             Glows = true,
             Texture = EffectPictures.Star,
-            StartColour = Colour.White,
+            StartColour = Colour.White.WithOpacity(0.6f),
             EndColour = Colour.White.WithOpacity(0),
         });
     }
@@ -185,6 +200,22 @@ public static class EffectTemplates
             Texture = EffectPictures.Straw,
             StartColour = straw,
             EndColour = straw.WithOpacity(0),
+        });
+        Colour pale = Colour.Mix(Palette.Wheat, Palette.Trim, 0.45f);
+        effect.AddChild("Pale stalks").Add(new Particles
+        {
+            Capacity = 12,
+            PlayBurst = 6,
+            Lifetime = 1.6f,
+            Speed = 1.7f,
+            Spread = 65,
+            Drag = 1.8f,
+            Gravity = new Vector3(0, -1.1f, 0),
+            Size = new Vector2(0.26f, 0.22f),
+            SpinSpeed = -280,
+            Texture = EffectPictures.Straw,
+            StartColour = pale,
+            EndColour = pale.WithOpacity(0),
         });
         Colour chaff = Palette.Wheat.WithOpacity(0.3f);
         effect.AddChild("Chaff").Add(new Particles

@@ -54,7 +54,8 @@ public sealed class SplashRing : Component
                     return new Vertex(heading * radii[ring], Vector3.UnitY, Colour.White.WithOpacity(opacity[ring]));
                 }
 
-                mesh.Quad(Corner(side, band), Corner(side + 1, band), Corner(side + 1, band + 1), Corner(side, band + 1), Surface.Unlit);
+                (Vertex inner, Vertex innerNext) = (Corner(side, band), Corner(side + 1, band));
+                mesh.Quad(inner, innerNext, Corner(side + 1, band + 1), Corner(side, band + 1), Surface.Unlit);
             }
         }
 

@@ -53,7 +53,11 @@ public sealed unsafe class SensorGyroscope : IGyroscope, IDisposable
         {
             for (int i = 0; i < count; i++)
             {
-                if (SDL_GetSensorTypeForID(ids[i]) == SDL_SensorType.SDL_SENSOR_GYRO && SDL_OpenSensor(ids[i]) is var opened && opened != null)
+                if (SDL_GetSensorTypeForID(ids[i]) != SDL_SensorType.SDL_SENSOR_GYRO)
+                    continue;
+
+                SDL_Sensor* opened = SDL_OpenSensor(ids[i]);
+                if (opened != null)
                     return new SensorGyroscope(opened);
             }
 
@@ -85,7 +89,10 @@ public sealed unsafe class SensorGyroscope : IGyroscope, IDisposable
         RotationRateUnbiased = spin - Drift;
         float angle = RotationRateUnbiased.Length() * seconds;
         if (angle > 1e-6f)
-            Attitude = Quaternion.Normalize(Attitude * Quaternion.CreateFromAxisAngle(Vector3.Normalize(RotationRateUnbiased), angle));
+        {
+            Quaternion turn = Quaternion.CreateFromAxisAngle(Vector3.Normalize(RotationRateUnbiased), angle);
+            Attitude = Quaternion.Normalize(Attitude * turn);
+        }
     }
 
     public void Dispose() => SDL_CloseSensor(sensor);

@@ -23,7 +23,8 @@ public sealed class HoofStepsTests : IDisposable
         // Every touchdown inside the pond splashes, near where it came down; none outside it do.
         int inPond = horse.Footfalls.Count(fall => InPond(fall.Footfall.Point));
         Assert.InRange(inPond, 10, 30);
-        Assert.True(splashes.Count >= inPond - 2 && splashes.Count <= inPond + 1, $"{inPond} footfalls in the pond, {splashes.Count} splashes");
+        bool oneEach = splashes.Count >= inPond - 2 && splashes.Count <= inPond + 1;
+        Assert.True(oneEach, $"{inPond} footfalls in the pond, {splashes.Count} splashes");
         Assert.All(splashes, splash => Assert.True(InPond(splash, margin: 0.2f), $"A splash at {splash} is outside the pond."));
         Assert.All(splashes, splash => Assert.Contains(horse.Footfalls, fall => Vector3.Distance(fall.Footfall.Point, splash) < 0.35f));
     }

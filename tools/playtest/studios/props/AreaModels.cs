@@ -10,7 +10,8 @@ public static class AreaModels
     {
         using (mesh.At(new Vector3(-0.6f, 0, 0), roll: -90))
         {
-            mesh.Lathe(Vector3.Zero, [(0, 0), (0.56f, 0), (0.62f, 0.06f), (0.62f, 1.14f), (0.56f, 1.2f), (0, 1.2f)], 16, Palette.Wheat, Pattern.Mottle);
+            (float, float)[] profile = [(0, 0), (0.56f, 0), (0.62f, 0.06f), (0.62f, 1.14f), (0.56f, 1.2f), (0, 1.2f)];
+            mesh.Lathe(Vector3.Zero, profile, 16, Palette.Wheat, Pattern.Mottle);
         }
     });
 }

@@ -52,7 +52,8 @@ public sealed class PropsCameras : Playtest
         player.Shot("tilt-rolled");
         player.Release(Key.E);
         SceneObject tilt = Lens<CameraTilt>();
-        player.Note($"tilt camera rolled {MathF.Asin(Vector3.Dot(tilt.Right, Vector3.UnitY)) * Angles.ToDegrees:0.0}° at a 40° tilt, limited to 15°");
+        float rolled = MathF.Asin(Vector3.Dot(tilt.Right, Vector3.UnitY)) * Angles.ToDegrees;
+        player.Note($"tilt camera rolled {rolled:0.0}° at a 40° tilt, limited to 15°");
         player.Expect(MathF.Abs(Vector3.Dot(tilt.Right, Vector3.UnitY)) > 0.15f);
 
         player.Press(Key.Digit0);

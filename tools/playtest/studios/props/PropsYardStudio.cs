@@ -40,7 +40,8 @@ public static class PropsYardStudio
         yard.Place("Back fan", YardModels.Fan(Palette.Teal), new Vector3(-7.6f, 2.1f, 6.38f), 0).Add(new ReverseRotate());
 
         yard.Place("Cutter post", YardModels.Post(1.1f), new Vector3(1.4f, 0, 3.3f), 0);
-        yard.Place("Cutter", YardModels.Fan(Palette.Iron * 1.8f), new Vector3(1.4f, 1.6f, 3.18f), 0).Add(new Cutter_Rotate { rotationSpeed = 7 });
+        yard.Place("Cutter", YardModels.Fan(Palette.Iron * 1.8f), new Vector3(1.4f, 1.6f, 3.18f), 0)
+            .Add(new Cutter_Rotate { rotationSpeed = 7 });
 
         // The channel runs across the view, as the world's +Z does here, leftwards; the float drifts down it.
         SceneObject channel = yard.Place("Channel", YardModels.Channel(9), new Vector3(0.5f, 0.02f, 0.2f), 90);

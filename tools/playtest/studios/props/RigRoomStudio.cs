@@ -86,7 +86,8 @@ public static class RigRoomStudio
             foreach (float side in new[] { -halfWidth, halfWidth })
                 mesh.Box(new Vector3(side, 0, along), new Vector3(0.26f, WallHeight + 0.2f, 0.26f), Palette.Timber, Pattern.Planks);
 
-            mesh.Beam(new Vector3(-halfWidth, WallHeight, along), new Vector3(halfWidth, WallHeight, along), 0.22f, 0.26f, Palette.Timber, Pattern.Planks);
+            Vector3 tie = new(halfWidth, WallHeight, along);
+            mesh.Beam(tie with { X = -halfWidth }, tie, 0.22f, 0.26f, Palette.Timber, Pattern.Planks);
         }
 
         // The low loft: boards on red beams, its edges a beam each, and a roof of tiles over all.

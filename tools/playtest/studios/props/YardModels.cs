@@ -72,7 +72,8 @@ public static class YardModels
     {
         using (mesh.At(Vector3.Zero, pitch: 90))
         {
-            mesh.Lathe(new Vector3(0, -0.04f, 0), [(0, 0), (0.3f, 0), (0.34f, 0.02f), (0.34f, 0.06f), (0.3f, 0.08f), (0, 0.08f)], 24, Brass);
+            (float, float)[] face = [(0, 0), (0.3f, 0), (0.34f, 0.02f), (0.34f, 0.06f), (0.3f, 0.08f), (0, 0.08f)];
+            mesh.Lathe(new Vector3(0, -0.04f, 0), face, 24, Brass);
             mesh.Lathe(new Vector3(0, -0.045f, 0), [(0.35f, 0.005f), (0.35f, 0.085f)], 24, BrassDark);
         }
 
@@ -94,7 +95,8 @@ public static class YardModels
     public static Model Vane() => SceneryMaterials.Model((mesh, _) =>
     {
         mesh.Beam(new Vector3(0, 0, -0.7f), new Vector3(0, 0, 0.7f), 0.04f, 0.04f, Palette.Iron);
-        mesh.Face([new(0, 0.15f, -0.95f), new(0, 0.15f, -0.55f), new(0, -0.15f, -0.55f), new(0, -0.15f, -0.95f)], Palette.Iron * 1.4f, surface: Surface.Cloth);
+        Vector3[] tail = [new(0, 0.15f, -0.95f), new(0, 0.15f, -0.55f), new(0, -0.15f, -0.55f), new(0, -0.15f, -0.95f)];
+        mesh.Face(tail, Palette.Iron * 1.4f, surface: Surface.Cloth);
         mesh.Face([new(0, 0, 0.95f), new(0, 0.12f, 0.7f), new(0, -0.12f, 0.7f)], Palette.Berry, surface: Surface.Cloth);
     });
 
@@ -167,12 +169,20 @@ public static class YardModels
         foreach (float side in new[] { -0.42f, 0.42f })
             frame.Beam(new Vector3(side * 1.3f, 0, top.Z + 0.3f), new Vector3(side, top.Y * 0.92f, top.Z), 0.09f, 0.09f, Palette.Timber);
 
-        frame.Beam(new Vector3(-0.5f, top.Y * 0.45f, top.Z + 0.15f), new Vector3(0.5f, top.Y * 0.45f, top.Z + 0.15f), 0.07f, 0.07f, Palette.Timber);
+        Vector3 brace = new(0.5f, top.Y * 0.45f, top.Z + 0.15f);
+        frame.Beam(brace with { X = -0.5f }, brace, 0.07f, 0.07f, Palette.Timber);
         using (belt.At(new Vector3(0, 0, length / 2).Rotated(Angles.Pitch(-slope)), pitch: -slope))
         {
             Material slats = new(Surface.Figure) { Texture = YardPictures.Slats };
             Mesh sheet = Sheet(0.76f, length, 0.16f, length / 0.6f);
-            Vertex[] moved = [.. sheet.Vertices.Select(v => v with { Position = belt.ToModel(v.Position), Normal = Vector3.TransformNormal(v.Normal, belt.Frame) })];
+            Vertex[] moved =
+            [
+                .. sheet.Vertices.Select(v => v with
+                {
+                    Position = belt.ToModel(v.Position),
+                    Normal = Vector3.TransformNormal(v.Normal, belt.Frame),
+                }),
+            ];
             return new Model(new DetailLevel(float.PositiveInfinity,
                 [.. frame.ToPieces(SceneryMaterials.For), new ModelPiece(new Mesh(moved, sheet.Indices), slats)]));
         }
