@@ -87,6 +87,18 @@ public static class Hideout
 
             foreach (int side in (int[])[-1, 1])
                 mesh.Beam(new Vector3(side * 1.62f, -0.2f, 1.32f), new Vector3(side * 1.62f, Roof(1.3f), 1.32f), 0.14f, 0.14f, Palette.Timber, Pattern.Planks, 0.6f);
+
+            // A lantern on a bracket by the door, and a shuttered window in the side that faces the fire.
+            mesh.Tube([(new Vector3(0.75f, 2.05f, 1.3f), 0.015f), (new Vector3(0.75f, 2.05f, 1.55f), 0.015f)], 3, Palette.Iron);
+            using (mesh.At(new Vector3(0.75f, 2.04f, 1.52f)))
+                mesh.Lantern(detail);
+
+            using (mesh.At(new Vector3(1.6f, 1.1f, 0.1f), 90))
+            {
+                mesh.Panel(Vector3.Zero, 0.6f, 0.5f, Colour.Hex(0x2A211C), Pattern.Mottle, 0.3f, 0.4f);
+                mesh.Block(new Vector3(-0.42f, 0.25f, 0.03f), Vector3.UnitX * 0.13f, Up * 0.27f, Vector3.UnitZ * 0.02f, Weathered * 1.1f);
+                mesh.Plank(new Vector3(-0.38f, 0.52f, 0.04f), new Vector3(0.38f, 0.52f, 0.04f), 0.06f, 0.05f, Palette.Timber);
+            }
         }
     }
 

@@ -67,7 +67,7 @@ public static class WildKitLayout
         Put(scenery, kit.Pen, camp + new Vector2(-4, -8), 20);
         Put(scenery, kit.Sacks[0], camp + new Vector2(-1.8f, 3.2f), 10);
         Put(scenery, kit.Sacks[1], camp + new Vector2(-1.2f, 3.6f), 90);
-        Put(scenery, kit.Crates[1], camp + new Vector2(-2.4f, 4.3f), 20);
+        Put(scenery, kit.Crates[1], camp + new Vector2(-1.0f, 2.3f), 20);
         Put(scenery, kit.Crates[2], camp + new Vector2(1.2f, 4.4f), 50);
         Random random = new(14);
         Vector2 woods = camp + new Vector2(0, 12);
