@@ -6,8 +6,8 @@ namespace Canterbrook.Art.Scenery.Wild;
 internal static class BridgeMasonry
 {
     private static readonly Vector3 Up = Vector3.UnitY;
-    private static readonly Colour Coping = Colour.Mix(Palette.Stone, Palette.Plaster, 0.35f);
-    private static readonly Colour Masonry = Colour.Mix(Palette.Stone, Palette.Rock, 0.2f);
+    private static readonly Colour Coping = Colour.Mix(Palette.Stone, Palette.Plaster, 0.45f);
+    private static readonly Colour Masonry = Colour.Mix(Palette.Stone, Palette.Plaster, 0.1f);
 
     public static void Build(MeshBuilder mesh, int detail)
     {

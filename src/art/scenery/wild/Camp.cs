@@ -63,11 +63,28 @@ public static class Camp
         }
 
         mesh.Lathe(Vector3.Zero, [(0.3f, 0.04f), (0.05f, 0.09f)], 6, Flame * 0.8f, Pattern.Glow, 1);
+        if (detail == 0)
+            Tripod(mesh);
         foreach ((Vector3 foot, float yaw) in Seats())
         {
             using (mesh.At(foot, yaw))
                 mesh.Log(new Vector3(-0.8f, 0.19f, 0), new Vector3(0.8f, 0.2f, 0), 0.2f, detail);
         }
+    }
+
+    /// <summary>Three poles lashed over the fire, a blackened pot hanging from them on a chain.</summary>
+    private static void Tripod(MeshBuilder mesh)
+    {
+        Vector3 top = Up * 1.25f;
+        for (int i = 0; i < 3; i++)
+        {
+            Vector3 foot = Angles.Heading(i * 120 + 50) * 0.85f;
+            mesh.Tube([(foot - Up * 0.05f, 0.03f), (top + (top - foot).Unit() * 0.12f, 0.025f)], 4, Palette.Bark);
+        }
+
+        mesh.Tube([(top, 0.008f), (Up * 1.15f, 0.008f)], 3, Palette.Iron);
+        mesh.Lathe(Up * 0.78f, [(0.08f, 0), (0.17f, 0.06f), (0.18f, 0.18f), (0.15f, 0.27f), (0.16f, 0.29f)], 8, Palette.Iron * 0.7f, Pattern.Mottle, 0.6f);
+        mesh.Rope(Up * 1.07f + Vector3.UnitX * 0.16f, Up * 1.07f - Vector3.UnitX * 0.16f, -0.08f, Palette.Iron, 0.008f, 4);
     }
 
     private static IEnumerable<Vector3> PenPosts()

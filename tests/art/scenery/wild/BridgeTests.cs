@@ -34,11 +34,11 @@ public sealed class BridgeTests
             foreach (int side in (int[])[-1, 1])
             {
                 Vector3 shoulder = new(side * (Bridge.LaneWidth / 2 + 0.2f), Bridge.DeckHeightAt(z) + Bridge.ParapetHeight * 0.6f, z);
-                Assert.True(walls.Any(wall => Inside(wall, shoulder)), $"no parapet at {shoulder}");
+                Assert.True(walls.Any(wall => wall.Holds(shoulder)), $"no parapet at {shoulder}");
             }
 
             Vector3 rider = new(0, Bridge.DeckHeightAt(z) + 1, z);
-            Assert.DoesNotContain(Made.Solids, solid => Inside(solid, rider));
+            Assert.DoesNotContain(Made.Solids, solid => solid.Holds(rider));
         }
     }
 
@@ -46,18 +46,11 @@ public sealed class BridgeTests
     {
         for (float y = 4; y > -2; y -= 0.002f)
         {
-            if (solids.Any(solid => Inside(solid, new Vector3(point.X, y, point.Y))))
+            if (solids.Any(solid => solid.Holds(new Vector3(point.X, y, point.Y))))
                 return y;
         }
 
         return null;
-    }
-
-    private static bool Inside(PropSolid solid, Vector3 point)
-    {
-        Vector3 local = Vector3.Transform(point - solid.Centre, Quaternion.Inverse(solid.Rotation));
-        Vector3 half = solid.Size / 2;
-        return MathF.Abs(local.X) <= half.X && MathF.Abs(local.Y) <= half.Y && MathF.Abs(local.Z) <= half.Z;
     }
 
     /// <summary>The drawn cobbles' height under a point, from the finest level's ground triangles.</summary>

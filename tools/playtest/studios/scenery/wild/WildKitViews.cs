@@ -55,6 +55,7 @@ public static class WildKitViews
         new("pond-sun", new Vector3(40, 2.6f, 40), new Vector3(32, 0, 24)),
         new("hideout-away", new Vector3(-44, 4, 22), new Vector3(-32, 1, 36)),
         new("hideout-sun", new Vector3(-22, 3.5f, 46), new Vector3(-33, 1, 33)),
+        new("shack", new Vector3(-30.5f, 1.8f, 41.5f), new Vector3(-35.5f, 1.2f, 40)),
         new("campfire", new Vector3(-34.5f, 1.6f, 32.8f), new Vector3(-32, 0.3f, 36)),
         new("tools", new Vector3(38.4f, 1.3f, -36.6f), new Vector3(39.5f, 0.5f, -34.6f)),
         new("signs", new Vector3(31, 1.5f, -38.5f), new Vector3(29.5f, 1.2f, -34.8f)),
