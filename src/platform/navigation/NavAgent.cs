@@ -114,13 +114,13 @@ public sealed class NavAgent : Component
 
     protected internal override void OnPhysicsStep()
     {
+        TakeHandMoves();
         if (Navigation.Current?.Mesh is not { } mesh)
         {
             IsOnNavMesh = false;
             return;
         }
 
-        TakeHandMoves();
         if (wantsPath)
             Plan(mesh);
 
