@@ -14,6 +14,9 @@ public sealed class NavAgent : Component
     // Pushed further than this off the line it was following, it seeks a new way.
     private const float OffPathDistance = 1.5f;
 
+    // Metres that its object must be moved by hand before it takes the move up.
+    private const float HandMove = 0.05f;
+
     // Getting nowhere for this long while it wants to go, it stops stepping round others for a while.
     private const float StuckSeconds = 1.5f;
 
@@ -114,13 +117,13 @@ public sealed class NavAgent : Component
 
     protected internal override void OnPhysicsStep()
     {
+        TakeHandMoves();
         if (Navigation.Current?.Mesh is not { } mesh)
         {
             IsOnNavMesh = false;
             return;
         }
 
-        TakeHandMoves();
         if (wantsPath)
             Plan(mesh);
 
@@ -147,10 +150,13 @@ public sealed class NavAgent : Component
         drawn = Owner.Position;
     }
 
-    /// <summary>Its object set somewhere by hand is where it now is: it goes on from there, planning afresh.</summary>
+    /// <summary>
+    /// Its object set somewhere by hand is where it now is: it goes on from there, planning afresh. Less than a few
+    /// centimetres is a body on the same object settling, which the next drawing puts right.
+    /// </summary>
     private void TakeHandMoves()
     {
-        if (Vector3.DistanceSquared(Owner.Position, drawn) < 1e-6f)
+        if (Vector3.DistanceSquared(Owner.Position, drawn) < HandMove * HandMove)
             return;
 
         PutOnMesh(Owner.Position);

@@ -106,6 +106,19 @@ public sealed class NavAgentTests : IDisposable
     }
 
     [Fact]
+    public void With_no_navigation_in_the_scene_it_is_off_the_mesh_and_leaves_its_object_where_it_is_put()
+    {
+        NavAgent agent = NavField.Walker(game.Scene, new Vector3(3, 0, 4));
+        game.Frames(2);
+        agent.Owner.Position = new Vector3(-5, 0, 1);
+        game.Frames(3);
+
+        Assert.False(agent.IsOnNavMesh);
+        Assert.False(agent.SetDestination(Vector3.Zero));
+        Assert.Equal(new Vector3(-5, 0, 1), agent.Owner.Position);
+    }
+
+    [Fact]
     public void Off_the_mesh_it_takes_no_destination_and_a_destination_over_the_river_gives_no_path()
     {
         NavField.Bake(game.Scene);
