@@ -35,7 +35,7 @@ public static class CropField
         bool isWheat = grain == Grain.Wheat;
         int rows = Math.Max(1, (int)(width / (isWheat ? 0.7f : 1.0f)));
         float height = isWheat ? 0.95f : 1.9f;
-        float furrow = isWheat ? 0.62f : 1.1f;
+        float furrow = isWheat ? 0.35f : 0.7f;
         int steps = detail == 0 ? Math.Max(2, (int)(length / 1.2f)) : 2;
         Colour crest = isWheat ? Ear : CornLeaf * 1.12f;
         Colour trough = isWheat ? Stalk * 0.82f : CornLeaf * 0.62f;

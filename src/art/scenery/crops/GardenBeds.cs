@@ -51,6 +51,10 @@ public static class GardenBeds
             {
                 for (int i = 0; i < 5; i++)
                 {
+                    // Afar, every other plant is enough for the bed to read.
+                    if (detail > 0 && (row + i) % 2 == 1)
+                        continue;
+
                     Vector3 at = new((i - 2) * Width / 5.4f + random.Spread(0.06f), feed == Feed.Grass ? 0 : Rim, (row - 1) * Depth / 3.3f);
                     GardenPlants.Grow(mesh, random, feed, at, detail);
                 }

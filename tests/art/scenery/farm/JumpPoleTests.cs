@@ -12,6 +12,8 @@ public sealed class JumpPoleTests
         Assert.Equal(JumpPole.RailThickness, rail.Size.Y, 0.01f);
         Assert.InRange(JumpPole.RailAt.Y, 0.4f, 0.6f);
         Assert.InRange(JumpPole.RailLength, 3.5f, 4);
+        Assert.Equal(rail.Size.X, JumpPole.RailSolid.Size.X, 0.01f);
+        Assert.Equal(rail.Size.Y, JumpPole.RailSolid.Size.Y, 0.01f);
 
         // Its ends lie within the cups on the wings' inner uprights, clear of the wings' solids.
         Assert.InRange(JumpPole.WingGap - JumpPole.RailLength / 2, 0.02f, 0.15f);

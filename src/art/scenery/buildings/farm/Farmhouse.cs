@@ -4,7 +4,7 @@ namespace Canterbrook.Art.Scenery.Buildings.Farm;
 
 /// <summary>
 /// The home farm's house: two storeys of plaster and half-timber on a stone footing, a terracotta roof with two
-/// dormers and a chimney, teal doors and shutters, window boxes and a climbing rose. The left-hand door opens into the
+/// dormers and a chimney, teal doors and shutters, window boxes, a climbing rose and a lower wing on the right. The left-hand door opens into the
 /// one room that can be entered, the bedroom (see <see cref="FarmhouseRoom"/>); the rest of the house is closed.
 /// </summary>
 public static class Farmhouse
@@ -35,7 +35,7 @@ public static class Farmhouse
         Model model = new(SceneryMaterials.Model(Build, 60, float.PositiveInfinity).Levels) { KeepsDetail = true };
         return new Prop(model)
         {
-            Footprint = new Plot(Vector2.Zero, new Vector2(HalfWidth * 2 + 0.4f, HalfDepth * 2 + 1.4f), 0, 0.3f),
+            Footprint = new Plot(new Vector2(FarmhouseWing.HalfWidth, 0), new Vector2((HalfWidth + FarmhouseWing.HalfWidth) * 2 + 0.4f, HalfDepth * 2 + 1.4f), 0, 0.3f),
             ShadeReach = 2,
             ShadeDepth = 0.5f,
             Solids = Solids(),
@@ -62,6 +62,7 @@ public static class Farmhouse
             PropSolid.Box(new Vector3(-HalfWidth + t / 2, 0, 0), new Vector3(t, height, HalfDepth * 2)),
             PropSolid.Box(new Vector3((room + HalfWidth) / 2, 0, 0), new Vector3(HalfWidth - room, height, HalfDepth * 2)),
             PropSolid.Box(new Vector3(0, FloorHeight + Storey, 0), new Vector3(HalfWidth * 2, height - Storey, HalfDepth * 2)),
+            FarmhouseWing.Solid,
             PropSolid.Box(Vector3.Zero, new Vector3(HalfWidth * 2, FloorHeight, HalfDepth * 2)) with { IsFloor = true },
             PropSolid.Box(new Vector3(DoorX, 0, HalfDepth + 0.4f), new Vector3(DoorWidth + 0.4f, FloorHeight / 2, 0.8f)) with { IsFloor = true },
         ];
@@ -85,6 +86,7 @@ public static class Farmhouse
         }
 
         Roof(mesh, detail);
+        FarmhouseWing.Build(mesh, detail);
         if (detail == 0)
             FarmhouseRoom.Build(mesh);
         else

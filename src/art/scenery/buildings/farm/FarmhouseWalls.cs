@@ -9,11 +9,14 @@ internal static class FarmhouseWalls
     private static readonly Vector3 Up = Vector3.UnitY;
     private static readonly float Storey = Farmhouse.Storey;
 
-    /// <summary>The middles of the windows along each side, front first and clockwise from above, by storey.</summary>
+    /// <summary>
+    /// The middles of the windows along each side, front first and clockwise from above, by storey. The wing covers
+    /// the right-hand gable's ground floor.
+    /// </summary>
     private static readonly float[][][] Windows =
     [
         [[-3.85f, -0.5f, 1.0f, 4.0f], [-3.6f, -1.2f, 1.2f, 3.6f]],
-        [[0], [0]],
+        [[], [0]],
         [[-2.5f, 2.5f], [-2.5f, 2.5f]],
         [[-0.3f], [0]],
     ];

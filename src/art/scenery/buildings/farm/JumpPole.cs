@@ -22,6 +22,9 @@ public static class JumpPole
     /// <summary>Where the rail's middle rests, in the stands' space; the rail lies along X.</summary>
     public static Vector3 RailAt => Up * RailHeight;
 
+    /// <summary>What a horse knocks down, in the rail's own space: a bar as long and thick as the rail.</summary>
+    public static PropSolid RailSolid => new(Vector3.Zero, new Vector3(RailLength, RailThickness, RailThickness), Quaternion.Identity);
+
     public static Prop Stands()
     {
         Model model = SceneryMaterials.Model(BuildStands, 40, float.PositiveInfinity);

@@ -26,7 +26,14 @@ public static class Pens
         mesh.Lathe(new Vector3(-0.2f, 0.0f, 0.6f), [(0.7f, 0.065f), (0, 0.075f)], 7, Mud * 0.75f, Pattern.Mottle, 0.8f);
         FeedTrough(mesh, new Vector3(1.1f, 0, 1.6f), detail);
         PlankFence(mesh, 1.8f, 2.6f, detail);
-    }), 2, 2.8f);
+    }), 2, 2.8f) with
+    {
+        Solids =
+        [
+            PropSolid.Box(new Vector3(0, 0, -1.8f), new Vector3(3.7f, 1.9f, 1.9f)),
+            PropSolid.Box(new Vector3(0, 0, 0.8f), new Vector3(3.7f, 0.9f, 3.7f)),
+        ],
+    };
 
     /// <summary>A hen house on legs with a ramp and nest box, and a wire run before it.</summary>
     public static Prop HenCoop() => Pen(SceneryModel((mesh, detail) =>
@@ -57,7 +64,10 @@ public static class Pens
         }
 
         WaterBucket(mesh, new Vector3(-0.8f, 0, 1.0f));
-    }), 1.6f, 1.3f);
+    }), 1.6f, 1.3f) with
+    {
+        Solids = [PropSolid.Box(new Vector3(0, 0, -0.2f), new Vector3(3.3f, 2.1f, 3.9f))],
+    };
 
     private const int FoldStones = 14;
     private const float FoldRadius = 4;

@@ -34,6 +34,9 @@ public sealed class FarmKitLayout(Scene scene, Planting planting)
     /// <summary>A prop's yaw that turns its front by <paramref name="turn"/> degrees from facing the lane's camera.</summary>
     public static float Facing(float turn) => AwayFromSun + 180 + turn;
 
+    /// <summary>Every piece in a row behind the farm, each with its own view.</summary>
+    public void LineUp() => FarmKitLineUp.Add(planting, views, pieces);
+
     public void Compose()
     {
         Place(Farmhouse.Make(), -14, 30, Facing(20));
@@ -61,49 +64,6 @@ public sealed class FarmKitLayout(Scene scene, Planting planting)
         views.Add(new StudioView("farm-from-above", At(-4, -12, 16), At(0, 34, 0)));
         HouseViews(At(-14, 30), Facing(20));
         Feeds();
-    }
-
-    /// <summary>Every piece in a row along X behind the farm, each with a view from the front and a little above.</summary>
-    public void LineUp()
-    {
-        (string Name, Prop Prop, float Width)[] row =
-        [
-            ("farmhouse", Farmhouse.Make(), 14), ("stable", Stable.Make(), 16), ("well", Well.Make(), 4),
-            ("windmill", Art.Scenery.Buildings.Farm.Windmill.Make(), 14), ("jump-pole", JumpPole.Stands(), 7),
-            ("hay-stack", HayYard.Stack(1), 3), ("round-bale", HayYard.RoundBale(), 3), ("square-bale", HayYard.SquareBale(), 2),
-            ("hay-cart", HayCart.Make(true), 6), ("pitchfork", HayYard.Pitchfork(), 2), ("wheat", CropField.Patch(Grain.Wheat, 6, 6, 1), 8),
-            ("corn", CropField.Patch(Grain.Corn, 6, 6, 2), 8), ("scarecrow", CropField.Scarecrow(), 3), ("apple-tree", OrchardTrees.AppleTree(4.6f, 1), 8),
-            ("orange-tree", OrchardTrees.OrangeTree(4.2f, 2), 8), ("pig-sty", Art.Scenery.Buildings.Farm.Pens.PigSty(), 6), ("hen-coop", Art.Scenery.Buildings.Farm.Pens.HenCoop(), 5),
-            ("sheep-fold", Art.Scenery.Buildings.Farm.Pens.SheepFold(), 10), ("milking", MilkingCorner.Make(), 4), ("sunflowers", FarmDressing.Sunflowers(6), 5),
-            ("pumpkin-rows", FarmDressing.PumpkinRows(3, 5), 6), ("pumpkin-cart", FarmDressing.PumpkinCart(), 3), ("flower-bed", FarmDressing.FlowerBed(4, 2), 5),
-        ];
-        // Each piece gets its width and four metres of grass to either side, so that no view shows its neighbour.
-        Vector3 FootOf(int index) => new(-190 + row.Take(index).Sum(piece => piece.Width + 8) + row[index].Width / 2 + 4, 0, 150);
-        for (int i = 0; i < row.Length; i++)
-        {
-            (string name, Prop prop, float width) = row[i];
-            Vector3 foot = FootOf(i);
-            planting.Plant(prop, foot.OnMap());
-            pieces.Add((name, prop.Model));
-            float size = MathF.Max(width, prop.Model.Bounds.Size.Y * 1.4f);
-            views.Add(new StudioView($"lineup-{name}", foot + new Vector3(size * 0.4f, size * 0.45f, size * 1.05f), foot + Vector3.UnitY * prop.Model.Bounds.Size.Y * 0.4f));
-        }
-
-        // The separate models where they belong: the rail in its cups, the cart's wheels on its axle, the sails.
-        Vector3 stands = FootOf(Array.FindIndex(row, piece => piece.Name == "jump-pole"));
-        Place(JumpPole.Rail(), stands + JumpPole.RailAt);
-        pieces.Add(("jump-rail", JumpPole.Rail()));
-        Vector3 cart = FootOf(Array.FindIndex(row, piece => piece.Name == "hay-cart"));
-        foreach (Vector3 hub in HayCart.WheelHubs)
-            Place(HayCart.Wheel(), cart + hub);
-
-        Vector3 mill = FootOf(Array.FindIndex(row, piece => piece.Name == "windmill"));
-        Place(Art.Scenery.Buildings.Farm.Windmill.Sails(), mill + Art.Scenery.Buildings.Farm.Windmill.SailsHub);
-
-        pieces.Add(("cart-wheel", HayCart.Wheel()));
-        pieces.Add(("windmill-sails", Art.Scenery.Buildings.Farm.Windmill.Sails()));
-        foreach (Feed feed in Enum.GetValues<Feed>())
-            pieces.Add(($"bed-{feed}", GardenBeds.Make(feed).Model));
     }
 
     // Rails either side of the lane's near end, as it is ridden up to the farm.
@@ -226,17 +186,5 @@ public sealed class FarmKitLayout(Scene scene, Planting planting)
         Matrix4x4 toWorld = Matrix4x4.CreateRotationY(yaw * Angles.ToRadians);
         toWorld.Translation = at;
         planting.Add([new Placement(model, toWorld, Colour.White)]);
-    }
-}
-
-/// <summary>Turns a windmill's sails about its shaft, at a steady 10 turns a minute.</summary>
-public sealed class TurningSails : Component
-{
-    public float Yaw { get; init; }
-
-    protected override void OnFrame()
-    {
-        float angle = (float)(GameTime.Now * 60 % 360);
-        Owner.Rotation = Angles.Yaw(Yaw) * Angles.Roll(angle);
     }
 }
