@@ -42,7 +42,7 @@ public abstract class AnimalDesign
     /// <summary>Degrees a bird's wings open and close as it runs.</summary>
     public virtual float RunFlap => 0;
 
-    /// <summary>Degrees the head bends below the neck to graze, peck or root.</summary>
+    /// <summary>Degrees the head may bend below the neck to graze, peck or root.</summary>
     protected abstract float GrazingHead { get; }
 
     /// <summary>
@@ -52,7 +52,7 @@ public abstract class AnimalDesign
     public (float Neck, float Head, float Sink) Grazing => grazing ??= GrazingReach();
 
     /// <summary>Degrees the body pitches forwards as the head goes down to the ground.</summary>
-    public const float GrazingPitch = 6;
+    public const float GrazingPitch = 8;
 
     private (float, float, float)? grazing;
 
@@ -80,24 +80,43 @@ public abstract class AnimalDesign
 
     private Sculpture? sculpture;
 
-    /// <summary>Bends the neck, in side view, until the mouth comes down to a little above the ground.</summary>
+    /// <summary>
+    /// Bends the neck, in side view, until the mouth comes down to a little above the ground, with the head bent as far
+    /// as keeps the mouth furthest forward: an animal reaches out to the grass rather than tucking its head in.
+    /// </summary>
     private (float Neck, float Head, float Sink) GrazingReach()
     {
         AnimalFrame frame = Skeleton.Frame;
         float wanted = Size.Height * 0.03f;
-        (float best, float lowest) = (0, float.MaxValue);
-        for (float neck = 0; neck <= 120; neck += 1)
-        {
-            Vector3 head = Pitched(frame.Head - frame.Neck, neck) + Pitched(frame.Muzzle - frame.Head, neck + GrazingHead);
-            Vector3 mouth = frame.Body + Pitched(frame.Neck - frame.Body + head, GrazingPitch);
-            if (mouth.Y < lowest)
-                (best, lowest) = (neck, mouth.Y);
+        (float Neck, float Head, float Forward)? reached = null;
+        (float Neck, float Head, float Y) lowest = (0, 0, float.MaxValue);
 
-            if (mouth.Y <= wanted)
-                return (neck, GrazingHead, 0);
+        // The head may lift against a steep neck, as a cow's face hangs straight down to the grass.
+        for (float head = -45; head <= GrazingHead; head += 5)
+        {
+            for (float neck = 0; neck <= 120; neck += 1)
+            {
+                Vector3 mouth = MouthAt(neck, head);
+                if (mouth.Y < lowest.Y)
+                    lowest = (neck, head, mouth.Y);
+
+                if (mouth.Y > wanted)
+                    continue;
+
+                if (reached is null || mouth.Z > reached.Value.Forward)
+                    reached = (neck, head, mouth.Z);
+
+                break;
+            }
         }
 
-        return (best, GrazingHead, lowest - wanted);
+        return reached is { } found ? (found.Neck, found.Head, 0) : (lowest.Neck, lowest.Head, lowest.Y - wanted);
+
+        Vector3 MouthAt(float neck, float head)
+        {
+            Vector3 bent = Pitched(frame.Head - frame.Neck, neck) + Pitched(frame.Muzzle - frame.Head, neck + head);
+            return frame.Body + Pitched(frame.Neck - frame.Body + bent, GrazingPitch);
+        }
 
         static Vector3 Pitched(Vector3 offset, float degrees) => offset.Rotated(Angles.Pitch(degrees));
     }

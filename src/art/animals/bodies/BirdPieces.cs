@@ -57,7 +57,8 @@ public static class BirdPieces
 
         // The tube is open at its end, so a rounded tip closes it.
         float tip = root * (flat > 1.5f ? 0.8f : 0.08f);
-        mesh.Ball(path[^1], new Vector3(tip, tip / flat, tip * 0.7f), level == 0 ? 6 : 4, 3);
+        if (level < 2)
+            mesh.Ball(path[^1], new Vector3(tip, tip / flat, tip * 0.7f), level == 0 ? 6 : 4, 3);
         mesh.Gloss = 0;
     }
 }

@@ -56,7 +56,7 @@ public sealed class CowDesign : AnimalDesign
         On(Head, Egg(new(0, 1.31f, 1.0f), new(0, 1.0f, 1.29f), 0.14f, 0.15f, 0.04f)),
         On(Head, Ball(new(0, 0.97f, 1.31f), new(0.13f, 0.1f, 0.11f), 0.05f)),
         On(Head, Ball(new(0, 1.31f, 1.0f), new(0.14f, 0.07f, 0.08f), 0.04f)),
-        On(RightEar, Egg(new(0.1f, 1.25f, 0.99f), new(0.28f, 1.2f, 0.97f), 0.065f, 0.03f, 0.02f)),
+        On(RightEar, Egg(new(0.1f, 1.25f, 0.99f), new(0.29f, 1.18f, 0.97f), 0.07f, 0.034f, 0.03f)),
         On(FirstLeg + 9, Stalk(new(0.16f, 0.95f, 0.44f), Fore[1], 0.13f, 0.075f, 0.06f)),
         On(FirstLeg + 10, Stalk(Fore[1], Fore[2], 0.068f, 0.058f)),
         On(FirstLeg + 11, Ball(new(0.17f, 0.055f, 0.50f), new(0.068f, 0.058f, 0.078f))),

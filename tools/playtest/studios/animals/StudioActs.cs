@@ -127,7 +127,7 @@ public sealed class StudioActs(IReadOnlyList<FarmAnimalAnimator> movers, SceneOb
     {
         SceneObject body = Mover.Owner;
         Vector3 target = body.Position + new Vector3(0, size.Height * 0.5f, 0);
-        float distance = size.Length * 1.5f + 1.2f;
+        float distance = MathF.Max(size.Length * 2.2f, size.Height * 3) + 0.4f;
         if (act == "Turn")
             return (target - body.Forward * distance * 1.3f + new Vector3(0, size.Height + 0.8f, 0), target);
 
