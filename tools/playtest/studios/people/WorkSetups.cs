@@ -46,7 +46,7 @@ public static class WorkSetups
         animator.Fire(cue);
         WorkProps.Place(stage, cue, animator.Owner);
         if (HorseChecks.HorseSpot(cue) is { } spot)
-            StandingHorse(stage, animator.Owner.PointToWorld(spot.At), yaw + spot.Yaw);
+            StandingHorse(stage, animator.Owner.PointToWorld(spot.At), yaw + spot.Yaw, animator);
 
         return working;
     }
@@ -93,10 +93,11 @@ public static class WorkSetups
         PeopleSetups.Look(eye, new Vector3(4, 6, -14), new Vector3(0, 0.6f, 5));
     });
 
-    private static void StandingHorse(SceneObject stage, Vector3 at, float yaw)
+    private static void StandingHorse(SceneObject stage, Vector3 at, float yaw, PersonAnimator checker)
     {
         SceneObject horse = stage.AddChild("Horse", at, yaw);
         HorseAnimator animator = horse.Add(new HorseAnimator(new MotionReading()));
+        horse.Add(new HeldHoof { HorsePose = animator.Pose, Person = checker });
         horse.Add(new ModelView { Model = HorseModels.For(new HorseLook(Coat.Chestnut)), Pose = animator.Pose });
     }
 }
