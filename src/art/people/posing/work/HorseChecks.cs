@@ -20,8 +20,8 @@ public static class HorseChecks
     public static (Vector3 At, float Yaw)? HorseSpot(string cue) => cue switch
     {
         "Check1" => (new Vector3(0.25f, 0, 0.78f), -90),
-        "Check2" => (new Vector3(0.6f, 0, 0.74f), -90),
-        "Check3" => (new Vector3(0.95f, 0, 0.8f), -90),
+        "Check2" => (new Vector3(0.6f, 0, 0.86f), -90),
+        "Check3" => (new Vector3(0.95f, 0, 0.88f), -90),
         _ => null,
     };
 
@@ -58,16 +58,16 @@ public static class HorseChecks
         float down = t < 0.7f ? Blend.Smooth(0, 0.7f, t) : 1 - Blend.Smooth(0.7f, 1, t);
         float away = t < 0.7f ? 0 : MathF.Sin(MathF.PI * Blend.Share(0.7f, 1, t));
         OnFootMotions.Idle(pose, moment);
-        ToolGrip.Trunk(pose, build, new Vector3(0, 0.62f + 0.1f * (1 - down), -0.22f) * s, 26, 22 - 8 * down, 10, -6);
+        ToolGrip.Trunk(pose, build, new Vector3(0, 0.56f + 0.08f * (1 - down), -0.2f) * s, 16, 16 - 6 * down, 8, -6);
         pose.Rotations[Neck] = Angles.Pitch(4);
         pose.Rotations[PersonSkeleton.Head] = Angles.Pitch(10);
         pose.Resolve();
         Crouch(pose, s, 0.25f);
 
-        Vector3 leg = new(0.06f, 0, 0.54f);
+        Vector3 leg = new(0.06f, 0, 0.66f);
         Vector3 palm = leg + new Vector3(0, float.Lerp(0.88f, 0.22f, down), -0.05f * away);
         ToolGrip.Touch(pose, build, 1, palm, new Vector3(0.1f, -1, 0.1f).Unit(), Vector3.UnitZ, new Vector3(0.9f, -0.1f, -0.4f), 0.25f);
-        ToolGrip.Touch(pose, build, -1, new Vector3(-0.22f, 1.12f, 0.44f), new Vector3(-0.4f, 0.6f, 0.5f).Unit(), Vector3.UnitZ, new Vector3(-0.8f, -0.5f, -0.2f), 0.2f);
+        ToolGrip.Touch(pose, build, -1, new Vector3(-0.22f, 1.12f, 0.56f), new Vector3(-0.4f, 0.6f, 0.5f).Unit(), Vector3.UnitZ, new Vector3(-0.8f, -0.5f, -0.2f), 0.2f);
     }
 
     /// <summary>Standing at the neck, the right hand stroking down it to the withers, the left lifting the mane at the crest.</summary>
@@ -85,9 +85,9 @@ public static class HorseChecks
         pose.Rotations[PersonSkeleton.Head] = Angles.Euler(-10, -4, 0);
         pose.Resolve();
 
-        Vector3 stroke = Vector3.Lerp(new Vector3(-0.1f, 1.62f, 0.62f), new Vector3(0.36f, 1.42f, 0.5f), along) - new Vector3(0, 0, 0.06f * off);
+        Vector3 stroke = Vector3.Lerp(new Vector3(-0.1f, 1.62f, 0.7f), new Vector3(0.36f, 1.42f, 0.58f), along) - new Vector3(0, 0, 0.06f * off);
         ToolGrip.Touch(pose, build, 1, stroke, new Vector3(0.3f, 0.6f, 0).Unit(), Vector3.UnitZ, new Vector3(0.8f, -0.6f, -0.2f), 0.2f);
-        Vector3 mane = new(-0.02f + 0.04f * sift, 1.78f, 0.66f);
+        Vector3 mane = new(-0.02f + 0.04f * sift, 1.78f, 0.74f);
         ToolGrip.Touch(pose, build, -1, mane, new Vector3(0.2f, 0.8f, 0.4f).Unit(), new Vector3(0.3f, 0, 1).Unit(), new Vector3(-0.6f, -0.7f, -0.3f), 0.55f + 0.2f * sift);
     }
 
