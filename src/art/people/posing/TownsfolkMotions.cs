@@ -88,5 +88,13 @@ public static class TownsfolkMotions
         pose.Resolve();
         for (int side = -1; side <= 1; side += 2)
             Work.ToolGrip.Stand(pose, side, new Vector3(side * 0.13f, 0.075f, 0.4f) * s, new Vector3(side * 0.15f, 1, 0.3f), Angles.Yaw(side * 6));
+
+        // The hands clasp in front of the shins, just below the knees.
+        for (int side = -1; side <= 1; side += 2)
+        {
+            Vector3 shin = Vector3.Lerp(pose.Joints[On(side, Shin)], pose.Joints[On(side, PersonSkeleton.Foot)], 0.3f);
+            Vector3 clasp = shin + new Vector3(-side * 0.06f, 0, 0.07f) * s;
+            Work.ToolGrip.Touch(pose, OnFootMotions.Person(moment)?.Build ?? PersonBuild.Slim, side, clasp, new Vector3(-side, -0.3f, 0).Unit(), -Vector3.UnitZ, new Vector3(side * 0.8f, -0.4f, -0.2f), 0.7f);
+        }
     }
 }

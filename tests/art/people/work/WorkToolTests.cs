@@ -1,7 +1,10 @@
+using Canterbrook.Art.Horses;
+using Canterbrook.Art.Horses.Motion;
 using Canterbrook.Art.People;
 using Canterbrook.Art.People.Posing;
 using Canterbrook.Art.People.Posing.Work;
 using Canterbrook.Art.People.Tools;
+using Canterbrook.Platform.Locomotion;
 
 namespace Canterbrook.Tests.Art.People.Work;
 
@@ -91,6 +94,32 @@ public sealed class WorkToolTests : IDisposable
         person.Fire("Sit");
         game.Seconds(0.5f);
         Assert.False(floating.IsShown);
+    }
+
+    [Fact]
+    public void The_horse_holds_up_its_near_forefoot_into_the_checkers_hands_and_sets_it_down_after()
+    {
+        (PersonAnimator person, WorkingPerson working) = Worker(PersonBuild.Slim);
+        (Vector3 at, float yaw) = HorseChecks.HorseSpot("Check1")!.Value;
+        SceneObject horse = game.Scene.Add("Horse", person.Owner.PointToWorld(at), person.Owner.Yaw + yaw);
+        HorseAnimator standing = horse.Add(new HorseAnimator(new MotionReading()));
+        horse.Add(new HeldHoof { HorsePose = standing.Pose, Person = person });
+        HorseLeg leg = HorseSkeleton.Legs.Single(leg => leg.FirstBone == HorseSkeleton.LeftFore);
+        Vector3 Sole() => person.Owner.PointToLocal(horse.PointToWorld(standing.Pose.Carry(leg.HoofBone, leg.Sole)));
+
+        game.Seconds(1);
+        Assert.True(Sole().Y < 0.05f, "standing on all four");
+        person.Fire("Check1");
+        game.Seconds(1.5f);
+        Vector3 held = Sole();
+        Vector3 fist = person.Pose.Carry(PersonSkeleton.On(-1, PersonSkeleton.Hand), Posing.Grip(PersonBuild.Slim, -1));
+        Assert.True(held.Y > 0.3f, $"the hoof is only {held.Y:F2} m up");
+        Assert.True(Vector3.Distance(held, fist) < 0.15f, $"the hand is {Vector3.Distance(held, fist):F2} m from the hoof");
+        Assert.NotNull(working.ViewOf(Tool.HoofPick));
+
+        person.Fire("Check3");
+        game.Seconds(1.5f);
+        Assert.True(Sole().Y < 0.05f, "set down again");
     }
 
     [Fact]

@@ -4,6 +4,7 @@ using Canterbrook.Art.Horses.Motion;
 using Canterbrook.Art.People;
 using Canterbrook.Art.People.Posing;
 using Canterbrook.Art.People.Posing.Work;
+using Canterbrook.Art.People.Tools;
 using Canterbrook.Platform.Locomotion;
 
 namespace Canterbrook.Playtests.Studios.People;
@@ -28,6 +29,7 @@ public static class WorkSetups
 
     public static IReadOnlyList<Setup> All { get; } =
     [
+        new("tools", Tools),
         .. Activities.SelectMany(cue => new[] { Activity(cue, 3), Activity(cue, 15) }),
         .. Paces.Select(pace => Moving(pace.Cue, pace.Speed)),
         Crowd("crowd-working", working: true),
@@ -46,7 +48,7 @@ public static class WorkSetups
         animator.Fire(cue);
         WorkProps.Place(stage, cue, animator.Owner);
         if (HorseChecks.HorseSpot(cue) is { } spot)
-            StandingHorse(stage, animator.Owner.PointToWorld(spot.At), yaw + spot.Yaw);
+            StandingHorse(stage, animator.Owner.PointToWorld(spot.At), yaw + spot.Yaw, animator);
 
         return working;
     }
@@ -73,6 +75,29 @@ public static class WorkSetups
         stage.Add(new StudioFollow { Camera = eye, Subject = animator.Owner, Offset = new Vector3(3.2f, 1.1f, 0.6f), LookAt = new Vector3(0, 0.85f, 0.3f) });
     });
 
+    /// <summary>Every tool in a row, long ones leaning on a rail as in a shed, small ones on the grass before them.</summary>
+    private static void Tools(SceneObject stage, SceneObject eye)
+    {
+        Tool[] tools = [.. Enum.GetValues<Tool>().Where(tool => tool != Tool.FishingLine)];
+        for (int i = 0; i < tools.Length; i++)
+        {
+            Tool tool = tools[i];
+            bool isLong = tool is Tool.Spade or Tool.Broom or Tool.HayFork or Tool.FishingRod;
+            float height = tool switch { Tool.Spade => 1.18f, Tool.Broom => 1.36f, Tool.HayFork => 1.3f, Tool.FishingRod => 0.3f, Tool.WateringCan => 0.33f, Tool.HoofPick or Tool.Cloth => 0.03f, Tool.Float => 0.06f, Tool.SeedBag => 0.5f, _ => 0 };
+            SceneObject view = stage.AddChild(tool.ToString(), new Vector3((i - tools.Length / 2f) * 0.42f, height, isLong ? 0.3f : 0));
+            view.LocalRotation = tool switch
+            {
+                Tool.WateringCan => Angles.Yaw(90) * Angles.Pitch(90),
+                Tool.HoofPick or Tool.Cloth => Angles.Pitch(90),
+                Tool.FishingRod => Angles.Pitch(-30),
+                _ => Quaternion.Identity,
+            };
+            view.Add(new ModelView { Model = ToolModels.For(tool) });
+        }
+
+        PeopleSetups.Look(eye, new Vector3(0, 1.3f, -4.6f), new Vector3(0, 0.45f, 0));
+    }
+
     /// <summary>Forty townsfolk in rows, each at a piece of work (or, for comparison, all standing idle without tools).</summary>
     private static Setup Crowd(string name, bool working) => new(name, (stage, eye) =>
     {
@@ -93,10 +118,11 @@ public static class WorkSetups
         PeopleSetups.Look(eye, new Vector3(4, 6, -14), new Vector3(0, 0.6f, 5));
     });
 
-    private static void StandingHorse(SceneObject stage, Vector3 at, float yaw)
+    private static void StandingHorse(SceneObject stage, Vector3 at, float yaw, PersonAnimator checker)
     {
         SceneObject horse = stage.AddChild("Horse", at, yaw);
         HorseAnimator animator = horse.Add(new HorseAnimator(new MotionReading()));
+        horse.Add(new HeldHoof { HorsePose = animator.Pose, Person = checker });
         horse.Add(new ModelView { Model = HorseModels.For(new HorseLook(Coat.Chestnut)), Pose = animator.Pose });
     }
 }

@@ -36,8 +36,8 @@ public static class Paces
             float own = (phase + (side < 0 ? 0 : 0.5f)) % 1;
             float forward = MathF.Cos(own * MathF.Tau);
             float lift = Bump(own, 0.36f, 0.98f);
-            float thigh = -(22 * forward + 8) * reach - 22 * lift;
-            float knee = 18 + 78 * lift * reach;
+            float thigh = -(20 * forward + 6) * reach - 16 * lift;
+            float knee = 16 + 60 * lift * reach;
             float ankle = -6 + 22 * Bump(own, 0.25f, 0.5f) - 8 * Bump(own, 0.9f, 1.05f);
             Leg(pose, side, thigh, knee, ankle, 1.5f);
 
