@@ -11,9 +11,9 @@ public static class TownKitLineUp
 
     public static void Plant(TownKitPlanter at)
     {
-        float x = -44;
+        float x = -42;
         foreach (HouseStyle style in TownHouses.All)
-            Next(at, TownHouse.Make(style), ref x, Rows[0], 2);
+            Next(at, TownHouse.Make(style), ref x, Rows[0], 1.2f);
 
         Next(at, TowerHouse.Make(Palette.Blush, Palette.Terracotta, Palette.Teal, 3), ref x, Rows[0], 2);
         x += 3;

@@ -13,7 +13,7 @@ public sealed class TownKitViews : Component
         ("yard", new(13.5f, 3, -3), new(24, 1.2f, -9)),
         ("tower-from-afar", new(-34, 3, 14), new(1.4f, 11, -58)),
         ("line-up-all", new(-12, 26, TownKitLineUp.Rows[2] + 28), new(-12, 2, TownKitLineUp.Rows[1] - 8)),
-        ("line-up-houses", new(-20, 7, TownKitLineUp.Rows[0] + 31), new(-20, 6, TownKitLineUp.Rows[0])),
+        ("line-up-houses", new(-20, 7, TownKitLineUp.Rows[0] + 33), new(-20, 6, TownKitLineUp.Rows[0])),
         ("line-up-landmarks", new(14, 3, TownKitLineUp.Rows[0] + 24), new(14, 9, TownKitLineUp.Rows[0])),
         ("line-up-market", new(4, 4, TownKitLineUp.Rows[1] + 16), new(4, 1.6f, TownKitLineUp.Rows[1])),
         ("line-up-small-left", new(-8, 2, TownKitLineUp.Rows[2] + 6), new(-8, 0.7f, TownKitLineUp.Rows[2])),
