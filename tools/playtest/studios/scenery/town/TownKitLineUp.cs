@@ -19,11 +19,12 @@ public static class TownKitLineUp
         x += 3;
         at.Tower(ClockTower.Make(), x, Rows[0], 0, new TimeSpan(10, 10, 0));
 
-        x = -16;
+        x = -20;
         for (int i = 0; i < Awnings.Cloths.Count; i++)
             Next(at, MarketStall.Make(Awnings.Cloths[i], i, (Produce)(i * 2), (Produce)(i * 2 + 1), Produce.Pumpkins), ref x, Rows[1], 1);
 
         Next(at, CoveredWell.Make(Palette.Russet), ref x, Rows[1], 1);
+        Next(at, Fountain.Make(), ref x, Rows[1], 1);
         Next(at, LoadingYard.Dock(), ref x, Rows[1], 1.5f);
         x += 1;
         at.Cart(HandCart.Make(Produce.Apples, 2), x, Rows[1], 0);
