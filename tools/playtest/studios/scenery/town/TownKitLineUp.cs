@@ -48,7 +48,7 @@ public static class TownKitLineUp
         Next(at, Signpost.Make(("Market", -100), ("Tim's Yard", -30), ("Meadow", 80), ("Clock Tower", 150)), ref x, Rows[2], 1);
         Next(at, StreetFurniture.LampPost(), ref x, Rows[2], 0.8f);
         float lastLamp = x - 0.8f - 0.25f;
-        at.Bunting(new Vector3(firstLamp, StreetFurniture.ArmHeight, Rows[2]), new Vector3(lastLamp, StreetFurniture.ArmHeight, Rows[2]), 0.8f);
+        at.Hang(new Vector3(firstLamp, StreetFurniture.ArmHeight, Rows[2]), new Vector3(lastLamp, StreetFurniture.ArmHeight, Rows[2]), 0.8f);
     }
 
     // Stands a piece beside the last, by its footprint's width, and moves on.
