@@ -18,9 +18,10 @@ public static class CoveredWell
         Model model = SceneryMaterials.Model((mesh, detail) => Build(mesh, roof, detail), Ranges);
         return new Prop(model)
         {
-            Footprint = Plot.Round(Vector2.Zero, 1.3f),
-            ShadeReach = 1.5f,
-            ShadeDepth = 0.6f,
+            // The paved round is its footprint, so that no grass grows through it.
+            Footprint = Plot.Round(Vector2.Zero, PavedRadius),
+            ShadeReach = 0.6f,
+            ShadeDepth = 0.35f,
             Solids = [PropSolid.Post(Vector3.Zero, 1.2f, 3.3f)],
         };
     }

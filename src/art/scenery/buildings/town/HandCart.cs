@@ -66,7 +66,7 @@ public static class HandCart
         if (load is not Produce kind)
             return;
 
-        if (kind == Produce.Pumpkins)
+        if (kind == Produce.Pumpkins && detail < 2)
         {
             for (int i = 0; i < 7; i++)
             {

@@ -29,6 +29,9 @@ public sealed record HouseStyle(float Width, float Depth, int Floors, Colour Wal
     /// <summary>Wide shop windows on the ground floor, under a striped awning of the shutters' colour.</summary>
     public bool Shop { get; init; }
 
+    /// <summary>Crossed braces rather than single ones in the upper floors' blank bays.</summary>
+    public bool CrossBraced { get; init; }
+
     public Colour Door { get; init; } = Palette.Teal;
 
     /// <summary>The window boxes' flowers.</summary>

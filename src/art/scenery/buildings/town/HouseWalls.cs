@@ -64,6 +64,8 @@ internal static class HouseWalls
             {
                 float lean = i < bays / 2f ? 1 : -1;
                 mesh.Batten(new Vector3(middle - lean * bay / 2, 0.75f, 0), new Vector3(middle + lean * bay / 2, Storey, 0), 0.16f, 0.04f, timber);
+                if (style.CrossBraced && floor > 0)
+                    mesh.Batten(new Vector3(middle + lean * bay / 2, 0.75f, 0), new Vector3(middle - lean * bay / 2, Storey, 0), 0.16f, 0.045f, timber);
             }
 
             if (floor > 0 && style.GableToFront && isFront && detail == 0)

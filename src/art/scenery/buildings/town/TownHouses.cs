@@ -6,7 +6,7 @@ public static class TownHouses
     private static readonly Colour Green = Colour.Hex(0x4E9A5E);
 
     /// <summary>Slate greyed by lichen and weather, so that a blue roof under a blue sky still reads as stone.</summary>
-    private static readonly Colour Slate = Colour.Mix(Palette.Slate, Palette.Stone, 0.22f);
+    private static readonly Colour Slate = Colour.Mix(Palette.Slate, Palette.Stone, 0.12f);
 
     /// <summary>Three storeys of blush plaster with its gable to the street under terracotta, on a stone ground floor. 5.2 × 7 m, ridge ≈ 13.5 m.</summary>
     public static HouseStyle TallGable(int seed = 1) => new(5.2f, 7, 3, Palette.Blush, Palette.Terracotta, Green)
@@ -23,6 +23,7 @@ public static class TownHouses
     public static HouseStyle LongDormers(int seed = 2) => new(8, 6, 2, Palette.Butter, Slate, Palette.Berry)
     {
         Dormers = 2,
+        CrossBraced = true,
         Pitch = 1.2f,
         Flowers = Palette.Honey,
         Door = Green,
@@ -34,6 +35,7 @@ public static class TownHouses
     public static HouseStyle Corner(int seed = 3) => new(6, 7, 3, Palette.Plaster, Palette.Russet, Palette.Teal)
     {
         GableToFront = true,
+        CrossBraced = true,
         Pitch = 1.25f,
         Flowers = Palette.Rose,
         Door = Palette.Berry,

@@ -21,6 +21,7 @@ public sealed class TownSolidsTests
         ["Dock"] = (LoadingYard.Dock, LoadingYard.DeckHeight),
         ["Stall"] = (() => MarketStall.Make(Palette.Berry, 1, Produce.Apples), MarketStall.CounterHeight),
         ["Well"] = (() => CoveredWell.Make(Palette.Terracotta), RiderReach),
+        ["Fountain"] = (Fountain.Make, RiderReach),
         ["Cart"] = (() => HandCart.Make(Produce.Pumpkins, 1).Cart, 1.1f),
     };
 

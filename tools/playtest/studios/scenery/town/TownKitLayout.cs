@@ -79,9 +79,9 @@ public static class TownKitLayout
         at.Put(Signpost.Make(("Market", 180), ("Tim's Yard", 90), ("Clock Tower", 200), ("Meadow", 0)), 4.2f, 4.5f, 0);
 
         // Each string hangs from the houses' fronts, or from a lamp's arm, across the square and the street.
-        at.Bunting(new(-11.7f, 9.5f, -29), new(13.4f, 9.5f, -18.7f), 1.5f);
-        at.Bunting(new(-6.1f, 5.6f, -29.5f), new(12.4f, 5.6f, -27.1f), 0.9f);
-        at.Bunting(new(-1.6f, StreetFurniture.ArmHeight, -36), new(7.1f, 7, -33.6f), 0.5f);
+        at.Hang(new(-11.7f, 9.5f, -29), new(13.4f, 9.5f, -18.7f), 1.5f);
+        at.Hang(new(-6.1f, 5.6f, -29.5f), new(12.4f, 5.6f, -27.1f), 0.9f);
+        at.Hang(new(-1.6f, StreetFurniture.ArmHeight, -36), new(7.1f, 7, -33.6f), 0.5f);
     }
 
     private static void Yard(TownKitPlanter at)

@@ -11,19 +11,20 @@ public static class TownKitLineUp
 
     public static void Plant(TownKitPlanter at)
     {
-        float x = -44;
+        float x = -42;
         foreach (HouseStyle style in TownHouses.All)
-            Next(at, TownHouse.Make(style), ref x, Rows[0], 2);
+            Next(at, TownHouse.Make(style), ref x, Rows[0], 1.2f);
 
         Next(at, TowerHouse.Make(Palette.Blush, Palette.Terracotta, Palette.Teal, 3), ref x, Rows[0], 2);
         x += 3;
         at.Tower(ClockTower.Make(), x, Rows[0], 0, new TimeSpan(10, 10, 0));
 
-        x = -16;
+        x = -20;
         for (int i = 0; i < Awnings.Cloths.Count; i++)
             Next(at, MarketStall.Make(Awnings.Cloths[i], i, (Produce)(i * 2), (Produce)(i * 2 + 1), Produce.Pumpkins), ref x, Rows[1], 1);
 
         Next(at, CoveredWell.Make(Palette.Russet), ref x, Rows[1], 1);
+        Next(at, Fountain.Make(), ref x, Rows[1], 1);
         Next(at, LoadingYard.Dock(), ref x, Rows[1], 1.5f);
         x += 1;
         at.Cart(HandCart.Make(Produce.Apples, 2), x, Rows[1], 0);
@@ -47,7 +48,7 @@ public static class TownKitLineUp
         Next(at, Signpost.Make(("Market", -100), ("Tim's Yard", -30), ("Meadow", 80), ("Clock Tower", 150)), ref x, Rows[2], 1);
         Next(at, StreetFurniture.LampPost(), ref x, Rows[2], 0.8f);
         float lastLamp = x - 0.8f - 0.25f;
-        at.Bunting(new Vector3(firstLamp, StreetFurniture.ArmHeight, Rows[2]), new Vector3(lastLamp, StreetFurniture.ArmHeight, Rows[2]), 0.8f);
+        at.Hang(new Vector3(firstLamp, StreetFurniture.ArmHeight, Rows[2]), new Vector3(lastLamp, StreetFurniture.ArmHeight, Rows[2]), 0.8f);
     }
 
     // Stands a piece beside the last, by its footprint's width, and moves on.

@@ -35,8 +35,8 @@ public sealed class TownKitPlanter(Planting planting, TownKitPlan plan)
     }
 
     /// <summary>A string hung between two points given in the plan's metres, their heights above the ground there.</summary>
-    public void Bunting(Vector3 from, Vector3 to, float sag) =>
-        planting.Add([Art.Scenery.Buildings.Town.Bunting.Between(World(from), World(to), sag, (int)(from.X * 7 + to.Z))]);
+    public void Hang(Vector3 from, Vector3 to, float sag) =>
+        planting.Add([Bunting.Between(World(from), World(to), sag, (int)(from.X * 7 + to.Z))]);
 
     public Vector3 World(Vector3 point)
     {

@@ -39,6 +39,7 @@ public sealed class TownKitSheet : Playtest
         ("clock hands, hour and minute", () => ClockTower.Make().HourHand),
         ("market stall", () => MarketStall.Make(Palette.Berry, 1, Produce.Apples, Produce.Oranges, Produce.Plums, Produce.Pumpkins).Model),
         ("covered well", () => CoveredWell.Make(Palette.Terracotta).Model),
+        ("fountain", () => Fountain.Make().Model),
         ("hand cart with pumpkins", () => HandCart.Make(Produce.Pumpkins, 1).Cart.Model),
         ("cart wheel", () => HandCart.Make(null, 1).Wheel),
         ("barrel", () => MarketGoods.Barrel(1).Model),
