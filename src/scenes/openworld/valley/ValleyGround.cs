@@ -15,6 +15,10 @@ internal static class ValleyGround
         Plot.Round(ValleyMap.Hideout.At, 10),
         new(ValleyMap.Mine.Local(0, 1), new Vector2(16, 14), ValleyMap.Mine.Yaw, 6),
         Plot.Round(ValleyMap.Windmill.At, 6),
+
+        // Under the floors that are walked on, where grass would come up through the boards.
+        new(ValleyMap.FarmHouse.Local(2.1f, 0), new Vector2(14.2f, 6.8f), ValleyMap.FarmHouse.Yaw),
+        new(ValleyMap.Stable.At, new Vector2(12.4f, 7.6f), ValleyMap.Stable.Yaw),
     ];
 
     private static readonly Plot[] Paving =

@@ -64,7 +64,7 @@ public static class ValleyMap
     /// <summary>Where the land is made level for building, with room round it.</summary>
     public static IReadOnlyList<Place> LevelPlots { get; } =
     [
-        FarmYard, Paddock, Pens, Orchard, Gardens, HayYard, CropField, Windmill, Village, Town, Market, LoadingYard, Hideout,
+        FarmYard, Paddock, Pens, Orchard, Gardens, HayYard, CropField, Windmill, Village, Town, Market, LoadingYard, Hideout, Mine,
     ];
 
     /// <summary>

@@ -1,3 +1,7 @@
+using Canterbrook.Art.Animals;
+using Canterbrook.Art.Horses;
+using Canterbrook.Art.Horses.Coats;
+using Canterbrook.Art.People;
 using Canterbrook.Art.Scenery;
 using Canterbrook.Art.Scenery.Buildings.Farm;
 using Canterbrook.Art.Scenery.Land;
@@ -41,6 +45,20 @@ public sealed class ValleyPlaces
             Lay(ValleyFences.All[i], i);
     }
 
+    /// <summary>
+    /// Plans the townsfolk and makes every look of person, horse and animal on other threads, so that adding the
+    /// life later waits for little. Call it once the places are built.
+    /// </summary>
+    public Task PrepareLife()
+    {
+        Folk = new ValleyFolk(land.Heights, town.Benches, town.Counters);
+        PersonLook[] looks = [.. Folk.Looks.Distinct()];
+        return Task.WhenAll(
+            Task.Run(() => Parallel.ForEach(looks, look => PersonModels.For(look))),
+            Task.Run(() => Parallel.ForEach(Coat.All, coat => HorseModels.For(new HorseLook(coat)))),
+            FarmAnimals.Prepare());
+    }
+
     /// <summary>Adds what moves, and what the story moves, to the valley's object.</summary>
     public void AddLife(SceneObject valley)
     {
@@ -56,8 +74,7 @@ public sealed class ValleyPlaces
         SceneObject lid = valley.AddChild("Chest lid", Fitted.PointOn(chest, wild.Chest.Hinge), chest.Yaw);
         lid.Add(new ModelView { Model = wild.Chest.Lid });
 
-        Folk = new ValleyFolk(land.Heights, town.Benches, town.Counters);
-        Folk.AddTo(valley);
+        Folk!.AddTo(valley);
         Animals = new ValleyAnimals(land.Heights);
         Animals.AddTo(valley, Folk.Townsfolk);
     }
@@ -65,7 +82,7 @@ public sealed class ValleyPlaces
     /// <summary>The animals, once the life has been added.</summary>
     public ValleyAnimals? Animals { get; private set; }
 
-    /// <summary>The townsfolk, once the life has been added.</summary>
+    /// <summary>The townsfolk, once the life has been planned.</summary>
     public ValleyFolk? Folk { get; private set; }
 
     private void Lay(Fence fence, int seed)

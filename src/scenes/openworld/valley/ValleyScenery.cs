@@ -63,6 +63,7 @@ public sealed class ValleyScenery
         new ValleyPlanting(props, planting, land).PlantAll();
         scene.BuildProgress = 0.45f;
 
+        Task life = places.PrepareLife();
         IReadOnlyList<Placement> ground = BuildGround(land, planting);
         IReadOnlyList<Placement> water = new WaterSurface(land.Heights) { FlowAt = FlowAt }
             .Build(new Vector2(-ValleyLand.Extent), new Vector2(ValleyLand.Extent));
@@ -86,6 +87,7 @@ public sealed class ValleyScenery
             FarLand = FarLand.From(ground, planting.Placements),
         });
         valley.AddChild("Navigation").Add(new Navigation());
+        life.Wait();
         places.AddLife(valley);
         scene.BuildProgress = 1;
         return new ValleyScenery(land, planting, places);

@@ -25,7 +25,7 @@ internal sealed class WildPlaces(Planting planting)
         Place camp = ValleyMap.Hideout;
         planting.Plant(Art.Scenery.Wild.Hideout.Shack(), camp.Local(-6, 6), camp.Yaw + 180, 1, 2.5f);
         planting.Plant(Art.Scenery.Wild.Hideout.Tent(), camp.Local(4, 7), camp.Yaw + 200, 1, 2);
-        planting.Plant(Art.Scenery.Wild.Hideout.Lookout(), camp.Local(10, -2), camp.Yaw - 90, 1, 1.5f);
+        planting.Plant(Lookout.Make(), camp.Local(10, -2), camp.Yaw - 90, 1, 1.5f);
         planting.Plant(Camp.Campfire(), camp.Local(0, 0), camp.Yaw, 1, 2.4f);
         planting.Plant(Camp.Pen(), camp.Local(-9, -5), camp.Yaw + 90, 1, 5);
         planting.Plant(Stores.Crate(0.7f, 1), camp.Local(-2.5f, 7.5f), random.Yaw(), 1, 0.6f);
