@@ -4,6 +4,7 @@ using Canterbrook.Platform.Animation;
 using Canterbrook.Platform.Locomotion;
 using Canterbrook.Platform.Navigation;
 using Canterbrook.Platform.Physics;
+using Canterbrook.Scenes.Effects;
 
 namespace Canterbrook.Scenes.Riding;
 
@@ -51,6 +52,7 @@ public sealed class PartyHorse
         HorseAnimator animator = body.Add(new HorseAnimator(animal.Reading));
         ModelView view = body.Add(new ModelView { Model = HorseModels.For(look), Pose = animator.Pose });
         animator.HoofDown += body.Add(new Hoofbeats()).Land;
+        body.Add(new HoofSteps(animator));
         return new PartyHorse(body, animal, input, mount, driver, animator, view);
     }
 

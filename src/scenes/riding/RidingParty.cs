@@ -81,6 +81,7 @@ public sealed class RidingParty
 
         RidingParty party = new(player, horse, brain, onFoot, mounted);
         player.Rider.StageChanged += party.Follow;
+        horse.Object.Add(new RiderPresence(player.Rider));
         return party;
     }
 

@@ -77,6 +77,7 @@ public sealed class ValleyPlaces
         Folk!.AddTo(valley);
         Animals = new ValleyAnimals(land.Heights);
         Animals.AddTo(valley, Folk.Townsfolk);
+        ValleyEffects.AddTo(valley, planting.Props, props.Bushes, land);
     }
 
     /// <summary>The animals, once the life has been added.</summary>

@@ -6,8 +6,8 @@ using Canterbrook.Scenes.OpenWorld.Valley;
 namespace Canterbrook.Playtests.Valley;
 
 /// <summary>
-/// Rides the lanes to every place in the valley at a gallop, and at each one halts and takes a shot from the saddle
-/// facing the sun and another facing away from it.
+/// Rides the lanes to every place in the valley at a gallop, and at each one turns to walk a few strides towards
+/// the sun and a few away from it, with a shot from the saddle each way.
 /// </summary>
 public sealed class ValleyTour : Playtest
 {
@@ -41,23 +41,31 @@ public sealed class ValleyTour : Playtest
     private static void LookBothWays(Player player, Steering steering, Place place, float toSun)
     {
         string name = place.Name.ToLowerInvariant().Replace(' ', '-');
-        // Halted, the horse turns on the spot, so it stays where the place is seen from.
+
+        // Halted, the horse turns on the spot; a few strides at a walk bring the camera round behind it.
         for (int step = Gallop; step > 0; step--)
             player.Press(Key.Z);
 
-        steering.TurnTo(toSun);
-        steering.Hold(toSun, 1.5f);
-        player.Shot($"{name}-sun");
-        steering.TurnTo(toSun + 180);
-        steering.Hold(toSun + 180, 1.5f);
-        player.Shot($"{name}-away");
+        foreach ((float yaw, string side) in (ReadOnlySpan<(float, string)>)[(toSun, "sun"), (toSun + 180, "away")])
+        {
+            steering.TurnTo(yaw);
+            WalkOn(player);
+            steering.Hold(yaw, 2.5f);
+            player.Shot($"{name}-{side}");
+            player.Press(Key.Z);
+        }
     }
 
-    private static void SetOff(Player player)
+    private static void WalkOn(Player player)
     {
         player.Hold(Key.W);
         player.Wait(0.2f);
         player.Release(Key.W);
+    }
+
+    private static void SetOff(Player player)
+    {
+        WalkOn(player);
         for (int step = 1; step < Gallop; step++)
             player.Press(Key.X);
     }
