@@ -76,20 +76,20 @@ public static class ValleyMap
 
     /// <summary>From the farm east past the hay yard and the crop field, across the ford, north to the market.</summary>
     public static readonly Curve EastLane = new(
-        (4, -214), (40, -222), (80, -221), (108, -204), (138, -188), (160, -166), (162, -130), (152, -98), (150, -72),
+        (-0.6f, -214), (40, -222), (80, -221), (108, -204), (138, -188), (160, -166), (162, -130), (152, -98), (150, -72),
         (150, -46), (142, 0), (136, 50), (132, 100), (128, 130), (126, 148));
 
-    public static readonly Curve OrchardLane = new((-4, -214), (-38, -226), (-78, -220), (-100, -196), (-110, -179));
+    public static readonly Curve OrchardLane = new((-0.6f, -214), (-38, -226), (-78, -220), (-100, -196), (-110, -179));
 
     /// <summary>From the village west up past the windmill to the pond, and on into the woods to the hideout.</summary>
     public static readonly Curve WestLane = new(
-        (2, 20), (-38, 12), (-76, -2), (-106, -26), (-140, -8), (-166, 22), (-178, 70), (-174, 112), (-188, 158),
+        (5, 20), (-38, 12), (-76, -2), (-106, -26), (-140, -8), (-166, 22), (-178, 70), (-174, 112), (-188, 158),
         (-200, 198));
 
-    public static readonly Curve VillageEastLane = new((10, 22), (52, 14), (98, 10), (141, 2));
+    public static readonly Curve VillageEastLane = new((5.2f, 22), (52, 14), (98, 10), (141, 2));
 
     /// <summary>From the town east to the market and up into the hills to the mine.</summary>
-    public static readonly Curve MineLane = new((16, 184), (58, 176), (96, 162), (126, 148), (164, 172), (196, 204), (220, 230));
+    public static readonly Curve MineLane = new((14, 180), (58, 176), (96, 162), (126, 148), (164, 172), (196, 204), (220, 230));
 
     public static IReadOnlyList<Curve> Lanes { get; } = [MainLane, EastLane, OrchardLane, WestLane, VillageEastLane, MineLane];
 

@@ -13,9 +13,10 @@ namespace Canterbrook.Scenes.OpenWorld.Valley;
 /// </summary>
 public sealed class ValleyScenery
 {
-    private ValleyScenery(ValleyLand land, Planting planting, ValleyPlaces places)
+    private ValleyScenery(ValleyLand land, Planting planting, ValleyPlaces places, IReadOnlyList<Placement> ground)
     {
         Land = land;
+        Ground = ground;
         Props = planting.Props;
         Places = places;
         StartYaw = ValleyMap.MainLane.YawAt(StartAlong);
@@ -31,6 +32,9 @@ public sealed class ValleyScenery
     public IReadOnlyList<PlacedProp> Props { get; }
 
     public ValleyPlaces Places { get; }
+
+    /// <summary>The ground's chunks, as they are drawn.</summary>
+    public IReadOnlyList<Placement> Ground { get; }
 
     /// <summary>On the main lane in the farmyard, on the ground.</summary>
     public Vector3 Start { get; }
@@ -90,7 +94,7 @@ public sealed class ValleyScenery
         life.Wait();
         places.AddLife(valley);
         scene.BuildProgress = 1;
-        return new ValleyScenery(land, planting, places);
+        return new ValleyScenery(land, planting, places, ground);
     }
 
     /// <summary>The river runs east at a walking pace; the pond lies still.</summary>

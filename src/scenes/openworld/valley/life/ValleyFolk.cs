@@ -59,7 +59,7 @@ public sealed class ValleyFolk
         Loop("Market", Townsperson.Round(ValleyMap.Market.At, 7.5f, 7), Walk, Walk, Walk);
         Loop("Farm lane", [new(3.4f, -194), new(3.8f, -172), new(-3.4f, -172), new(-3.4f, -194)], Walk);
         Loop("Round the pond", Townsperson.Round(ValleyMap.Pond.At, 25, 10), Jogging);
-        Loop("Town lane", [new(9, 62), new(4, 150), new(-3, 150), new(1, 62)], Jogging, Jogging);
+        Loop("Town lane", [new(9, 62), new(4, 150), new(-3, 150), new(1, 62)], Jogging, Jogging, CivilianAnimType.Run);
     }
 
     private void Farm()

@@ -57,7 +57,8 @@ internal sealed class RiverPlaces(Planting planting, ValleyLand land)
         // The jetty starts on the bank and runs out over the water towards the middle.
         Vector2 foot = pond + toJetty * 21;
         planting.Plant(Pond.Jetty(7), foot, ValleyBounds.JettyBearing + 180);
-        planting.Plant(Pond.StoolAndBucket(), foot - toJetty * 6.2f + Perpendicular(toJetty) * 0.4f, ValleyBounds.JettyBearing + 180);
+        float deck = land.Heights.HeightAt(foot) + Pond.JettyDeck;
+        planting.PlantAt(Pond.StoolAndBucket(), (foot - toJetty * 5.6f + Perpendicular(toJetty) * 0.45f).AtHeight(deck), ValleyBounds.JettyBearing + 180);
         planting.PlantAt(Pond.RowingBoat(), (foot - toJetty * 5 + Perpendicular(toJetty) * 2.1f).AtHeight(land.WaterLevelAt(pond)), ValleyBounds.JettyBearing + 100);
 
         for (int i = 0; i < 14; i++)
@@ -84,16 +85,13 @@ internal sealed class RiverPlaces(Planting planting, ValleyLand land)
         {
             foreach (float side in (float[])[-1, 1])
             {
-                Vector2 edge = river.Beside(along, side * random.Between(4.8f, 5.8f));
-                if (ValleyBounds.IsCrossing(edge) || ValleyLand.Reach(edge) > 330)
+                // Inside the hills' ring of woods, where a rider can come; stones a little further up the bank.
+                bool isStone = random.Next(5) == 0;
+                Vector2 edge = river.Beside(along, side * (isStone ? random.Between(6, 6.8f) : random.Between(4.8f, 5.8f)));
+                if (ValleyBounds.IsCrossing(edge) || ValleyLand.Reach(edge) > 315)
                     continue;
 
-                Prop prop = random.Next(5) switch
-                {
-                    0 => random.Pick(stones),
-                    1 => random.Pick(cattails),
-                    _ => random.Pick(reeds),
-                };
+                Prop prop = isStone ? random.Pick(stones) : random.Chance(0.25f) ? random.Pick(cattails) : random.Pick(reeds);
                 planting.Plant(prop, edge, random.Yaw());
             }
         }
