@@ -20,6 +20,7 @@ internal static class NavBaker
         NavMesh mesh = new(ground, corner, columns, rows, settings.CellSize, settings.MaxClimb);
         bool[] walkable = new bool[columns * rows];
         LayLand(mesh, walkable, settings);
+        ErodeLand(mesh, walkable, settings.AgentRadius);
         foreach (Shape floor in solids.Floors)
             LayFloor(mesh, walkable, floor);
 
@@ -47,6 +48,41 @@ internal static class NavBaker
             Vector2 centre = mesh.CentreOf(cell);
             mesh.Heights[cell] = ground.HeightAt(centre);
             walkable[cell] = ground.NormalAt(centre).Y >= flattest && ground.WaterDepthAt(centre) <= deepest;
+        }
+    }
+
+    /// <summary>
+    /// Shuts the cells whose centre lies within the walker's radius of a cell too steep or too deep, so that a walker
+    /// keeps its whole body out of the river rather than only its middle.
+    /// </summary>
+    private static void ErodeLand(NavMesh mesh, bool[] walkable, float radius)
+    {
+        bool[] land = (bool[])walkable.Clone();
+        int reach = (int)MathF.Ceiling(radius / mesh.CellSize - 0.5f);
+        if (reach <= 0)
+            return;
+
+        Parallel.For(0, mesh.Rows, row => ErodeRow(mesh, land, walkable, row, reach, radius));
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void ErodeRow(NavMesh mesh, bool[] land, bool[] walkable, int row, int reach, float radius)
+    {
+        for (int column = 0; column < mesh.Columns; column++)
+        {
+            if (!land[row * mesh.Columns + column])
+                continue;
+
+            for (int r = Math.Max(0, row - reach); r <= Math.Min(mesh.Rows - 1, row + reach); r++)
+            {
+                for (int c = Math.Max(0, column - reach); c <= Math.Min(mesh.Columns - 1, column + reach); c++)
+                {
+                    // From this cell's centre to the nearest point of the other cell, in cells.
+                    float across = MathF.Max(0, MathF.Abs(c - column) - 0.5f), along = MathF.Max(0, MathF.Abs(r - row) - 0.5f);
+                    if (!land[r * mesh.Columns + c] && (across * across + along * along) * mesh.CellSize * mesh.CellSize < radius * radius)
+                        walkable[row * mesh.Columns + column] = false;
+                }
+            }
         }
     }
 

@@ -5,9 +5,13 @@ namespace Canterbrook.Platform.Navigation;
 /// <summary>An agent's body in the simulation: where it is, its facing and speed, and the corner it heads for.</summary>
 internal sealed class NavWalk(NavAgent agent)
 {
+    // Metres the way left must shrink by for it to count as getting somewhere.
+    private const float ProgressMetres = 0.1f;
+
     private Vector3 position, previous;
     private float yaw, previousYaw, speed, turnRate, ghostSeconds;
     private int next = 1;
+    private float leastLeft = float.PositiveInfinity;
 
     public Vector3 Position => position;
     public float Yaw => yaw;
@@ -19,13 +23,13 @@ internal sealed class NavWalk(NavAgent agent)
     public void Place(Vector3 point, float facing)
     {
         (position, previous, yaw, previousYaw) = (point, point, facing, facing);
-        (speed, next, StuckFor, Velocity) = (0, 1, 0, Vector3.Zero);
+        (speed, next, StuckFor, Velocity, leastLeft) = (0, 1, 0, Vector3.Zero, float.PositiveInfinity);
     }
 
     public void Halt() => (speed, previous, previousYaw, Velocity) = (0, position, yaw, Vector3.Zero);
 
     /// <summary>A new way, starting where it stands.</summary>
-    public void Follow() => next = 1;
+    public void Follow() => (next, leastLeft, StuckFor) = (1, float.PositiveInfinity, 0);
 
     /// <summary>For a second and a half it goes its own way through whoever is in it, so that no crowd holds it for good.</summary>
     public void Unstick() => (ghostSeconds, StuckFor) = (1.5f, 0);
@@ -85,9 +89,21 @@ internal sealed class NavWalk(NavAgent agent)
         position.Y = mesh.HeightAt(position);
         Velocity = (position - previous) / seconds;
         turnRate = Angles.Difference(previousYaw, yaw) / seconds;
-        bool gotNowhere = wanted > 0.05f && (position - previous).Flat().Length() < 0.2f * wanted * seconds;
-        StuckFor = gotNowhere ? StuckFor + seconds : 0;
+        WatchProgress(corners, wanted, seconds);
         ghostSeconds = MathF.Max(0, ghostSeconds - seconds);
+    }
+
+    /// <summary>
+    /// Progress is the way left growing shorter: stepping to and fro, or round and round, it counts as stuck as
+    /// surely as standing still does.
+    /// </summary>
+    private void WatchProgress(List<Vector3> corners, float wanted, float seconds)
+    {
+        float left = agent.HasPath ? Remaining(corners) : float.PositiveInfinity;
+        if (wanted <= 0.05f || left < leastLeft - ProgressMetres)
+            (StuckFor, leastLeft) = (0, MathF.Min(left, leastLeft));
+        else
+            StuckFor += seconds;
     }
 
     public (Vector3 Position, float Yaw) Between(float blend) =>

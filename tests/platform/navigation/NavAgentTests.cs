@@ -80,6 +80,21 @@ public sealed class NavAgentTests : IDisposable
     }
 
     [Fact]
+    public void A_crowd_standing_in_the_way_slows_it_for_a_moment_and_then_it_goes_through_rather_than_freezing()
+    {
+        NavField.Bake(game.Scene);
+        for (int i = 0; i < 8; i++)
+            game.Scene.Add("Bystander", new Vector3(-30 + i % 2 * 0.6f, 0, (i / 2 - 1.5f) * 0.6f)).Add(new NavObstacle { Radius = 0.3f });
+
+        NavAgent agent = NavField.Walker(game.Scene, new Vector3(-38, 0, 0));
+        game.Frames(1);
+        agent.SetDestination(new Vector3(-22, 0, 0));
+
+        // Sixteen metres at 1.5 m/s is eleven seconds; the crowd may cost a few more, not a lifetime.
+        game.Until(() => NavField.Arrived(agent), withinSeconds: 18);
+    }
+
+    [Fact]
     public void Pushed_off_its_way_it_plans_again_and_disabled_it_stands_until_enabled_back_onto_the_mesh()
     {
         NavField.Bake(game.Scene);

@@ -53,7 +53,7 @@ public sealed class NavMeshTests : IDisposable
     [Theory]
     [InlineData(-10.2f, 0, 3, true, -11, 0)]       // inside the wall: out of its nearer face, grown by the radius
     [InlineData(-10.2f, 0, 0.5f, false, 0, 0)]     // too near to reach the face
-    [InlineData(11, 0, 3, true, 10, 0)]            // in the river: onto the west bank
+    [InlineData(11, 0, 3, true, 9.5f, 0)]          // in the river: onto the west bank, a body clear of the water
     [InlineData(4, 0, 1, true, 4, 0)]              // already walkable: the point itself
     public void Sampling_finds_the_nearest_walkable_point_within_the_radius(float x, float z, float radius, bool found,
         float hitX, float hitZ)
