@@ -29,6 +29,7 @@ public sealed class FarmAnimalAnimator : AnimationController
     private float lean;
     private float look;
     private float clock;
+    private float flapping;
 
     public FarmAnimalAnimator(AnimalKind kind, int seed = 0)
         : this(FarmAnimals.Design(kind), seed)
@@ -102,6 +103,8 @@ public sealed class FarmAnimalAnimator : AnimationController
             Fire(AnimalGraph.Jump);
 
         mix = GaitMix.At(Design.Gaits, Reading.ForwardSpeed, state == AnimalGraph.Run);
+        bool runs = state == AnimalGraph.Run && Moves;
+        flapping = Blend.Towards(flapping, runs ? 1 : 0, seconds * 4);
         UpdateCarriage(seconds);
         StepFeet(seconds);
     }
@@ -349,7 +352,7 @@ public sealed class FarmAnimalAnimator : AnimationController
         pose.Rotations[TailTip] = Angles.Yaw(sway * 0.8f) * pose.Rotations[TailTip];
 
         // A bird running half opens its wings and beats them.
-        float flap = Design.RunFlap * Blend.Smooth(Design.Gaits[0].Speed, RunFrom, MathF.Abs(Reading.ForwardSpeed));
+        float flap = Design.RunFlap * flapping;
         if (flap > 0)
             IdleMotions.WingsOut(pose, flap * (0.6f + 0.4f * MathF.Sin(clock * MathF.Tau * 5)));
     }
