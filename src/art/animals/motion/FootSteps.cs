@@ -79,8 +79,9 @@ internal sealed class FootSteps(FarmAnimalAnimator animator, Foot[] feet)
             }
 
             // Only a touchdown passed a moment ago lands it; a foot picked up early waits for its next one.
+            // One that has just passed lands where its place was at the touchdown, whatever the frame rate.
             bool passed = since <= duty / 2 && foot.Swing > 0.5f;
-            float toLand = passed ? 0 : 1 - since;
+            float toLand = passed ? -since : 1 - since;
             float secondsAhead = toLand / MathF.Max(rate, 0.1f);
             Vector3 aim = WithinReach(foot.Leg, WhereItLands(foot.Leg, secondsAhead), secondsAhead);
             aim.Y = GroundHeight(aim);
