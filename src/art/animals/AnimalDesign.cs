@@ -122,7 +122,7 @@ public abstract class AnimalDesign
     }
 
     /// <summary>A shape whose skin the bone carries.</summary>
-    protected static Part On(int bone, Shape shape) => new(shape, bone);
+    protected static Part On(int bone, Shape shape, float claim = 1) => new(shape, bone, claim);
 
     protected static Ellipsoid Ball(Vector3 centre, Vector3 radii, float fillet = 0.02f) => new(centre, radii) { Fillet = fillet };
 

@@ -22,7 +22,7 @@ public static class AnimalSkin
             // A point deep inside a shape belongs to it, but no more than one on its skin, or a big shape would
             // outweigh a small one that stands out of it.
             float distance = MathF.Max(part.Shape.Distance(point), 0);
-            tally[part.Bone] = MathF.Max(tally[part.Bone], MathF.Exp(-distance / reach));
+            tally[part.Bone] = MathF.Max(tally[part.Bone], part.Claim * MathF.Exp(-distance / reach));
         }
 
         tally[AnimalSkeleton.Body] += 1e-6f;

@@ -15,7 +15,7 @@ public sealed class DuckDesign : AnimalDesign
     public override AnimalSkeleton Skeleton { get; } = new(
         new AnimalFrame(new(0, 0.2f, 0), new(0, 0.2f, -0.1f), new(0, 0.22f, 0.1f), new(0, 0.32f, 0.13f), new(0.03f, 0.34f, 0.13f),
             new(0, 0.22f, -0.17f), new(0, 0.25f, -0.22f), new(0, 0.31f, 0.245f))
-        { Wing = new(0.08f, 0.23f, 0.07f) },
+        { Wing = new(0.035f, 0.25f, 0.07f) },
         Leg);
 
     public override AnimalSize Size => new(0.48f, 0.38f, 0.22f, 0.12f, 0.38f);
@@ -39,7 +39,7 @@ public sealed class DuckDesign : AnimalDesign
     public override Idle[] Idles => [Idle.Peck, Idle.Preen, Idle.Flap, Idle.Peck, Idle.Preen, Idle.Flap, Idle.LookRound];
     protected override float GrazingHead => 40;
     public override float LeapHeight => 0.15f;
-    public override float RunFlap => 50;
+    public override float RunFlap => 60;
 
     public override IReadOnlyList<Part> Parts { get; } =
     [
@@ -48,7 +48,7 @@ public sealed class DuckDesign : AnimalDesign
         On(Tail, Egg(new(0, 0.21f, -0.15f), new(0, 0.26f, -0.24f), 0.035f, 0.02f, 0.03f)),
         On(Neck, Stalk(new(0, 0.22f, 0.1f), new(0, 0.31f, 0.13f), 0.042f, 0.03f, 0.03f)),
         On(Head, Ball(new(0, 0.33f, 0.14f), new(0.035f, 0.036f, 0.046f), 0.02f)),
-        On(RightWing, Egg(new(0.084f, 0.23f, 0.08f), new(0.09f, 0.22f, -0.14f), 0.024f, 0.045f, 0.012f)),
+        On(RightWing, Egg(new(0.084f, 0.23f, 0.08f), new(0.09f, 0.22f, -0.14f), 0.024f, 0.045f, 0.012f), claim: 6),
         On(FirstLeg + 3, Ball(new(0.05f, 0.14f, -0.02f), new(0.03f, 0.035f, 0.035f), 0.02f)),
     ];
 

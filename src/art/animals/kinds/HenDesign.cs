@@ -15,7 +15,7 @@ public sealed class HenDesign : AnimalDesign
     public override AnimalSkeleton Skeleton { get; } = new(
         new AnimalFrame(new(0, 0.25f, 0), new(0, 0.26f, -0.08f), new(0, 0.25f, 0.04f), new(0, 0.38f, 0.115f), new(0.03f, 0.42f, 0.12f),
             new(0, 0.3f, -0.11f), new(0, 0.37f, -0.15f), new(0, 0.39f, 0.2f))
-        { Wing = new(0.075f, 0.29f, 0.04f) },
+        { Wing = new(0.03f, 0.3f, 0.04f) },
         Leg);
 
     public override AnimalSize Size => new(0.42f, 0.45f, 0.2f, 0.12f, 0.45f);
@@ -39,7 +39,7 @@ public sealed class HenDesign : AnimalDesign
     public override Idle[] Idles => [Idle.Peck, Idle.Scratch, Idle.Flap, Idle.Peck, Idle.Scratch, Idle.Flap, Idle.Preen];
     protected override float GrazingHead => 50;
     public override float LeapHeight => 0.25f;
-    public override float RunFlap => 45;
+    public override float RunFlap => 60;
 
     public override IReadOnlyList<Part> Parts { get; } =
     [
@@ -52,7 +52,7 @@ public sealed class HenDesign : AnimalDesign
         On(Head, Ball(new(0, 0.44f, 0.127f), new(0.008f, 0.02f, 0.014f), 0.008f)),
         On(Head, Ball(new(0, 0.432f, 0.148f), new(0.008f, 0.016f, 0.013f), 0.008f)),
         On(Head, Ball(new(0, 0.358f, 0.152f), new(0.01f, 0.018f, 0.012f), 0.008f)),
-        On(RightWing, Egg(new(0.074f, 0.29f, 0.05f), new(0.08f, 0.25f, -0.09f), 0.022f, 0.05f, 0.012f)),
+        On(RightWing, Egg(new(0.074f, 0.29f, 0.05f), new(0.08f, 0.25f, -0.09f), 0.022f, 0.05f, 0.012f), claim: 6),
         On(FirstLeg + 3, Ball(new(0.05f, 0.17f, 0), new(0.038f, 0.056f, 0.048f), 0.02f)),
     ];
 

@@ -1,6 +1,5 @@
 using Canterbrook.Platform.Animation;
 using Canterbrook.Platform.Locomotion;
-using Canterbrook.Platform.Physics;
 using static Canterbrook.Art.Animals.AnimalSkeleton;
 
 namespace Canterbrook.Art.Animals.Motion;
@@ -13,22 +12,20 @@ namespace Canterbrook.Art.Animals.Motion;
 /// </summary>
 public sealed class FarmAnimalAnimator : AnimationController
 {
-    /// <summary>Metres above a foot's place that the ground is looked for.</summary>
-    private const float LookAbove = 1.5f;
-
     private readonly Foot[] feet;
+    private readonly FootSteps steps;
     private readonly Platform.Animation.Limb[] limbs;
     private readonly Vector3[] footShifts;
     private readonly float twitchSeed;
     private GaitMix mix;
     private bool placed;
-    private bool wasAirborne;
     private string? lastState;
     private float drop;
     private float slopePitch;
     private float lean;
     private float look;
     private float clock;
+    private float flapping;
 
     public FarmAnimalAnimator(AnimalKind kind, int seed = 0)
         : this(FarmAnimals.Design(kind), seed)
@@ -42,6 +39,7 @@ public sealed class FarmAnimalAnimator : AnimationController
         feet = [.. design.Skeleton.Legs.Select(leg => new Foot(leg))];
         limbs = [.. design.Skeleton.Legs.Select(leg => new Platform.Animation.Limb(leg.Upper, leg.Lower, leg.Foot, leg.Hinge))];
         footShifts = new Vector3[feet.Length];
+        steps = new FootSteps(this, feet);
         twitchSeed = seed % 97 * 1.37f;
         clock = seed % 13;
         SavesEffortFarAway = true;
@@ -54,10 +52,14 @@ public sealed class FarmAnimalAnimator : AnimationController
     public MotionReading Reading { get; set; } = new();
 
     /// <summary>Heard at each touchdown of a foot, with where it came down.</summary>
-    public event Action<AnimalLeg, Vector3>? FootDown;
+    public event Action<AnimalLeg, Vector3>? FootDown
+    {
+        add => steps.FootDown += value;
+        remove => steps.FootDown -= value;
+    }
 
     /// <summary>Share of the stride, from 0 to 1, at which the first leg comes down.</summary>
-    public float Phase { get; private set; }
+    public float Phase => steps.Phase;
 
     public IReadOnlyList<Foot> Feet => feet;
 
@@ -72,7 +74,7 @@ public sealed class FarmAnimalAnimator : AnimationController
 
     internal bool Moves => MathF.Abs(Reading.ForwardSpeed) > 0.05f || MathF.Abs(Reading.SideSpeed) > 0.05f;
 
-    private bool IsLeaping => StateOf() == AnimalGraph.Jump;
+    internal bool IsLeaping => StateOf() == AnimalGraph.Jump;
 
     internal bool ShouldRun => !IsLeaping && Moves && Reading.ForwardSpeed > RunFrom;
 
@@ -91,7 +93,10 @@ public sealed class FarmAnimalAnimator : AnimationController
     protected override void Prepare(float seconds)
     {
         if (!placed)
-            PlaceFeet();
+        {
+            placed = true;
+            steps.Place();
+        }
 
         string? state = StateOf();
         StateSeconds = ReferenceEquals(state, lastState) ? StateSeconds + seconds : 0;
@@ -102,8 +107,10 @@ public sealed class FarmAnimalAnimator : AnimationController
             Fire(AnimalGraph.Jump);
 
         mix = GaitMix.At(Design.Gaits, Reading.ForwardSpeed, state == AnimalGraph.Run);
+        bool runs = state == AnimalGraph.Run && Moves;
+        flapping = Blend.Towards(flapping, runs ? 1 : 0, seconds * 4);
         UpdateCarriage(seconds);
-        StepFeet(seconds);
+        steps.Step(seconds, mix);
     }
 
     /// <summary>Puts the feet back under the body where it stands, as after it was carried somewhere at once.</summary>
@@ -112,16 +119,6 @@ public sealed class FarmAnimalAnimator : AnimationController
         placed = false;
         drop = 0;
         slopePitch = 0;
-    }
-
-    private void PlaceFeet()
-    {
-        placed = true;
-        foreach (Foot foot in feet)
-        {
-            Vector3 rest = Owner.PointToWorld(foot.Leg.Sole with { Y = 0 });
-            foot.PlantAt(rest with { Y = GroundHeight(rest) });
-        }
     }
 
     private void UpdateCarriage(float seconds)
@@ -163,146 +160,6 @@ public sealed class FarmAnimalAnimator : AnimationController
             float pitch = MathF.Atan2(hind / hinds - fore / fores, length) * Angles.ToDegrees;
             slopePitch = float.Lerp(slopePitch, Math.Clamp(pitch, -25, 25), settle);
         }
-    }
-
-    private float GroundHeight(Vector3 world)
-    {
-        Vector3 from = world + Vector3.UnitY * LookAbove;
-        return PhysicsWorld.RayCast(from, -Vector3.UnitY, LookAbove * 2, Layer.Ground | Layer.Solid, out Hit hit)
-            ? hit.Point.Y
-            : Owner.Position.Y;
-    }
-
-    private void StepFeet(float seconds)
-    {
-        bool airborne = IsLeaping;
-        if (wasAirborne && !airborne)
-        {
-            // Out of a leap, a foot that the leap put down stays there; one still in the air comes down at its next touchdown.
-            foreach (Foot foot in feet)
-            {
-                float ground = GroundHeight(foot.Sole);
-                if (foot.Sole.Y - ground < Design.Size.Height * 0.03f)
-                    foot.PlantAt(foot.Sole with { Y = ground });
-                else
-                    foot.Hold(foot.Sole);
-            }
-        }
-
-        wasAirborne = airborne;
-        bool stepping = !airborne && IsStepping();
-        bool going = Moves || MathF.Abs(Reading.TurnRate) > 8;
-        float rate = mix.Rate;
-        float phaseStep = stepping ? rate * seconds : 0;
-        Phase = (Phase + phaseStep) % 1;
-        float duty = mix.Duty;
-        for (int i = 0; i < feet.Length; i++)
-        {
-            Foot foot = feet[i];
-            if (airborne)
-            {
-                foot.Hold(Owner.PointToWorld(Pose.Carry(foot.Leg.Foot, foot.Leg.Sole)));
-                continue;
-            }
-
-            float touchdown = mix.Touchdown(i);
-            float since = Fract(Phase - touchdown);
-            if (foot.IsPlanted)
-            {
-                // Lifts on the frame nearest its lift-off, or early when the leg will no longer reach it. Standing, only
-                // a foot out of place steps.
-                bool due = since > duty - phaseStep / 2 && since < duty + (1 - duty) / 2;
-                bool needed = going || IsAstray(foot);
-                if (stepping && needed && (due || foot.IsOverreached || !CanReach(foot, 1 + phaseStep)))
-                    foot.Lift();
-
-                continue;
-            }
-
-            // Only a touchdown passed a moment ago lands it; a foot picked up early waits for its next one.
-            bool passed = since <= duty / 2 && foot.Swing > 0.5f;
-            float toLand = passed ? 0 : 1 - since;
-            float secondsAhead = toLand / MathF.Max(rate, 0.1f);
-            Vector3 aim = WithinReach(foot.Leg, WhereItLands(foot.Leg, secondsAhead), secondsAhead);
-            aim.Y = GroundHeight(aim);
-            float progress = toLand <= 0 ? 1 : phaseStep / toLand;
-            if (!going)
-                progress = MathF.Max(progress, seconds * 4);
-
-            if (foot.Carry(progress, aim, mix.StepHeight))
-                FootDown?.Invoke(foot.Leg, foot.Sole);
-        }
-    }
-
-    /// <summary>Whether the feet need to step: moving or turning, or standing with a foot astray after it.</summary>
-    private bool IsStepping()
-    {
-        if (Moves || MathF.Abs(Reading.TurnRate) > 8)
-            return true;
-
-        foreach (Foot foot in feet)
-        {
-            if (!foot.IsPlanted || IsAstray(foot))
-                return true;
-        }
-
-        return false;
-    }
-
-    /// <summary>Whether a foot stands too far from its place under the body to be left there.</summary>
-    private bool IsAstray(Foot foot)
-    {
-        Vector3 onModel = Owner.PointToLocal(foot.Sole);
-        return Vector2.Distance(onModel.OnMap(), foot.Leg.Sole.OnMap()) > foot.Leg.Reach * 0.25f;
-    }
-
-    /// <summary>
-    /// Whether the leg, from where its top was last posed, still reaches the foot once the body has moved on: so that
-    /// a foot is lifted the frame before its leg would fall short, never after.
-    /// </summary>
-    /// <param name="ahead">How much further the body will have gone, as a share of this frame's travel.</param>
-    private bool CanReach(Foot foot, float ahead)
-    {
-        AnimalLeg leg = foot.Leg;
-        Vector3 travel = new Vector3(Reading.SideSpeed, 0, Reading.ForwardSpeed) * GameTime.Delta * ahead;
-        Vector3 ankle = Owner.PointToLocal(foot.Sole) + leg.Ankle - leg.Sole - travel;
-        return Vector3.Distance(Pose.Joints[leg.Upper], ankle) < leg.Reach * 0.98f;
-    }
-
-    /// <summary>Where a foot will land: half a stance ahead of its place at rest, where the body will have carried it.</summary>
-    private Vector3 WhereItLands(AnimalLeg leg, float secondsAhead)
-    {
-        Vector3 velocity = new(Reading.SideSpeed, 0, Reading.ForwardSpeed);
-        float pace = velocity.Length();
-        Vector3 onModel = leg.Sole with { Y = 0 };
-        if (pace > 0.01f)
-        {
-            float sweep = pace * mix.Duty / MathF.Max(mix.Rate, 0.1f);
-            onModel += velocity / pace * MathF.Min(sweep / 2, leg.Stretch * 0.8f);
-        }
-
-        Quaternion facing = Owner.Rotation;
-        Quaternion later = Angles.Yaw(Reading.TurnRate * secondsAhead) * facing;
-        return Owner.Position + velocity.Rotated(facing) * secondsAhead + onModel.Rotated(later);
-    }
-
-    /// <summary>
-    /// Draws a landing place in towards the top of its leg as far as the leg, from where the body will be by then,
-    /// falls short of it: so that a foot comes down only where it can be stood on.
-    /// </summary>
-    private Vector3 WithinReach(AnimalLeg leg, Vector3 aim, float secondsAhead)
-    {
-        Vector3 onModel = Owner.PointToLocal(aim) with { Y = Owner.PointToLocal(aim).Y };
-        Vector3 top = Pose.Joints[leg.Upper] + new Vector3(Reading.SideSpeed, 0, Reading.ForwardSpeed) * secondsAhead;
-        Vector3 reach = onModel + leg.Ankle - leg.Sole - top;
-        float most = leg.Reach * 0.96f;
-        float across = MathF.Sqrt(MathF.Max(most * most - reach.Y * reach.Y, 0));
-        Vector2 level = reach.OnMap();
-        if (level.Length() <= across)
-            return aim;
-
-        Vector2 drawnIn = level.LimitedTo(across) - level;
-        return Owner.PointToWorld(onModel + drawnIn.AtHeight(0));
     }
 
     protected override void Finish()
@@ -349,7 +206,7 @@ public sealed class FarmAnimalAnimator : AnimationController
         pose.Rotations[TailTip] = Angles.Yaw(sway * 0.8f) * pose.Rotations[TailTip];
 
         // A bird running half opens its wings and beats them.
-        float flap = Design.RunFlap * Blend.Smooth(Design.Gaits[0].Speed, RunFrom, MathF.Abs(Reading.ForwardSpeed));
+        float flap = Design.RunFlap * flapping;
         if (flap > 0)
             IdleMotions.WingsOut(pose, flap * (0.6f + 0.4f * MathF.Sin(clock * MathF.Tau * 5)));
     }
@@ -375,5 +232,4 @@ public sealed class FarmAnimalAnimator : AnimationController
         }
     }
 
-    private static float Fract(float value) => value - MathF.Floor(value);
 }

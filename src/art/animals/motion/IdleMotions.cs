@@ -179,7 +179,7 @@ public static class IdleMotions
     {
         float held = Held(moment.Share, 0.1f, 0.2f);
         float beat = (0.5f + 0.5f * MathF.Sin(moment.Seconds * MathF.Tau * 4)) * held;
-        WingsOut(pose, 75 * beat + 10 * held);
+        WingsOut(pose, 100 * beat + 15 * held);
         pose.Turn(Body, -12 * held);
         pose.Turn(Neck, -15 * held);
         pose.Turn(Tail, -20 * held);
@@ -222,9 +222,10 @@ public static class IdleMotions
         pose.Turn(LeftEar, 0, degrees);
     }
 
+    /// <summary>Lifts both wings away from the body, their tips swinging out as well as up.</summary>
     public static void WingsOut(Pose pose, float degrees)
     {
-        pose.Turn(RightWing, 0, 0, degrees);
-        pose.Turn(LeftWing, 0, 0, -degrees);
+        pose.Turn(RightWing, 0, -degrees * 0.5f, degrees);
+        pose.Turn(LeftWing, 0, degrees * 0.5f, -degrees);
     }
 }

@@ -129,7 +129,7 @@ public sealed class StudioActs(IReadOnlyList<FarmAnimalAnimator> movers, SceneOb
         Vector3 target = body.Position + new Vector3(0, size.Height * 0.5f, 0);
         float distance = MathF.Max(size.Length * 2.2f, size.Height * 3) + 0.4f;
         if (act == "Turn")
-            return (target - body.Forward * distance * 1.3f + new Vector3(0, size.Height + 0.8f, 0), target);
+            return (target - body.Forward * distance * 1.1f + new Vector3(0, size.Height * 1.2f + 0.3f, 0), target);
 
         if (Moves.Contains(act))
             return (target + new Vector3(0, size.Height * 0.1f, -distance), target);
