@@ -94,10 +94,14 @@ public sealed class NavAgent : Component
         return PutOnMesh(point);
     }
 
+    /// <summary>Shown again, as when its area comes back into play, it steps back onto the mesh and goes on its way.</summary>
     protected internal override void OnShown()
     {
         Roster<NavAgent>.Join(this);
+        bool wasGoing = wantsPath || corners.Count > 0;
         Warp(Owner.Position);
+        if (wasGoing)
+            SetDestination(Destination);
     }
 
     /// <summary>Made before the scene's navigation, it steps onto the mesh once every creation step is done.</summary>

@@ -121,6 +121,21 @@ public sealed class NavAgentTests : IDisposable
     }
 
     [Fact]
+    public void Hidden_on_its_way_it_stands_and_shown_again_it_goes_on_to_where_it_was_going()
+    {
+        NavField.Bake(game.Scene);
+        NavAgent agent = NavField.Walker(game.Scene, new Vector3(-20, 0, 0));
+        game.Frames(1);
+        agent.SetDestination(new Vector3(0, 0, 0));
+        game.Seconds(2);
+        agent.Owner.Hide();
+        game.Seconds(2);
+        agent.Owner.Show();
+        game.Until(() => NavField.Arrived(agent), withinSeconds: 20);
+        Assert.Equal(0, Vector3.Distance(agent.Owner.Position.Flat(), Vector3.Zero), 0.5f);
+    }
+
+    [Fact]
     public void With_no_navigation_in_the_scene_it_is_off_the_mesh_and_leaves_its_object_where_it_is_put()
     {
         NavAgent agent = NavField.Walker(game.Scene, new Vector3(3, 0, 4));

@@ -74,9 +74,10 @@ public sealed class ValleyPlaces
         SceneObject lid = valley.AddChild("Chest lid", Fitted.PointOn(chest, wild.Chest.Hinge), chest.Yaw);
         lid.Add(new ModelView { Model = wild.Chest.Lid });
 
-        Folk!.AddTo(valley);
+        ValleyAreas areas = ValleyAreas.AddTo(valley);
+        Folk!.AddTo(areas);
         Animals = new ValleyAnimals(land.Heights);
-        Animals.AddTo(valley, Folk.Townsfolk);
+        Animals.AddTo(areas, Folk.Townsfolk);
         ValleyEffects.AddTo(valley, planting.Props, props.Bushes, land);
     }
 

@@ -18,41 +18,42 @@ namespace Canterbrook.Scenes.OpenWorld.Valley.Life;
 public sealed class ValleyAnimals(HeightField heights)
 {
     private int seed = 300;
+    private ValleyAreas? areas;
 
     public List<SceneObject> Animals { get; } = [];
 
-    public void AddTo(SceneObject valley, IReadOnlyList<Civilian> townsfolk)
+    public void AddTo(ValleyAreas areas, IReadOnlyList<Civilian> townsfolk)
     {
-        SceneObject herd = valley.AddChild("Animals");
-        Flock(herd, AnimalKind.Cow, ValleyMap.CowPasture.Plot, 5);
-        Flock(herd, AnimalKind.Sheep, ValleyMap.SheepWalk.Plot, 8);
-        Flock(herd, AnimalKind.Pig, new Plot(ValleyMap.Pens.Local(-8, 0), new Vector2(10, 8), ValleyMap.Pens.Yaw), 3);
-        Flock(herd, AnimalKind.Hen, new Plot(ValleyMap.Pens.Local(9, 0), new Vector2(10, 8), ValleyMap.Pens.Yaw), 6);
-        Flock(herd, AnimalKind.Hen, new Plot(ValleyMap.FarmYard.At + new Vector2(-6, 6), new Vector2(10, 8), 0), 3);
-        Flock(herd, AnimalKind.Boar, ValleyMap.CropField.Plot.Grown(-6), 5);
+        this.areas = areas;
+        Flock(AnimalKind.Cow, ValleyMap.CowPasture.Plot, 5);
+        Flock(AnimalKind.Sheep, ValleyMap.SheepWalk.Plot, 8);
+        Flock(AnimalKind.Pig, new Plot(ValleyMap.Pens.Local(-8, 0), new Vector2(10, 8), ValleyMap.Pens.Yaw), 3);
+        Flock(AnimalKind.Hen, new Plot(ValleyMap.Pens.Local(9, 0), new Vector2(10, 8), ValleyMap.Pens.Yaw), 6);
+        Flock(AnimalKind.Hen, new Plot(ValleyMap.FarmYard.At + new Vector2(-6, 6), new Vector2(10, 8), 0), 3);
+        Flock(AnimalKind.Boar, ValleyMap.CropField.Plot.Grown(-6), 5);
         for (int i = 0; i < 3; i++)
-            GrazingHorse(herd, ValleyMap.HorseField.Plot, HorseCoat(i));
+            GrazingHorse(ValleyMap.HorseField.Plot, HorseCoat(i));
 
-        Tended(herd, townsfolk);
+        Tended(townsfolk);
     }
 
     private static Coat HorseCoat(int i) => Coat.All[(i * 2 + 1) % Coat.All.Count];
 
-    private void Flock(SceneObject herd, AnimalKind kind, Plot field, int count)
+    private void Flock(AnimalKind kind, Plot field, int count)
     {
         for (int i = 0; i < count; i++)
         {
             Vector2 size = field.Size / 2 - new Vector2(2);
             Vector2 at = field.At(Dice.Between(-size.X, size.X), Dice.Between(-size.Y, size.Y));
-            SceneObject animal = Animal(herd, kind, at, Dice.Between(0f, 360));
+            SceneObject animal = Animal(kind, at, Dice.Between(0f, 360));
             animal.Add(new Grazer { Field = field, Standing = kind == AnimalKind.Hen ? new Vector2(2, 6) : new Vector2(6, 16) });
         }
     }
 
-    private SceneObject Animal(SceneObject herd, AnimalKind kind, Vector2 at, float yaw, bool wanders = true)
+    private SceneObject Animal(AnimalKind kind, Vector2 at, float yaw, bool wanders = true)
     {
         FarmAnimal looks = FarmAnimals.For(kind, seed);
-        SceneObject animal = herd.AddChild($"{kind} {seed}", at.AtHeight(heights.HeightAt(at)), yaw);
+        SceneObject animal = areas!.For(at).AddChild($"{kind} {seed}", at.AtHeight(heights.HeightAt(at)), yaw);
         animal.Layer = Layer.Characters;
         FarmAnimalAnimator animator = animal.Add(new FarmAnimalAnimator(kind, seed));
         if (wanders)
@@ -80,10 +81,10 @@ public sealed class ValleyAnimals(HeightField heights)
         return animal;
     }
 
-    private void GrazingHorse(SceneObject herd, Plot field, Coat coat)
+    private void GrazingHorse(Plot field, Coat coat)
     {
         Vector2 at = field.At(Dice.Between(-12f, 12), Dice.Between(-9f, 9));
-        SceneObject horse = herd.AddChild($"Horse {seed++}", at.AtHeight(heights.HeightAt(at)), Dice.Between(0f, 360));
+        SceneObject horse = areas!.For(at).AddChild($"Horse {seed++}", at.AtHeight(heights.HeightAt(at)), Dice.Between(0f, 360));
         NavAgent agent = horse.Add(new NavAgent { Radius = 0.6f, Speed = 1.2f, AngularSpeed = 60, StoppingDistance = 0.4f });
         Horse(horse, coat, agent.Motion);
         horse.Add(new Grazer { Field = field, Standing = new Vector2(10, 24), Grazing = agent.Motion });
@@ -100,7 +101,7 @@ public sealed class ValleyAnimals(HeightField heights)
     }
 
     /// <summary>The horses that townsfolk are checking stand where each check needs them; the milker has her cow.</summary>
-    private void Tended(SceneObject herd, IReadOnlyList<Civilian> townsfolk)
+    private void Tended(IReadOnlyList<Civilian> townsfolk)
     {
         int n = 0;
         foreach (Civilian person in townsfolk)
@@ -110,12 +111,12 @@ public sealed class ValleyAnimals(HeightField heights)
             if (cue is not null && HorseChecks.HorseSpot(cue) is { } spot)
             {
                 // Standing still, so nothing ever moves what its animator reads.
-                SceneObject horse = herd.AddChild($"Horse {seed++}", body.PointToWorld(spot.At), body.Yaw + spot.Yaw);
+                SceneObject horse = areas!.For(body.Position.OnMap()).AddChild($"Horse {seed++}", body.PointToWorld(spot.At), body.Yaw + spot.Yaw);
                 Horse(horse, HorseCoat(n++ + 3), new MotionReading());
             }
             else if (person.civilianAnimType == CivilianAnimType.Milking)
             {
-                Animal(herd, AnimalKind.Cow, body.PointToWorld(Chores.CowSpot.At).OnMap(), body.Yaw + Chores.CowSpot.Yaw, wanders: false);
+                Animal(AnimalKind.Cow, body.PointToWorld(Chores.CowSpot.At).OnMap(), body.Yaw + Chores.CowSpot.Yaw, wanders: false);
             }
         }
     }

@@ -36,16 +36,18 @@ public sealed class ValleyFolk
     /// <summary>How each townsperson looks, to be made ahead.</summary>
     public IEnumerable<PersonLook> Looks => planned.Select(person => PersonLook.Townsfolk(person.Seed));
 
-    public void AddTo(SceneObject valley)
+    /// <summary>Adds everyone to the area where they stand, or where their loop begins.</summary>
+    public void AddTo(ValleyAreas areas)
     {
-        SceneObject folk = valley.AddChild("Townsfolk");
-        SceneObject[] paths = [.. loops.Select(loop => Townsperson.Loop(folk, loop.Name, heights.HeightAt, loop.Points))];
+        SceneObject[] paths = [.. loops.Select(loop => Townsperson.Loop(areas.For(loop.Points[0]), loop.Name, heights.HeightAt, loop.Points))];
         foreach (Planned person in planned)
         {
             SceneObject? path = person.Loop is { } loop ? paths[loop] : null;
             Vector3 at = path?.Children[0].Position ?? person.At.AtHeight(person.Height ?? heights.HeightAt(person.At));
-            Civilian civilian = Townsperson.Add(folk, person.Seed, person.Kind, at, person.Yaw, path);
+            Civilian civilian = Townsperson.Add(path?.Parent ?? areas.For(at.OnMap()), person.Seed, person.Kind, at, person.Yaw, path);
             civilian.Owner.Get<WorkingPerson>()!.WaterBelow = person.WaterBelow;
+            if (person.Runs)
+                civilian.Owner.Add(new RunsAbout());
             townsfolk.Add(civilian);
         }
     }
@@ -54,12 +56,14 @@ public sealed class ValleyFolk
     {
         Vector2 green = Places.TownPlaces.VillageGreen;
         Loop("Village green", Townsperson.Round(green, 7.5f, 6), Walk, Walk, Jogging);
-        Loop("Village street", [new(11.5f, -6), new(12.5f, 46), new(-1.5f, 46), new(-1, -6)], Walk, Walk);
-        Loop("Town square", [new(0, 184), new(28, 184), new(30, 203), new(-1, 203)], Walk, Walk, Walk, Walk);
+        Loop("Village street", [new(11.5f, 0), new(12, 24), new(-1, 24), new(-0.5f, 0)], Walk, Walk);
+        Loop("Town square", [new(4, 186), new(24, 186), new(24, 200), new(4, 200)], Walk, Walk, Walk, Walk);
         Loop("Market", Townsperson.Round(ValleyMap.Market.At, 7.5f, 7), Walk, Walk, Walk);
         Loop("Farm lane", [new(3.4f, -194), new(3.8f, -172), new(-3.4f, -172), new(-3.4f, -194)], Walk);
         Loop("Round the pond", Townsperson.Round(ValleyMap.Pond.At, 25, 10), Jogging);
-        Loop("Town lane", [new(9, 62), new(4, 150), new(-3, 150), new(1, 62)], Jogging, Jogging, CivilianAnimType.Run);
+        Loop("Town lane", [new(9, 62), new(4, 150), new(-3, 150), new(1, 62)], Jogging, Jogging);
+        Loop("Village round", Townsperson.Round(Places.TownPlaces.VillageGreen, 9.5f, 8, 20), Jogging);
+        planned[^1] = planned[^1] with { Runs = true };
     }
 
     private void Farm()
@@ -137,5 +141,8 @@ public sealed class ValleyFolk
         public int? Loop { get; init; }
         public float WaterBelow { get; init; } = 0.3f;
         public float? Height { get; init; }
+
+        /// <summary>Sets off jogging and breaks into a run.</summary>
+        public bool Runs { get; init; }
     }
 }
