@@ -2,6 +2,7 @@ using Canterbrook.Art.Scenery;
 using Canterbrook.Art.Scenery.Land;
 using Canterbrook.Game.World.Ambient;
 using Canterbrook.Scenes.OpenWorld.Valley;
+using Canterbrook.Scenes.OpenWorld.Valley.Life;
 using Canterbrook.Tests.Art.Scenery;
 using Canterbrook.Tests.Support;
 
@@ -100,7 +101,9 @@ public sealed class ValleyTests(BuiltValley built) : IClassFixture<BuiltValley>
     {
         IReadOnlyList<Civilian> townsfolk = Valley.Places.Folk!.Townsfolk;
         Assert.True(townsfolk.Count >= 40, $"Only {townsfolk.Count} townsfolk.");
-        CivilianAnimType[] missing = [.. Enum.GetValues<CivilianAnimType>().Except(townsfolk.Select(person => person.civilianAnimType))];
+        // A runner sets off as a jogger, since only walkers and joggers take up a loop, and breaks into a run after.
+        IEnumerable<CivilianAnimType> doing = townsfolk.Select(person => person.Owner.Get<RunsAbout>() is null ? person.civilianAnimType : CivilianAnimType.Run);
+        CivilianAnimType[] missing = [.. Enum.GetValues<CivilianAnimType>().Except(doing)];
         Assert.Empty(missing);
     }
 

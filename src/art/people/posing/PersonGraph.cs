@@ -82,6 +82,9 @@ public static class PersonGraph
         .State("WaterThePlant", Clip.Loop(Watering.Length, Watering.WaterThePlant))
         .State("Clean", Clip.Loop(3, Sweeping.Clean))
         .State("Dig", Clip.Loop(Digging.Length, Digging.Dig))
+
+        // The digging villager's clip, played by name rather than cued.
+        .State("Digging", Clip.Loop(Digging.Length, Digging.Dig))
         .State("Jogging", Clip.Loop(1, Paces.Jog))
         .State("Check1", Clip.Loop(3.6f, HorseChecks.HoofCheck))
         .State("Check2", Clip.Loop(3, HorseChecks.LegCheck))

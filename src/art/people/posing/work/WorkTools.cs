@@ -16,6 +16,7 @@ public static class WorkTools
         ("Seeding", [ToolUse.Worn(Tool.SeedBag)]),
         ("Clean", [ToolUse.Left(Tool.Broom)]),
         ("Dig", [ToolUse.Right(Tool.Spade)]),
+        ("Digging", [ToolUse.Right(Tool.Spade)]),
     ];
 
     /// <summary>Every distinct use, in a fixed order: a person keeps one view of each that it has needed.</summary>

@@ -10,7 +10,11 @@ namespace Canterbrook.Scenes.OpenWorld.Valley.Life;
 public static class Townsperson
 {
     /// <param name="path">For those who walk or jog: an object whose children are the loop's waypoints.</param>
-    public static Civilian Add(SceneObject parent, int seed, CivilianAnimType kind, Vector3 at, float yaw, SceneObject? path = null)
+    public static Civilian Add(SceneObject parent, int seed, CivilianAnimType kind, Vector3 at, float yaw, SceneObject? path = null) =>
+        Body(parent, seed, at, yaw, path).Add(new Civilian { civilianAnimType = kind, wayPath = path });
+
+    /// <summary>A townsperson's body, looks and tools, without anything yet to tell them what to do.</summary>
+    public static SceneObject Body(SceneObject parent, int seed, Vector3 at, float yaw, SceneObject? path = null)
     {
         PersonLook look = PersonLook.Townsfolk(seed);
         SceneObject person = parent.AddChild($"Townsperson {seed}", at, yaw);
@@ -25,7 +29,7 @@ public static class Townsperson
 
         person.Add(new ModelView { Model = PersonModels.For(look), Pose = animator.Pose });
         WorkingPerson.Add(person, animator);
-        return person.Add(new Civilian { civilianAnimType = kind, wayPath = path });
+        return person;
     }
 
     /// <summary>A loop of waypoints on the ground, for walkers to follow in order.</summary>

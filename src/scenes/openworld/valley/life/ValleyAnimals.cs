@@ -3,6 +3,7 @@ using Canterbrook.Art.Animals.Motion;
 using Canterbrook.Art.Horses;
 using Canterbrook.Art.Horses.Coats;
 using Canterbrook.Art.Horses.Motion;
+using Canterbrook.Art.People.Posing;
 using Canterbrook.Art.People.Posing.Work;
 using Canterbrook.Game.World.Ambient;
 using Canterbrook.Platform.Locomotion;
@@ -113,6 +114,8 @@ public sealed class ValleyAnimals(HeightField heights)
                 // Standing still, so nothing ever moves what its animator reads.
                 SceneObject horse = areas!.For(body.Position.OnMap()).AddChild($"Horse {seed++}", body.PointToWorld(spot.At), body.Yaw + spot.Yaw);
                 Horse(horse, HorseCoat(n++ + 3), new MotionReading());
+                if (cue == "Check1")
+                    horse.Add(new HeldHoof { HorsePose = horse.Get<HorseAnimator>()!.Pose, Person = body.Get<PersonAnimator>()! });
             }
             else if (person.civilianAnimType == CivilianAnimType.Milking)
             {

@@ -44,10 +44,17 @@ public sealed class ValleyFolk
         {
             SceneObject? path = person.Loop is { } loop ? paths[loop] : null;
             Vector3 at = path?.Children[0].Position ?? person.At.AtHeight(person.Height ?? heights.HeightAt(person.At));
+            if (person.DigsByClip)
+            {
+                Townsperson.Body(areas.For(at.OnMap()), person.Seed, at, person.Yaw).Add(new CivilianAnimation());
+                continue;
+            }
+
             Civilian civilian = Townsperson.Add(path?.Parent ?? areas.For(at.OnMap()), person.Seed, person.Kind, at, person.Yaw, path);
             civilian.Owner.Get<WorkingPerson>()!.WaterBelow = person.WaterBelow;
             if (person.Runs)
                 civilian.Owner.Add(new RunsAbout());
+
             townsfolk.Add(civilian);
         }
     }
@@ -72,6 +79,8 @@ public sealed class ValleyFolk
         Place orchard = ValleyMap.Orchard;
         Station(Clean, new Vector2(-8, -203), 40);
         Station(Dig, gardens.Local(-9, 1), gardens.Yaw);
+        Station(Idle, orchard.Local(-14, 12), orchard.Yaw + 200);
+        planned[^1] = planned[^1] with { DigsByClip = true };
         Station(WaterThePlant, gardens.Local(7, -1), gardens.Yaw + 180);
         Station(PlantTree, orchard.Local(12, -9), orchard.Yaw + 90);
         Station(Seeding, ValleyMap.CropField.Local(-12, 4), ValleyMap.CropField.Yaw + 90);
@@ -144,5 +153,8 @@ public sealed class ValleyFolk
 
         /// <summary>Sets off jogging and breaks into a run.</summary>
         public bool Runs { get; init; }
+
+        /// <summary>Not a townsperson who can be switched, but the old digger, who only ever plays his clip.</summary>
+        public bool DigsByClip { get; init; }
     }
 }
