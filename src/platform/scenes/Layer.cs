@@ -20,6 +20,9 @@ public enum Layer
     /// <summary>Seen only by preview and portrait cameras.</summary>
     Preview = 32,
 
+    /// <summary>Small bodies that only triggers hear, as hooves in water; no cast of the world looks for them.</summary>
+    Sensors = 64,
+
     Solid = Default | Ground,
     World = Default | Ground | Water | Characters | Loose,
     All = ~0,

@@ -8,8 +8,8 @@ namespace Canterbrook.Scenes.Effects;
 /// care about footfalls hear each hoof as it comes down. A planted hoof's sphere sits on its toe; a swinging one's
 /// rides a hand's breadth higher, so that a shallow trigger hears each touchdown and each lift, and a stride over it
 /// or a hoof carried far after a teleport passes above. They are kinematic, driven every physics step and so swept,
-/// on the loose layer that the horse's own moves ignore; they stand apart from the horse's object, as a moving parent
-/// would carry them by hand.
+/// on the sensors' layer, which the horse's moves and jumps ignore; they stand apart from the horse's object, as a
+/// moving parent would carry them by hand.
 /// </summary>
 public sealed class HoofSteps(HorseAnimator animator) : Component
 {
@@ -33,7 +33,7 @@ public sealed class HoofSteps(HorseAnimator animator) : Component
         SceneObject holder = Owner.Parent ?? Stage.Current.Root;
         foreach (Hoof hoof in animator.Hooves)
         {
-            SceneObject step = holder.AddChild(new SceneObject($"{Owner.Name} hoof step") { Tag = StepTag, Layer = Layer.Loose });
+            SceneObject step = holder.AddChild(new SceneObject($"{Owner.Name} hoof step") { Tag = StepTag, Layer = Layer.Sensors });
             step.Position = CentreOver(hoof);
             steps.Add((hoof, step.Add(new Collider(Shape.Sphere(Vector3.Zero, Radius)) { Motion = BodyMotion.Kinematic })));
         }

@@ -19,7 +19,7 @@ public sealed class RiderPresence(Rider rider) : Component
 
     protected override void OnCreated()
     {
-        sphere = (Owner.Parent ?? Stage.Current.Root).AddChild(new SceneObject("Rider presence") { Tag = "Player", Layer = Layer.Loose });
+        sphere = (Owner.Parent ?? Stage.Current.Root).AddChild(new SceneObject("Rider presence") { Tag = "Player", Layer = Layer.Sensors });
         body = sphere.Add(new Collider(Shape.Sphere(Vector3.Zero, Radius)) { Motion = BodyMotion.Kinematic });
         sphere.Hide();
         rider.StageChanged += stage =>

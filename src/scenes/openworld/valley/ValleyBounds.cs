@@ -30,16 +30,20 @@ internal static class ValleyBounds
         for (int i = 0; i < ring.Count; i++)
             Wall(walls, ring[i], ring[(i + 1) % ring.Count], heights);
 
+        // Short lengths by the bridge, so that the walls come right up to its parapets and nobody steps round them.
         Curve river = ValleyMap.River;
-        const float Step = 6;
-        for (float along = 0; along < river.Length - Step; along += Step)
+        for (float along = 0; along < river.Length - 6;)
         {
-            Vector2 middle = river.At(along + Step / 2);
-            if (IsCrossing(middle))
-                continue;
-
+            float step = Vector2.Distance(river.At(along), ValleyMap.Bridge.At) < 24 ? 1 : 6;
             foreach (float side in (float[])[-1, 1])
-                Wall(walls, river.Beside(along, side * BankWall), river.Beside(along + Step, side * BankWall), heights);
+            {
+                Vector2 from = river.Beside(along, side * BankWall);
+                Vector2 to = river.Beside(along + step, side * BankWall);
+                if (!IsCrossing((from + to) / 2))
+                    Wall(walls, from, to, heights);
+            }
+
+            along += step;
         }
 
         for (float bearing = 0; bearing < 360; bearing += 15)
@@ -49,9 +53,9 @@ internal static class ValleyBounds
         }
     }
 
-    /// <summary>The bridge's deck and the ford's shallows are the ways over.</summary>
+    /// <summary>The bridge's deck, between its parapets, and the ford's shallows are the ways over.</summary>
     public static bool IsCrossing(Vector2 point) =>
-        Vector2.Distance(point, ValleyMap.Bridge.At) < 9 || Vector2.Distance(point, ValleyMap.Ford.At) < 8;
+        (Vector2.Distance(point, ValleyMap.Bridge.At) < 12 && ValleyMap.MainLane.Distance(point) < 2.6f) || Vector2.Distance(point, ValleyMap.Ford.At) < 8;
 
     private static Vector2 PondPoint(float bearing) => ValleyMap.Pond.At + Angles.Heading(bearing).OnMap() * PondWall;
 

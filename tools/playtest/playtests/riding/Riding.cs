@@ -129,7 +129,7 @@ public sealed class Riding : Playtest
         if (Vector2.Dot(here - middle, across) < 0)
             across = -across;
 
-        Vector2 runUp = middle + across * 16;
+        Vector2 runUp = middle + across * 26;
         float toRunUp = Angles.YawOf((runUp - here).AtHeight(0));
         steering.TurnTo(toRunUp);
         player.Until(() =>
