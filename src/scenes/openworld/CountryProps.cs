@@ -39,6 +39,9 @@ public sealed class CountryProps
         Willow = made[23];
     }
 
+    /// <summary>The models of every tree, to tell trees from buildings.</summary>
+    public ISet<Model> TreeModels => new HashSet<Model>(((Prop[])[.. Oaks, .. Pines, .. Birches, Apple, Blossom, .. Maples, Willow]).Select(prop => prop.Model));
+
     public Prop[] Oaks { get; }
     public Prop[] Pines { get; }
     public Prop[] Birches { get; }

@@ -88,7 +88,7 @@ public sealed class ValleyScenery
             Wisps = backdrop.Wisps,
             Clouds = backdrop.Clouds,
             Skyline = backdrop.Skyline,
-            FarLand = FarLand.From(ground, planting.Placements),
+            FarLand = FarLand.From(ground, planting.Placements, props.TreeModels),
         });
         valley.AddChild("Navigation").Add(new Navigation());
         life.Wait();

@@ -6,9 +6,11 @@ namespace Canterbrook.Scenes.OpenWorld.Valley.Life;
 
 /// <summary>
 /// The valley's life falls into three areas, the farm's south, the middle and the town's north, so that townsfolk
-/// and animals far from the player are hidden and cost nothing. Entering an area's trigger shows it and its
-/// neighbours. The south and the north are never neighbours, and their life stands more than 200 m apart, further
-/// than anyone or anything alive is drawn, so nobody in view ever pops in or out.
+/// and animals far from the player are hidden and cost nothing. Each area's trigger is a slab across the valley just
+/// inside its edge, so that crossing into an area enters its trigger and shows it and its neighbours; a slab is
+/// heard only while it is crossed. The south and the north are never neighbours, and their life stands more than
+/// 200 m apart, further than anyone or anything alive is drawn, so nobody in view ever pops in or out. The player
+/// starts at the farm, so the north starts hidden.
 /// </summary>
 public sealed class ValleyAreas
 {
@@ -17,6 +19,9 @@ public sealed class ValleyAreas
     public const float NorthEdge = 120;
 
     private const float Reach = 420;
+
+    /// <summary>Metres of each slab from the edge into its area: more than a galloping step, less than a stride apart.</summary>
+    private const float Slab = 4;
 
     private ValleyAreas(SceneObject south, SceneObject middle, SceneObject north) => (South, Middle, North) = (south, middle, north);
 
@@ -28,9 +33,11 @@ public sealed class ValleyAreas
     {
         ValleyAreas areas = new(valley.AddChild("South"), valley.AddChild("Middle"), valley.AddChild("North"));
         valley.AddChild("Quests").Add(new QuestManager()).allObjectsInHorseSet = [areas.South, areas.Middle, areas.North];
-        areas.Trigger(valley, areas.South, -Reach, SouthEdge, areas.Middle);
-        areas.Trigger(valley, areas.Middle, SouthEdge, NorthEdge, areas.South, areas.North);
-        areas.Trigger(valley, areas.North, NorthEdge, Reach, areas.Middle);
+        areas.Trigger(valley, areas.South, SouthEdge - Slab, SouthEdge, areas.Middle);
+        areas.Trigger(valley, areas.Middle, SouthEdge, SouthEdge + Slab, areas.South, areas.North);
+        areas.Trigger(valley, areas.Middle, NorthEdge - Slab, NorthEdge, areas.South, areas.North);
+        areas.Trigger(valley, areas.North, NorthEdge, NorthEdge + Slab, areas.Middle);
+        areas.North.Hide();
         return areas;
     }
 
