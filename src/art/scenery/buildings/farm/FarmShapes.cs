@@ -3,8 +3,8 @@ using Canterbrook.Art.Scenery.Plants;
 namespace Canterbrook.Art.Scenery.Buildings.Farm;
 
 /// <summary>
-/// The parts that the farm's buildings share: windows with shutters and flower boxes, doors, pitched roofs and
-/// chimneys. Trim is about twice life size, so that it reads from the saddle. Everything faces +Z.
+/// The parts that the farm's buildings share: windows with shutters and flower boxes, and doors; their roofs and
+/// chimneys are the town's. Trim is about twice life size, so that it reads from the saddle. Everything faces +Z.
 /// </summary>
 public static class FarmShapes
 {
@@ -80,63 +80,4 @@ public static class FarmShapes
         new(half, 0, z),
         .. Enumerable.Range(0, 7).Select(i => new Vector3(MathF.Cos(i * MathF.PI / 6) * half, 1.7f + MathF.Sin(i * MathF.PI / 6) * half, z)),
     ];
-
-    /// <summary>Steep at the ridge and kicked out at the eave, from the eave up, for a roof of that half span and rise.</summary>
-    public static Vector2[] SweptProfile(float half, float rise, float overhang) =>
-    [
-        new(half + overhang, -overhang * 0.55f * rise / half),
-        new(half * 0.86f, rise * 0.12f),
-        new(half * 0.42f, rise * 0.5f),
-        new(0, rise),
-    ];
-
-    /// <summary>A thick roof whose ridge runs along Z, sagging a touch between its ends, edged with boards.</summary>
-    public static void Roof(this MeshBuilder mesh, Vector2[] profile, float length, Colour colour, Colour trim, int detail = 0, int seed = 0)
-    {
-        const int Bays = 4;
-        float thick = MathF.Min(0.22f, length * 0.07f);
-        foreach (int side in (int[])[-1, 1])
-        {
-            Vector3 At(int bay, int k) => new(
-                profile[k].X * side,
-                profile[k].Y + thick - MathF.Sin(bay * MathF.PI / Bays) * length * 0.018f * k / profile.Length,
-                (bay / (float)Bays - 0.5f) * length);
-
-            float run = 0;
-            for (int k = 0; k < profile.Length - 1; k++)
-            {
-                Vector2 slope = profile[k + 1] - profile[k];
-                Vector3 normal = new(slope.Y * side, -slope.X, 0);
-                float climbed = run;
-                mesh.Sheet(Bays, 1, (bay, j) =>
-                {
-                    float tone = float.Lerp(0.88f, 1.1f, Noise.At(bay * 0.9f + seed, k + j));
-                    Vector2 uv = new Vector2(At(bay, k).Z, climbed + j * slope.Length()) / MeshShapes.PatternSize;
-                    return new Vertex(At(bay, k + j), normal, colour * tone, 1, uv, Pattern.Tiles.AsExtra());
-                });
-                mesh.Sheet(1, 1, (bay, j) => new Vertex(At(bay * Bays, k + j) - Up * thick, -normal, trim, 0.5f, Extra: Pattern.Mottle.AsExtra()));
-                if (detail == 0)
-                {
-                    foreach (int end in (int[])[0, Bays])
-                        mesh.Beam(At(end, k) - Up * thick * 0.45f, At(end, k + 1) - Up * thick * 0.45f, thick * 1.3f, 0.12f + k * 0.004f + side * 0.001f, trim);
-                }
-
-                run += slope.Length();
-            }
-
-            if (side > 0)
-                mesh.Tube([.. Enumerable.Range(0, Bays + 1).Select(bay => (At(bay, profile.Length - 1), thick * 0.7f))], 5, colour * 0.85f);
-        }
-    }
-
-    /// <summary>A plain two-sided roof along Z, as over a porch or a dormer.</summary>
-    public static void LittleRoof(this MeshBuilder mesh, float half, float rise, float length, Colour colour, Colour trim, int detail = 0) =>
-        mesh.Roof([new(half, 0), new(0, rise)], length, colour, trim, detail);
-
-    public static void Chimney(this MeshBuilder mesh, Vector3 foot, float height)
-    {
-        mesh.Box(foot, new Vector3(0.85f, height, 0.95f), Colour.Mix(Palette.Stone, Palette.Terracotta, 0.2f), Pattern.Stone, 0.5f);
-        mesh.Box(foot + Up * height, new Vector3(1.08f, 0.2f, 1.18f), Palette.Stone);
-        mesh.Lathe(foot + Up * (height + 0.2f), [(0.22f, 0), (0.17f, 0.45f)], 6, Palette.Terracotta);
-    }
 }

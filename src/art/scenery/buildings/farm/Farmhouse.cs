@@ -1,3 +1,4 @@
+using Canterbrook.Art.Scenery.Buildings;
 using Canterbrook.Art.Scenery.Plants;
 
 namespace Canterbrook.Art.Scenery.Buildings.Farm;
@@ -116,7 +117,7 @@ public static class Farmhouse
     {
         using (mesh.At(Up * Eave, 90))
         {
-            mesh.Roof(FarmShapes.SweptProfile(HalfDepth, Rise, 0.6f), HalfWidth * 2 + 1.1f, Palette.Terracotta, Palette.Timber, detail, 3);
+            RoofShapes.Roof(mesh, RoofShapes.Swept(HalfDepth, Rise, 0.6f), HalfWidth * 2 + 1.1f, Palette.Terracotta, Palette.Timber, detail, 3);
             foreach (int end in (int[])[0, 1])
             {
                 using (mesh.At(Vector3.Zero, end * 180))
@@ -128,7 +129,7 @@ public static class Farmhouse
         foreach (float x in (float[])[-2.3f, 2.3f])
             Dormer(mesh, new Vector3(x, Eave + 0.4f, HalfDepth * 0.86f), detail);
 
-        mesh.Chimney(new Vector3(HalfWidth * 0.62f, Eave + Rise * 0.4f, -HalfDepth * 0.2f), Rise * 0.6f + 1.2f);
+        RoofShapes.Chimney(mesh, new Vector3(HalfWidth * 0.62f, Eave + Rise * 0.4f, -HalfDepth * 0.2f), Rise * 0.6f + 1.2f, detail);
     }
 
     private static void Dormer(MeshBuilder mesh, Vector3 at, int detail)
@@ -139,7 +140,7 @@ public static class Farmhouse
             mesh.Face([new(-0.65f, 1.3f, 0), new(0.65f, 1.3f, 0), new(0, 1.85f, 0)], Palette.Plaster, open: _ => 0.65f);
             mesh.Window(new Vector3(0, 0.35f, 0), 0.7f, 0.8f, null, false, detail);
             using (mesh.At(new Vector3(0, 1.1f, -0.85f)))
-                mesh.LittleRoof(0.95f, 0.8f, 2.3f, Palette.Terracotta, Palette.Timber, detail);
+                RoofShapes.Little(mesh, 0.95f, 0.8f, 2.3f, Palette.Terracotta, Palette.Timber, detail);
         }
     }
 }

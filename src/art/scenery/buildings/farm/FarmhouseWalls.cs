@@ -1,3 +1,4 @@
+using Canterbrook.Art.Scenery.Buildings;
 namespace Canterbrook.Art.Scenery.Buildings.Farm;
 
 /// <summary>
@@ -57,7 +58,7 @@ internal static class FarmhouseWalls
             mesh.Door(new Vector3(OtherDoorX, 0, 0.05f), Palette.Teal);
             DoorFrame(mesh);
             using (mesh.At(new Vector3(Farmhouse.DoorX, Farmhouse.DoorHeight + 0.25f, 0.4f)))
-                mesh.LittleRoof(1.05f, 0.55f, 0.9f, Palette.Terracotta, Palette.Timber, detail);
+                RoofShapes.Little(mesh, 1.05f, 0.55f, 0.9f, Palette.Terracotta, Palette.Timber, detail);
         }
 
         if (detail == 0)

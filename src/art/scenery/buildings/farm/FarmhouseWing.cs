@@ -1,3 +1,4 @@
+using Canterbrook.Art.Scenery.Buildings;
 namespace Canterbrook.Art.Scenery.Buildings.Farm;
 
 /// <summary>
@@ -32,7 +33,7 @@ internal static class FarmhouseWing
             }
 
             using (mesh.At(Up * Eave))
-                mesh.Roof(FarmShapes.SweptProfile(HalfWidth, Rise, 0.45f), HalfDepth * 2 + 0.9f, Palette.Terracotta * 0.96f, Palette.Timber, detail, 17);
+                RoofShapes.Roof(mesh, RoofShapes.Swept(HalfWidth, Rise, 0.45f), HalfDepth * 2 + 0.9f, Palette.Terracotta * 0.96f, Palette.Timber, detail, 17);
         }
     }
 

@@ -1,3 +1,4 @@
+using Canterbrook.Art.Scenery.Buildings;
 using Canterbrook.Art.Scenery.Plants;
 
 namespace Canterbrook.Art.Scenery.Buildings.Farm;
@@ -47,7 +48,7 @@ public static class Pens
         mesh.Box(new Vector3(0, 0.6f, -1.2f), new Vector3(1.8f, 1.1f, 1.4f), Palette.BarnRed, Pattern.Planks, 0.7f);
         mesh.Panel(new Vector3(0.3f, 0.7f, -0.49f), 0.4f, 0.5f, FarmShapes.Dark);
         using (mesh.At(new Vector3(0, 1.7f, -1.2f), 90))
-            mesh.LittleRoof(0.95f, 0.6f, 2.1f, Palette.Slate, Palette.Trim, detail);
+            RoofShapes.Little(mesh, 0.95f, 0.6f, 2.1f, Palette.Slate, Palette.Trim, detail);
 
         mesh.Box(new Vector3(-1.05f, 0.75f, -1.2f), new Vector3(0.35f, 0.5f, 0.9f), Palette.BarnRed * 0.9f, Pattern.Planks);
         mesh.Beam(new Vector3(0.3f, 0.62f, -0.5f), new Vector3(0.3f, 0.02f, 0.4f), 0.35f, 0.04f, Palette.Wood, Pattern.Planks);

@@ -1,3 +1,4 @@
+using Canterbrook.Art.Scenery.Buildings;
 namespace Canterbrook.Art.Scenery.Buildings.Farm;
 
 /// <summary>
@@ -76,7 +77,7 @@ public static class Stable
             }
 
             using (mesh.At(Up * Eave, 90))
-                mesh.Roof(FarmShapes.SweptProfile(depth / 2, Rise, 0.7f), HalfWidth * 2 + 0.8f, Palette.Russet, Palette.Timber, detail, 11);
+                RoofShapes.Roof(mesh, RoofShapes.Swept(depth / 2, Rise, 0.7f), HalfWidth * 2 + 0.8f, Palette.Russet, Palette.Timber, detail, 11);
         }
 
         for (int i = 0; i < 3; i++)

@@ -1,3 +1,4 @@
+using Canterbrook.Art.Scenery.Buildings;
 namespace Canterbrook.Art.Scenery.Buildings.Farm;
 
 /// <summary>A stone well under a little tiled roof, with a windlass, its crank and a bucket on the rope.</summary>
@@ -26,7 +27,7 @@ public static class Well
             mesh.Box(new Vector3(side * (Radius - 0.05f), 0.8f, 0), new Vector3(0.14f, 1.55f, 0.14f), Palette.Timber, Pattern.Planks);
 
         using (mesh.At(Up * 2.3f))
-            mesh.LittleRoof(0.9f, 0.55f, Radius * 2 + 0.6f, Palette.Terracotta, Palette.Timber, detail);
+            RoofShapes.Little(mesh, 0.9f, 0.55f, Radius * 2 + 0.6f, Palette.Terracotta, Palette.Timber, detail);
 
         // The windlass runs across X between the posts, the crank outside the right one.
         Vector3 axle = Up * 1.85f;

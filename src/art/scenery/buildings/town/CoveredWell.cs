@@ -1,3 +1,4 @@
+using Canterbrook.Art.Scenery.Buildings;
 namespace Canterbrook.Art.Scenery.Buildings.Town;
 
 /// <summary>

@@ -1,3 +1,4 @@
+using Canterbrook.Art.Scenery.Buildings;
 using Canterbrook.Art.Scenery.Plants;
 
 namespace Canterbrook.Art.Scenery.Buildings.Town;

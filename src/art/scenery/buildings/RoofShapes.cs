@@ -1,6 +1,6 @@
-namespace Canterbrook.Art.Scenery.Buildings.Town;
+namespace Canterbrook.Art.Scenery.Buildings;
 
-/// <summary>Roofs and chimneys for the town's buildings. Every roof here runs its ridge along local Z.</summary>
+/// <summary>Roofs and chimneys for the valley's buildings, farm and town alike. Every roof here runs its ridge along local Z.</summary>
 internal static class RoofShapes
 {
     private static readonly Vector3 Up = Vector3.UnitY;
