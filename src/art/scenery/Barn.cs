@@ -1,3 +1,5 @@
+using Canterbrook.Art.Scenery.Buildings;
+
 namespace Canterbrook.Art.Scenery;
 
 /// <summary>
@@ -119,42 +121,6 @@ public static class Barn
     }
 
     // Slate over the gambrel profile, sagging a touch between the gables, with trim along the verges.
-    private static void Roof(MeshBuilder mesh, int detail)
-    {
-        const int Bays = 4;
-        const float Thick = 0.22f;
-        float length = Length + 1.3f;
-        foreach (int side in (int[])[-1, 1])
-        {
-            Vector3 At(int bay, int k) => new(
-                RoofProfile[k].X * side,
-                RoofProfile[k].Y + Thick - MathF.Sin(bay * MathF.PI / Bays) * length * 0.018f * k / RoofProfile.Length,
-                (bay / (float)Bays - 0.5f) * length);
-
-            float run = 0;
-            for (int k = 0; k < RoofProfile.Length - 1; k++)
-            {
-                Vector2 slope = RoofProfile[k + 1] - RoofProfile[k];
-                Vector3 normal = new(slope.Y * side, -slope.X, 0);
-                float climbed = run;
-                mesh.Sheet(Bays, 1, (bay, j) =>
-                {
-                    float tone = float.Lerp(0.88f, 1.1f, Noise.At(bay * 0.9f + 7, k + j));
-                    Vector2 uv = new Vector2(At(bay, k).Z, climbed + j * slope.Length()) / MeshShapes.PatternSize;
-                    return new Vertex(At(bay, k + j), normal, Palette.Slate * tone, 1, uv, Pattern.Tiles.AsExtra());
-                });
-                mesh.Sheet(1, 1, (end, j) => new Vertex(At(end * Bays, k + j) - Up * Thick, -normal, Palette.Trim, 0.5f, Extra: Pattern.Mottle.AsExtra()));
-                if (detail == 0)
-                {
-                    foreach (int end in (int[])[0, Bays])
-                        mesh.Beam(At(end, k) - Up * Thick * 0.45f, At(end, k + 1) - Up * Thick * 0.45f, Thick * 1.3f, 0.12f + k * 0.004f + side * 0.001f, Palette.Trim);
-                }
-
-                run += slope.Length();
-            }
-
-            if (side > 0)
-                mesh.Tube([.. Enumerable.Range(0, Bays + 1).Select(bay => (At(bay, RoofProfile.Length - 1), Thick * 0.7f))], 5, Palette.Slate * 0.85f);
-        }
-    }
+    private static void Roof(MeshBuilder mesh, int detail) =>
+        RoofShapes.Roof(mesh, RoofProfile, Length + 1.3f, Palette.Slate, Palette.Trim, detail, 7);
 }
