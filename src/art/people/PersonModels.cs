@@ -12,9 +12,9 @@ public static class PersonModels
     /// <summary>
     /// Metres from the camera to the nearest point of a person's box within which each level of detail is drawn.
     /// The finest is for close-ups only: the riding and walking cameras come within three metres of the box, where
-    /// the next shows as much.
+    /// the next shows as much. Townsfolk across a yard or a street take the third, half as fine again.
     /// </summary>
-    public static readonly float[] Ranges = [2.5f, 24, 110];
+    public static readonly float[] Ranges = [2.5f, 10, 32, 110];
 
     /// <summary>Skin under clothes is left out this many metres in from a hem, and so can't show through.</summary>
     private const float Covered = 0.02f;
@@ -43,7 +43,7 @@ public static class PersonModels
         for (int level = 0; level < levels.Length; level++)
         {
             List<ModelPiece> pieces = [new(body[level], SkinOf(look.Skin))];
-            if (level < 2)
+            if (level < Ranges.Length - 1)
                 pieces.Add(new ModelPiece(face, Cloth));
 
             pieces.AddRange(worn.Select(meshes => new ModelPiece(meshes[level], Cloth)));

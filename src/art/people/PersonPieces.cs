@@ -10,12 +10,12 @@ namespace Canterbrook.Art.People;
 public static class PersonPieces
 {
     /// <summary>Triangles at each level of detail, finest first.</summary>
-    public static readonly int[] BodyBudgets = [14000, 4500, 1300];
+    public static readonly int[] BodyBudgets = [14000, 4500, 2300, 1300];
 
-    public static readonly int[] WearBudgets = [9000, 3000, 800];
+    public static readonly int[] WearBudgets = [9000, 3000, 1500, 800];
 
-    /// <summary>Around each finger, at each level; the last leaves palms alone.</summary>
-    private static readonly int[] FingerSides = [6, 4, 0];
+    /// <summary>Around each finger, at each level; the last two leave palms alone.</summary>
+    private static readonly int[] FingerSides = [6, 4, 0, 0];
 
     /// <summary>Grid cell in metres on a grown person.</summary>
     private const float BodyCell = 0.0065f;

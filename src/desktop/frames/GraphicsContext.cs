@@ -63,6 +63,7 @@ public sealed unsafe class GraphicsContext : IDisposable
 
     public static GraphicsContext Create(SDL_Window* window)
     {
+        DriverHeap.KeepFreedBlocks();
         SDL_GLContextState* context = SDL_GL_CreateContext(window);
         if (context == null)
             throw new HostFailure(NeedsOpenGl);

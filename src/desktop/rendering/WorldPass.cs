@@ -102,9 +102,21 @@ public sealed unsafe class WorldPass(GL gl, SurfacePrograms programs, TextureCac
 
     /// <summary>
     /// How much sooner a moving figure's shadow coarsens than the figure itself: the shadow's outline is all that
-    /// shows, and figures are drawn into the sun's map anew every frame.
+    /// shows, a texel of the sun's map is ten centimetres, and figures are drawn into it anew every frame.
     /// </summary>
-    private const float CasterBias = 0.15f;
+    private const float CasterBias = 0.05f;
+
+    /// <summary>A moving model's level; its shadow is never finer than the model, and lasts as far as it is seen.</summary>
+    private static int LevelOf(Model model, float distance, bool castersOnly)
+    {
+        float fineReach = model.KeepsDetail ? 1 : RenderQuality.DetailReach;
+        int level = DetailChoice.LevelAt(model.Levels, distance, 1, fineReach);
+        if (level < 0 || !castersOnly)
+            return level;
+
+        int coarse = DetailChoice.LevelAt(model.Levels, distance, CasterBias);
+        return coarse < 0 ? model.Levels.Count - 1 : Math.Max(level, coarse);
+    }
 
     public void CollectModels(Layer sees, Vector3 eye, in Frustum frustum, bool castersOnly)
     {
@@ -114,15 +126,16 @@ public sealed unsafe class WorldPass(GL gl, SurfacePrograms programs, TextureCac
                 continue;
 
             ref readonly Matrix4x4 toWorld = ref view.Owner.ToWorld;
-            Bounds bounds = view.Model.Bounds.Transformed(toWorld);
+            Bounds rest = view.Model.Bounds.Transformed(toWorld);
 
             // A pose may reach beyond the rest pose's box.
-            bounds = bounds.Grown(view.Pose is null ? 0.1f : bounds.Size.Length() * 0.25f);
+            Bounds bounds = rest.Grown(view.Pose is null ? 0.1f : rest.Size.Length() * 0.25f);
             if (!frustum.Sees(bounds))
                 continue;
 
-            float distance = DetailChoice.DistanceTo(bounds, eye);
-            int level = DetailChoice.LevelAt(view.Model.Levels, distance, castersOnly ? CasterBias : 1);
+            // Detail goes by the rest pose's box: the grown one would put the riding camera inside the finest range.
+            float distance = DetailChoice.DistanceTo(rest, eye);
+            int level = LevelOf(view.Model, distance, castersOnly);
             if (level < 0)
                 continue;
 

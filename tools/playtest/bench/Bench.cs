@@ -7,7 +7,8 @@ using Canterbrook.Scenes.OpenWorld.Valley;
 namespace Canterbrook.Playtests;
 
 /// <summary>
-/// Times each place on the Low tier at 1280 × 720: the simulation alone, the whole frame, what it allocates and
+/// Times each place on the Low tier at 1280 × 720: the simulation alone, the whole frame, the processor time of every
+/// thread in a frame (which other programs on the machine disturb less than the frame's), what it allocates and
 /// draws, how long its scene took to build, and the memory the process holds. Prints one JSON line a place.
 /// </summary>
 public static class Bench
@@ -59,6 +60,7 @@ public static class Bench
         List<double> sim = [], frame = [];
         long allocated = 0, triangles = 0, drawCalls = 0;
         int frames = (int)(place.Seconds / session.FrameSeconds);
+        TimeSpan cpuStart = Process.GetCurrentProcess().TotalProcessorTime;
         for (int i = 0; i < frames; i++)
         {
             place.Move(player);
@@ -74,9 +76,10 @@ public static class Bench
         }
 
         double rssMb = Process.GetCurrentProcess().WorkingSet64 / 1048576.0;
+        double cpuMs = (Process.GetCurrentProcess().TotalProcessorTime - cpuStart).TotalMilliseconds / frames;
         Console.WriteLine(
             $"{{\"place\":\"{place.Name}\",\"simMs\":{Median(sim):0.00},\"simP99Ms\":{Percentile(sim, 0.99):0.00}," +
-            $"\"frameMs\":{Median(frame):0.0},\"frameP99Ms\":{Percentile(frame, 0.99):0.0}," +
+            $"\"frameMs\":{Median(frame):0.0},\"frameP99Ms\":{Percentile(frame, 0.99):0.0},\"cpuMs\":{cpuMs:0}," +
             $"\"allocBytes\":{allocated / frames},\"triangles\":{triangles / frames},\"drawCalls\":{drawCalls / frames}," +
             $"\"loadMs\":{loadMs:0},\"rssMb\":{rssMb:0}}}");
     }

@@ -2,7 +2,8 @@ namespace Canterbrook.Art.Scenery.Plants;
 
 /// <summary>
 /// Trees modelled standing on the origin, their trunks reaching a metre below it so that slopes never show a gap.
-/// Detail 0 is for close by, 1 for some forty metres off, and 2 is a few bare masses for the distance.
+/// Detail 0 is for close by, 1 for some forty metres off, 2 is a few bare masses for the distance, and 3 the
+/// fewest masses that still read as the tree, for the far land a quarter of a kilometre off and more.
 /// </summary>
 public static class TreeShapes
 {
@@ -18,13 +19,13 @@ public static class TreeShapes
         Vector3 centre = Up * height * 0.62f;
         Vector3 fork = new Vector3(random.Spread(0.03f), 0.3f, random.Spread(0.03f)) * height;
         if (detail > 1)
-            mesh.Tube([(-Up * 1.1f, girth * 1.4f), (centre, girth)], 4, Palette.Bark, 0.9f, 0.4f, Pattern.Planks);
+            mesh.Tube([(-Up * 1.1f, girth * 1.4f), (centre, girth)], detail > 2 ? 3 : 4, Palette.Bark, 0.9f, 0.4f, Pattern.Planks);
         else
             mesh.Tube([(-Up * 1.1f, girth * 2.3f), (Up * height * 0.05f, girth * 1.25f), (fork, girth), (centre, girth * 0.5f)],
                 detail == 0 ? 8 : 5, Palette.Bark, 0.9f, 0.4f, Pattern.Planks);
 
-        int count = detail switch { 0 => 17, 1 => 11, _ => 6 };
-        float fewer = count < 8 ? 1.25f : 1;
+        int count = detail switch { 0 => 17, 1 => 11, 2 => 6, _ => 3 };
+        float fewer = count < 8 ? (count < 4 ? 1.45f : 1.25f) : 1;
         List<Lobe> lobes = [new(centre + Up * radius * 0.25f, radius * 0.6f)];
         float turn = random.Yaw();
         for (int i = 0; i < count; i++)
@@ -39,7 +40,7 @@ public static class TreeShapes
 
         Crown crown = new(centre, radius, lobes, foliage);
         if (detail > 1)
-            crown.BuildBare(mesh, 5);
+            crown.BuildBare(mesh, 5, detail > 2 ? 2 : 3);
         else
             crown.Build(mesh, random, detail == 0 ? MathF.Min(0.36f, 0.08f + radius * 0.2f) : 0.08f + radius * 0.2f, 6 - detail);
 
@@ -58,7 +59,7 @@ public static class TreeShapes
         Vector3 lean = new Vector3(random.Spread(0.04f), 1, random.Spread(0.04f)) * height;
         Vector3 kink = lean * 0.25f + new Vector3(0.08f, 0, 0);
         mesh.Tube([(-Up * 1.0f, height * 0.024f), (kink, height * 0.016f), (lean * 0.62f, height * 0.01f)],
-            detail == 0 ? 6 : 4, BirchBark, 0.8f, 0.4f, Pattern.Stone);
+            detail == 0 ? 6 : detail > 2 ? 3 : 4, BirchBark, 0.8f, 0.4f, Pattern.Stone);
 
         // The dark scars that make a birch, thickest near the foot.
         for (int i = 0; detail == 0 && i < 9; i++)
@@ -70,7 +71,7 @@ public static class TreeShapes
             mesh.Tube([(at, girth), (at + Up * band, girth)], 6, BirchScar, 0.8f, 0.8f);
         }
 
-        int count = detail switch { 0 => 8, 1 => 6, _ => 4 };
+        int count = detail switch { 0 => 8, 1 => 6, 2 => 4, _ => 3 };
         List<Lobe> lobes = [];
         for (int i = 0; i < count; i++)
         {
@@ -82,7 +83,7 @@ public static class TreeShapes
 
         Crown crown = new(lean * 0.58f, height * 0.34f, lobes, foliage);
         if (detail > 1)
-            crown.BuildBare(mesh, 5);
+            crown.BuildBare(mesh, 5, detail > 2 ? 2 : 3);
         else
             crown.Build(mesh, random, detail == 0 ? 0.3f : 0.55f, 6 - detail);
     }
@@ -90,10 +91,10 @@ public static class TreeShapes
     /// <summary>Drooping, scalloped skirts, each dark beneath the one above, fringed with needles when near.</summary>
     public static void Pine(this MeshBuilder mesh, Random random, float height, int detail)
     {
-        int tiers = detail switch { 0 => 7, 1 => 6, _ => 4 };
-        int sides = detail == 0 ? 10 : 8;
+        int tiers = detail switch { 0 => 7, 1 => 6, 2 => 4, _ => 3 };
+        int sides = detail switch { 0 => 10, 1 or 2 => 8, _ => 6 };
         float tint = random.Between(0.92f, 1.08f);
-        mesh.Tube([(-Up * 1.0f, height * 0.03f), (Up * height * 0.3f, height * 0.02f)], 4, Palette.Bark, 0.7f, 0.3f);
+        mesh.Tube([(-Up * 1.0f, height * 0.03f), (Up * height * 0.3f, height * 0.02f)], detail > 2 ? 3 : 4, Palette.Bark, 0.7f, 0.3f);
         for (int tier = 0; tier < tiers; tier++)
         {
             float share = (float)tier / tiers;

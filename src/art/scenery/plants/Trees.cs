@@ -14,8 +14,8 @@ public enum TreeKind
 /// <summary>Trees and bushes as props, each with three levels of detail. Make a few of a kind and place them often.</summary>
 public static class Trees
 {
-    /// <summary>Metres up to which each level is drawn; the last reaches the far clip.</summary>
-    public static readonly float[] Ranges = [38, 95, float.PositiveInfinity];
+    /// <summary>Metres up to which each level is drawn; the last reaches across the far land.</summary>
+    public static readonly float[] Ranges = [38, 95, 260, float.PositiveInfinity];
 
     /// <param name="height">In metres; placements scale it further.</param>
     /// <param name="seed">Picks one of many trees of the same kind.</param>

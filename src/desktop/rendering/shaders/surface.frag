@@ -24,10 +24,11 @@ out vec4 outColour;
 const vec3 DIRT = vec3(0.796, 0.698, 0.525);
 const vec3 COBBLE = vec3(0.765, 0.714, 0.627);
 
-// Each tap compares four texels and blends them, so even one gives an edge without stairs.
+// Each tap compares four texels and blends them, so even one gives an edge without stairs. The maps have no
+// smaller levels, so the level is given: a software rasteriser would otherwise work it out for every pixel.
 float litAt(vec2 offset)
 {
-    return texture(uShadowMap, vec3(vShadowAt.xy + offset / uShadowSize, vShadowAt.z - 0.0003));
+    return textureLod(uShadowMap, vec3(vShadowAt.xy + offset / uShadowSize, vShadowAt.z - 0.0003), 0.0);
 }
 
 // A soft edge from a few taps; or one, on low settings.
@@ -44,7 +45,7 @@ float sunlight()
         // Beyond the near map, the far one: still casters only, coarser, and never more than one tap.
         vec2 farBorder = abs(vFarShadowAt.xy - 0.5);
         float farOutside = smoothstep(0.4, 0.495, max(farBorder.x, farBorder.y));
-        float farLit = texture(uFarShadowMap, vec3(vFarShadowAt.xy, vFarShadowAt.z - 0.0004));
+        float farLit = textureLod(uFarShadowMap, vec3(vFarShadowAt.xy, vFarShadowAt.z - 0.0004), 0.0);
         beyond = mix(farLit, 1.0, farOutside);
     }
 
@@ -74,6 +75,11 @@ vec3 groundColour()
     grass *= 1.0 + (fine.g - 0.5) * vec3(0.05, 0.06, 0.025) * near;
 
     float across = abs(vUv.x);
+
+    // Well away from lanes and bare earth the turf is all there is: ragged noise can't reach this far.
+    if (min(across - 1.75, vUv.y) > 1.75 && vExtra.x > 0.8)
+        return grass;
+
     float edge = min(across - 1.75, vUv.y) + ragged;
     float rut = smoothstep(0.5, 0.08, abs(across - 0.85 + ragged * 0.3));
     vec3 dirt = DIRT * (0.9 + broad.r * 0.1 + (fine.g - 0.5) * 0.06 + rut * 0.11);
@@ -82,6 +88,10 @@ vec3 groundColour()
     dirt = mix(dirt, grass * vec3(1.15, 1.02, 1.0), smoothstep(0.12, -0.04, across + ragged * 0.8 - 0.08) * 0.75);
     grass = mix(grass, vec3(0.7, 0.72, 0.36), smoothstep(0.9, 0.0, edge) * 0.5);
     vec3 c = mix(grass, dirt, smoothstep(0.05, -0.07, edge));
+
+    // Paving needs its distance under this, whatever the noise: the rest of the ground stops here.
+    if (vExtra.x > 0.8)
+        return c;
 
     vec3 joint = mix(COBBLE * vec3(0.77, 0.75, 0.72), vec3(0.5, 0.56, 0.36), smoothstep(0.5, 0.7, broad.r));
     vec3 stone = COBBLE * (0.69 + fine.a * 0.38) * mix(vec3(0.93, 0.96, 1.0), vec3(1.07, 1.02, 0.92), broad.r);
