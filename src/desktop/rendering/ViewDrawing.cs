@@ -19,6 +19,7 @@ public sealed class ViewDrawing : IDisposable
     private readonly WorldPass farLand;
     private readonly WorldPass casters;
     private readonly BackdropPainter backdrop;
+    private readonly SkyCube skyCube;
     private readonly ParticleBatch particles;
     private readonly FrameStatistics statistics;
     private int serial;
@@ -35,6 +36,7 @@ public sealed class ViewDrawing : IDisposable
         farLand = new WorldPass(gl, programs, textures, meshes, statistics);
         casters = new WorldPass(gl, programs, textures, meshes, statistics);
         backdrop = new BackdropPainter(gl, textures, meshes);
+        skyCube = new SkyCube(gl, backdrop);
         particles = new ParticleBatch(gl, textures);
     }
 
@@ -84,6 +86,10 @@ public sealed class ViewDrawing : IDisposable
             Coverage = samples > 0,
         };
 
+        bool keepsSky = camera.Background is null && RenderQuality.KeepsSkyStill;
+        if (keepsSky)
+            skyCube.Refresh(uniforms);
+
         target.Begin(width, height, samples);
         Colour clear = camera.Background ?? air.Fog;
         gl.ClearColor(clear.R, clear.G, clear.B, clear.A);
@@ -105,9 +111,18 @@ public sealed class ViewDrawing : IDisposable
             DrawFarLand(camera, view, fieldOfView, aspect, uniforms);
             gl.DepthRange(0, 1);
             Matrix4x4 turn = view with { M41 = 0, M42 = 0, M43 = 0 };
-            backdrop.Paint(uniforms, turn * DepthRemap.ForGl(projection));
-            statistics.Triangles += backdrop.Triangles;
-            statistics.DrawCalls += backdrop.DrawCalls;
+            if (keepsSky)
+            {
+                skyCube.Paint(uniforms, turn * DepthRemap.ForGl(projection));
+                statistics.Triangles++;
+                statistics.DrawCalls++;
+            }
+            else
+            {
+                backdrop.Paint(uniforms, turn * DepthRemap.ForGl(projection));
+                statistics.Triangles += backdrop.Triangles;
+                statistics.DrawCalls += backdrop.DrawCalls;
+            }
         }
 
         gl.DepthRange(0, WorldDepthShare);
@@ -121,6 +136,7 @@ public sealed class ViewDrawing : IDisposable
 
     public void Dispose()
     {
+        skyCube.Dispose();
         backdrop.Dispose();
         particles.Dispose();
     }

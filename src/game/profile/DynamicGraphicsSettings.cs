@@ -95,6 +95,7 @@ public sealed class DynamicGraphicsSettings : Component
         RenderQuality.ShadowResolution = ShadowResolution.Low;
         RenderQuality.TextureMipLimit = 2;
         RenderQuality.DetailReach = RenderQuality.LowDetailReach;
+        RenderQuality.KeepsSkyStill = true;
         GameTime.PhysicsStep = LowPhysicsStep;
     }
 }

@@ -67,6 +67,16 @@ public static class RenderQuality
         set => settings.Value.DetailReach = Math.Clamp(value, 0.25f, 2);
     }
 
+    /// <summary>
+    /// Paints the sky, its clouds and the skyline once and keeps them, instead of every frame: the clouds and
+    /// wisps then stand still.
+    /// </summary>
+    public static bool KeepsSkyStill
+    {
+        get => settings.Value.KeepsSkyStill;
+        set => settings.Value.KeepsSkyStill = value;
+    }
+
     /// <summary>Off, a scene's screen effects are skipped whatever its profile asks for.</summary>
     public static bool AllowsScreenEffects
     {
@@ -76,7 +86,7 @@ public static class RenderQuality
 
     /// <summary>
     /// Sets everything at once. Low fits a software rasteriser's frame budget: one hard shadow tap on a small
-    /// map, no far shadows, no effects, no multisampling, and smaller textures.
+    /// map, no far shadows, no effects, no multisampling, smaller textures and a sky that is painted once.
     /// </summary>
     public static void UseTier(GraphicsTier tier)
     {
@@ -92,16 +102,18 @@ public static class RenderQuality
         chosen.TextureMipLimit = 2 - (int)tier;
         chosen.Multisamples = tier == GraphicsTier.High ? 4 : 0;
         chosen.AllowsScreenEffects = tier != GraphicsTier.Low;
+        chosen.KeepsSkyStill = tier == GraphicsTier.Low;
         chosen.DetailReach = tier == GraphicsTier.Low ? LowDetailReach : 1;
     }
 
     /// <summary>Low's share of the finest ranges, which keeps the trees' finest level and the grass to the nearer ground.</summary>
-    public const float LowDetailReach = 0.75f;
+    public const float LowDetailReach = 0.6f;
 
     private sealed class Settings
     {
         public float DetailReach = 1;
         public bool AllowsScreenEffects = true;
+        public bool KeepsSkyStill;
         public int Multisamples;
         public int ShadowCascades = 2;
         public bool HardShadowsOnly;
