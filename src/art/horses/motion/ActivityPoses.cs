@@ -154,7 +154,7 @@ public sealed class ActivityPoses
         pose.Rotations[HorseSkeleton.LeftEar] = Angles.Euler(-40, 30, 0);
         pose.Rotations[HorseSkeleton.RightEar] = Angles.Euler(-40, -30, 0);
         HorseLeg rested = HorseSkeleton.Legs[2];
-        LegSolver.Apply(pose, rested, new LegShape([8, -14, 10, 30, 30], 0));
+        LegSolver.Apply(pose, rested, new LegShape(RestedHind, 0));
         HorseSkeleton.CloseEyes(pose, 1);
     }
 
@@ -210,6 +210,9 @@ public sealed class ActivityPoses
     }
 
     private static float[] LegsStanding(int bones) => new float[bones];
+
+    /// <summary>A hind leg resting on its toe, its hip dropped, as a horse dozes.</summary>
+    private static readonly float[] RestedHind = [8, -14, 10, 30, 30];
 
     private static float[] Scaled(float[] angles, float share) => [.. angles.Select(angle => angle * share)];
 

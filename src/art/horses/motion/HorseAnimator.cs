@@ -15,6 +15,9 @@ public sealed class HorseAnimator : AnimationController
     private const float LookAbove = 1.5f;
 
     private readonly Hoof[] hooves = [.. HorseSkeleton.Legs.Select(leg => new Hoof(leg))];
+
+    // Each leg's bone angles, solved anew every frame into the same place.
+    private readonly float[][] legAngles = [.. HorseSkeleton.Legs.Select(leg => new float[leg.BoneCount])];
     private readonly HorseLife life = new();
     private readonly ActivityPoses activities = new();
     private bool placed;
@@ -271,14 +274,14 @@ public sealed class HorseAnimator : AnimationController
                 float load = MathF.Sin(MathF.PI * stance) * mix.Fold * Moving();
                 float breakover = Blend.Smooth(0.62f, 1.1f, stance) * Moving();
                 hoof.Breakover = breakover;
-                shape = LegSolver.Solve(leg, inParent, ground, load, breakover);
+                shape = LegSolver.Solve(leg, inParent, ground, load, breakover, 0, 0, legAngles[index]);
             }
             else
             {
                 float swing = hoof.Swing;
                 // It leaves the ground rolled over its toe as far as the stance ended, and straightens in the air.
                 float breakover = hoof.Breakover * (1 - Blend.Smooth(0, 0.35f, swing));
-                shape = LegSolver.Solve(leg, inParent, ground * (1 - swing), 0, breakover, mix.Fold, swing);
+                shape = LegSolver.Solve(leg, inParent, ground * (1 - swing), 0, breakover, mix.Fold, swing, legAngles[index]);
             }
 
             LegSolver.Apply(pose, leg, shape);

@@ -27,7 +27,11 @@ public static class LegSolver
     /// <paramref name="breakover"/> from 0 to 1 rolling the hoof up over its toe, and <paramref name="fold"/> for a
     /// leg that swings, at <paramref name="swing"/> of the way through the air.
     /// </summary>
-    public static LegShape Solve(HorseLeg leg, Vector3 toe, float ground, float load, float breakover, float fold = 0, float swing = 0)
+    public static LegShape Solve(HorseLeg leg, Vector3 toe, float ground, float load, float breakover, float fold = 0, float swing = 0) =>
+        Solve(leg, toe, ground, load, breakover, fold, swing, new float[leg.BoneCount]);
+
+    /// <summary>As the other, writing the angles into <paramref name="angles"/>, one a bone, so that a pose every frame allocates nothing.</summary>
+    public static LegShape Solve(HorseLeg leg, Vector3 toe, float ground, float load, float breakover, float fold, float swing, float[] angles)
     {
         Vector3 root = leg.Joints[0];
         float wide = toe.X - root.X;
@@ -42,11 +46,10 @@ public static class LegSolver
         float pastern = ground + float.Lerp(18 * load + 0.35f * slant, -58, breakover);
 
         // The shoulder blade and thigh swing less than the leg below them.
-        float[] start = new float[leg.BoneCount];
-        start[0] = -slant * (leg.IsFore ? 0.4f : 0.2f);
-        start[^2] = pastern;
-        start[^1] = hoof;
-        float[] angles = Reach(leg, rootSide, toeSide, start, -32);
+        Array.Clear(angles);
+        angles[^2] = pastern;
+        angles[^1] = hoof;
+        Reach(leg, rootSide, toeSide, -slant * (leg.IsFore ? 0.4f : 0.2f), angles, -32);
         if (fold > 0)
         {
             (float Angle, float Peak)[] folds = leg.IsFore ? ForeFold : HindFold;
@@ -81,18 +84,19 @@ public static class LegSolver
     /// One number closes or opens the upper joints together; search for the value that makes the leg long enough, then
     /// swing the whole leg about its top to point at the fetlock.
     /// </summary>
-    private static float[] Reach(HorseLeg leg, Vector2 root, Vector2 toe, float[] start, float open)
+    /// <param name="shoulder">Where the top bone starts, in degrees; the others of the upper leg start at 0.</param>
+    /// <param name="angles">Holds the pastern's and hoof's angles, and takes the upper leg's.</param>
+    private static void Reach(HorseLeg leg, Vector2 root, Vector2 toe, float shoulder, float[] angles, float open)
     {
         float[] share = leg.IsFore ? ForeShare : HindShare;
         int upper = share.Length;
-        Vector2 want = toe - Turn(Side(leg.Segment(upper + 1)), start[^1]) - Turn(Side(leg.Segment(upper)), start[^2]) - root;
-        float[] angles = [.. start];
+        Vector2 want = toe - Turn(Side(leg.Segment(upper + 1)), angles[^1]) - Turn(Side(leg.Segment(upper)), angles[^2]) - root;
         float closed = 55;
         for (int step = 0; step < 20; step++)
         {
             float flex = (open + closed) / 2;
             for (int i = 0; i < upper; i++)
-                angles[i] = start[i] + flex * share[i];
+                angles[i] = (i == 0 ? shoulder : 0) + flex * share[i];
 
             if (Span(leg, angles, upper).Length() > want.Length())
                 open = flex;
@@ -103,8 +107,6 @@ public static class LegSolver
         float swing = AngleBetween(Span(leg, angles, upper), want);
         for (int i = 0; i < upper; i++)
             angles[i] += swing;
-
-        return angles;
     }
 
     private static Vector2 Span(HorseLeg leg, float[] angles, int bones)

@@ -122,6 +122,8 @@ void main()
 #if defined(LEAVES)
     vec4 spray = texture(uTexture, vUv);
     float cover = clamp((spray.a - 0.45) / max(fwidth(spray.a), 0.001) + 0.5, 0.0, 1.0);
+    // Sprays within a metre of the eye open up, so a camera in a crown looks through it, not at a leaf.
+    cover *= smoothstep(0.7, 1.4, distance(vPosition, uEye));
     if (cover < (uCoverage == 1 ? 0.2 : 0.5))
         discard;
     opacity = cover;
