@@ -15,7 +15,16 @@ public static class DialogueBox
 {
     private const int Answers = 4;
     private const float PortraitSize = 196;
-    private const float Width = 1100;
+
+    // Between the joystick's pace steps and the riding actions of a 16:9 screen, a touch right of centre.
+    private const float Width = 1000;
+    private const float RightOfCentre = 8;
+
+    // How far the portrait's ring hangs out past the box's left end.
+    private const float Overhang = 34;
+
+    // The key cap's width and the gap after it, before an answer's words.
+    private const float KeyRoom = 54;
 
     private static readonly Key[] AnswerKeys = [Key.Digit1, Key.Digit2, Key.Digit3, Key.Digit4];
 
@@ -32,13 +41,13 @@ public static class DialogueBox
         DialogueChoiceButton[] buttons = [.. Enumerable.Range(0, Answers).Select(AnswerButton)];
         Element below = Grid(2, buttons[0].Button, buttons[1].Button).Spaced(18);
         Element above = Grid(2, buttons[2].Button, buttons[3].Button).Spaced(18);
-        Element words = Column(text, Column(above, below).Spaced(14)).Spaced(22);
+        Element words = Column(text, Column(above, below).Spaced(14)).Spaced(22).Stretched();
 
         Panel paper = new(Paper, words)
         {
             Stretch = Stretch.Both,
             Margin = Inset.All(12),
-            Padding = new Inset(PortraitSize + 38, 30, 40, 52),
+            Padding = new Inset(PortraitSize - Overhang + 14, 30, 30, 50),
         };
         Ribbon name = NameRibbon("");
         Label title = (Label)name.Children[^1];
@@ -57,7 +66,7 @@ public static class DialogueBox
             Size = new Vector2(PortraitSize),
             Anchor = new Vector2(0, 0.5f),
             Pivot = new Vector2(0, 0.5f),
-            Offset = new Vector2(-10, 14),
+            Offset = new Vector2(-Overhang, 14),
         };
 
         // As wide as on a 16:9 screen between the joystick and the riding actions; as tall as its words need.
@@ -66,9 +75,9 @@ public static class DialogueBox
             Size = new Vector2(Width, 0),
             Anchor = new Vector2(0.5f, 0),
             Pivot = new Vector2(0.5f, 0),
-            Offset = new Vector2(0, 20),
+            Offset = new Vector2(RightOfCentre, 20),
         };
-        box.Add(name.At(new Vector2(0, 1), new Vector2(0, 0.5f), new Vector2(PortraitSize + 20, 0)));
+        box.Add(name.At(new Vector2(0, 1), new Vector2(0, 0.5f), new Vector2(PortraitSize - Overhang, 0)));
         holder.Add(new UiCanvas(Overlay(box)) { SortOrder = 20 });
         PortraitCamera portrait = holder.AddChild("Portrait").Add(new PortraitCamera { Target = picture });
         holder.Add(new DialoguePanel
@@ -87,17 +96,24 @@ public static class DialogueBox
 
     private static DialogueChoiceButton AnswerButton(int index)
     {
-        Label words = Label("", ThemeSizes.Answer);
+        Label words = Label("", ThemeSizes.Answer - 2);
         words.Wraps = true;
-        Button button = new(null, KeyCap(AnswerKeys[index]), words.Growing())
+        words.LineSpacing = 1.15f;
+
+        // A row would measure the words as wide as the whole button; held apart from the key cap by padding, they
+        // wrap within the room that is really theirs.
+        Element room = new() { Padding = new Inset(KeyRoom, 0, 0, 0), Stretch = Stretch.Width };
+        room.Add(words.Stretched(Stretch.Width));
+        Panel cap = KeyCap(AnswerKeys[index]).At(new Vector2(0, 0.5f));
+        Button button = new(null, room, cap)
         {
             Key = AnswerKeys[index],
             Looks = ThemeLooks.Controls(Answer, ThemeLooks.ButtonHovered, ThemeLooks.ButtonPressed),
-            Padding = new Inset(14, 12, 22, 10),
+            Padding = new Inset(12, 11, 18, 9),
             Name = $"Answer {index + 1}",
             IsFocusable = false,
+            Layout = Layout.Free,
         };
-        button.Layout = new StackLayout(isRow: true) { Spacing = 14 };
         DialogueChoiceButton choice = new(button, words, null);
         button.Clicked = choice.OnClick;
         choice.Highlighted = lit =>

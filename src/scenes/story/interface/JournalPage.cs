@@ -51,10 +51,8 @@ public static class JournalPage
 
     private static Button FilterTab(string words, QuestFilter filter, Key key, List<QuestPanelFilter> filters, Func<QuestPanel?> panel)
     {
-        Panel lit = new(TabChosen) { Stretch = Stretch.Both, IsShown = false };
-        QuestPanelFilter tab = new(filter, lit);
-        filters.Add(tab);
-        Button button = new(tab.OnClick, lit, KeyCap(key), Label(words, ThemeSizes.Answer, InterFonts.Bold))
+        Label name = Label(words, ThemeSizes.Answer, InterFonts.Bold);
+        Button button = new(null, KeyCap(key), name)
         {
             Key = key,
             Looks = ThemeLooks.Controls(Tab, ThemeLooks.ButtonHovered, ThemeLooks.ButtonPressed),
@@ -62,7 +60,20 @@ public static class JournalPage
             Name = words,
             IsFocusable = false,
         };
-        lit.Floats = true;
+        QuestPanelFilter tab = new(filter, null)
+        {
+            Lit = lit =>
+            {
+                button.Looks = lit
+                    ? ThemeLooks.Controls(TabChosen, ThemeLooks.TealButtonHovered, ThemeLooks.TealButtonPressed)
+                    : ThemeLooks.Controls(Tab, ThemeLooks.ButtonHovered, ThemeLooks.ButtonPressed);
+                name.Colour = lit ? LightText : Ink;
+                name.Outline = lit ? Ink : null;
+                name.OutlineWidth = lit ? 3 : 0;
+            },
+        };
+        button.Clicked = tab.OnClick;
+        filters.Add(tab);
         return button;
     }
 
@@ -72,15 +83,15 @@ public static class JournalPage
         Label words = Caption("");
         words.Wraps = true;
         QuestMark mark = new();
-        Image icon = new(Canterbrook.Art.Icons.Icons.Horseshoe, 56);
-        Element column = Column(title, words).Spaced(6).Growing();
-        Panel card = new(ThemeLooks.Card, new Bookmark(44, 66), icon, column, mark)
+        Element column = Column(title, words).Spaced(6).Stretched(Stretch.Width);
+        Element room = new() { Padding = new Inset(62, 0, 66, 0), Stretch = Stretch.Width };
+        room.Add(column);
+        Panel card = new(ThemeLooks.Card, new Bookmark(44, 66).At(new Vector2(0, 0.5f)), room, mark.At(new Vector2(1, 0.5f)))
         {
-            Layout = new StackLayout(isRow: true) { Spacing = 16 },
-            Padding = new Inset(22, 14, 22, 18),
+            Padding = new Inset(22, 14, 20, 18),
             Size = new Vector2(0, CardHeight),
         };
-        return new QuestPanelLine(card, title) { quest_text = words, quest_icon = icon, quest_completed = mark };
+        return new QuestPanelLine(card, title) { quest_text = words, quest_completed = mark };
     }
 
     /// <summary>Lights the tab of the journal's filter, every frame.</summary>

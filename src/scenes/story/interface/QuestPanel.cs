@@ -187,12 +187,25 @@ public sealed class QuestPanelFilter(QuestFilter filter, Element? highlight)
     public Element? highlight { get; } = highlight;
     public QuestPanel? quest_panel { get; set; }
 
+    /// <summary>Lights or dims the button itself, as its highlight does.</summary>
+    public Action<bool>? Lit { get; init; }
+
+    private bool? isLit;
+
     public void OnClick() => quest_panel?.Filter(filter);
 
     /// <summary>Every frame.</summary>
     public void Refresh()
     {
-        if (highlight is not null && quest_panel is not null)
-            highlight.IsShown = quest_panel.filter == filter;
+        if (quest_panel is null)
+            return;
+
+        bool lit = quest_panel.filter == filter;
+        highlight?.IsShown = lit;
+        if (lit != isLit)
+        {
+            isLit = lit;
+            Lit?.Invoke(lit);
+        }
     }
 }

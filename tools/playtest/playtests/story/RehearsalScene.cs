@@ -25,8 +25,21 @@ public static class RehearsalScene
 
     public static SceneDefinition Definition { get; } = new(Name, Build);
 
-    public static QuestData Water { get; } = new() { quest_id = "water", title = "Water for Bess", sort_order = 1 };
-    public static QuestData Poles { get; } = new() { quest_id = "poles", title = "Poles for the Lesson", sort_order = 2 };
+    public static QuestData Water { get; } = new()
+    {
+        quest_id = "water",
+        title = "Water for Bess",
+        desc = "Fill the trough by the barn before the heat comes.",
+        sort_order = 1,
+    };
+
+    public static QuestData Poles { get; } = new()
+    {
+        quest_id = "poles",
+        title = "Poles for the Lesson",
+        desc = "Four poles in a line, four strides apart, for Elena's riding school.",
+        sort_order = 2,
+    };
 
     private static void Build(Scene scene)
     {
