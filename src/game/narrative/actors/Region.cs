@@ -90,6 +90,9 @@ public sealed class Region : Component
     {
         region_list.Value.Add(this);
         collide = Owner.Get<Collider>();
+
+        // A region is seen by nobody: a model that marks it out in the scene's making is hidden.
+        Owner.Get<ModelView>()?.Enabled = false;
         nb_in_region = 0;
         if (collide is not null)
             bounds = WorldBounds(collide);

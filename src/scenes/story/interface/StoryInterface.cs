@@ -16,6 +16,7 @@ public static class StoryInterface
         engine.Add(new NarrativeControls());
         engine.Add(new NarrativeManager());
         engine.Add(new TheLoader { ui_canvas = Interface, audio_manager = Audio, chat_bubble = SpeechBubble.Make });
+        engine.Add(new StandStillWhileTalking());
         return engine;
     }
 

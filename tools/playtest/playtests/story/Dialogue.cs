@@ -73,10 +73,18 @@ public sealed class Dialogue : Playtest
         player.Until(() => box.IsTextAnimCompleted(), withinSeconds: 12, what: "the long line typed out");
         Fits(player, box);
         player.Shot("long-line-four-answers");
-        player.Press(Key.Up);
+        SceneObject rider = Stage.FindNamed("Player")!;
+        Vector3 standing = rider.Position;
+        // Held a while, as a player might: still one step, and nobody walks off.
+        player.Hold(Key.Up);
+        player.Wait(0.6f);
+        player.Release(Key.Up);
+        player.Frames(2);
         player.Expect(box.selected_arrow == 2);
         player.Press(Key.Right);
         player.Expect(box.selected_arrow == 3);
+        player.Wait(0.3f);
+        player.Expect(Vector3.Distance(rider.Position, standing) < 0.05f);
         player.Shot("keyboard-choice");
         player.Press(Key.E);
         player.Expect(story.GetCurrent()?.event_id == "elena-help");
