@@ -38,10 +38,16 @@ public static class DialogueBox
         SceneObject holder = parent.AddChild("Dialogue box");
         Label text = Text("", ThemeSizes.Body);
         text.LineSpacing = 1.3f;
+
+        // The whole text, unseen, holds the room that the typewriter fills, so the box doesn't grow as it types.
+        Label room = Text("", ThemeSizes.Body);
+        room.LineSpacing = 1.3f;
+        room.Opacity = 0;
+        Element page = Overlay(room.Stretched(Stretch.Width).At(new Vector2(0, 1)), text.Stretched(Stretch.Width).At(new Vector2(0, 1)));
         DialogueChoiceButton[] buttons = [.. Enumerable.Range(0, Answers).Select(AnswerButton)];
         Element below = Grid(2, buttons[0].Button, buttons[1].Button).Spaced(18);
         Element above = Grid(2, buttons[2].Button, buttons[3].Button).Spaced(18);
-        Element words = Column(text, Column(above, below).Spaced(14)).Spaced(22).Stretched();
+        Element words = Column(page, Column(above, below).Spaced(14)).Spaced(22).Stretched();
 
         Panel paper = new(Paper, words)
         {
@@ -83,6 +89,7 @@ public static class DialogueBox
         holder.Add(new DialoguePanel
         {
             text = text,
+            text_room = room,
             title = title,
             title_box = name,
             portrait = picture,

@@ -19,6 +19,9 @@ public sealed class DialoguePanel : UIPanel
     public Element? title_box;
     public Label? title;
     public required Label text { get; init; }
+
+    /// <summary>Holds the whole text unseen, so that the box keeps its size while the text types out.</summary>
+    public Label? text_room;
     public Element? arrow;
 
     /// <summary>Shown while the whole text waits for the talk key.</summary>
@@ -74,6 +77,7 @@ public sealed class DialoguePanel : UIPanel
         current_line = line;
         current_text = NarrativeTool.ReplaceCodes(msg.text);
         text.Text = current_text;
+        text_room?.Text = current_text;
         title?.Text = actor?.title ?? "";
         if (portrait_animator is not null)
         {

@@ -18,6 +18,26 @@ public static class SpeechBubble
             SortOrder = 10,
         });
         bubble.Add(new ChatBubbleFX());
+        bubble.Add(new BubbleSize());
         return bubble;
+    }
+
+    /// <summary>
+    /// A world canvas keeps its own size on screen by distance alone, so the speaker's bubble size, which the bubble
+    /// takes as its scale, is handed on as the distance at which it shows at its own size.
+    /// </summary>
+    private sealed class BubbleSize : Component
+    {
+        private const float AtOwnSize = 6;
+
+        public BubbleSize() => Order = FrameOrder.Cameras + 1;
+
+        protected override void OnLateFrame()
+        {
+            UiCanvas canvas = Owner.Get<UiCanvas>()!;
+            float size = Owner.LocalScale.X;
+            canvas.ReferenceDistance = AtOwnSize * size;
+            canvas.LargestScale = 1.5f * size;
+        }
     }
 }

@@ -128,7 +128,11 @@ public sealed class Dialogue : Playtest
     // The long line and every answer lie inside the box, and no two answers overlap.
     private static void Fits(Player player, DialoguePanel box)
     {
-        Area paper = box.text.Parent!.Parent!.Bounds;
+        Element paperPanel = box.text;
+        while (paperPanel is not Panel { Look: not null })
+            paperPanel = paperPanel.Parent!;
+
+        Area paper = paperPanel.Bounds;
         Area[] answers = [.. box.choices.Where(choice => choice.Button.IsShown).Select(choice => choice.GetRect())];
         player.Expect(answers.Length == 4);
         player.Expect(Inside(box.text.Bounds, paper));
