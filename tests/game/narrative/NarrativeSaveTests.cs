@@ -86,18 +86,26 @@ public sealed class NarrativeSaveTests : IDisposable
     [InlineData("   ")]
     public void A_name_that_is_not_a_plain_file_in_the_data_folder_is_neither_written_read_nor_deleted(string name)
     {
-        string outside = Path.Combine(Path.GetDirectoryName(game.Folder)!, "outside.prl");
-        File.WriteAllText(outside + ".keep", "");
-        NarrativeData.Save(name, Full());
-        SaveTool.DeleteFile(name + ".prl");
-        SaveTool.DeleteFile(name);
+        string outside = Path.Combine(Path.GetDirectoryName(game.Folder)!, $"outside-{Guid.NewGuid():N}.prl");
+        string named = name.Replace("outside", Path.GetFileNameWithoutExtension(outside));
+        File.WriteAllText(outside, "not ours");
+        try
+        {
+            NarrativeData.Save(named, Full());
+            SaveTool.DeleteFile(named + ".prl");
+            SaveTool.DeleteFile(named);
 
-        Assert.False(SaveTool.IsValidFilename(name));
-        Assert.False(NarrativeData.HasSave(name));
-        Assert.False(File.Exists(outside));
-        Assert.True(Directory.Exists(game.Folder));
-        Assert.False(KeyValueStore.Has(SaveTool.LastSaveKey));
-        File.Delete(outside + ".keep");
+            Assert.False(SaveTool.IsValidFilename(named));
+            Assert.False(NarrativeData.HasSave(named));
+            Assert.Equal("not ours", File.ReadAllText(outside));
+            Assert.True(Directory.Exists(game.Folder));
+            Assert.Empty(Directory.GetFiles(game.Folder, "*.prl", SearchOption.AllDirectories));
+            Assert.False(KeyValueStore.Has(SaveTool.LastSaveKey));
+        }
+        finally
+        {
+            File.Delete(outside);
+        }
     }
 
     [Fact]

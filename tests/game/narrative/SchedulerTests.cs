@@ -30,15 +30,23 @@ public sealed class SchedulerTests : IDisposable
         NarrativeEvent follower = stage.Story.Event("after", After(e), Act(SetInt("followed", 1)));
         stage.Frames();
 
-        // The talk key in range queues E with the player as its triggerer; the same frame's step starts it.
-        stage.Game.Press(Key.E);
-        Assert.Equal("start e", heard[0]);
+        // Frame 1: the talk key in range queues E with the player as its triggerer, and the manager's step, which
+        // comes after the keys, starts it: counters up, both lines queued, no line yet.
+        InputQueue.SetKey(Key.E, true);
+        stage.Frames();
+        InputQueue.SetKey(Key.E, false);
+        Assert.Equal(["start e"], heard);
         Assert.Same(stage.Player, e.last_triggerer);
-        Assert.Equal(1, e.trigger_count);
-        stage.Frames(0);
-        Assert.Equal("show M1", heard[^1]);
+        Assert.Equal((1, 1), (e.trigger_count, stage.Data.GetTriggerCount("e")));
+        Assert.Equal((0f, 2), (stage.Manager.pause_duration, stage.Manager.event_line_queue.Count));
+        Assert.Null(stage.Manager.GetCurrentLine());
+
+        // Frame 2: L1 starts and shows M1, which goes into the history.
+        stage.Frames();
+        Assert.Equal(["start e", "show M1"], heard);
         Assert.Same(e.event_lines[0], stage.Manager.GetCurrentLine());
         Assert.Equal([e.event_lines[1]], stage.Manager.event_line_queue);
+        Assert.Equal(("bob", "Bob", "M1"), (stage.Data.dialogue_history[^1].actor_id, stage.Data.dialogue_history[^1].actor_title, stage.Data.dialogue_history[^1].text));
 
         // The player taps: the message ends, the line on the next frame, and M2 shows on the frame after.
         stage.Manager.StopDialogue();
@@ -162,7 +170,10 @@ public sealed class SchedulerTests : IDisposable
         NarrativeEvent e = stage.Story.Event("e", WhenAsked(),
             stage.BobData.Says("Jumping away").Then(StartEvent(target)), stage.BobData.Says("Never said"));
         e.Trigger();
-        stage.Frames(3);
+        stage.Frames(2);
+        Assert.Null(stage.Manager.GetCurrentMessage());
+        Assert.DoesNotContain(stage.Data.dialogue_history, m => m.text == "Jumping away");
+        stage.Frames();
         Assert.DoesNotContain("show Jumping away", heard);
         Assert.Equal(["start e", "end e", "start target", "show Target speaks"], heard);
         Assert.Same(target, stage.Manager.GetCurrent());
