@@ -146,6 +146,11 @@ public sealed class DialoguePanelTests : IDisposable
         stage.Story.Event("e", WhenAsked(), stage.BobData.Says("Lovely day.").Lasting(1)).InGame().Trigger();
         stage.Frames(2);
         Assert.False(stage.Box.IsVisible());
+        DialoguePanel remarks = DialoguePanel.GetAll().Single(panel => panel.type == DialogueMessageType.InGame);
+        Assert.True(remarks.IsVisible());
+        Assert.Equal(("Bob", "Lovely day."), (remarks.title!.Text, remarks.current_text));
+        stage.Game.Click(new Vector2(600, 400));
+        Assert.True(stage.Manager.GetCurrentMessage() is not null, "a tap doesn't end a remark");
         ChatBubbleFX bubble = Stage.Find<ChatBubbleFX>()!;
         Assert.Equal(new Vector3(2), bubble.Owner.LocalScale);
         Assert.Equal(stage.Bob.Owner.Position + stage.BobData.bubble_offset, bubble.Owner.Position);

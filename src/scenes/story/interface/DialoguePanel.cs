@@ -12,6 +12,7 @@ public sealed class DialoguePanel : UIPanel
     private const float HideGrace = 0.2f;
 
     private static readonly PerRun<DialoguePanel?> _instance = new(() => null);
+    private static readonly PerRun<List<DialoguePanel>> panels = new(() => []);
 
     public DialogueMessageType type = DialogueMessageType.DialoguePanel;
     public RoundPortrait? portrait;
@@ -44,6 +45,9 @@ public sealed class DialoguePanel : UIPanel
     public bool text_anim_completed = true;
 
     public static DialoguePanel? Get() => _instance.Value.IfAlive();
+
+    /// <summary>Every live panel: the box that waits for the player, and the one for remarks in passing.</summary>
+    public static IReadOnlyList<DialoguePanel> GetAll() => panels.Value;
 
     public bool IsTextAnimCompleted() => text_anim_completed;
 
@@ -172,6 +176,7 @@ public sealed class DialoguePanel : UIPanel
     protected override void OnCreated()
     {
         _instance.Value = this;
+        panels.Value.Add(this);
         base.OnCreated();
         arrow?.IsShown = false;
     }
@@ -220,6 +225,8 @@ public sealed class DialoguePanel : UIPanel
             set_anim = "";
         }
     }
+
+    protected override void OnDestroyed() => panels.Value.Remove(this);
 
     private void ShowKeyboardHighlight()
     {

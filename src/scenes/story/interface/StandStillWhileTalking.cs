@@ -12,8 +12,10 @@ public sealed class StandStillWhileTalking : Component
 
     public StandStillWhileTalking() => Order = FrameOrder.Controls - 1;
 
+    /// <summary>The box that waits for the player, or the journal, is open; remarks in passing stop nobody.</summary>
     public static bool IsTalking =>
-        DialoguePanel.Get() is { } box && box.IsVisible() || QuestPanel.Get() is { } journal && journal.IsVisible();
+        DialoguePanel.GetAll().Any(box => box.type == DialogueMessageType.DialoguePanel && box.IsVisible())
+        || QuestPanel.Get() is { } journal && journal.IsVisible();
 
     protected override void OnFrame()
     {

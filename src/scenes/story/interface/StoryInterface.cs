@@ -24,6 +24,7 @@ public static class StoryInterface
     {
         SceneObject root = new("Story interface");
         root.Add(new UiCanvas(new Element()));
+        RemarkBox.Build(root);
         SceneObject box = DialogueBox.Build(root);
         QuestToast.Build(root, GameSounds.QuestCompleted[0]);
         JournalPage.Build(root);

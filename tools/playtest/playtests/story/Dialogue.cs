@@ -61,8 +61,13 @@ public sealed class Dialogue : Playtest
 
     private static void ByKeys(Player player, Steering steering, DialoguePanel box, NarrativeManager story)
     {
+        // Old Tom passes a remark as the player goes by; it ends by itself, and only then does Elena listen.
         Vector3 elena = Stage.FindNamed("Elena")!.Position;
+        DialoguePanel remarks = DialoguePanel.GetAll().Single(panel => panel.type == DialogueMessageType.InGame);
         steering.WalkTo(() => elena, within: 1.6f);
+        player.Until(() => remarks.IsVisible() && remarks.GetAlpha() > 0.99f, withinSeconds: 4, what: "Old Tom's remark");
+        player.Shot("remark-in-passing");
+        player.Until(NarrativeManager.IsReady, withinSeconds: 6, what: "the remark over");
         player.Wait(0.5f);
         player.Press(Key.E);
         player.Until(() => box.IsVisible() && box.GetAlpha() > 0.99f, withinSeconds: 2, what: "the box fading in");

@@ -49,11 +49,12 @@ public static class RehearsalScene
         RidingParty party = RidingParty.Build(scene, meadow.Start, meadow.StartYaw, HorseLook.Riding(Coat.Bay), PersonLook.Player);
         RidingHud.AddTo(scene, party);
 
-        PersonLook henryLook = PersonLook.Townsfolk(3), elenaLook = PersonLook.Townsfolk(8);
+        PersonLook henryLook = PersonLook.Townsfolk(3), elenaLook = PersonLook.Townsfolk(8), tomLook = PersonLook.Townsfolk(12);
         ActorData player = Character("player", "Rowan", PersonLook.Player, isPlayer: true);
         ActorData henry = Character("henry", "Henry", henryLook);
         ActorData elena = Character("elena", "Elena", elenaLook, bubble: true);
-        scene.AddComponent(new LibraryShelf { Actors = [player, henry, elena], Quests = [Water, Poles] });
+        ActorData tom = Character("tom", "Old Tom", tomLook, bubble: true);
+        scene.AddComponent(new LibraryShelf { Actors = [player, henry, elena, tom], Quests = [Water, Poles] });
         StoryInterface.AddTo(scene);
         party.Player.Object.Add(new Actor { data = player });
 
@@ -61,22 +62,29 @@ public static class RehearsalScene
         Vector3 elenaAt = Grounded(meadow, meadow.Start + ahead * 4 - right * 6);
         Person(scene, henry, henryLook, henryAt, meadow.StartYaw + 180);
         Person(scene, elena, elenaLook, elenaAt, meadow.StartYaw + 90);
-        Write(new StoryBuilder(scene.Add("Story")), henry, elena);
+
+        // Beside the way from Henry to Elena, near enough to pass a remark to whoever walks up to her.
+        Vector3 towardsHenry = Vector3.Normalize((henryAt - elenaAt).Flat());
+        Vector3 tomAt = Grounded(meadow, elenaAt + towardsHenry * 1.2f + Vector3.Cross(Vector3.UnitY, towardsHenry) * 2.2f);
+        Person(scene, tom, tomLook, tomAt, Angles.YawOf(-towardsHenry)).trigger_range = 3;
+        StoryBuilder story = new(scene.Add("Story"));
+        Write(story, henry, elena);
+        story.Event("tom-remark", OnNear(tom), tom.Says("Mind that grey mare of hers. She bites!").Lasting(3)).InGame();
     }
 
     private static void Write(StoryBuilder story, ActorData henry, ActorData elena)
     {
         NarrativeEvent yes = story.Event("henry-yes", WhenAsked(),
-            henry.Says("Good on you! The pump is by the barn. Mind the handle, it sticks.").Then(StartQuest(Water)));
+            henry.Says("Good on you! The pump is by the barn. Mind the handle, it sticks.").Showing("Talk").Then(StartQuest(Water)));
         NarrativeEvent later = story.Event("henry-later", WhenAsked(),
             henry.Says("Suit yourself. She'll sulk at you all afternoon, mind."));
         story.Event("henry-hello", OnTalk(henry),
-            henry.Says("Morning! You'll be the new hand up at Brookside. I'm Henry: I keep the horses fed and the gossip fresh."),
+            henry.Says("Morning! You'll be the new hand up at Brookside. I'm Henry: I keep the horses fed and the gossip fresh.").Showing("Talk"),
             henry.Asks("Bess has drunk the trough dry already. Could you fill it before the heat comes?",
                 Answer("Of course, I'll fetch the bucket.", goTo: yes), Answer("Maybe a little later.", goTo: later)));
 
         NarrativeEvent help = story.Event("elena-help", WhenAsked(),
-            elena.Says("Wonderful! Four poles in a line, four strides apart.").Then(StartQuest(Poles)),
+            elena.Says("Wonderful! Four poles in a line, four strides apart.").Showing("Talk").Then(StartQuest(Poles)),
             elena.Says("Done already? You're quicker than my last three helpers put together.").Then(CompleteQuest(Poles)));
         NarrativeEvent lesson = story.Event("elena-lesson", WhenAsked(), elena.Says("Trotting poles, for the little ones."));
         NarrativeEvent joke = story.Event("elena-joke", WhenAsked(), elena.Says("Ha! Then we have a bargain."));
@@ -97,16 +105,16 @@ public static class RehearsalScene
         show_bubble = bubble,
         portrait = PersonModels.For(look),
         portrait_animator = () => new PersonAnimator(look.Build),
-        bubble_offset = new Vector3(0, look.Build.Stature + 0.35f, 0),
+        bubble_offset = new Vector3(0, look.Build.Height + 0.3f, 0),
     };
 
-    private static void Person(Scene scene, ActorData data, PersonLook look, Vector3 at, float yaw)
+    private static Actor Person(Scene scene, ActorData data, PersonLook look, Vector3 at, float yaw)
     {
         SceneObject person = scene.Add(data.title, at, yaw);
         person.Layer = Layer.Characters;
         PersonAnimator animator = person.Add(new PersonAnimator(look.Build));
         person.Add(new ModelView { Model = PersonModels.For(look), Pose = animator.Pose });
-        person.Add(new Actor { data = data });
+        return person.Add(new Actor { data = data });
     }
 
     private static Vector3 Grounded(Meadow meadow, Vector3 point) => point with { Y = meadow.Heights.HeightAt(point) };
