@@ -14,6 +14,7 @@ public sealed class QuestSteps
     public const string StepCounter = "step";
 
     private readonly StoryBuilder story;
+    private readonly List<NarrativeEvent> steps = [];
     private readonly List<NarrativeEffect> nextWords = [];
     private readonly List<NarrativeCondition> completions = [];
     private NarrativeEvent? lastStep;
@@ -31,8 +32,6 @@ public sealed class QuestSteps
     public int Count => completions.Count;
 
     public IReadOnlyList<NarrativeEvent> Steps => steps;
-
-    private readonly List<NarrativeEvent> steps = [];
 
     /// <summary>The custom string that holds the words of the step due, for the quest's description.</summary>
     public static string StepTextId(QuestData quest) =>

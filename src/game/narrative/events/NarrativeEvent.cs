@@ -147,10 +147,15 @@ public sealed class NarrativeEvent : Component
         effects.AddRange(Owner.Components.OfType<NarrativeEffect>());
         group = Owner.GetInParents<NarrativeGroup>();
         priority = SiblingIndex(Owner);
-        if (group is not null)
+
+        // Every group above adds its conditions; the nearest one decides the priority.
+        for (SceneObject? above = Owner; above is not null; above = above.Parent)
         {
-            group.TakePlace();
-            conditions.AddRange(group.Owner.Components.OfType<NarrativeCondition>());
+            if (above.Get<NarrativeGroup>() is not { } each)
+                continue;
+
+            each.TakePlace();
+            conditions.AddRange(above.Components.OfType<NarrativeCondition>().Where(c => !conditions.Contains(c)));
         }
 
         foreach (SceneObject child in Owner.Children)

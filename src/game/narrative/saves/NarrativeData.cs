@@ -113,6 +113,7 @@ public sealed class NarrativeData
         if (data is null || string.IsNullOrWhiteSpace(filename))
             return;
 
+        data.FixData();
         data.filename = filename;
         data.last_save = Clock.Now;
         data.version = AppVersion;
