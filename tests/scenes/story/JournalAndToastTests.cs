@@ -99,6 +99,21 @@ public sealed class JournalAndToastTests : IDisposable
     }
 
     [Fact]
+    public void Nobody_is_talked_to_while_the_journal_is_open()
+    {
+        NarrativeEvent hello = stage.Story.Event("hello", StoryWords.OnTalk(stage.BobData), stage.BobData.Says("Hello."));
+        stage.Frames();
+        stage.Game.Press(Key.J);
+        stage.Game.Press(Key.E);
+        stage.Game.Click(new Vector2(600, 500));
+        Assert.Equal(0, hello.trigger_count);
+
+        stage.Game.Press(Key.J);
+        stage.Game.Press(Key.E);
+        Assert.Equal(1, hello.trigger_count);
+    }
+
+    [Fact]
     public void A_panel_with_no_fade_speed_shows_and_hides_at_once()
     {
         QuestPanel journal = stage.Journal;

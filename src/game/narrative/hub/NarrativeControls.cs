@@ -70,10 +70,12 @@ public sealed class NarrativeControls : Component
 
     protected override void OnFrame()
     {
+        // With a page open, such as the journal, nobody beneath it is talked to.
+        bool canTalk = !Interface.IsPageOpen;
         if (keyboard_controls)
         {
             // Taken, so that one press does one thing: E doesn't also reach the riding controls.
-            if (talk_key != Key.None && Keyboard.TakePress(talk_key))
+            if (canTalk && talk_key != Key.None && Keyboard.TakePress(talk_key))
                 onPressTalk?.Invoke();
             if (journal_key != Key.None && Keyboard.TakePress(journal_key))
                 onPressJournal?.Invoke();
@@ -83,7 +85,7 @@ public sealed class NarrativeControls : Component
 
         if (mouse_controls && !IsOnAControl())
         {
-            if (Pointer.WasPressed(PointerButton.Left))
+            if (canTalk && Pointer.WasPressed(PointerButton.Left))
                 onPressTalkMouse?.Invoke();
             if (Pointer.WasPressed(PointerButton.Right))
                 onPressCancelMouse?.Invoke();

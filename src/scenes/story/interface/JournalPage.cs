@@ -24,7 +24,7 @@ public static class JournalPage
         Element grid = new() { Layout = new GridLayout(2) { Spacing = Spacing, CellHeight = CardHeight } };
         Element content = new() { Layout = Layout.Free };
         content.Add(grid.Stretched(Stretch.Width).At(new Vector2(0.5f, 1)));
-        ScrollView list = new(content) { Grow = 1, Size = new Vector2(0, 560) };
+        ScrollView list = new(content) { Grow = 1, Size = new Vector2(0, 560), IsFocusable = false };
 
         QuestPanel? panel = null;
         List<QuestPanelFilter> filters = [];
@@ -34,9 +34,14 @@ public static class JournalPage
             FilterTab("Failed", QuestFilter.Failed, Key.Digit3, filters, () => panel)).Spaced(18);
 
         Panel page = Page("Journal", tabs, list);
-        Panel bar = HintBar(Hint(Key.J, "Close", () => panel?.HidePanel()), Hint(Key.Backspace, "Back", () => panel?.HidePanel()));
+        Button close = Hint(Key.J, "Close", () => panel?.HidePanel());
+        Button back = Hint(Key.Backspace, "Back", () => panel?.HidePanel());
+        close.IsFocusable = back.IsFocusable = false;
+        Panel bar = HintBar(close, back);
         Element screen = Overlay(Veil(), page, bar.At(new Vector2(0.5f, 0), new Vector2(0.5f, 0.5f), new Vector2(0, 64)));
-        holder.Add(new UiCanvas(screen) { SortOrder = 40 });
+
+        // A page: while it is open nothing beneath it, the riding controls included, hears a key or the pointer.
+        holder.Add(new UiCanvas(screen) { SortOrder = 40, IsPage = true });
         panel = holder.Add(new QuestPanel
         {
             content = content,

@@ -17,6 +17,9 @@ public abstract class UIPanel : Component
     public Element canvas_group = null!;
     public bool visible;
 
+    private UiCanvas canvas = null!;
+    private bool isPage;
+
     public virtual void Toggle(bool instant = false)
     {
         if (visible)
@@ -28,6 +31,7 @@ public abstract class UIPanel : Component
     public virtual void Show(bool instant = false)
     {
         visible = true;
+        canvas.IsPage = isPage;
         Owner.Show();
         if (instant || display_speed < 0.01f)
             canvas_group.Opacity = 1;
@@ -38,6 +42,9 @@ public abstract class UIPanel : Component
     public virtual void Hide(bool instant = false)
     {
         visible = false;
+
+        // A page on its way out no longer holds the keys and the pointer.
+        canvas.IsPage = false;
         if (instant || display_speed < 0.01f)
             canvas_group.Opacity = 0;
 
@@ -61,7 +68,9 @@ public abstract class UIPanel : Component
     /// <summary>Created transparent and hidden.</summary>
     protected override void OnCreated()
     {
-        canvas_group = Owner.Get<UiCanvas>()?.Root ?? throw new InvalidOperationException($"{GetType().Name} needs a canvas on its object.");
+        canvas = Owner.Get<UiCanvas>() ?? throw new InvalidOperationException($"{GetType().Name} needs a canvas on its object.");
+        canvas_group = canvas.Root;
+        isPage = canvas.IsPage;
         canvas_group.Opacity = 0;
         visible = false;
     }
