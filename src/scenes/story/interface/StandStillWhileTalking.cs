@@ -1,14 +1,18 @@
 using Canterbrook.Platform.Locomotion;
+using Canterbrook.Platform.Ui;
+using Canterbrook.Scenes.Riding;
 
 namespace Parlance;
 
 /// <summary>
 /// The player and their horse stand while the dialogue box or the journal is open, so that the arrows pick an
-/// answer or a filter without walking off. Only the controls it switched off are switched on again.
+/// answer or a filter without walking off, and the riding buttons are greyed: they still take their keys, so
+/// Space doesn't jump, but do nothing. Only what it switched off is switched on again.
 /// </summary>
 public sealed class StandStillWhileTalking : Component
 {
     private readonly List<PlayerInput> stopped = [];
+    private readonly List<Control> greyed = [];
 
     public StandStillWhileTalking() => Order = FrameOrder.Controls - 1;
 
@@ -20,22 +24,56 @@ public sealed class StandStillWhileTalking : Component
     protected override void OnFrame()
     {
         if (IsTalking)
+            Stop();
+        else
+            Release();
+    }
+
+    private void Stop()
+    {
+        foreach (PlayerInput input in Stage.FindAll<PlayerInput>())
         {
-            foreach (PlayerInput input in Stage.FindAll<PlayerInput>())
+            if (input.Enabled)
             {
-                if (input.Enabled)
+                input.Enabled = false;
+                stopped.Add(input);
+            }
+        }
+
+        foreach (RidingHud hud in Stage.FindAll<RidingHud>())
+        {
+            foreach (Control control in ControlsIn(hud.Controls.Root))
+            {
+                if (control.IsEnabled)
                 {
-                    input.Enabled = false;
-                    stopped.Add(input);
+                    control.IsEnabled = false;
+                    greyed.Add(control);
                 }
             }
         }
-        else if (stopped.Count > 0)
-        {
-            foreach (PlayerInput input in stopped)
-                input.IfAlive()?.Enabled = true;
+    }
 
-            stopped.Clear();
+    private void Release()
+    {
+        foreach (PlayerInput input in stopped)
+            input.IfAlive()?.Enabled = true;
+
+        foreach (Control control in greyed)
+            control.IsEnabled = true;
+
+        stopped.Clear();
+        greyed.Clear();
+    }
+
+    private static IEnumerable<Control> ControlsIn(Element element)
+    {
+        if (element is Control control)
+            yield return control;
+
+        foreach (Element child in element.Children.ToArray())
+        {
+            foreach (Control inner in ControlsIn(child))
+                yield return inner;
         }
     }
 }

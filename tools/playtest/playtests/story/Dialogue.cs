@@ -88,6 +88,7 @@ public sealed class Dialogue : Playtest
         player.Expect(box.selected_arrow == 2);
         player.Press(Key.Right);
         player.Expect(box.selected_arrow == 3);
+        player.Press(Key.Space);
         player.Wait(0.3f);
         player.Expect(Vector3.Distance(rider.Position, standing) < 0.05f);
         player.Shot("keyboard-choice");
