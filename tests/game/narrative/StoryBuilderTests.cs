@@ -61,6 +61,21 @@ public sealed class StoryBuilderTests : IDisposable
     }
 
     [Fact]
+    public void The_lint_names_what_a_story_asks_for_and_nothing_grants()
+    {
+        QuestData hay = new() { quest_id = "hay" };
+        QuestData pride = new() { quest_id = "pride" };
+        StoryBuilder story = new(new SceneObject("Written"));
+        story.Quest(hay).Begin(OnTalk(stage.BobData)).Step("Load the cart", WhenAsked());
+        story.Event("apples", WhenAsked(), StoryTests.Int("apples", NarrativeConditionOperator.Equal, 3), Act(AddInt("pears", 1)));
+        story.Event("thanks", WhenAsked(), stage.BobData.Says("Thanks!").If(StoryTests.IsCompleted(pride)));
+
+        Assert.Equal(
+            ["'apples' asks for the custom int 'apples', which nothing grants", "'Line 1' of 'thanks' asks for quest 'pride' completed, which nothing grants"],
+            StoryLint.Check(story.Root));
+    }
+
+    [Fact]
     public void An_answer_written_outside_a_line_is_refused()
     {
         Assert.Throws<ArgumentException>(() => stage.Story.Event("e", WhenAsked(), Answer("Lost")));

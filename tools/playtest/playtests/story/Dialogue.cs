@@ -21,6 +21,7 @@ public sealed class Dialogue : Playtest
         DialoguePanel box = DialoguePanel.Get()!;
         NarrativeManager story = NarrativeManager.Get()!;
         Steering steering = new(player);
+        player.Expect(StoryLint.Check(Stage.FindNamed("Story")!).Count == 0);
 
         ByMouse(player, steering, box);
         player.Expect(RehearsalScene.Water.IsActive());
