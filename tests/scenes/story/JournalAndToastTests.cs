@@ -1,3 +1,4 @@
+using Canterbrook.Platform.Ui;
 using Parlance;
 
 namespace Canterbrook.Tests.Scenes.Story;
@@ -34,6 +35,7 @@ public sealed class JournalAndToastTests : IDisposable
 
         stage.Game.Press(Key.Digit2);
         Assert.Empty(journal.lines);
+        Assert.True(Find("No quests here yet.").IsShown);
         Assert.Equal(20, journal.content.Size.Y);
         stage.Game.Press(Key.J);
         Assert.False(journal.IsVisible());
@@ -92,7 +94,7 @@ public sealed class JournalAndToastTests : IDisposable
     {
         stage.Manager.StartQuest(quests[3]);
         stage.Game.Until(() => stage.Toast.GetAlpha() >= 1);
-        Canterbrook.Platform.Ui.Button card = (Canterbrook.Platform.Ui.Button)stage.Toast.canvas_group.Children[0];
+        Button card = (Button)stage.Toast.canvas_group.Children[0];
         stage.Game.Click(card.Canvas!.ToPixel(card.Bounds.Centre));
         Assert.True(stage.Journal.IsVisible());
         Assert.Equal(["Pride"], stage.Journal.lines.Select(line => line.quest_title.Text));
@@ -124,6 +126,23 @@ public sealed class JournalAndToastTests : IDisposable
         Assert.Equal(0, journal.GetAlpha());
         stage.Frames();
         Assert.False(journal.Owner.IsActive);
+    }
+
+    private Label Find(string text) =>
+        FindIn(stage.Journal.canvas_group, text) ?? throw new InvalidOperationException($"No \"{text}\" in the journal");
+
+    private static Label? FindIn(Element element, string text)
+    {
+        if (element is Label label && label.Text == text)
+            return label;
+
+        foreach (Element child in element.Children)
+        {
+            if (FindIn(child, text) is { } found)
+                return found;
+        }
+
+        return null;
     }
 
     private static QuestData Quest(string id, string title, int order) => new() { quest_id = id, title = title, sort_order = order };

@@ -24,6 +24,8 @@ public static class JournalPage
         Element grid = new() { Layout = new GridLayout(2) { Spacing = Spacing, CellHeight = CardHeight } };
         Element content = new() { Layout = Layout.Free };
         content.Add(grid.Stretched(Stretch.Width).At(new Vector2(0.5f, 1)));
+        Label nothing = Caption("No quests here yet.");
+        content.Add(nothing.At(new Vector2(0.5f, 1), offset: new Vector2(0, -40)));
         ScrollView list = new(content) { Grow = 1, Size = new Vector2(0, 560), IsFocusable = false };
 
         QuestPanel? panel = null;
@@ -49,6 +51,10 @@ public static class JournalPage
             line_template = Line,
             cell_height = CardHeight,
             spacing = Spacing,
+            onRefreshed = count => nothing.IsShown = count == 0,
+
+            // The journal lists the quest that the toast is about, and would otherwise sit under it.
+            onShow = () => QuestBox.Get()?.Hide(),
         });
         holder.Add(new FilterLights { Filters = filters, Panel = panel });
         return holder;

@@ -28,6 +28,9 @@ public sealed class QuestPanel : UIPanel
     public QuestFilter filter = QuestFilter.Active;
     public int filter_index;
 
+    /// <summary>Told the number of lines after every refresh, for a word when there are none.</summary>
+    public Action<int>? onRefreshed;
+
     public static QuestPanel? Get() => _instance.Value.IfAlive();
 
     public QuestFilter GetFilter() => filter;
@@ -81,6 +84,7 @@ public sealed class QuestPanel : UIPanel
 
         int rows = (lines.Count + Math.Max(1, nb_per_row) - 1) / Math.Max(1, nb_per_row);
         content.Size = new Vector2(content.Size.X, 20 + (cell_height + spacing) * rows);
+        onRefreshed?.Invoke(lines.Count);
     }
 
     public bool MatchFilter(QuestData quest) => filter switch
