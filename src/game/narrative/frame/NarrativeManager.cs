@@ -179,10 +179,12 @@ public sealed partial class NarrativeManager : Component
 
     private void PollAutomaticQuests()
     {
+        // By index, without a copy: this runs on every idle frame, and a hook may register another quest.
         Actor? player = Actor.GetPlayerActor();
-        foreach (QuestData quest in QuestData.GetAll().ToArray())
+        List<QuestData> quests = QuestData.GetAll();
+        for (int i = 0; i < quests.Count; i++)
         {
-            if (quest is not QuestAutoData auto)
+            if (quests[i] is not QuestAutoData auto)
                 continue;
 
             if (auto.IsStarted())

@@ -17,9 +17,21 @@ public sealed class StandStillWhileTalking : Component
     public StandStillWhileTalking() => Order = FrameOrder.Controls - 1;
 
     /// <summary>The box that waits for the player, or the journal, is open; remarks in passing stop nobody.</summary>
-    public static bool IsTalking =>
-        DialoguePanel.GetAll().Any(box => box.type == DialogueMessageType.DialoguePanel && box.IsVisible())
-        || QuestPanel.Get() is { } journal && journal.IsVisible();
+    public static bool IsTalking
+    {
+        get
+        {
+            // Asked every frame, so without a query's allocations.
+            IReadOnlyList<DialoguePanel> boxes = DialoguePanel.GetAll();
+            for (int i = 0; i < boxes.Count; i++)
+            {
+                if (boxes[i].type == DialogueMessageType.DialoguePanel && boxes[i].IsVisible())
+                    return true;
+            }
+
+            return QuestPanel.Get() is { } journal && journal.IsVisible();
+        }
+    }
 
     protected override void OnFrame()
     {
