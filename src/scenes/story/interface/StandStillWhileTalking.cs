@@ -6,13 +6,16 @@ namespace Parlance;
 
 /// <summary>
 /// The player and their horse stand while the dialogue box or the journal is open, so that the arrows pick an
-/// answer or a filter without walking off, and the riding buttons are greyed: they still take their keys, so
-/// Space doesn't jump, but do nothing. Only what it switched off is switched on again.
+/// answer or a filter without walking off, and the riding buttons fade away as the box comes: switched off, they
+/// still take their keys, so Space doesn't jump, and the box never lies over them on a narrow screen. Only what it
+/// switched off is switched on again.
 /// </summary>
 public sealed class StandStillWhileTalking : Component
 {
     private readonly List<PlayerInput> stopped = [];
     private readonly List<Control> greyed = [];
+    private List<RidingHud> huds = [];
+    private bool wasTalking;
 
     public StandStillWhileTalking() => Order = FrameOrder.Controls - 1;
 
@@ -33,16 +36,28 @@ public sealed class StandStillWhileTalking : Component
         }
     }
 
+    protected override void OnFirstFrame() => huds = [.. Stage.FindAll<RidingHud>()];
+
     protected override void OnFrame()
     {
-        if (IsTalking)
+        bool talking = IsTalking;
+        if (talking && !wasTalking)
             Stop();
-        else
+        else if (!talking && wasTalking)
             Release();
+
+        wasTalking = talking;
+
+        // The riding buttons give way as the story's panels come, and come back as they go.
+        float shown = 1 - PanelsShown();
+        foreach (RidingHud hud in huds)
+            hud.IfAlive()?.Controls.Root.Opacity = shown;
     }
 
+    // Searched once as a conversation begins: a search walks the whole scene.
     private void Stop()
     {
+        huds = [.. Stage.FindAll<RidingHud>()];
         foreach (PlayerInput input in Stage.FindAll<PlayerInput>())
         {
             if (input.Enabled)
@@ -52,7 +67,7 @@ public sealed class StandStillWhileTalking : Component
             }
         }
 
-        foreach (RidingHud hud in Stage.FindAll<RidingHud>())
+        foreach (RidingHud hud in huds)
         {
             foreach (Control control in ControlsIn(hud.Controls.Root))
             {
@@ -75,6 +90,19 @@ public sealed class StandStillWhileTalking : Component
 
         stopped.Clear();
         greyed.Clear();
+    }
+
+    private static float PanelsShown()
+    {
+        float most = QuestPanel.Get() is { } journal && journal.Owner.IsActive ? journal.GetAlpha() : 0;
+        IReadOnlyList<DialoguePanel> boxes = DialoguePanel.GetAll();
+        for (int i = 0; i < boxes.Count; i++)
+        {
+            if (boxes[i].type == DialogueMessageType.DialoguePanel && boxes[i].Owner.IsActive)
+                most = MathF.Max(most, boxes[i].GetAlpha());
+        }
+
+        return most;
     }
 
     private static IEnumerable<Control> ControlsIn(Element element)

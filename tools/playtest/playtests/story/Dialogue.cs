@@ -78,7 +78,16 @@ public sealed class Dialogue : Playtest
         // On a line with answers the talk key waits for the whole text; the arrows move the way they point.
         player.Until(() => box.IsTextAnimCompleted(), withinSeconds: 12, what: "the long line typed out");
         Fits(player, box);
+        player.Expect(Stage.Find<Canterbrook.Scenes.Riding.RidingHud>()!.Controls.Root.Opacity == 0);
         player.Shot("long-line-four-answers");
+        foreach ((int width, int height, string shape) in (ReadOnlySpan<(int, int, string)>)[(1024, 768, "4x3"), (1680, 720, "21x9")])
+        {
+            player.ResizeWindow(width, height);
+            Fits(player, box);
+            player.Shot($"long-line-{shape}");
+        }
+
+        player.ResizeWindow(1280, 720);
         SceneObject rider = Stage.FindNamed("Player")!;
         Vector3 standing = rider.Position;
         // Held a while, as a player might: still one step, and nobody walks off.
@@ -118,6 +127,7 @@ public sealed class Dialogue : Playtest
         player.Shot("journal-completed");
         player.Press(Key.J);
         player.Until(() => !journal.Owner.IsActive, withinSeconds: 2, what: "the journal closing");
+        player.Expect(Stage.Find<Canterbrook.Scenes.Riding.RidingHud>()!.Controls.Root.Opacity == 1);
     }
 
     // The talk key: it finishes the typing first, then ends the message.
