@@ -127,6 +127,7 @@ public sealed class Dialogue : Playtest
         player.Shot("journal-completed");
         player.Press(Key.J);
         player.Until(() => !journal.Owner.IsActive, withinSeconds: 2, what: "the journal closing");
+        player.Frames(2);
         player.Expect(Stage.Find<Canterbrook.Scenes.Riding.RidingHud>()!.Controls.Root.Opacity == 1);
     }
 
