@@ -1,0 +1,100 @@
+using Canterbrook.Art.Theme;
+using Canterbrook.Platform.Ui;
+using SkiaSharp;
+using static Canterbrook.Art.Theme.ThemeColours;
+
+namespace Parlance;
+
+/// <summary>The speaker's picture, cut to a circle inside its brass ring.</summary>
+public sealed class RoundPortrait : Element
+{
+    private SKImage? picture;
+
+    public SKImage? Picture
+    {
+        get => picture;
+        set
+        {
+            picture = value;
+            Redraw();
+        }
+    }
+
+    protected override void DrawSelf(SKCanvas canvas, DrawFrame frame)
+    {
+        SKRect rect = frame.ToSkia(Bounds);
+        using SKPaint paint = new() { IsAntialias = true, Color = Colour.Hex(0xBFE0F0) };
+        canvas.DrawOval(rect, paint);
+        if (picture is null)
+            return;
+
+        canvas.Save();
+        using SKPathBuilder round = new();
+        round.AddOval(rect);
+        using SKPath circle = round.Detach();
+        canvas.ClipPath(circle, antialias: true);
+        canvas.DrawImage(picture, rect, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.None));
+        canvas.Restore();
+    }
+}
+
+/// <summary>A small brass wedge that points right, at the answer the keys would pick.</summary>
+public sealed class PointerArrow : Element
+{
+    public PointerArrow() => Size = new Vector2(30, 34);
+
+    protected override void DrawSelf(SKCanvas canvas, DrawFrame frame)
+    {
+        SKRect rect = frame.ToSkia(Bounds);
+        using SKPathBuilder wedge = new();
+        wedge.MoveTo(rect.Left + 3, rect.Top + 3);
+        wedge.LineTo(rect.Right - 3, rect.MidY);
+        wedge.LineTo(rect.Left + 3, rect.Bottom - 3);
+        wedge.Close();
+        using SKPath path = wedge.Detach();
+        using SKPaint paint = new() { IsAntialias = true, Color = ThemeColours.Brass.Bottom };
+        canvas.DrawPath(path, paint);
+        paint.Style = SKPaintStyle.Stroke;
+        paint.StrokeWidth = ThemeSizes.ThinOutline;
+        paint.StrokeJoin = SKStrokeJoin.Round;
+        paint.Color = Ink;
+        canvas.DrawPath(path, paint);
+    }
+}
+
+/// <summary>A cream speech bubble with a tail and three teal dots: someone over there is talking.</summary>
+public sealed class SpeechBubbleShape : Element
+{
+    protected override void DrawSelf(SKCanvas canvas, DrawFrame frame)
+    {
+        SKRect all = frame.ToSkia(Bounds);
+        SKRect body = new(all.Left + 4, all.Top + 4, all.Right - 4, all.Bottom - all.Height * 0.28f);
+        float radius = body.Height * 0.45f;
+        using SKPathBuilder outline = new();
+        outline.AddRoundRect(new SKRoundRect(body, radius));
+        using SKPath bubble = outline.Detach();
+        using SKPathBuilder point = new();
+        point.MoveTo(body.MidX - body.Width * 0.12f, body.Bottom - 2);
+        point.LineTo(body.MidX - body.Width * 0.02f, all.Bottom - 4);
+        point.LineTo(body.MidX + body.Width * 0.12f, body.Bottom - 2);
+        point.Close();
+        using SKPath tail = point.Detach();
+        using SKPath whole = bubble.Op(tail, SKPathOp.Union) ?? bubble;
+
+        using SKShader shade = SKShader.CreateLinearGradient(new(0, body.Top), new(0, all.Bottom), [ThemeColours.Card.Top, ThemeColours.Card.Bottom], SKShaderTileMode.Clamp);
+        using SKPaint paint = new() { IsAntialias = true, Shader = shade };
+        canvas.DrawPath(whole, paint);
+        paint.Shader = null;
+        paint.Style = SKPaintStyle.Stroke;
+        paint.StrokeWidth = ThemeSizes.Outline;
+        paint.StrokeJoin = SKStrokeJoin.Round;
+        paint.Color = Ink;
+        canvas.DrawPath(whole, paint);
+
+        paint.Style = SKPaintStyle.Fill;
+        paint.Color = Teal.Bottom;
+        float dot = body.Height * 0.11f;
+        for (int i = -1; i <= 1; i++)
+            canvas.DrawCircle(body.MidX + i * dot * 3.2f, body.MidY, dot, paint);
+    }
+}
