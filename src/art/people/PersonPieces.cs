@@ -10,9 +10,9 @@ namespace Canterbrook.Art.People;
 public static class PersonPieces
 {
     /// <summary>Triangles at each level of detail, finest first.</summary>
-    public static readonly int[] BodyBudgets = [14000, 4500, 2300, 1300];
+    public static readonly int[] BodyBudgets = [14000, 4500, 1800, 1000];
 
-    public static readonly int[] WearBudgets = [9000, 3000, 1500, 800];
+    public static readonly int[] WearBudgets = [9000, 3000, 1100, 600];
 
     /// <summary>Around each finger, at each level; the last two leave palms alone.</summary>
     private static readonly int[] FingerSides = [6, 4, 0, 0];
