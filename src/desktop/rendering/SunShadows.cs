@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Canterbrook.Desktop.Rendering;
 
 /// <summary>
-/// The sun's depth map. Still scenery is drawn into a map of its own only when the box steps or the sun moves; each
+/// The sun's depth map. Still scenery is drawn into a map of its own only when the box moves on or the sun moves; each
 /// frame copies it and adds what moves. With nothing moving in view, the still map is used as it is.
 /// </summary>
 public sealed class SunShadows(GL gl) : IDisposable
@@ -34,7 +34,7 @@ public sealed class SunShadows(GL gl) : IDisposable
     /// <summary>Chooses this frame's box. True when the still map must be drawn anew (it is then bound).</summary>
     public bool BeginStill(Vector3 eye, Vector3 forward, Vector3 toSun, int size, int sceneryVersion)
     {
-        Fit = ShadowFit.Around(eye, forward, toSun);
+        Fit = cachedSceneryVersion < 0 ? ShadowFit.Around(eye, forward, toSun) : cachedFit.Following(eye, forward, toSun);
         bool isStale = size != Size || Fit != cachedFit || toSun != cachedSun || sceneryVersion != cachedSceneryVersion;
         Size = size;
         Texture = still.Texture;

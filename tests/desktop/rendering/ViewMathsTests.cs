@@ -72,4 +72,34 @@ public sealed class ViewMathsTests
         Assert.True(changes <= 1, $"The box stepped {changes} times within a metre.");
         Assert.NotEqual(start, ShadowFit.Around(new Vector3(1, 3, 30), Vector3.UnitZ, toSun));
     }
+
+    [Fact]
+    public void A_following_shadow_box_ignores_a_sway_across_a_grid_line_and_moves_once_the_camera_has_gone_a_step()
+    {
+        Vector3 toSun = new Vector3(-0.72f, 0.41f, -0.56f).Unit();
+
+        // Find where the grid box changes under a camera riding north, and sway a metre either side of it.
+        float line = 0;
+        while (ShadowFit.Around(new Vector3(0, 0, line + 0.1f), Vector3.UnitZ, toSun) == ShadowFit.Around(new Vector3(0, 0, line), Vector3.UnitZ, toSun))
+            line += 0.1f;
+
+        ShadowFit box = ShadowFit.Around(new Vector3(0, 0, line), Vector3.UnitZ, toSun);
+        ShadowFit first = box;
+        int moves = 0, gridMoves = 0;
+        ShadowFit grid = box;
+        for (int frame = 0; frame < 100; frame++)
+        {
+            Vector3 eye = new(0, 0, line + MathF.Sin(frame * 0.7f));
+            ShadowFit next = box.Following(eye, Vector3.UnitZ, toSun);
+            ShadowFit nextGrid = ShadowFit.Around(eye, Vector3.UnitZ, toSun);
+            (moves, gridMoves) = (moves + (next == box ? 0 : 1), gridMoves + (nextGrid == grid ? 0 : 1));
+            (box, grid) = (next, nextGrid);
+        }
+
+        Assert.True(gridMoves > 10, "The sway should cross the grid line.");
+        Assert.Equal((0, first), (moves, box));
+        ShadowFit far = box.Following(new Vector3(0, 0, line + 20), Vector3.UnitZ, toSun);
+        Assert.NotEqual(box, far);
+        Assert.Equal(far, far.Following(new Vector3(0, 0, line + 20.5f), Vector3.UnitZ, toSun));
+    }
 }
