@@ -53,25 +53,21 @@ public sealed class NarrativeCondition : Component
         };
     }
 
-    public static bool CompareInt(int oper, int a, int b) => (NarrativeConditionOperator)oper switch
-    {
-        NarrativeConditionOperator.Equal => a == b,
-        NarrativeConditionOperator.NotEqual => a != b,
-        NarrativeConditionOperator.GreaterEqual => a >= b,
-        NarrativeConditionOperator.LessEqual => a <= b,
-        NarrativeConditionOperator.Greater => a > b,
-        NarrativeConditionOperator.Less => a < b,
-        _ => true,
-    };
+    public static bool CompareInt(int oper, int a, int b) => Compare(oper, a.CompareTo(b));
 
-    public static bool CompareFloat(int oper, float a, float b) => (NarrativeConditionOperator)oper switch
+    /// <summary>A value that is not a number equals nothing and is neither above nor below anything.</summary>
+    public static bool CompareFloat(int oper, float a, float b) =>
+        float.IsNaN(a) || float.IsNaN(b) ? Compare(oper, null) : Compare(oper, a.CompareTo(b));
+
+    /// <param name="order">Below, at or above zero as the first value is below, equal to or above the second; none for no order.</param>
+    private static bool Compare(int oper, int? order) => (NarrativeConditionOperator)oper switch
     {
-        NarrativeConditionOperator.Equal => a == b,
-        NarrativeConditionOperator.NotEqual => a != b,
-        NarrativeConditionOperator.GreaterEqual => a >= b,
-        NarrativeConditionOperator.LessEqual => a <= b,
-        NarrativeConditionOperator.Greater => a > b,
-        NarrativeConditionOperator.Less => a < b,
+        NarrativeConditionOperator.Equal => order == 0,
+        NarrativeConditionOperator.NotEqual => order != 0,
+        NarrativeConditionOperator.GreaterEqual => order >= 0,
+        NarrativeConditionOperator.LessEqual => order <= 0,
+        NarrativeConditionOperator.Greater => order > 0,
+        NarrativeConditionOperator.Less => order < 0,
         _ => true,
     };
 

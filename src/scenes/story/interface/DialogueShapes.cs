@@ -52,13 +52,7 @@ public sealed class PointerArrow : Element
         wedge.LineTo(rect.Left + 3, rect.Bottom - 3);
         wedge.Close();
         using SKPath path = wedge.Detach();
-        using SKPaint paint = new() { IsAntialias = true, Color = ThemeColours.Brass.Bottom };
-        canvas.DrawPath(path, paint);
-        paint.Style = SKPaintStyle.Stroke;
-        paint.StrokeWidth = ThemeSizes.ThinOutline;
-        paint.StrokeJoin = SKStrokeJoin.Round;
-        paint.Color = Ink;
-        canvas.DrawPath(path, paint);
+        InkedPaths.Draw(canvas, path, ThemeColours.Brass.Bottom, ThemeSizes.ThinOutline);
     }
 }
 
@@ -81,18 +75,9 @@ public sealed class SpeechBubbleShape : Element
         using SKPath tail = point.Detach();
         using SKPath whole = bubble.Op(tail, SKPathOp.Union) ?? bubble;
 
-        using SKShader shade = SKShader.CreateLinearGradient(new(0, body.Top), new(0, all.Bottom), [ThemeColours.Card.Top, ThemeColours.Card.Bottom], SKShaderTileMode.Clamp);
-        using SKPaint paint = new() { IsAntialias = true, Shader = shade };
-        canvas.DrawPath(whole, paint);
-        paint.Shader = null;
-        paint.Style = SKPaintStyle.Stroke;
-        paint.StrokeWidth = ThemeSizes.Outline;
-        paint.StrokeJoin = SKStrokeJoin.Round;
-        paint.Color = Ink;
-        canvas.DrawPath(whole, paint);
+        InkedPaths.Draw(canvas, whole, ThemeColours.Card.Top, ThemeColours.Card.Bottom, body.Top, all.Bottom, ThemeSizes.Outline);
 
-        paint.Style = SKPaintStyle.Fill;
-        paint.Color = Teal.Bottom;
+        using SKPaint paint = new() { IsAntialias = true, Color = Teal.Bottom };
         float dot = body.Height * 0.11f;
         for (int i = -1; i <= 1; i++)
             canvas.DrawCircle(body.MidX + i * dot * 3.2f, body.MidY, dot, paint);

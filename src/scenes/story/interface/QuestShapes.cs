@@ -59,19 +59,10 @@ public sealed class Bookmark : Element
         band.LineTo(rect.Left, rect.Bottom);
         band.Close();
         using SKPath path = band.Detach();
-        using SKShader shade = SKShader.CreateLinearGradient(new(0, rect.Top), new(0, rect.Bottom), [Berry.Top, Berry.Bottom], SKShaderTileMode.Clamp);
-        using SKPaint paint = new() { IsAntialias = true, Shader = shade };
-        canvas.DrawPath(path, paint);
-        paint.Shader = null;
-        paint.Style = SKPaintStyle.Stroke;
-        paint.StrokeWidth = ThemeSizes.ThinOutline;
-        paint.StrokeJoin = SKStrokeJoin.Round;
-        paint.Color = Ink;
-        canvas.DrawPath(path, paint);
+        InkedPaths.Draw(canvas, path, Berry.Top, Berry.Bottom, rect.Top, rect.Bottom, ThemeSizes.ThinOutline);
 
         using SKPath star = Star(new SKPoint(rect.MidX, rect.Top + rect.Width * 0.55f), rect.Width * 0.3f);
-        paint.Style = SKPaintStyle.Fill;
-        paint.Color = ThemeColours.Brass.Top;
+        using SKPaint paint = new() { IsAntialias = true, Color = ThemeColours.Brass.Top };
         canvas.DrawPath(star, paint);
     }
 
