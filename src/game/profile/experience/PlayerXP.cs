@@ -11,4 +11,7 @@ public sealed class PlayerXP : Component
     protected override void OnCreated() => Singleton<PlayerXP>.Claim(this);
 
     public void GainXP(int amount) => currentXP += amount;
+
+    /// <summary>XP needed to leave each level, from level 1.</summary>
+    public List<int> xpRequirements = [100, 150, 225, 350, 500];
 }

@@ -20,4 +20,10 @@ public sealed class HorseManager : Component
         if (playerdata is not null && PlayerDataFile.Save(playerdata))
             Log.Info("Horses saved.");
     }
+
+    /// <summary>Loads the profile, or makes a new one on the first run.</summary>
+    public void LoadHorses() => playerdata = PlayerDataFile.Load() ?? new PlayerData();
+
+    /// <summary>Deletes the profile's file.</summary>
+    public void ResetInventory() => PlayerDataFile.Delete();
 }
