@@ -1,5 +1,6 @@
 using Canterbrook.Scenes.Loading;
 using Canterbrook.Scenes.OpenWorld;
+using Canterbrook.Scenes.Ranches;
 using Canterbrook.Scenes.Startup;
 using Canterbrook.Scenes.Title;
 
@@ -14,5 +15,6 @@ public static class SceneList
         new(TitleScene.Name, TitleScene.Build),
         new(LoadingScene.Name, LoadingScene.Build),
         new(OpenWorldScene.Name, OpenWorldScene.Build),
+        new(RanchesScene.Name, RanchesScene.Build),
     ];
 }

@@ -1,0 +1,48 @@
+using Canterbrook.Platform.Physics;
+
+namespace Canterbrook.Scenes.Ranches;
+
+/// <summary>
+/// What keeps a rider in the vale and out of the deep lake: a ring of walls in the woods on the hills, and a wall
+/// just inside the lake's edge but where the lodge's jetty goes out. The woods and the reeds hide them.
+/// </summary>
+internal static class RanchesBounds
+{
+    /// <summary>Metres from the middle, as the vale's rounded square, where the ring stands.</summary>
+    private const float RingReach = 168;
+
+    private const float WallHeight = 4;
+
+    public static void Add(SceneObject vale, HeightField heights)
+    {
+        SceneObject walls = vale.AddChild("Bounds");
+        for (int step = 0; step < 180; step++)
+            Wall(walls, RingPoint(step * 2), RingPoint(step * 2 + 2), heights);
+
+        float lakeWall = RanchesMap.LakeRadius - 0.6f;
+        for (float bearing = 0; bearing < 360; bearing += 10)
+        {
+            if (MathF.Abs(Angles.Difference(bearing + 5, LakeLodge.JettyBearing)) > 8)
+                Wall(walls, LakePoint(bearing, lakeWall), LakePoint(bearing + 10, lakeWall), heights);
+        }
+    }
+
+    private static Vector2 LakePoint(float bearing, float radius) => RanchesMap.Lake + Angles.Heading(bearing).OnMap() * radius;
+
+    private static Vector2 RingPoint(float bearing)
+    {
+        Vector2 heading = Angles.Heading(bearing).OnMap();
+        return heading * (RingReach / RanchesLand.Reach(heading));
+    }
+
+    private static void Wall(SceneObject walls, Vector2 from, Vector2 to, HeightField heights)
+    {
+        Vector2 along = to - from;
+        Vector2 middle = (from + to) / 2;
+        float low = MathF.Min(heights.HeightAt(from), heights.HeightAt(to)) - 2;
+        float top = MathF.Max(heights.HeightAt(from), heights.HeightAt(to)) + WallHeight;
+        float yaw = MathF.Atan2(along.X, along.Y) * Angles.ToDegrees;
+        SceneObject wall = walls.AddChild("Wall", middle.AtHeight(low), yaw);
+        wall.Add(new Collider(Shape.Box(new Vector3(0, (top - low) / 2, 0), new Vector3(0.3f, top - low, along.Length() + 0.2f))));
+    }
+}

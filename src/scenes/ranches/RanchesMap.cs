@@ -1,0 +1,48 @@
+using Canterbrook.Scenes.OpenWorld.Valley;
+
+namespace Canterbrook.Scenes.Ranches;
+
+/// <summary>
+/// Where the four ranches lie, in metres from the middle of their vale: +X east, +Z north. One lane runs from the
+/// east, where the player arrives, westwards to the lake. The stud and the orchard lie north of it, facing south
+/// over it; the dairy lies south of it, facing north; the lodge stands on the lake's eastern shore, facing the lane.
+/// </summary>
+public static class RanchesMap
+{
+    public static readonly Place Stud = new("Meadowlark Stud", new Vector2(62, 28), 180, new Vector2(50, 36));
+    public static readonly Place Dairy = new("Clover Dairy", new Vector2(14, -30), 0, new Vector2(50, 36));
+    public static readonly Place Orchard = new("Applegate Orchard", new Vector2(-38, 30), 180, new Vector2(50, 36));
+    public static readonly Place Lodge = new("Lakeside Lodge", new Vector2(-78, -36), -20, new Vector2(34, 28));
+
+    /// <summary>The ranches in the profile's order: entry i is ranch i + 1.</summary>
+    public static IReadOnlyList<Place> Ranches { get; } = [Stud, Dairy, Orchard, Lodge];
+
+    public static readonly Vector2 Lake = new(-126, -8);
+    public const float LakeRadius = 30;
+
+    /// <summary>From the east, where the player comes in, westwards between the ranches to the lake's shore.</summary>
+    public static readonly Curve Lane = new(
+        (130, 14), (100, 6), (70, -6), (40, -2), (14, 6), (-14, 4), (-44, -4), (-70, -6), (-92, -12));
+
+    /// <summary>Metres along the lane where the player and their horse stand on arriving.</summary>
+    public const float StartAlong = 32;
+
+    /// <summary>A short drive from the lane into each ranch's yard, in ranch order.</summary>
+    public static IReadOnlyList<Curve> Drives { get; } = [.. Ranches.Select(Drive)];
+
+    public static IReadOnlyList<Curve> Lanes { get; } = [Lane, .. Drives];
+
+    /// <summary>Ground levelled for building: each ranch with room round it.</summary>
+    public static IReadOnlyList<Plot> LevelPlots { get; } = [.. Ranches.Select(ranch => ranch.Plot)];
+
+    /// <summary>Each ranch's bare yard, in front of its main building.</summary>
+    public static Plot YardOf(Place ranch) => new(ranch.Local(0, 2.5f), new Vector2(17, 9), ranch.Yaw, 4);
+
+    // From the yard's front edge straight out to the lane.
+    private static Curve Drive(Place ranch)
+    {
+        Vector2 gate = ranch.Local(0, 8);
+        Vector2 lane = Lane.At(Lane.Locate(ranch.Local(0, ranch.Size.Y)).Along);
+        return Curve.Straight(gate, lane);
+    }
+}

@@ -1,0 +1,44 @@
+using Canterbrook.Game.Profile;
+using Canterbrook.Playtests.Riding;
+using Canterbrook.Scenes;
+using Canterbrook.Scenes.OpenWorld.Valley;
+using Canterbrook.Scenes.Ranches;
+
+namespace Canterbrook.Playtests.Ranches;
+
+/// <summary>
+/// With all four ranches bought: rides to each, collects its diamond, and takes a shot from the saddle of the ranch
+/// in its own style, facing its buildings and facing away over the vale.
+/// </summary>
+public sealed class RanchTour : Playtest
+{
+    public override string Name => "ranches-owned";
+
+    public override IReadOnlyList<SceneDefinition> Scenes => [RanchLevelStart.Definition, .. SceneList.All];
+
+    public override void Prepare(string dataFolder) => RanchProfile.Write(dataFolder, true, true, true, true);
+
+    public override void Play(Player player)
+    {
+        RanchVisit.Arrive(player);
+        RanchManager manager = RanchManager.instance!;
+        player.Expect(manager.ranches.All(ranch => ranch.IsShown) && manager.oldHouses.All(house => !house.IsShown));
+        Steering steering = new(player);
+        steering.MountAndRide(3);
+        RanchRoute route = new(player, steering);
+        int paid = 0;
+        foreach ((Place ranch, int i) in RanchesMap.Ranches.Select((ranch, i) => (ranch, i)))
+        {
+            string name = ranch.Name.Split(' ')[^1].ToLowerInvariant();
+            RanchVisit.Visit(player, route, ranch, name, () =>
+            {
+                player.Expect(manager.collectButton.IsShown, $"the collect button at {ranch.Name}");
+                player.Press(Key.E);
+                paid += i + 2;
+                player.Expect(RanchVisit.Diamonds == RanchProfile.Diamonds + paid && !RanchVisit.DiamondOf(i).IsShown);
+            }, away: $"{name}-away");
+        }
+
+        player.Note($"Diamonds after collecting at all four: {RanchVisit.Diamonds}");
+    }
+}

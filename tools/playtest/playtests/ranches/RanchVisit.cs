@@ -1,0 +1,117 @@
+using Canterbrook.Game.Profile;
+using Canterbrook.Playtests.Riding;
+using Canterbrook.Scenes;
+using Canterbrook.Scenes.OpenWorld.Valley;
+using Canterbrook.Scenes.Ranches;
+
+namespace Canterbrook.Playtests.Ranches;
+
+/// <summary>
+/// With the stud bought and the other three not: starts the ranches as the hub does, rides to every ranch with a
+/// shot from the saddle, reads the stud's board, collects its diamond, finds none at the others, and rides home
+/// through the pause page. Back the same day the diamond is gone and the rider stands where they left; back the
+/// next day by the platform's clock, it is there again.
+/// </summary>
+public sealed class RanchVisit : Playtest
+{
+    public override string Name => "ranches";
+
+    public override IReadOnlyList<SceneDefinition> Scenes => [RanchLevelStart.Definition, .. SceneList.All];
+
+    public override void Prepare(string dataFolder) => RanchProfile.Write(dataFolder, true, false, false, false);
+
+    public override void Play(Player player)
+    {
+        Arrive(player);
+        RanchManager manager = RanchManager.instance!;
+        player.Expect(manager.ranches[0].IsShown && !manager.oldHouses[0].IsShown);
+        player.Expect(manager.ranches.Skip(1).All(ranch => !ranch.IsShown) && manager.oldHouses.Skip(1).All(house => house.IsShown));
+        player.Expect(DiamondOf(0).IsShown);
+        player.Shot("arrival");
+
+        bool noticed = false;
+        player.Session.FrameEnded += () => noticed |= RanchManager.instance?.notify_Popup.IsShown == true;
+        Steering steering = new(player);
+        steering.MountAndRide(3);
+        RanchRoute route = new(player, steering);
+        Visit(player, route, RanchesMap.Stud, "stud-bought", () =>
+        {
+            player.Expect(noticed, "the notice popped up at the stud's sign board");
+            player.Expect(manager.collectButton.IsShown, "the collect button over the stud's diamond");
+            player.Shot("stud-diamond");
+            player.Press(Key.E);
+            player.Expect(Diamonds == RanchProfile.Diamonds + 2);
+            player.Expect(!DiamondOf(0).IsShown && !manager.collectButton.IsShown);
+            player.Wait(0.4f);
+            player.Shot("stud-collected");
+            player.Press(Key.E);
+            player.Expect(Diamonds == RanchProfile.Diamonds + 2, "a second press pays nothing");
+        });
+
+        foreach (Place ranch in RanchesMap.Ranches.Skip(1))
+        {
+            string name = ranch.Name.Split(' ')[^1].ToLowerInvariant();
+            Visit(player, route, ranch, $"{name}-old-house", () => player.Expect(!manager.collectButton.IsShown, $"no diamond at {ranch.Name}"));
+        }
+
+        GoHome(player);
+        player.Expect(RanchDataFile.Exists);
+        Vector3 left = steering.Horse.Mover.Position;
+
+        player.Session.Restart(TimeSpan.FromHours(2));
+        Arrive(player);
+        player.Expect(!DiamondOf(0).IsShown, "the stud's diamond, collected today");
+        player.Expect(Vector3.Distance(Steering.Body("Horse").Mover.Position, left) < 1.5f, "the horse where it was left");
+        player.Shot("back-same-day");
+        player.Press(Key.Escape);
+        player.Press(Key.Enter);
+        player.UntilScene("OpenWorld");
+
+        player.Session.Restart(TimeSpan.FromDays(1));
+        Arrive(player);
+        player.Expect(DiamondOf(0).IsShown, "the stud's diamond, back on the next day");
+        player.Note($"Diamonds: {RanchProfile.Diamonds} before, {Diamonds} after one collection");
+    }
+
+    internal static int Diamonds => LoadAllSaveData.instance?.playerData?.totalDiamonds ?? -1;
+
+    internal static SceneObject DiamondOf(int ranch) =>
+        RanchManager.instance!.ranches[ranch].Children.First(child => child.Name.StartsWith("Diamond", StringComparison.Ordinal));
+
+    /// <summary>Presses the level start's key and waits out the loader.</summary>
+    internal static void Arrive(Player player)
+    {
+        player.UntilScene(RanchLevelStart.Name);
+        player.Frames(2);
+        player.Press(Key.R);
+        player.UntilScene("Loading");
+        player.UntilScene(RanchesScene.Name);
+        player.Wait(1);
+    }
+
+    internal static void Visit(Player player, RanchRoute route, Place ranch, string shot, Action atYard, string? away = null)
+    {
+        route.RideInto(ranch);
+        atYard();
+        route.RideToGate(ranch);
+        route.Face(ranch.Yaw + 180);
+        player.Shot(shot);
+        if (away is not null)
+        {
+            route.Face(ranch.Yaw);
+            player.Shot(away);
+        }
+
+        route.RideOut(ranch);
+    }
+
+    private static void GoHome(Player player)
+    {
+        player.Press(Key.Escape);
+        player.Expect(RanchManager.instance!.pausePage.IsShown && GameTime.Scale == 0);
+        player.Shot("paused");
+        player.Press(Key.Enter);
+        player.UntilScene("Loading");
+        player.UntilScene("OpenWorld");
+    }
+}
