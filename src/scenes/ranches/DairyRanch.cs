@@ -17,6 +17,7 @@ internal static class DairyRanch
 
     public static void Build(RanchSite site, CountryProps props)
     {
+        site.FlowersAtGate();
         site.Plant(props.Barn, 0, -9);
         site.Plant(MilkingCorner.Make(), 7, -4.5f, -20);
         site.Plant(TownHouse.Make(TownHouses.Cottage(31) with { Wall = Palette.Blush, Roof = Palette.Terracotta, Door = Palette.Teal }), -12.5f, -11);

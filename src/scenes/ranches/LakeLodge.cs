@@ -15,6 +15,7 @@ internal static class LakeLodge
 
     public static void Build(RanchSite site, float waterLevel)
     {
+        site.FlowersAtGate();
         Colour logs = Colour.Mix(Palette.Wood, Palette.Butter, 0.35f);
         site.Plant(TownHouse.Make(TownHouses.LongDormers(41) with { Wall = logs, Roof = Palette.Russet, Shutters = Palette.Teal, Door = Palette.Berry }), 0, -9);
         site.Plant(TowerHouse.Make(Palette.Mist, Palette.Slate, Palette.Cornflower, 42), 11.5f, -7, -20);

@@ -18,9 +18,10 @@ public static class OldHouse
     private const float Wall = 0.45f;
 
     private static readonly Vector3 Up = Vector3.UnitY;
-    private static readonly Colour Rubble = Colour.Mix(Palette.Stone, Palette.Rock, 0.35f);
-    private static readonly Colour Moss = Colour.Mix(Palette.GrassDeep, Palette.Rock, 0.3f);
-    private static readonly Colour OldSlate = Colour.Mix(Palette.Slate, Palette.Rock, 0.55f) * 0.9f;
+    // Stone dulled by weather and soot, slates gone grey-green with lichen: nothing here has been painted for years.
+    private static readonly Colour Rubble = Colour.Mix(Palette.Stone, Palette.Soil, 0.3f) * 0.85f;
+    private static readonly Colour Moss = Colour.Mix(Palette.GrassDeep, Palette.Soil, 0.35f);
+    private static readonly Colour OldSlate = Colour.Mix(Palette.Rock, Palette.GrassDeep, 0.3f) * 0.72f;
     private static readonly Colour Weathered = Colour.Mix(Palette.Timber, Palette.Rock, 0.35f);
     private static readonly Colour Dark = Colour.Hex(0x231A16);
 
@@ -58,7 +59,7 @@ public static class OldHouse
             foreach (int sz in (int[])[-1, 1])
             {
                 for (float y = 0; y < Eave - 0.3f; y += 0.5f)
-                    mesh.Box(new Vector3(sx * (HalfWidth - 0.2f), y, sz * (HalfDepth - 0.15f)), new Vector3(0.5f, 0.42f, 0.4f), Palette.Stone, Pattern.Stone, 0.8f);
+                    mesh.Box(new Vector3(sx * (HalfWidth - 0.2f), y, sz * (HalfDepth - 0.15f)), new Vector3(0.5f, 0.42f, 0.4f), Palette.Stone * 0.9f, Pattern.Stone, 0.8f);
             }
         }
     }
@@ -109,7 +110,7 @@ public static class OldHouse
             {
                 Vector3 a = Eaves(x0, side), b = Eaves(x1, side);
                 Vector3 c = new(x1, RidgeAt(x1), 0), d = new(x0, RidgeAt(x0), 0);
-                Colour tone = OldSlate * random.Between(0.86f, 1.08f);
+                Colour tone = Colour.Mix(OldSlate, Moss, random.Between(0, 0.35f)) * random.Between(0.86f, 1.08f);
                 bool isHole = side > 0 && s is 1 or 2;
                 if (!isHole)
                 {

@@ -15,6 +15,7 @@ internal static class OrchardRanch
 
     public static void Build(RanchSite site)
     {
+        site.FlowersAtGate();
         Random random = new(71);
         site.Plant(Farmhouse.Make(), -1.5f, -10);
         Prop[] apples = [OrchardTrees.AppleTree(4.6f, 11), OrchardTrees.AppleTree(5, 12)];

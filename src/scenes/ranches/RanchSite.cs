@@ -41,6 +41,13 @@ internal sealed class RanchSite(int id, Place place, HeightField heights)
     public void Plant(Prop prop, float right, float ahead, float turn = 0, float scale = 1, Colour? tint = null) =>
         Buildings.Plant(prop, Place.Local(right, ahead), Facing + turn, scale, 0, tint);
 
+    /// <summary>Flower beds either side of the way into the yard, turned along it.</summary>
+    public void FlowersAtGate()
+    {
+        foreach (int side in (int[])[-1, 1])
+            Plant(Art.Scenery.Crops.FarmDressing.FlowerBed(3.2f, Id * 2 + side), side * 3.6f, 9.5f, 90);
+    }
+
     /// <summary>A fenced field in the ranch's frame, from one corner to the other, open in the middle of its side nearest the yard.</summary>
     public void Field(float right0, float ahead0, float right1, float ahead1, Colour colour, float gate = 3.5f)
     {

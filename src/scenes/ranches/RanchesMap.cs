@@ -36,7 +36,7 @@ public static class RanchesMap
     public static IReadOnlyList<Plot> LevelPlots { get; } = [.. Ranches.Select(ranch => ranch.Plot)];
 
     /// <summary>Each ranch's bare yard, in front of its main building.</summary>
-    public static Plot YardOf(Place ranch) => new(ranch.Local(0, 2.5f), new Vector2(17, 9), ranch.Yaw, 4);
+    public static Plot YardOf(Place ranch) => new(ranch.Local(0, 2.5f), new Vector2(13, 7), ranch.Yaw, 3.5f);
 
     // From the yard's front edge straight out to the lane.
     private static Curve Drive(Place ranch)

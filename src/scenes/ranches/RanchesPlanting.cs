@@ -43,6 +43,14 @@ internal sealed class RanchesPlanting(CountryProps props, Planting planting, Ran
 
         site.Ruin.Plant(Woodland.FallenLog(3.2f, site.Id), site.Place.Local(6, -2), site.Facing + 70);
         site.Ruin.Plant(random.Pick(props.Bushes), site.Place.Local(-6.5f, 1), random.Yaw(), 1.1f);
+
+        // Nobody has kept the yard: ferns and nettles come up through it, thickest by the house.
+        for (int i = 0; i < 9; i++)
+        {
+            Vector2 at = site.Place.Local(random.Between(-7, 7), random.Between(-5.5f, 5));
+            if (MathF.Abs(site.Place.Plot.ToLocal(at).X) > 1.6f)
+                site.Ruin.Plant(Woodland.Fern(i), at, random.Yaw(), random.Between(0.8f, 1.2f));
+        }
     }
 
     private void Lakeside()

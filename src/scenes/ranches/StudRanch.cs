@@ -19,6 +19,7 @@ internal static class StudRanch
 
     public static void Build(RanchSite site, CountryProps props)
     {
+        site.FlowersAtGate();
         site.Plant(Stable.Make(), 0, -10.5f);
         site.Plant(TownHouse.Make(TownHouses.Cottage(21) with { Wall = Palette.Butter, Door = Palette.Berry }), 14, -11);
         site.Field(Schooling.Right0, Schooling.Ahead0, Schooling.Right1, Schooling.Ahead1, Palette.Trim);

@@ -23,6 +23,7 @@ public sealed class RanchTour : Playtest
         RanchVisit.Arrive(player);
         RanchManager manager = RanchManager.instance!;
         player.Expect(manager.ranches.All(ranch => ranch.IsShown) && manager.oldHouses.All(house => !house.IsShown));
+        player.Expect(Living(manager.ranches[0], "Horse") == 4 && Living(manager.ranches[1], "Cow") == 4, "horses at the stud and cows at the dairy");
         Steering steering = new(player);
         steering.MountAndRide(3);
         RanchRoute route = new(player, steering);
@@ -41,4 +42,7 @@ public sealed class RanchTour : Playtest
 
         player.Note($"Diamonds after collecting at all four: {RanchVisit.Diamonds}");
     }
+
+    private static int Living(SceneObject ranch, string kind) =>
+        ranch.Children.Count(child => child.IsActive && child.Name.StartsWith(kind, StringComparison.Ordinal));
 }

@@ -98,6 +98,8 @@ public sealed class RanchVisit : Playtest
         player.Shot(shot);
         if (away is not null)
         {
+            route.Face(ranch.Yaw + 90);
+            player.Shot(away.Replace("-away", "-side", StringComparison.Ordinal));
             route.Face(ranch.Yaw);
             player.Shot(away);
         }
