@@ -11,6 +11,9 @@ namespace Canterbrook.Game.Profile;
 /// </summary>
 public sealed class RanchManager : Component
 {
+    /// <summary>Metres from the horse's middle to where its rider stands beside it.</summary>
+    public const float NearSide = 1.6f;
+
     public static RanchManager? instance => Singleton<RanchManager>.Current;
 
     public LoadAllSaveData? savedData;
@@ -108,8 +111,10 @@ public sealed class RanchManager : Component
 
     public void SetPlayer_Horse_PosNRot()
     {
-        ranchData.playerPosition = player.Position;
-        ranchData.playerRotation = player.Rotation;
+        // Every visit begins on foot, so a rider in the saddle is kept where they would step down: on the near side.
+        bool isRiding = rider is { IsMounted: true };
+        ranchData.playerPosition = isRiding ? horse.Position - horse.Right * NearSide : player.Position;
+        ranchData.playerRotation = isRiding ? horse.Rotation : player.Rotation;
         ranchData.horsePosition = horse.Position;
         ranchData.horseRotation = horse.Rotation;
         SaveQuestData();

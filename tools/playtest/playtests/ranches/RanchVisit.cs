@@ -61,7 +61,9 @@ public sealed class RanchVisit : Playtest
         player.Session.Restart(TimeSpan.FromHours(2));
         Arrive(player);
         player.Expect(!DiamondOf(0).IsShown, "the stud's diamond, collected today");
-        player.Expect(Vector3.Distance(Steering.Body("Horse").Mover.Position, left) < 1.5f, "the horse where it was left");
+        Vector3 horse = Steering.Body("Horse").Mover.Position;
+        player.Expect(Vector3.Distance(horse, left) < 1.5f, "the horse where it was left");
+        player.Expect(Vector3.Distance(Steering.Body("Player").Mover.Position.Flat(), horse.Flat()) > 1.2f, "the rider beside the horse, not in it");
         player.Shot("back-same-day");
         player.Press(Key.Escape);
         player.Press(Key.Enter);
