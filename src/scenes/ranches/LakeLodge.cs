@@ -10,9 +10,6 @@ namespace Canterbrook.Scenes.Ranches;
 /// </summary>
 internal static class LakeLodge
 {
-    /// <summary>Degrees of bearing from the lake's middle to the jetty's foot, towards the lodge.</summary>
-    public static float JettyBearing => Angles.YawOf((RanchesMap.Lodge.At - RanchesMap.Lake).AtHeight(0)) + 22;
-
     public static void Build(RanchSite site, float waterLevel)
     {
         site.FlowersAtGate();
@@ -36,10 +33,10 @@ internal static class LakeLodge
     /// <summary>From the shore straight out over the water, with the boat moored alongside and reeds either side.</summary>
     private static void Jetty(RanchSite site, float waterLevel)
     {
-        Vector2 outward = -Angles.Heading(JettyBearing).OnMap();
-        Vector2 foot = RanchesMap.Lake - outward * (RanchesMap.LakeRadius + 1.2f);
+        Vector2 outward = -Angles.Heading(RanchesMap.JettyBearing).OnMap();
+        Vector2 foot = RanchesMap.JettyFoot;
         float yaw = Angles.YawOf(outward.AtHeight(0));
-        site.Buildings.Plant(Pond.Jetty(9), foot, yaw);
+        site.Buildings.Plant(Pond.Jetty(RanchesMap.JettyLength), foot, yaw);
         Vector2 side = new(outward.Y, -outward.X);
         site.Buildings.PlantAt(Pond.RowingBoat(), (foot + outward * 6 + side * 2.1f).AtHeight(waterLevel), yaw + 8);
 

@@ -20,6 +20,14 @@ public static class RanchesMap
     public static readonly Vector2 Lake = new(-126, -8);
     public const float LakeRadius = 30;
 
+    /// <summary>Degrees of bearing from the lake's middle to the lodge's jetty, which lies on the line to the lodge.</summary>
+    public static float JettyBearing => Angles.YawOf((Lodge.At - Lake).AtHeight(0));
+
+    public const float JettyLength = 9;
+
+    /// <summary>Where the jetty leaves the shore, on the map.</summary>
+    public static Vector2 JettyFoot => Lake + Angles.Heading(JettyBearing).OnMap() * (LakeRadius + 1.2f);
+
     /// <summary>From the east, where the player comes in, westwards between the ranches to the lake's shore.</summary>
     public static readonly Curve Lane = new(
         (130, 14), (100, 6), (70, -6), (40, -2), (14, 6), (-14, 4), (-44, -4), (-70, -6), (-92, -12));

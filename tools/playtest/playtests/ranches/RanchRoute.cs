@@ -37,6 +37,20 @@ internal sealed class RanchRoute(Player player, Steering steering)
         Halt();
     }
 
+    /// <summary>Straight across open ground through the given points, and halts at the last.</summary>
+    public void RideThrough(params Vector2[] points)
+    {
+        Vector2 here = Horse.Mover.Position.OnMap();
+        steering.TurnTo(Angles.YawOf((points[0] - here).AtHeight(0)));
+        SetOff();
+        LaneRoute route = new LaneRoute().Along(Curve.Straight(here, points[0]), here, points[0]);
+        foreach (Vector2 point in points.Skip(1))
+            route.Straight(point);
+
+        Ride(route);
+        Halt();
+    }
+
     /// <summary>Back down the drive to the lane.</summary>
     public void RideOut(Place ranch)
     {

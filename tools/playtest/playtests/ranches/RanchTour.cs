@@ -27,6 +27,8 @@ public sealed class RanchTour : Playtest
         Steering steering = new(player);
         steering.MountAndRide(3);
         RanchRoute route = new(player, steering);
+        route.Face(RanchesMap.Lane.YawAt(RanchesMap.StartAlong) + 180);
+        player.Shot("way-in");
         int paid = 0;
         foreach ((Place ranch, int i) in RanchesMap.Ranches.Select((ranch, i) => (ranch, i)))
         {
@@ -40,6 +42,11 @@ public sealed class RanchTour : Playtest
             }, away: $"{name}-away");
         }
 
+        // Down to the lodge's jetty at the water's edge, for the view over the lake.
+        Vector2 outward = Vector2.Normalize(RanchesMap.Lake - RanchesMap.JettyFoot);
+        route.RideThrough(RanchesMap.JettyFoot - outward * 16, RanchesMap.JettyFoot - outward * 3);
+        route.Face(Angles.YawOf(outward.AtHeight(0)));
+        player.Shot("lodge-jetty");
         player.Note($"Diamonds after collecting at all four: {RanchVisit.Diamonds}");
     }
 
