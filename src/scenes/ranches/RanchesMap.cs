@@ -28,12 +28,15 @@ public static class RanchesMap
     /// <summary>Where the jetty leaves the shore, on the map.</summary>
     public static Vector2 JettyFoot => Lake + Angles.Heading(JettyBearing).OnMap() * (LakeRadius + 1.2f);
 
-    /// <summary>From the east, where the player comes in, westwards between the ranches to the lake's shore.</summary>
+    /// <summary>
+    /// Out of the woods in the north-east, where the player comes in round a bend, westwards between the ranches to
+    /// the lake's shore.
+    /// </summary>
     public static readonly Curve Lane = new(
-        (130, 14), (100, 6), (70, -6), (40, -2), (14, 6), (-14, 4), (-44, -4), (-70, -6), (-92, -12));
+        (166, 52), (146, 30), (124, 14), (100, 6), (70, -6), (40, -2), (14, 6), (-14, 4), (-44, -4), (-70, -6), (-92, -12));
 
-    /// <summary>Metres along the lane where the player and their horse stand on arriving.</summary>
-    public const float StartAlong = 32;
+    /// <summary>Metres along the lane where the player and their horse stand on arriving, out in the open.</summary>
+    public static float StartAlong { get; } = Lane.Locate(new Vector2(99, 5.5f)).Along;
 
     /// <summary>A short drive from the lane into each ranch's yard, in ranch order.</summary>
     public static IReadOnlyList<Curve> Drives { get; } = [.. Ranches.Select(Drive)];
