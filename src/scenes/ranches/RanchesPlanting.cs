@@ -8,8 +8,9 @@ using Canterbrook.Scenes.OpenWorld;
 namespace Canterbrook.Scenes.Ranches;
 
 /// <summary>
-/// What stands in the vale whether or not a ranch is bought: the old houses, each ranch's signpost, woods all round
-/// on the hills, copses and single trees in the open, willows and reeds round the lake, boulders and bushes.
+/// What stands in the vale whether or not a ranch is bought: the old houses, each ranch's signpost, the lane's
+/// fences, woods all round on the hills, copses and single trees in the open, willows and reeds round the lake,
+/// boulders and bushes.
 /// </summary>
 internal sealed class RanchesPlanting(CountryProps props, Planting planting, RanchesLand land)
 {
@@ -25,6 +26,16 @@ internal sealed class RanchesPlanting(CountryProps props, Planting planting, Ran
             planting.Taken.Take(site.OldHouseAt, 5);
             planting.Plant(Signpost.Make((site.Place.Name, Angles.YawOf((site.Place.At - site.SignAt).AtHeight(0)))), site.SignAt, 0, 1, 0.6f);
             Overgrown(site);
+        }
+
+        for (int i = 0; i < LaneFences.All.Count; i++)
+        {
+            Fence fence = LaneFences.All[i];
+            fence.Shade(planting.Shade);
+            foreach (Vector2 post in fence.Posts)
+                planting.Taken.Take(post, 0.6f);
+
+            planting.Add(fence.Build(land.Heights, 40 + i));
         }
 
         Lakeside();

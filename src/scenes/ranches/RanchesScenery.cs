@@ -72,7 +72,7 @@ internal sealed class RanchesScenery
 
         SceneObject vale = scene.Add("Ranches vale");
         vale.AddChild("Ground").Add(new Terrain(land.Heights)).Owner.Layer = Layer.Ground;
-        PlantedSolids.Add(vale, planting.Props, [], land.Heights);
+        PlantedSolids.Add(vale, planting.Props, LaneFences.All, land.Heights);
         RanchesBounds.Add(vale, land.Heights);
         StillScenery scenery = vale.Add(new StillScenery());
         foreach (Placement placement in ground.Concat(water).Concat(planting.Placements))
