@@ -1,5 +1,6 @@
 using Canterbrook.Art.Scenery;
 using Canterbrook.Art.Scenery.Buildings.Town;
+using Canterbrook.Art.Scenery.Crops;
 using Canterbrook.Art.Scenery.Land;
 using Canterbrook.Art.Scenery.Plants;
 using Canterbrook.Art.Scenery.Wild;
@@ -16,13 +17,18 @@ internal sealed class RanchesPlanting(CountryProps props, Planting planting, Ran
 {
     private readonly Random random = new(17);
 
+    // Each made once and planted many times: strips of wild flowers, the ruins' weeds, and the old house itself.
+    private readonly Prop[] verges = [.. Enumerable.Range(0, 5).Select(i => FarmDressing.FlowerBed(1.8f + i * 0.3f, 200 + i))];
+    private readonly Prop[] brambles = [.. Enumerable.Range(0, 3).Select(Woodland.Bramble)];
+    private readonly Prop[] ferns = [.. Enumerable.Range(0, 3).Select(Woodland.Fern)];
+    private readonly Prop oldHouse = OldHouse.Make();
+
     public void PlantAll(IReadOnlyList<RanchSite> sites)
     {
         foreach (RanchSite site in sites)
         {
-            Prop house = OldHouse.Make();
-            site.Ruin.Plant(house, site.OldHouseAt, site.Facing);
-            planting.Shade.Add(house, site.OldHouseAt, site.Facing);
+            site.Ruin.Plant(oldHouse, site.OldHouseAt, site.Facing);
+            planting.Shade.Add(oldHouse, site.OldHouseAt, site.Facing);
             planting.Taken.Take(site.OldHouseAt, 5);
             planting.Plant(Signpost.Make((site.Place.Name, Angles.YawOf((site.Place.At - site.SignAt).AtHeight(0)))), site.SignAt, 0, 1, 0.6f);
             Overgrown(site);
@@ -36,6 +42,7 @@ internal sealed class RanchesPlanting(CountryProps props, Planting planting, Ran
                 planting.Taken.Take(post, 0.6f);
 
             planting.Add(fence.Build(land.Heights, 40 + i));
+            Verge(fence);
         }
 
         Lakeside();
@@ -49,7 +56,7 @@ internal sealed class RanchesPlanting(CountryProps props, Planting planting, Ran
         for (int i = 0; i < 6; i++)
         {
             float right = (i % 2 == 0 ? -1 : 1) * random.Between(5, 9);
-            site.Ruin.Plant(Woodland.Bramble(i), site.Place.Local(right, random.Between(-11, -4)), random.Yaw(), random.Between(0.9f, 1.3f));
+            site.Ruin.Plant(brambles[i % brambles.Length], site.Place.Local(right, random.Between(-11, -4)), random.Yaw(), random.Between(0.9f, 1.3f));
         }
 
         site.Ruin.Plant(Woodland.FallenLog(3.2f, site.Id), site.Place.Local(6, -2), site.Facing + 70);
@@ -60,7 +67,20 @@ internal sealed class RanchesPlanting(CountryProps props, Planting planting, Ran
         {
             Vector2 at = site.Place.Local(random.Between(-7, 7), random.Between(-5.5f, 5));
             if (MathF.Abs(site.Place.Plot.ToLocal(at).X) > 1.6f)
-                site.Ruin.Plant(Woodland.Fern(i), at, random.Yaw(), random.Between(0.8f, 1.2f));
+                site.Ruin.Plant(ferns[i % ferns.Length], at, random.Yaw(), random.Between(0.8f, 1.2f));
+        }
+    }
+
+    /// <summary>Wild flowers in the long grass along the outside of a lane's fence, every dozen metres or so.</summary>
+    private void Verge(Fence fence)
+    {
+        Curve line = fence.Line;
+        float outward = MathF.Sign(RanchesMap.Lane.Locate(line.At(line.Length / 2)).Right) * 0.9f;
+        for (float along = 4; along < line.Length - 4; along += random.Between(9, 15))
+        {
+            Vector2 at = line.Beside(along, outward);
+            if (land.Heights.NormalAt(at).Y > 0.96f)
+                planting.Plant(random.Pick(verges), at, line.YawAt(along) + 90);
         }
     }
 
