@@ -1,5 +1,6 @@
 using Canterbrook.Game.Profile;
 using Canterbrook.Game.World;
+using Canterbrook.Platform.Cameras;
 
 namespace Canterbrook.Tests.Game.Profile.Ranching;
 
@@ -18,6 +19,20 @@ public sealed class RanchManagerTests : IDisposable
         Assert.Equal([false, true, false], grounds.Manager.ranches.Select(ranch => ranch.IsShown));
         Assert.Equal([true, false, true], grounds.Manager.oldHouses.Select(house => house.IsShown));
         Assert.False(grounds.Manager.pausePage.IsShown || grounds.Manager.notify_Popup.IsShown);
+    }
+
+    [Fact]
+    public void On_foot_the_start_camera_looks_along_its_set_bearing_from_the_middle_of_its_rig()
+    {
+        RanchGrounds grounds = new(game, true);
+        FreeLookCamera onFoot = game.Scene.Add("On-foot camera").Add(new FreeLookCamera { Follow = grounds.Player, VerticalAxisValue = 1 });
+        FreeLookCamera mounted = game.Scene.Add("Mounted camera").Add(new FreeLookCamera { Follow = grounds.Horse, HorizontalAxisValue = 77 });
+        (grounds.Manager.freeLookMain, grounds.Manager.mountMain) = (onFoot, mounted);
+        game.Frames();
+
+        Assert.Equal(-110, onFoot.HorizontalAxisValue, 0.01f);
+        Assert.Equal(0.5f, onFoot.VerticalAxisValue);
+        Assert.Equal(77, mounted.HorizontalAxisValue);
     }
 
     [Fact]
