@@ -58,7 +58,11 @@ public sealed unsafe class WorldPass(GL gl, SurfacePrograms programs, TextureCac
                 if (!Chooses(group.Model, group.Bounds, eye, frustum, bias, castersOnly, out int level, out float distance))
                     continue;
 
-                IReadOnlyList<ModelPiece> pieces = group.Model.Levels[level].Pieces;
+                // A fine level still being made gives way to the next.
+                if (!repeated.Holds(level) && ++level >= group.Model.Levels.Count)
+                    continue;
+
+                IReadOnlyList<ModelPiece> pieces = repeated.Pieces[level];
                 for (int p = 0; p < pieces.Count; p++)
                 {
                     GpuMesh mesh = repeated.Meshes[level][p];
