@@ -12,6 +12,10 @@ public sealed class DetailStreaming(Action<GpuInstanceGroup, int, IReadOnlyList<
     private const float AskAhead = 40;
     private const float LetGoBeyond = 90;
 
+    // The same for moving figures, whose finest level is for close-ups: a walk of a few seconds.
+    private const float FigureAskAhead = 8;
+    private const float FigureLetGoBeyond = 30;
+
     // Uploads in an ordinary frame; each is a patch of some ten thousand vertices.
     private const int UploadsPerFrame = 2;
 
@@ -53,8 +57,27 @@ public sealed class DetailStreaming(Action<GpuInstanceGroup, int, IReadOnlyList<
                 LetGo(entry);
         }
 
+        foreach (ModelView view in Roster<ModelView>.All)
+            Follow(view, eye);
+
         if (complete && PiecesOnDemand.Pending > 0 && PiecesOnDemand.WaitForPending(CompleteWait))
             Update(eye, complete: true);
+    }
+
+    /// <summary>A figure's close-up level: asked for as the eye comes near, and let go as it leaves.</summary>
+    private static void Follow(ModelView view, Vector3 eye)
+    {
+        IReadOnlyList<DetailLevel> levels = view.Model.Levels;
+        if (levels.Count == 0 || levels[0].OnDemand is not { } demand)
+            return;
+
+        // The renderer lets go of an upload that nothing has drawn for a while.
+        float reach = Reach(view.Model, 0);
+        float distance = DetailChoice.DistanceTo(view.Model.Bounds.Transformed(view.Owner.ToWorld), eye);
+        if (distance < reach + FigureAskAhead)
+            demand.Request();
+        else if (distance > reach + FigureLetGoBeyond)
+            demand.Release();
     }
 
     private void LetGo(Entry entry)

@@ -143,6 +143,14 @@ public sealed unsafe class WorldPass(GL gl, SurfacePrograms programs, TextureCac
             if (level < 0)
                 continue;
 
+            // A close-up's level still being made gives way to the next.
+            if (view.Model.Levels[level].OnDemand is { IsReady: false } demand)
+            {
+                demand.Request();
+                if (++level >= view.Model.Levels.Count)
+                    continue;
+            }
+
             // Indexed, as a foreach over the interface would allocate every frame.
             IReadOnlyList<ModelPiece> pieces = view.Model.Levels[level].Pieces;
             for (int p = 0; p < pieces.Count; p++)
