@@ -127,7 +127,7 @@ public sealed class InventoryTests : IDisposable
         Assert.Equal(ids.Select(id => id == chosenAfter), inventory.rows.Select(row => ItemUIChosen(row)));
     }
 
-    private static ItemUI Row()
+    private static ItemUI Row(Item item)
     {
         Element chosen = new() { Name = "Chosen" };
         Button button = new(null, new Label { Name = "nameText" }, new Image(new Icon("<svg/>"), 10) { Name = "Icon" },

@@ -1,0 +1,34 @@
+using System.Globalization;
+using Canterbrook.Art.Theme;
+using Canterbrook.Game.Profile;
+using Canterbrook.Platform.Ui;
+using FeedInventory = Canterbrook.Game.Profile.Inventory;
+
+namespace Canterbrook.Scenes.OpenWorld.Inventory;
+
+/// <summary>
+/// Keeps the inventory page true while it is open: the slots held, and the place where the points of each piece fed
+/// pop up.
+/// </summary>
+public sealed class InventoryPageLife : Component
+{
+    public required FeedInventory Inventory { get; init; }
+    /// <summary>The gap where the points of each piece fed rise, starting from its lower part.</summary>
+    public required Element PopUpRoom { get; init; }
+    public required WalletPill Slots { get; init; }
+
+    protected override void OnShown() => Inventory.UpdateInventoryUI();
+
+    protected override void OnLateFrame()
+    {
+        int held = NumberIncrementer.instance?.number ?? 0;
+        string shown = string.Format(CultureInfo.InvariantCulture, "{0}/{1}", held, NumberIncrementer.MaxNumber);
+        if (Slots.Amount.Text != shown)
+            Slots.Amount.Text = shown;
+
+        Area room = PopUpRoom.Bounds;
+        Vector2 start = new(room.Centre.X, room.Bottom + RiseAndFade.Rise * 0.4f);
+        Vector2 fromMiddle = start - InterfaceScale.Size / 2;
+        Inventory.popUpPosition = new Vector3(fromMiddle, 0);
+    }
+}

@@ -1,0 +1,104 @@
+using Canterbrook.Game.Profile;
+using Canterbrook.Platform.Storage;
+using Canterbrook.Platform.Ui;
+using FeedInventory = Canterbrook.Game.Profile.Inventory;
+
+namespace Canterbrook.Playtests.Inventory;
+
+/// <summary>
+/// Feeds the horse from the inventory page by pointer and by keys until the meter gives a stamina slot, then claims
+/// the first calendar day, finds the next shut until the next day, and claims it after the game is opened again.
+/// </summary>
+public sealed class InventoryPlaytest : Playtest
+{
+    public override string Name => "inventory";
+
+    public override IReadOnlyList<SceneDefinition> Scenes => [FeedYardScene.Definition];
+
+    public override void Play(Player player)
+    {
+        player.UntilScene(FeedYardScene.Name);
+        player.Wait(1);
+        player.Shot("yard");
+
+        Feed(player);
+        Calendar(player);
+    }
+
+    private static void Feed(Player player)
+    {
+        FeedInventory inventory = FeedInventory.instance!;
+        player.Click(player.Find<Button>(button => button.Name == "Inventory"));
+        player.Wait(0.3f);
+        player.Expect(Interface.IsPageOpen);
+        player.Expect(inventory.selectedItemId == 1);
+        player.Shot("inventory-open");
+
+        // By pointer: choose the apples, then feed one.
+        player.Click(player.Find<Button>(button => button.Name == "Apple"));
+        player.Expect(inventory.selectedItemId == 4);
+        player.Expect(player.Find<Label>(label => label == inventory.text_selectedItemName).Text == "Apple");
+        int apples = inventory.items.WithId(4)!.amount;
+        player.Click(player.Find<Button>(button => button.Name == "Feed"));
+        player.Expect(inventory.items.WithId(4)!.amount == apples - 1);
+        player.Expect(inventory.currentStaminaPoints == 30);
+        player.Wait(0.4f);
+        player.Expect(Stage.Find<DestroyHealthPopUp>() is { gainedStaminaPoints: 30 });
+        player.Shot("fed-by-pointer");
+
+        // By keys: the carrots' own key, then F until the meter is full.
+        player.Press(Key.Digit1);
+        player.Expect(inventory.selectedItemId == 1);
+        int slots = NumberIncrementer.instance!.number;
+        player.Press(Key.F);
+        player.Press(Key.F);
+        player.Expect(inventory.currentStaminaPoints == 90);
+        player.Wait(0.5f);
+        player.Shot("meter-nearly-full");
+        player.Press(Key.F);
+        player.Expect(inventory.currentStaminaPoints == 0);
+        player.Expect(NumberIncrementer.instance.number == slots + 1);
+        player.Expect(inventory.healthEffect!.IsShown);
+        player.Wait(0.3f);
+        player.Shot("slot-gained");
+
+        player.Press(Key.Escape);
+        player.Expect(!Interface.IsPageOpen);
+        player.Expect(InventoryFile.Load()!.items.WithId(1)!.amount == inventory.items.WithId(1)!.amount);
+        player.Note($"fed 4 pieces; slots {slots} -> {NumberIncrementer.instance.number}; carrots left {inventory.items.WithId(1)!.amount}");
+    }
+
+    private static void Calendar(Player player)
+    {
+        player.Press(Key.R);
+        player.Wait(0.3f);
+        WeeklyRewardManager calendar = Stage.Find<WeeklyRewardManager>()!;
+        player.Expect(calendar.rewardStates[0] == (int)DayState.Claimable);
+        player.Shot("calendar-day-1-open");
+        int coins = HorseManager.instance?.playerdata?.totalCoins ?? 0;
+        player.Click(calendar.claimButton!);
+        player.Expect(calendar.rewardStates[0] == (int)DayState.Claimed);
+        player.Expect(!calendar.claimButton!.IsEnabled);
+        player.Expect(PlayerDataFile.Load()!.totalCoins == coins + 100);
+        player.Shot("calendar-day-1-claimed");
+        player.Press(Key.C);
+        player.Expect(calendar.rewardStates[1] == (int)DayState.Locked);
+        player.Press(Key.Escape);
+
+        // The next calendar day, in a new run of the game on the same saves.
+        player.Session.Restart(TimeSpan.FromDays(1));
+        player.UntilScene(FeedYardScene.Name);
+        player.Wait(1);
+        player.Press(Key.R);
+        player.Wait(0.3f);
+        calendar = Stage.Find<WeeklyRewardManager>()!;
+        player.Expect(calendar.rewardStates[1] == (int)DayState.Claimable);
+        player.Shot("calendar-day-2-open");
+        int stamina = NumberIncrementer.instance!.number;
+        player.Press(Key.C);
+        player.Expect(calendar.rewardStates[1] == (int)DayState.Claimed);
+        player.Expect(NumberIncrementer.instance.number == Math.Min(stamina + 5, NumberIncrementer.MaxNumber));
+        player.Expect(KeyValueStore.GetInt("Day_2") == (int)DayState.Claimed);
+        player.Shot("calendar-day-2-claimed");
+    }
+}
