@@ -52,6 +52,14 @@ public static class CalendarPage
         SceneObject holder = scene.Add("Daily rewards page");
         holder.Add(new UiCanvas(root) { IsPage = true, SortOrder = 20, FirstFocus = claim });
 
+        // Every day starts out looking locked: the calendar tints only the days up to the one the button pays.
+        foreach (DayTile tile in tiles)
+        {
+            tile.Icon.Tint = WeeklyRewardManager.LockedTint;
+            foreach (Label text in tile.Extras.Prepend(tile.Caption))
+                TextTint.Apply(text, WeeklyRewardManager.LockedTint);
+        }
+
         manager.FreeRewards = [.. tiles.Select(tile => tile.Icon)];
         manager.rewardTexts = [.. tiles.Select(tile => tile.Caption)];
         manager.claimedImages = [.. tiles.Select(tile => tile.Claimed)];

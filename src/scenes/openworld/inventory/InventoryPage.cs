@@ -30,7 +30,7 @@ public static class InventoryPage
         Label description = Text(" ", ThemeSizes.Answer);
         description.Size = new Vector2(0, 100);
         Label pointsEach = Label("x0", ThemeSizes.Body, InterFonts.Bold, ThemeColours.Keyword);
-        Element pointsRow = Ui.Row(Caption("Meter points for each"), pointsEach).Spaced(12);
+        Element pointsRow = Ui.Row(Caption("Points each"), pointsEach).Spaced(12);
 
         Label meterNumber = Label("0", ThemeSizes.Wallet, InterFonts.Bold);
         Panel fill = new(ThemeLooks.LeafFill) { FillMethod = FillMethod.Horizontal, FillAmount = 0 };
@@ -48,7 +48,7 @@ public static class InventoryPage
                 Ui.Row(chosenIcon, Ui.Column(chosenName, pointsRow).Spaced(6).Growing()).Spaced(22),
                 description,
                 meterRow,
-                Caption("Each full meter gives the horse one stamina slot."),
+                Caption("Each full meter gives the horse one stamina slot.").Wrapping(),
                 popUpRoom,
                 Ui.Row(slots, Ui.Gap(), feed).Spaced(18)).Spaced(20).Stretched(margin: new Inset(30, 26, 30, 28)))
         {

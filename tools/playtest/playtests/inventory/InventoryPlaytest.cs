@@ -33,6 +33,7 @@ public sealed class InventoryPlaytest : Playtest
         player.Expect(Interface.IsPageOpen);
         player.Expect(inventory.selectedItemId == 1);
         player.Shot("inventory-open");
+        Shapes(player, "inventory");
 
         // By pointer: choose the apples, then feed one.
         player.Click(player.Find<Button>(button => button.Name == "Apple"));
@@ -68,6 +69,29 @@ public sealed class InventoryPlaytest : Playtest
         player.Note($"fed 4 pieces; slots {slots} -> {NumberIncrementer.instance.number}; carrots left {inventory.items.WithId(1)!.amount}");
     }
 
+    // The open page at 4:3 and 21:9: every control it shows lies wholly on screen.
+    private static void Shapes(Player player, string page)
+    {
+        foreach ((int width, int height, string shape) in (ReadOnlySpan<(int, int, string)>)[(1024, 768, "4x3"), (1680, 720, "21x9")])
+        {
+            player.ResizeWindow(width, height);
+            player.Frames(2);
+            Area screen = new(0, 0, InterfaceScale.Size.X, InterfaceScale.Size.Y);
+            foreach (Control control in Stage.FindAll<UiCanvas>().Where(canvas => canvas.IsPage).SelectMany(canvas => Controls(canvas.Root)))
+            {
+                Area box = control.Bounds;
+                player.Expect(box.Left >= 0 && box.Bottom >= 0 && box.Right <= screen.Right && box.Top <= screen.Top, $"'{control.Name}' on screen at {shape}");
+            }
+
+            player.Shot($"{page}-{shape}");
+        }
+
+        player.ResizeWindow(1280, 720);
+    }
+
+    private static IEnumerable<Control> Controls(Element element) =>
+        !element.IsShown ? [] : element is Control control ? [control] : element.Children.ToArray().SelectMany(Controls);
+
     private static void Calendar(Player player)
     {
         player.Press(Key.R);
@@ -75,6 +99,7 @@ public sealed class InventoryPlaytest : Playtest
         WeeklyRewardManager calendar = Stage.Find<WeeklyRewardManager>()!;
         player.Expect(calendar.rewardStates[0] == (int)DayState.Claimable);
         player.Shot("calendar-day-1-open");
+        Shapes(player, "calendar");
         int coins = HorseManager.instance?.playerdata?.totalCoins ?? 0;
         player.Click(calendar.claimButton!);
         player.Expect(calendar.rewardStates[0] == (int)DayState.Claimed);
