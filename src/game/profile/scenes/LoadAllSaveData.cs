@@ -56,6 +56,7 @@ public sealed class LoadAllSaveData : Component
         }
 
         items = loaded.items;
+        items.RestoreKnown(catalogue);
         Log.Info("Inventory loaded.");
     }
 

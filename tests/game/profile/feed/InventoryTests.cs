@@ -82,6 +82,16 @@ public sealed class InventoryTests : IDisposable
     }
 
     [Fact]
+    public void A_bare_entry_of_a_known_kind_from_an_older_file_loads_as_that_kind_with_its_pieces()
+    {
+        InventoryFile.Save([new Item { id = 12, itemName = "Item 12", amount = 4 }, new Item { id = 13, itemName = "Item 13", amount = 1 }]);
+
+        Inventory inventory = Open();
+
+        Assert.Equal([("Horse Treats", 4, 100), ("Item 13", 1, 0)], inventory.items.Select(item => (item.itemName, item.amount, item.staminaPoints)));
+    }
+
+    [Fact]
     public void Giving_every_kind_goes_up_to_the_list_length_as_it_was_when_the_loop_reached_the_end()
     {
         Inventory inventory = Open(new Item { id = 2, amount = 1 }, new Item { id = 3, amount = 1 });
