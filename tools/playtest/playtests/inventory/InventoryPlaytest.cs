@@ -47,7 +47,11 @@ public sealed class InventoryPlaytest : Playtest
         player.Expect(Stage.Find<DestroyHealthPopUp>() is { gainedStaminaPoints: 30 });
         player.Shot("fed-by-pointer");
 
-        // By keys: the carrots' own key, then F until the meter is full.
+        // By keys: the arrows and Enter choose a tile as on every page, then the carrots' own key, and F until the
+        // meter is full.
+        player.Press(Key.Left);
+        player.Press(Key.Enter);
+        player.Expect(inventory.selectedItemId is not 4 and not 0, "the arrows and Enter chose another feed");
         player.Press(Key.Digit1);
         player.Expect(inventory.selectedItemId == 1);
         int slots = NumberIncrementer.instance!.number;
@@ -114,6 +118,7 @@ public sealed class InventoryPlaytest : Playtest
         player.Session.Restart(TimeSpan.FromDays(1));
         player.UntilScene(FeedYardScene.Name);
         player.Wait(1);
+        player.Expect(NumberIncrementer.instance!.number == NumberIncrementer.MaxNumber, "a day closed gave back every slot");
         player.Press(Key.R);
         player.Wait(0.3f);
         calendar = Stage.Find<WeeklyRewardManager>()!;
