@@ -42,7 +42,8 @@ public static class CalendarPage
 
         Panel page = Page(Heading, Caption("Come back each day: a new day opens every calendar day, up to the grand prize."),
             firstRow, secondRow, footer);
-        page.Add(HintBar(Hint(Key.Escape, "Back", back))
+        Button backHint = Hint(Key.Escape, "Back", back);
+        page.Add(HintBar(backHint)
             .At(new Vector2(0.5f, 0), new Vector2(0.5f, 0.5f), new Vector2(0, 10)));
         page.Stretch = Stretch.Both;
         page.Margin = new Inset(60, 70, 60, 92);
@@ -64,6 +65,7 @@ public static class CalendarPage
         manager.rewardTexts = [.. tiles.Select(tile => tile.Caption)];
         manager.claimedImages = [.. tiles.Select(tile => tile.Claimed)];
         manager.claimButton = claim;
+        manager.BackBtn = backHint;
         manager.boxPopup = gift;
         holder.Add(manager);
         holder.Add(new CalendarPageLife { Manager = manager, Tiles = tiles, Status = status });

@@ -35,7 +35,7 @@ public static class GainPopUp
         Label plus = Label("+", ThemeSizes.Wallet, InterFonts.Bold, ThemeColours.Ink);
         Label amount = Label("0", ThemeSizes.Wallet, InterFonts.Bold, ThemeColours.Ink).Named("staminaText");
         Image picture = new Image(icon, 52).Named("Icon");
-        Panel pill = new(ThemeLooks.Pill, Ui.Row(plus, amount), picture)
+        Panel pill = new PassThrough(ThemeLooks.Pill, Ui.Row(plus, amount), picture)
         {
             Layout = new StackLayout(isRow: true) { Spacing = 8 },
             Padding = new Inset(24, 6, 10, 6),
@@ -49,6 +49,16 @@ public static class GainPopUp
         popUp.Add(new DestroyHealthPopUp { collectType = kind });
         popUp.Add(new RiseAndFade { Body = pill });
         return popUp;
+    }
+}
+
+/// <summary>A pill that clicks go through: a pop-up never takes a click meant for what lies under it.</summary>
+internal sealed class PassThrough(Look look, params ReadOnlySpan<Element> items) : Panel(look, items)
+{
+    public override bool CatchesPointer
+    {
+        get => false;
+        set { }
     }
 }
 
