@@ -130,5 +130,43 @@ public sealed class InventoryPlaytest : Playtest
         player.Expect(NumberIncrementer.instance.number == Math.Min(stamina + 5, NumberIncrementer.MaxNumber));
         player.Expect(KeyValueStore.GetInt("Day_2") == (int)DayState.Claimed);
         player.Shot("calendar-day-2-claimed");
+        player.Press(Key.Escape);
+
+        // Days 3 to 7, one a day; day 6 opens the gift box, and after day 7 no day opens again.
+        for (int day = 3; day <= 8; day++)
+        {
+            calendar = NextDay(player);
+            if (day == 8)
+                break;
+
+            player.Expect(calendar.rewardStates[day - 1] == (int)DayState.Claimable);
+            player.Press(Key.C);
+            player.Expect(calendar.rewardStates[day - 1] == (int)DayState.Claimed);
+            if (day == 6)
+            {
+                player.Wait(0.3f);
+                player.Expect(calendar.boxPopup!.IsShown);
+                player.Shot("calendar-gift-box");
+                player.Wait(3);
+                player.Expect(!calendar.boxPopup.IsShown);
+            }
+
+            player.Press(Key.Escape);
+        }
+
+        player.Expect(Array.TrueForAll(calendar.rewardStates, state => state == (int)DayState.Claimed));
+        player.Expect(!calendar.claimButton!.IsEnabled);
+        player.Expect(PlayerXP.instance!.currentLevel == 3, "150 XP and 200 XP took the player to level 3");
+        player.Shot("calendar-week-complete");
+    }
+
+    private static WeeklyRewardManager NextDay(Player player)
+    {
+        player.Session.Restart(TimeSpan.FromDays(1));
+        player.UntilScene(FeedYardScene.Name);
+        player.Wait(0.5f);
+        player.Press(Key.R);
+        player.Wait(0.3f);
+        return Stage.Find<WeeklyRewardManager>()!;
     }
 }
