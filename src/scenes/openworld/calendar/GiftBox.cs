@@ -5,7 +5,7 @@ using static Canterbrook.Art.Theme.Widgets;
 
 namespace Canterbrook.Scenes.OpenWorld.Calendar;
 
-/// <summary>The gift box that day 6 opens: a card over the calendar, shown for three seconds.</summary>
+/// <summary>The gift box that day 6 opens: a card over the dimmed calendar, shown for three seconds.</summary>
 public static class GiftBox
 {
     public static Element Make()
@@ -21,7 +21,9 @@ public static class GiftBox
             Padding = new Inset(50, 34, 50, 30),
             Name = "Gift box",
         };
-        card.IsShown = false;
-        return card;
+        Element popUp = Ui.Overlay(Veil(), card).Stretched();
+        popUp.Name = "Gift box pop-up";
+        popUp.IsShown = false;
+        return popUp;
     }
 }

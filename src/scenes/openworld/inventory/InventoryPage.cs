@@ -68,7 +68,7 @@ public static class InventoryPage
         Element root = Ui.Overlay(Veil(), page).Stretched();
         SceneObject holder = scene.Add("Inventory page");
         holder.Add(new UiCanvas(root) { IsPage = true, SortOrder = 20, FirstFocus = feed });
-        holder.Add(new InventoryPageLife { Inventory = inventory, PopUpRoom = popUpRoom, Slots = slots });
+        holder.Add(new InventoryPageLife { Inventory = inventory, PopUpRoom = popUpRoom, Slots = slots, Feed = feed });
 
         inventory.itemTextPrefab = FeedTile.Make;
         inventory.contentPanel = grid;

@@ -7,7 +7,7 @@ using FeedInventory = Canterbrook.Game.Profile.Inventory;
 namespace Canterbrook.Scenes.OpenWorld.Inventory;
 
 /// <summary>
-/// Keeps the inventory page true while it is open: the slots held, and the place where the points of each piece fed
+/// Keeps the inventory page true while it is open: the slots held, the feed button, and the place where the points of each piece fed
 /// pop up.
 /// </summary>
 public sealed class InventoryPageLife : Component
@@ -17,6 +17,9 @@ public sealed class InventoryPageLife : Component
     public required Element PopUpRoom { get; init; }
     public required WalletPill Slots { get; init; }
 
+    /// <summary>Greyed while the chosen feed is used up, when a press would give nothing.</summary>
+    public required Button Feed { get; init; }
+
     protected override void OnShown() => Inventory.UpdateInventoryUI();
 
     protected override void OnLateFrame()
@@ -25,6 +28,10 @@ public sealed class InventoryPageLife : Component
         string shown = string.Format(CultureInfo.InvariantCulture, "{0}/{1}", held, NumberIncrementer.MaxNumber);
         if (Slots.Amount.Text != shown)
             Slots.Amount.Text = shown;
+
+        bool canFeed = Inventory.EnoughItems(Inventory.selectedItemId, 1);
+        if (Feed.IsEnabled != canFeed)
+            Feed.IsEnabled = canFeed;
 
         Area room = PopUpRoom.Bounds;
         Vector2 start = new(room.Centre.X, room.Bottom + RiseAndFade.Rise * 0.4f);

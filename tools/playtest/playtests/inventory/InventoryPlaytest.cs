@@ -1,6 +1,8 @@
+using Canterbrook.Art.Icons;
 using Canterbrook.Game.Profile;
 using Canterbrook.Platform.Storage;
 using Canterbrook.Platform.Ui;
+using Canterbrook.Scenes.OpenWorld.Inventory;
 using FeedInventory = Canterbrook.Game.Profile.Inventory;
 
 namespace Canterbrook.Playtests.Inventory;
@@ -67,10 +69,19 @@ public sealed class InventoryPlaytest : Playtest
         player.Wait(0.3f);
         player.Shot("slot-gained");
 
+        // The last horse treat: a full meter in one, and the kind leaves the list; the rest keep their own icons.
+        player.Press(Key.T);
+        player.Press(Key.F);
+        player.Expect(inventory.items.WithId(12) is null && NumberIncrementer.instance.number == slots + 2);
+        player.Expect(inventory.rows.TrueForAll(row => row.icon!.Icon == FeedIcons.ById[row.item!.id - 1]));
+        player.Expect(!player.Find<Button>(button => button.Name == "Feed").IsEnabled);
+        player.Wait(SlotGained.ShownSeconds);
+        player.Shot("treats-used-up");
+
         player.Press(Key.Escape);
         player.Expect(!Interface.IsPageOpen);
         player.Expect(InventoryFile.Load()!.items.WithId(1)!.amount == inventory.items.WithId(1)!.amount);
-        player.Note($"fed 4 pieces; slots {slots} -> {NumberIncrementer.instance.number}; carrots left {inventory.items.WithId(1)!.amount}");
+        player.Note($"fed 5 pieces; slots {slots} -> {NumberIncrementer.instance.number}; carrots left {inventory.items.WithId(1)!.amount}");
     }
 
     // The open page at 4:3 and 21:9: every control it shows lies wholly on screen.
@@ -149,6 +160,9 @@ public sealed class InventoryPlaytest : Playtest
                 player.Shot("calendar-gift-box");
                 player.Wait(3);
                 player.Expect(!calendar.boxPopup.IsShown);
+                Item treats = FeedInventory.instance!.items.WithId(12)!;
+                player.Expect((treats.itemName, treats.amount, treats.staminaPoints) == ("Horse Treats", 3, 100), "the used-up treats came back as treats");
+                player.Expect(treats.icon == FeedIcons.HorseTreats);
             }
 
             player.Press(Key.Escape);
