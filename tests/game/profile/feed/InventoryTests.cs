@@ -32,6 +32,22 @@ public sealed class InventoryTests : IDisposable
         Assert.Same(second.itemSprites[11], second.items[1].icon);
     }
 
+    [Theory]
+    [InlineData("{ \"items\": [ { \"id\": 1, \"amount\": ")]
+    [InlineData("{ \"items\": null }")]
+    [InlineData("{ \"items\": [ null, { \"id\": 12, \"amount\": 2, \"itemName\": null } ] }")]
+    public void A_damaged_file_is_kept_aside_for_the_starting_feed_and_a_file_with_holes_keeps_what_it_holds(string json)
+    {
+        DataFolder.Write(InventoryFile.FileName, json);
+
+        Inventory inventory = Open(Carrot(amount: 3));
+
+        bool parses = json.EndsWith('}');
+        Assert.Equal(!parses, File.Exists(DataFolder.PathOf(InventoryFile.FileName) + ".damaged"));
+        Assert.Equal(parses ? json.Contains("12") ? [12] : [] : [1], inventory.items.Select(item => item.id));
+        Assert.All(inventory.items, item => Assert.NotNull(item.itemName));
+    }
+
     [Fact]
     public void Carrots_of_30_points_fill_the_meter_in_four_and_give_one_slot_the_extra_points_lost()
     {
