@@ -31,6 +31,7 @@ public static class InventoryPage
         description.Size = new Vector2(0, 100);
         Label pointsEach = Label("x0", ThemeSizes.Body, InterFonts.Bold, ThemeColours.Keyword);
         Element pointsRow = Ui.Row(Caption("Points each"), pointsEach).Spaced(12);
+        Label held = Label(" ", ThemeSizes.Caption, InterFonts.SemiBold, ThemeColours.SoftText);
 
         Label meterNumber = Label("0", ThemeSizes.Wallet, InterFonts.Bold);
         Panel fill = new(ThemeLooks.LeafFill) { FillMethod = FillMethod.Horizontal, FillAmount = 0 };
@@ -45,7 +46,7 @@ public static class InventoryPage
         Button feed = MainButton("Feed", Key.F, inventory.FeedHorse);
         Element detail = new Panel(ThemeLooks.Card with { Shadow = null },
             Ui.Column(
-                Ui.Row(chosenIcon, Ui.Column(chosenName, pointsRow).Spaced(6).Growing()).Spaced(22),
+                Ui.Row(chosenIcon, Ui.Column(chosenName, pointsRow, held).Spaced(4).Growing()).Spaced(22),
                 description,
                 meterRow,
                 Caption("Each full meter gives the horse one stamina slot.").Wrapping(),
@@ -68,7 +69,7 @@ public static class InventoryPage
         Element root = Ui.Overlay(Veil(), page).Stretched();
         SceneObject holder = scene.Add("Inventory page");
         holder.Add(new UiCanvas(root) { IsPage = true, SortOrder = 20, FirstFocus = feed });
-        holder.Add(new InventoryPageLife { Inventory = inventory, PopUpRoom = popUpRoom, Slots = slots, Feed = feed });
+        holder.Add(new InventoryPageLife { Inventory = inventory, PopUpRoom = popUpRoom, Slots = slots, Feed = feed, Held = held });
 
         inventory.itemTextPrefab = FeedTile.Make;
         inventory.contentPanel = grid;

@@ -7,8 +7,8 @@ using FeedInventory = Canterbrook.Game.Profile.Inventory;
 namespace Canterbrook.Scenes.OpenWorld.Inventory;
 
 /// <summary>
-/// Keeps the inventory page true while it is open: the slots held, the feed button, and the place where the points of each piece fed
-/// pop up.
+/// Keeps the inventory page true while it is open: the slots held, what is left of the chosen feed, the feed button,
+/// and the place where the points of each piece fed pop up.
 /// </summary>
 public sealed class InventoryPageLife : Component
 {
@@ -19,6 +19,9 @@ public sealed class InventoryPageLife : Component
 
     /// <summary>Greyed while the chosen feed is used up, when a press would give nothing.</summary>
     public required Button Feed { get; init; }
+
+    /// <summary>How many pieces of the chosen feed are left.</summary>
+    public required Label Held { get; init; }
 
     protected override void OnShown() => Inventory.UpdateInventoryUI();
 
@@ -32,6 +35,11 @@ public sealed class InventoryPageLife : Component
         bool canFeed = Inventory.EnoughItems(Inventory.selectedItemId, 1);
         if (Feed.IsEnabled != canFeed)
             Feed.IsEnabled = canFeed;
+
+        int left = Inventory.items.WithId(Inventory.selectedItemId)?.amount ?? 0;
+        string heldLine = left > 0 ? string.Format(CultureInfo.InvariantCulture, "{0} left in the bin", left) : "None left";
+        if (Held.Text != heldLine)
+            Held.Text = heldLine;
 
         Area room = PopUpRoom.Bounds;
         Vector2 start = new(room.Centre.X, room.Bottom + RiseAndFade.Rise * 0.4f);
