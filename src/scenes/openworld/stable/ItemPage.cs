@@ -1,0 +1,121 @@
+using Canterbrook.Art.Theme;
+using Canterbrook.Platform.Ui;
+using static Canterbrook.Art.Theme.Widgets;
+using static Canterbrook.Platform.Ui.Ui;
+
+namespace Canterbrook.Scenes.OpenWorld.Stables;
+
+/// <summary>A tab of an item page, opening section <paramref name="Section"/>.</summary>
+public sealed record ItemTab(int Section, string Name, Icon Icon, Key Key);
+
+/// <summary>A row of an item page, shown by section <paramref name="Section"/>.</summary>
+public sealed record ItemRowContent(int Section, string Heading, IReadOnlyList<ItemChoice> Items, Action<int> Picked);
+
+/// <summary>What the page's buttons do.</summary>
+public sealed record ItemActions(Action Buy, Action Save, Action? Cancel, Action Back, Action<int> OpenSection);
+
+/// <summary>
+/// The one item screen of the stable and the wardrobe: a live preview on the left that turns by dragging, with
+/// whatever the page adds beneath it, and on the right the tabs, the rows of items and the buy and save buttons.
+/// </summary>
+public static class ItemPage
+{
+    private const float ContentHeight = 780;
+    private const float PreviewWidth = 640;
+
+    public static readonly ControlLook Tab = ThemeLooks.Controls(ThemeLooks.Button, ThemeLooks.ButtonHovered, ThemeLooks.ButtonPressed);
+    public static readonly ControlLook TabLit =
+        ThemeLooks.Controls(ThemeLooks.TealButton, ThemeLooks.TealButtonHovered, ThemeLooks.TealButtonPressed);
+
+    /// <returns>The page's object, hidden, and its screen.</returns>
+    public static (SceneObject Page, ItemScreen Screen, DragArea Drag) Build(SceneObject parent, string name, string title,
+        PreviewStage stage, IReadOnlyList<ItemTab> tabs, IReadOnlyList<ItemRowContent> rows, ItemActions actions,
+        int columns, Element? underPreview = null)
+    {
+        SceneObject holder = parent.AddChild(name);
+
+        // The picture sits inside the drag area, a control, so that its redrawing each frame leaves the page's cache.
+        Image preview = new(Art.Icons.Icons.Horse, 200) { Stretch = Stretch.Both, Margin = Inset.All(6) };
+        DragArea drag = new() { Name = "Preview", Layout = Layout.Free, CachesDrawing = true, Grow = 1 };
+        drag.Add(preview);
+        Panel hint = new(ThemeLooks.Pill, Label("Drag to turn", ThemeSizes.Caption, InterFonts.Bold))
+        {
+            Padding = Inset.Sides(16, 6),
+        };
+        drag.Add(hint.At(new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(0, 16)));
+        Panel frame = new(ThemeLooks.Card with { Radius = ThemeSizes.TileRadius }, drag)
+        {
+            Layout = new StackLayout(isRow: false),
+            Padding = Inset.All(6),
+            Grow = 1,
+        };
+        Element left = Column(underPreview is null ? [frame] : [frame, underPreview]).Spaced(16);
+        left.Size = new Vector2(PreviewWidth, 0);
+
+        List<(int, Button)> tabButtons = [];
+        Element tabRow = Row().Spaced(10);
+        foreach (ItemTab tab in tabs)
+        {
+            Button button = new(() => actions.OpenSection(tab.Section), new Image(tab.Icon, 34), KeyCap(tab.Key))
+            {
+                Key = tab.Key,
+                Name = tab.Name,
+                Looks = Tab,
+                Padding = new Inset(10, 8, 10, 6),
+                IsFocusable = false,
+                CachesDrawing = true,
+            };
+            button.Layout = new StackLayout(isRow: true) { Spacing = 6 };
+            tabButtons.Add((tab.Section, button));
+            tabRow.Add(button);
+        }
+
+        Dictionary<int, ItemRow> itemRows = [];
+        Element list = Column().Spaced(18);
+        foreach (ItemRowContent row in rows)
+        {
+            ItemRow itemRow = new(row.Heading, row.Items, row.Picked, columns);
+            itemRows[row.Section] = itemRow;
+            list.Add(itemRow.Element);
+        }
+
+        ScrollView scroll = new(list.Padded(Inset.Sides(4, 4))) { Grow = 1, IsFocusable = false };
+        Label sectionTitle = Widgets.Title("ALL", ThemeSizes.Name);
+        WalletPill coins = new(Art.Icons.Icons.Coin, "0"), diamonds = new(Art.Icons.Icons.Diamond, "0");
+        Element heading = Row(sectionTitle, Gap(), coins, diamonds).Spaced(14);
+
+        Button buy = MainButton("Buy", Key.B, actions.Buy, Art.Icons.Icons.Coin);
+        Button save = MainButton("Save", Key.S, actions.Save);
+        Element actionRow = Row(Gap(), buy, save).Spaced(16);
+        if (actions.Cancel is { } cancel)
+            actionRow.Add(Button("Cancel", Key.C, cancel));
+
+        Element right = Column(tabRow, heading, scroll, actionRow).Spaced(16).Growing();
+        Element content = Row(left, right).Spaced(28);
+        content.Size = new Vector2(0, ContentHeight);
+        content.Layout = new StackLayout(isRow: true) { Spacing = 28, Cross = Align.Fill };
+        left.Layout = new StackLayout(isRow: false) { Spacing = 16, Cross = Align.Fill };
+        right.Layout = new StackLayout(isRow: false) { Spacing = 16, Cross = Align.Fill };
+
+        Panel page = Page(title, content);
+        Button back = Hint(Key.Escape, "Back to riding", actions.Back);
+        back.IsFocusable = false;
+        Panel bar = HintBar(back);
+        Element screen = Overlay(Veil(), page, bar.At(new Vector2(0.5f, 0), new Vector2(0.5f, 0.5f), new Vector2(0, 44)));
+        holder.Add(new UiCanvas(screen) { SortOrder = 30, IsPage = true });
+        ItemScreen itemScreen = holder.Add(new ItemScreen(itemRows, tabButtons)
+        {
+            BuyButton = buy,
+            SaveButton = save,
+            TitleText = sectionTitle,
+            List = scroll,
+            Preview = preview,
+            PreviewPicture = stage.Picture,
+            Coins = coins.Amount,
+            Diamonds = diamonds.Amount,
+        });
+        stage.Root.MoveUnder(holder);
+        holder.Hide();
+        return (holder, itemScreen, drag);
+    }
+}
