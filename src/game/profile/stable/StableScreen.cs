@@ -195,6 +195,9 @@ public sealed class StableScreen
 
         Horses[index].purchaseValue = Horses[index].purchaseCost;
         Display(index);
+
+        // Only an owned horse is ever the chosen one, so it needs no buying.
+        screen?.ShowBuy(false);
     }
 
     public void UpdateHorseDetails()

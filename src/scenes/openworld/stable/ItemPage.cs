@@ -34,9 +34,10 @@ public static class ItemPage
     {
         SceneObject holder = parent.AddChild(name);
 
-        // The picture sits inside the drag area, a control, so that its redrawing each frame leaves the page's cache.
-        Image preview = new(Art.Icons.Icons.Horse, 200) { Stretch = Stretch.Both, Margin = Inset.All(6) };
-        DragArea drag = new() { Name = "Preview", Layout = Layout.Free, CachesDrawing = true, Grow = 1 };
+        // The picture sits inside the drag area, a control, so that its redrawing each frame leaves the page's cache;
+        // the area draws straight to the screen, as a cached copy of a live picture would keep its first frame.
+        LivePicture preview = new(stage.Picture) { Stretch = Stretch.Both };
+        DragArea drag = new() { Name = "Preview", Layout = Layout.Free, Grow = 1 };
         drag.Add(preview);
         Panel hint = new(ThemeLooks.Pill, Label("Drag to turn", ThemeSizes.Caption, InterFonts.Bold))
         {
@@ -45,7 +46,7 @@ public static class ItemPage
         drag.Add(hint.At(new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(0, 16)));
         Panel frame = new(ThemeLooks.Card with { Radius = ThemeSizes.TileRadius }, drag)
         {
-            Layout = new StackLayout(isRow: false),
+            Layout = new StackLayout(isRow: false) { Cross = Align.Fill },
             Padding = Inset.All(6),
             Grow = 1,
         };
@@ -109,8 +110,6 @@ public static class ItemPage
             SaveButton = save,
             TitleText = sectionTitle,
             List = scroll,
-            Preview = preview,
-            PreviewPicture = stage.Picture,
             Coins = coins.Amount,
             Diamonds = diamonds.Amount,
         });

@@ -5,7 +5,7 @@ namespace Canterbrook.Scenes.OpenWorld.Stables;
 
 /// <summary>
 /// The parts of an item page that its shop drives: rows by section, tabs, the title, buy and save. Each frame it
-/// shows the preview's new picture, puts drawn item pictures on their buttons and keeps the wallet current.
+/// puts drawn item pictures on their buttons and keeps the wallet current.
 /// </summary>
 public sealed class ItemScreen : Component, IItemScreen
 {
@@ -25,8 +25,6 @@ public sealed class ItemScreen : Component, IItemScreen
     public required Button SaveButton { get; init; }
     public required Label TitleText { get; init; }
     public required ScrollView List { get; init; }
-    public required Image Preview { get; init; }
-    public required CameraPicture PreviewPicture { get; init; }
     public required Label Coins { get; init; }
     public required Label Diamonds { get; init; }
 
@@ -60,10 +58,6 @@ public sealed class ItemScreen : Component, IItemScreen
 
     protected override void OnLateFrame()
     {
-        // The live picture is drawn again every frame, so the page is told to show it again even when it is the same.
-        if (PreviewPicture.Image is { } image)
-            Preview.Picture = image;
-
         if (!picturesTaken)
             picturesTaken = rows.Values.All(row => row.TakePictures());
 

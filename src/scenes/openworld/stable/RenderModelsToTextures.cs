@@ -8,8 +8,8 @@ public sealed class RenderModelsToTextures : Component
 {
     private const float Distance = 5;
 
-    // With no window nothing is ever drawn, so the cameras give up after this many frames.
-    private const int FramesToWait = 8;
+    // A few frames to bend the models into their poses; after that they are held still until drawn.
+    private const int FramesToPose = 4;
 
     private readonly List<(SceneObject Camera, SceneObject Model, CameraPicture Picture)> pending = [];
     private int framesWaited;
@@ -20,7 +20,7 @@ public sealed class RenderModelsToTextures : Component
     /// <summary>Half the height that each picture shows at the model, in metres, by model.</summary>
     public float[] framing = [];
 
-    /// <summary>Whether every picture has been drawn, or given up on.</summary>
+    /// <summary>Whether every picture has been drawn.</summary>
     public bool IsDone => framesWaited > 0 && pending.Count == 0;
 
     protected override void OnFirstFrame()
@@ -49,11 +49,16 @@ public sealed class RenderModelsToTextures : Component
 
     protected override void OnFrame()
     {
+        // Drawn pictures are done with; the others wait for the renderer, which only a window has.
         framesWaited++;
         pending.RemoveAll(entry =>
         {
-            if (entry.Picture.IsStale && framesWaited < FramesToWait)
+            if (entry.Picture.IsStale)
+            {
+                if (framesWaited == FramesToPose)
+                    HoldStill(entry.Model);
                 return false;
+            }
 
             entry.Camera.Destroy();
             entry.Model.Destroy();
@@ -61,5 +66,18 @@ public sealed class RenderModelsToTextures : Component
         });
         if (pending.Count == 0)
             Enabled = false;
+    }
+
+    // Stops whatever moves the model, its animator among them, so that waiting costs nothing.
+    private static void HoldStill(SceneObject model)
+    {
+        foreach (SceneObject part in model.Children)
+        {
+            foreach (Component component in part.Components)
+            {
+                if (component is not ModelView)
+                    component.Enabled = false;
+            }
+        }
     }
 }

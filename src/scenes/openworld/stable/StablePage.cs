@@ -73,11 +73,11 @@ public static class StablePage
     private static CameraPicture BridlePicture(ItemPictures pictures, int index) =>
         Standing(pictures, new HorseLook(StableContent.Coats[2], Bridle: index + 1), new Vector3(0, 1.62f, 1.2f), 0.5f);
 
-    // The shoes alone, soles towards the camera, as the farrier sees them laid out.
+    // One shoe of the set, sole towards the camera, as the farrier holds it up.
     private static CameraPicture ShoePicture(ItemPictures pictures, int index)
     {
         Model shoes = new([new DetailLevel(float.PositiveInfinity, [new ModelPiece(Shoes.Build(ShoeStyle.All[index]), HorseModels.Parts)])]);
-        return pictures.Add(shoes, new Vector3(0, 0, 0.05f), 0.95f, yaw: 0, pitch: 90);
+        return pictures.Add(shoes, HorseSkeleton.Legs[0].Sole with { Y = 0.01f }, 0.11f, yaw: 0, pitch: 90);
     }
 
     // From the near side, turned a little towards the camera.

@@ -21,7 +21,18 @@ public sealed class OutfitDresser : Component, IOutfitBody
 
     public ModelView View { get; }
     public PersonLook Start { get; }
-    public PersonLook Look => WardrobeContent.Dressed(Start, chosen);
+    public PersonLook Look => WardrobeContent.Dressed(Start, BareHeaded ? [.. chosen[..2], -1, .. chosen[3..]] : chosen);
+
+    /// <summary>Leaves the hat off whatever is chosen, so that hair and beards can be seen while they are picked.</summary>
+    public bool BareHeaded
+    {
+        get;
+        set
+        {
+            changed |= field != value;
+            field = value;
+        }
+    }
 
     /// <summary>The item shown of each category, in the shop's order; -1 for none.</summary>
     public IReadOnlyList<int> Chosen => chosen;

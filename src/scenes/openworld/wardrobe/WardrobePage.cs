@@ -62,7 +62,12 @@ public static class WardrobePage
                 index => shop?.OnItemSelected(category.Word, index))),
         ];
         ItemActions actions = new(() => shop?.OnBuyButtonClicked(), () => shop?.OnSaveButtonClicked(), () => shop?.OnCancelButtonClicked(),
-            back, section => shop?.SelectedSection(section));
+            back, section =>
+            {
+                // Hair and beards are picked bare-headed; every other section shows the hat chosen.
+                dresser.BareHeaded = section is 0 or 1;
+                shop?.SelectedSection(section);
+            });
         (SceneObject page, ItemScreen screen, DragArea drag) = ItemPage.Build(parent, "CharacterPage", "Wardrobe", stage, tabs, rows, actions, 4);
         pictures.Render();
         page.Add(new DragToRotate { model = stage.Turntable }).Listen(drag);

@@ -34,7 +34,7 @@ public sealed class StablePlaytest : Playtest
         player.Press(Key.Digit1);
         player.Wait(0.5f);
         player.Note($"stable page opened in {opening.ElapsedMilliseconds} ms of wall time");
-        player.Shot("stable-all");
+        FirstShot(player, "stable-all");
 
         Horses(player);
         Tack(player);
@@ -45,7 +45,7 @@ public sealed class StablePlaytest : Playtest
 
         player.Press(Key.Digit2);
         player.Wait(0.5f);
-        player.Shot("wardrobe-all");
+        FirstShot(player, "wardrobe-all");
         Clothes(player);
         Turn(player, setup.CharacterPage, "wardrobe-turned");
         player.Press(Key.Escape);
@@ -158,6 +158,15 @@ public sealed class StablePlaytest : Playtest
         PersonLook dressed = WardrobeContent.Dressed(PersonLook.Player, [1, 0, 0, 0, 0, 0]);
         player.Expect(rider.Model == PersonModels.For(dressed), "the rider wears the teal tee");
         player.Shot("world-horse-and-rider");
+    }
+
+    // Shots are the only frames drawn, and pictures drawn in one reach the page in the next: the first drawing of a
+    // page fills its preview and item pictures, the second shows them.
+    private static void FirstShot(Player player, string name)
+    {
+        player.Shot(name);
+        player.Frames(2);
+        player.Shot(name);
     }
 
     // Read afresh each time: a purchase reloads the profile from its file.

@@ -39,6 +39,17 @@ public static class StableRehearsal
             Button("Stable", Key.Digit1, setup.OpenStable, Art.Icons.Icons.Horse),
             Button("Wardrobe", Key.Digit2, setup.OpenWardrobe, Art.Icons.Icons.Shirt),
             Button("Ride out", Key.Digit3, () => Stage.LoadInBackground(OpenWorldScene.Name), Art.Icons.Icons.Gallop)).Spaced(18);
-        scene.Add("Stand-in hub").Add(new UiCanvas(bar.At(new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0, -120))) { SortOrder = 20 });
+        SceneObject standIn = scene.Add("Stand-in hub");
+        standIn.Add(new UiCanvas(bar.At(new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0, -120))) { SortOrder = 20 });
+        standIn.Add(new GivesWayToPages { Bar = bar, Setup = setup });
+    }
+
+    /// <summary>Keeps the bar out of sight while either page is open, as the hub's own buttons are.</summary>
+    private sealed class GivesWayToPages : Component
+    {
+        public required Element Bar { get; init; }
+        public required StableSetup Setup { get; init; }
+
+        protected override void OnLateFrame() => Bar.IsShown = !Setup.HorsePage.IsShown && !Setup.CharacterPage.IsShown;
     }
 }
