@@ -52,7 +52,7 @@ public static class StablePage
         StableDetails details = new();
         ItemActions actions = new(stable.PurchaseHorseItem, screen.SaveCustomization, stable.CancelCusomization, back, stable.SelectedSection);
         (SceneObject page, ItemScreen items, DragArea drag) = ItemPage.Build(parent, "HorsePage", "Stable", stage, tabs, rows, actions, 4, details.Element);
-        pictures.Render();
+        pictures.RenderWith(page);
         page.Add(new DragToRotate { model = stage.Turntable }).Listen(drag);
 
         screen.screen = items;
@@ -74,13 +74,10 @@ public static class StablePage
         Standing(pictures, new HorseLook(StableContent.Coats[2], Bridle: index + 1), new Vector3(0, 1.62f, 1.2f), 0.5f);
 
     // One shoe of the set, sole towards the camera, as the farrier holds it up.
-    private static CameraPicture ShoePicture(ItemPictures pictures, int index)
-    {
-        Model shoes = new([new DetailLevel(float.PositiveInfinity, [new ModelPiece(Shoes.Build(ShoeStyle.All[index]), HorseModels.Parts)])]);
-        return pictures.Add(shoes, HorseSkeleton.Legs[0].Sole with { Y = 0.01f }, 0.11f, yaw: 0, pitch: 90);
-    }
+    private static CameraPicture ShoePicture(ItemPictures pictures, int index) => pictures.Add(
+        () => (new Model(Shoes.Build(ShoeStyle.All[index]), HorseModels.Parts), null), HorseSkeleton.Legs[0].Sole with { Y = 0.01f }, 0.11f, yaw: 0, pitch: 90);
 
     // From the near side, turned a little towards the camera.
     private static CameraPicture Standing(ItemPictures pictures, HorseLook look, Vector3 focus, float halfHeight) =>
-        pictures.Add(HorseModels.For(look), focus, halfHeight, yaw: 70, poser: new HorseAnimator(new MotionReading()));
+        pictures.Add(() => (HorseModels.For(look), new HorseAnimator(new MotionReading())), focus, halfHeight, yaw: 70);
 }

@@ -69,7 +69,8 @@ public static class WardrobePage
                 shop?.SelectedSection(section);
             });
         (SceneObject page, ItemScreen screen, DragArea drag) = ItemPage.Build(parent, "CharacterPage", "Wardrobe", stage, tabs, rows, actions, 4);
-        pictures.Render();
+        // A person's look is the slowest model to build: one a frame keeps the page moving while they come in.
+        pictures.RenderWith(page).perFrame = 1;
         page.Add(new DragToRotate { model = stage.Turntable }).Listen(drag);
 
         shop = shopHolder.Add(new CharacterCustomization
@@ -104,6 +105,6 @@ public static class WardrobePage
 
         PersonLook look = WardrobeContent.Dressed(start, chosen);
         (Vector3 focus, float halfHeight) = Framing[category.Index];
-        return pictures.Add(PersonModels.For(look), focus, halfHeight, yaw: 200, poser: new PersonAnimator(look.Build));
+        return pictures.Add(() => (PersonModels.For(look), new PersonAnimator(look.Build)), focus, halfHeight, yaw: 200);
     }
 }

@@ -33,7 +33,7 @@ public sealed class StablePlaytest : Playtest
         Stopwatch opening = Stopwatch.StartNew();
         player.Press(Key.Digit1);
         player.Wait(0.5f);
-        player.Note($"stable page opened in {opening.ElapsedMilliseconds} ms of wall time");
+        player.Note($"stable page opened, its item models built, in {opening.ElapsedMilliseconds} ms of wall time");
         FirstShot(player, "stable-all");
 
         Horses(player);
@@ -43,8 +43,10 @@ public sealed class StablePlaytest : Playtest
         player.Press(Key.Escape);
         player.Expect(!setup.HorsePage.IsShown);
 
+        opening.Restart();
         player.Press(Key.Digit2);
         player.Wait(0.5f);
+        player.Note($"wardrobe page opened, its item models built, in {opening.ElapsedMilliseconds} ms of wall time");
         FirstShot(player, "wardrobe-all");
         Clothes(player);
         Turn(player, setup.CharacterPage, "wardrobe-turned");
