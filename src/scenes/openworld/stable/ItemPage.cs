@@ -21,7 +21,11 @@ public sealed record ItemActions(Action Buy, Action Save, Action? Cancel, Action
 public static class ItemPage
 {
     private const float ContentHeight = 780;
-    private const float PreviewWidth = 640;
+    /// <summary>
+    /// Units across of the preview's column on a screen this wide: a third of it, from 480 at 4:3 up to 640, so that
+    /// four items to a row always fit beside it.
+    /// </summary>
+    public static float PreviewWidth(float screenWidth) => Math.Clamp(screenWidth / 3, 480, 640);
 
     public static readonly ControlLook Tab = ThemeLooks.Controls(ThemeLooks.Button, ThemeLooks.ButtonHovered, ThemeLooks.ButtonPressed);
     public static readonly ControlLook TabLit =
@@ -51,7 +55,7 @@ public static class ItemPage
             Grow = 1,
         };
         Element left = Column(underPreview is null ? [frame] : [frame, underPreview]).Spaced(16);
-        left.Size = new Vector2(PreviewWidth, 0);
+        left.Size = new Vector2(PreviewWidth(InterfaceScale.Size.X), 0);
 
         List<(int, Button)> tabButtons = [];
         Element tabRow = Row().Spaced(10);
@@ -112,6 +116,7 @@ public static class ItemPage
             List = scroll,
             Coins = coins.Amount,
             Diamonds = diamonds.Amount,
+            PreviewColumn = left,
         });
         stage.Root.MoveUnder(holder);
         holder.Hide();

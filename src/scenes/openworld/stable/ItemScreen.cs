@@ -28,6 +28,9 @@ public sealed class ItemScreen : Component, IItemScreen
     public required Label Coins { get; init; }
     public required Label Diamonds { get; init; }
 
+    /// <summary>Narrowed on narrow screens, so that the items keep their room.</summary>
+    public required Element PreviewColumn { get; init; }
+
     public int RowCount => rows.Count;
 
     public bool Scrolls { get; private set; } = true;
@@ -58,6 +61,10 @@ public sealed class ItemScreen : Component, IItemScreen
 
     protected override void OnLateFrame()
     {
+        float width = ItemPage.PreviewWidth(InterfaceScale.Size.X);
+        if (PreviewColumn.Size.X != width)
+            PreviewColumn.Size = new Vector2(width, 0);
+
         if (!picturesTaken)
             picturesTaken = rows.Values.All(row => row.TakePictures());
 

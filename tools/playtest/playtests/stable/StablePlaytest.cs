@@ -39,6 +39,13 @@ public sealed class StablePlaytest : Playtest
         Horses(player);
         Tack(player);
         Turn(player, setup.HorsePage, "stable-turned");
+        player.ResizeWindow(960, 720);
+        player.Wait(0.2f);
+        player.Shot("stable-4x3");
+        player.ResizeWindow(1680, 720);
+        player.Wait(0.2f);
+        player.Shot("stable-21x9");
+        player.ResizeWindow(1280, 720);
         player.Press(Key.S);
         player.Press(Key.Escape);
         player.Expect(!setup.HorsePage.IsShown);
@@ -66,6 +73,7 @@ public sealed class StablePlaytest : Playtest
         player.Wait(0.3f);
         player.Click(player.Find<Button>(button => button.Name == "Buy"));
         player.Expect(Profile.totalDiamonds == 20 && !Profile.purchasedHorseIds.Contains(6));
+        player.Expect(player.Session.Log.Lines.Any(line => line.Contains("You dont have enough diamonds")), "the hub told of the refusal");
         player.Wait(0.3f);
         player.Shot("stable-refused");
 
