@@ -43,42 +43,17 @@ public sealed class StableScreen
 
     private List<Horse> Horses => manager.horses;
 
-    public void GlideCamera()
-    {
-        if (cam is null)
-            return;
+    public void GlideCamera() => ItemSections.Glide(cam, targetPosition, speed);
 
-        float t = Math.Clamp(speed * GameTime.Delta, 0, 1);
-        cam.LocalPosition += (targetPosition - cam.LocalPosition) * t;
-    }
-
-    /// <summary>Opens a section: 0 horses, 1 saddles, 2 bridles, 3 horseshoes, 4 all of them.</summary>
-    public void SelectedSection(int sectionID)
-    {
-        if (screen is null)
-            return;
-
-        screen.LightTab(sectionID >= 0 && sectionID < Titles.Length ? sectionID : -1);
-        for (int row = 0; row < screen.RowCount; row++)
-            screen.Row(row).IsShown = false;
-
-        if (sectionID < 0 || sectionID > AllSection)
-            return;
-
-        for (int row = 0; row < screen.RowCount; row++)
-            screen.Row(row).IsShown = sectionID == AllSection || row == sectionID;
-
-        screen.SetTitle(Titles[sectionID]);
-        targetPosition = sectionID switch
+    /// <summary>Opens a section: 0 horses, 1 saddles, 2 bridles, 3 horseshoes (seen whole), 4 all of them.</summary>
+    public void SelectedSection(int sectionID) =>
+        targetPosition = ItemSections.Open(screen, sectionID, AllSection, section => (Titles[section], section switch
         {
             0 or 3 => horseFov,
             1 => saddleFov,
             2 => bridleFov,
             _ => defaultFov,
-        };
-        screen.SetScrolling(sectionID == AllSection);
-        screen.ResetScroll();
-    }
+        })) ?? targetPosition;
 
     /// <summary>Puts a horse on display; when it is owned it becomes the chosen horse and is saved.</summary>
     public void SelectHorse(int index)

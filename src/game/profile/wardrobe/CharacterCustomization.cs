@@ -9,7 +9,7 @@ namespace Canterbrook.Game.Profile;
 /// </summary>
 public sealed class CharacterCustomization : Component
 {
-    public const string UnlockFirstItemsKey = "UnlockFirstItems";
+    public const string UnlockFirstItemsKey = WardrobeStore.UnlockFirstItemsKey;
 
     public static CharacterCustomization? instance => Singleton<CharacterCustomization>.Current;
 
@@ -64,23 +64,12 @@ public sealed class CharacterCustomization : Component
             return;
 
         foreach (WardrobeCategory category in WardrobeCategory.All)
-        {
-            for (int item = 0; item < PricesOf(category).Length; item++)
-            {
-                if (!KeyValueStore.Has(category.OwnedKey(item)))
-                    KeyValueStore.SetInt(category.OwnedKey(item), 0);
-            }
-        }
+            WardrobeStore.InitializeStoredEntries(category, PricesOf(category).Length);
 
-        if (!KeyValueStore.Has(UnlockFirstItemsKey))
-            KeyValueStore.SetInt(UnlockFirstItemsKey, 0);
-
-        if (KeyValueStore.GetInt(UnlockFirstItemsKey) == 0)
+        if (WardrobeStore.TakeFirstRunGrant())
         {
             foreach (WardrobeCategory category in WardrobeCategory.All)
                 UnlockFirstItem(category);
-
-            KeyValueStore.SetInt(UnlockFirstItemsKey, 1);
         }
     }
 
@@ -96,14 +85,7 @@ public sealed class CharacterCustomization : Component
         ShowSavedOutfit();
     }
 
-    protected override void OnFrame()
-    {
-        if (cam is null)
-            return;
-
-        float t = Math.Clamp(speed * GameTime.Delta, 0, 1);
-        cam.LocalPosition += (targetPosition - cam.LocalPosition) * t;
-    }
+    protected override void OnFrame() => ItemSections.Glide(cam, targetPosition, speed);
 
     public int[] PricesOf(WardrobeCategory category) => category.Word switch
     {
@@ -115,7 +97,7 @@ public sealed class CharacterCustomization : Component
         _ => beardPrices,
     };
 
-    public static bool Owns(WardrobeCategory category, int item) => KeyValueStore.GetInt(category.OwnedKey(item)) == 1;
+    public static bool Owns(WardrobeCategory category, int item) => WardrobeStore.Owns(category, item);
 
     public void SelectShirt(int index) => Select(WardrobeCategory.Shirt, index);
 
@@ -164,8 +146,7 @@ public sealed class CharacterCustomization : Component
         menuManager?.audioManager?.PlayRewardSound();
         if (category is not null)
         {
-            KeyValueStore.SetInt(category.OwnedKey(selectedItemIndex), 1);
-            KeyValueStore.Commit();
+            WardrobeStore.SetOwned(category, selectedItemIndex);
         }
 
         UpdateButtonUI();
@@ -214,27 +195,11 @@ public sealed class CharacterCustomization : Component
     }
 
     /// <summary>Opens a section: 0 hair, 1 beards, 2 caps, 3 shirts, 4 pants, 5 boots, 6 all of them.</summary>
-    public void SelectedSection(int sectionID)
-    {
-        if (screen is null)
-            return;
-
-        screen.LightTab(sectionID >= 0 && sectionID <= WardrobeCategory.AllSection ? sectionID : -1);
-        for (int row = 0; row < screen.RowCount; row++)
-            screen.Row(row).IsShown = false;
-
-        if (sectionID < 0 || sectionID > WardrobeCategory.AllSection)
-            return;
-
-        WardrobeCategory? shown = WardrobeCategory.All.FirstOrDefault(category => category.Section == sectionID);
-        for (int row = 0; row < screen.RowCount; row++)
-            screen.Row(row).IsShown = shown is null || row == sectionID;
-
-        screen.SetTitle(shown?.Title ?? "ALL");
-        targetPosition = shown is null ? defaultFov : ViewpointOf(shown);
-        screen.SetScrolling(shown is null);
-        screen.ResetScroll();
-    }
+    public void SelectedSection(int sectionID) =>
+        targetPosition = ItemSections.Open(screen, sectionID, WardrobeCategory.AllSection, section =>
+            WardrobeCategory.All.FirstOrDefault(category => category.Section == section) is { } shown
+                ? (shown.Title, ViewpointOf(shown))
+                : ("ALL", defaultFov)) ?? targetPosition;
 
     /// <summary>The buy or save button for the item pressed last, and every price label.</summary>
     public void UpdateButtonUI()
@@ -261,7 +226,7 @@ public sealed class CharacterCustomization : Component
 
     private void UnlockFirstItem(WardrobeCategory category)
     {
-        KeyValueStore.SetInt(category.OwnedKey(0), 1);
+        WardrobeStore.SetOwned(category, 0);
         Select(category, 0);
         KeyValueStore.SetInt(category.SelectedKey, 0);
         previousIndices[category.Index] = 0;
@@ -288,14 +253,7 @@ public sealed class CharacterCustomization : Component
         screen?.ShowBuy(false);
     }
 
-    private void StorePreviousSelection()
-    {
-        foreach (WardrobeCategory category in WardrobeCategory.All)
-        {
-            int previous = previousIndices[category.Index];
-            previousIndices[category.Index] = KeyValueStore.GetInt(category.SelectedKey, previous == -1 ? -1 : 0);
-        }
-    }
+    private void StorePreviousSelection() => WardrobeStore.TakeChoices(previousIndices);
 
     private Vector3 ViewpointOf(WardrobeCategory category) => category.Word switch
     {

@@ -168,6 +168,11 @@ public sealed class StablePlaytest : Playtest
         PersonLook dressed = WardrobeContent.Dressed(PersonLook.Player, [1, 0, 0, 0, 0, 0]);
         player.Expect(rider.Model == PersonModels.For(dressed), "the rider wears the teal tee");
         player.Shot("world-horse-and-rider");
+
+        // Looking round by dragging, to see the horse's near side and its tack.
+        player.Drag(new Vector2(800, 300), new Vector2(640, 300), seconds: 0.8f);
+        player.Wait(1);
+        player.Shot("world-horse-side");
     }
 
     // Shots are the only frames drawn, and pictures drawn in one reach the page in the next: the first drawing of a
