@@ -104,7 +104,10 @@ public sealed class StableScreen
             return;
         }
 
-        manager.audioManager?.PlayRewardSound();
+        // The free first horse is given on the first run, as the world starts, without a fanfare.
+        if (horse.purchaseCost > 0)
+            manager.audioManager?.PlayRewardSound();
+
         profile.selectedHorseIndex = index;
         Spend(diamonds: horse.purchaseCost);
         horse.purchaseValue = horse.purchaseCost;

@@ -89,7 +89,7 @@ public static class ItemPage
         WalletPill coins = new(Art.Icons.Icons.Coin, "0"), diamonds = new(Art.Icons.Icons.Diamond, "0");
         Element heading = Row(sectionTitle, Gap(), coins, diamonds).Spaced(14);
 
-        Button buy = MainButton("Buy", Key.B, actions.Buy, Art.Icons.Icons.Coin);
+        Button buy = MainButton("Buy", Key.B, actions.Buy);
         Button save = MainButton("Save", Key.S, actions.Save);
         Element actionRow = Row(Gap(), buy, save).Spaced(16);
         if (actions.Cancel is { } cancel)
