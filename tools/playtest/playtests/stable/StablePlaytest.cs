@@ -121,6 +121,8 @@ public sealed class StablePlaytest : Playtest
             player.Press(tab);
             player.Wait(1.2f);
             player.Shot($"wardrobe-{section}");
+            if (section == "caps")
+                TryOnByKeys(player);
         }
 
         player.Press(Key.Digit5);
@@ -141,6 +143,20 @@ public sealed class StablePlaytest : Playtest
         player.Expect(Platform.Storage.KeyValueStore.GetInt(WardrobeCategory.Shirt.SelectedKey) == 1);
         player.Press(Key.Digit1);
         player.Wait(1.2f);
+    }
+
+    // The arrows move the focus to the second cap and Enter tries it on; Cancel puts the saved one back.
+    private static void TryOnByKeys(Player player)
+    {
+        CharacterCustomization shop = StableRehearsal.Setup!.Wardrobe;
+        player.Press(Key.Down);
+        player.Press(Key.Right);
+        player.Press(Key.Enter);
+        player.Expect((shop.selectedPrefix, shop.selectedItemIndex) == ("hat", 1), "the flat cap tried on by the keys");
+        player.Wait(0.5f);
+        player.Shot("wardrobe-caps-tried");
+        player.Press(Key.C);
+        player.Expect(shop.selectedPrefix == "" && shop.previewedIndices[WardrobeCategory.Hat.Index] == 0, "the cap put back");
     }
 
     // Across the middle of the preview and back a little: the model turns on its turntable.
