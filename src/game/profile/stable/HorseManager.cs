@@ -52,6 +52,7 @@ public sealed class HorseManager : Component
     protected override void OnFirstFrame()
     {
         menuManager = MenuManager.instance;
+        narrativeManager ??= NarrativeManager.Get();
         audioManager = menuManager?.audioManager ?? AudioManager.instance;
         stable.manager = this;
         stable.tack ??= Owner.Components.OfType<HorseCustomizationManager>().FirstOrDefault();

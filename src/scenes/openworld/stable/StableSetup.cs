@@ -35,11 +35,7 @@ public sealed class StableSetup
     public static StableSetup AddTo(Scene scene, RidingParty party)
     {
         SceneObject holder = scene.Add("Stable");
-        HorseManager stable = holder.Add(new HorseManager
-        {
-            horses = StableContent.Horses(),
-            narrativeManager = Parlance.NarrativeManager.Get(),
-        });
+        HorseManager stable = holder.Add(new HorseManager { horses = StableContent.Horses() });
         stable.presetSelectedHorse = stable.horses[0];
         HorseCustomizationManager tack = holder.Add(new HorseCustomizationManager
         {
