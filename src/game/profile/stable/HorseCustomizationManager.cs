@@ -185,8 +185,8 @@ public sealed class HorseCustomizationManager : Component
         if (!owned)
         {
             horseManager.audioManager?.PlayRewardSound();
-            Stable.Spend(coins: item.purchaseCost);
             kind.Owned(profile).Add(item.id);
+            Stable.Spend(coins: item.purchaseCost);
             if (kind != TackKind.Bridles)
                 Log.Info($"added {(kind == TackKind.Shoes ? "horse Shoe" : "saddle")} index{item.id}");
         }

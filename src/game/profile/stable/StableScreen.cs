@@ -108,13 +108,15 @@ public sealed class StableScreen
         if (horse.purchaseCost > 0)
             manager.audioManager?.PlayRewardSound();
 
-        profile.selectedHorseIndex = index;
-        Spend(diamonds: horse.purchaseCost);
+        // Owned before the wallet's own save, so that no file ever names a horse not owned as the chosen one.
         horse.purchaseValue = horse.purchaseCost;
         horse.isPurchased = true;
-        horseBody?.Coat(index);
         if (!profile.purchasedHorseIds.Contains(horse.id))
             profile.purchasedHorseIds.Add(horse.id);
+
+        profile.selectedHorseIndex = index;
+        Spend(diamonds: horse.purchaseCost);
+        horseBody?.Coat(index);
 
         Log.Info($"Purchased Horse: {horse.name}");
         screen?.ShowBuy(false);
