@@ -27,6 +27,14 @@ public static class ItemPage
     /// </summary>
     public static float PreviewWidth(float screenWidth) => Math.Clamp(screenWidth / 3, 480, 640);
 
+    /// <summary>Behind the preview: a soft sky fading to the stable's warm floor light.</summary>
+    private static readonly Look Backdrop = new()
+    {
+        Top = Colour.Hex(0xC9E3EF),
+        Bottom = Colour.Hex(0xF6E7C4),
+        Radius = ThemeSizes.TileRadius - 6,
+    };
+
     public static readonly ControlLook Tab = ThemeLooks.Controls(ThemeLooks.Button, ThemeLooks.ButtonHovered, ThemeLooks.ButtonPressed);
     public static readonly ControlLook TabLit =
         ThemeLooks.Controls(ThemeLooks.TealButton, ThemeLooks.TealButtonHovered, ThemeLooks.TealButtonPressed);
@@ -42,6 +50,7 @@ public static class ItemPage
         // the area draws straight to the screen, as a cached copy of a live picture would keep its first frame.
         LivePicture preview = new(stage.Picture) { Stretch = Stretch.Both };
         DragArea drag = new() { Name = "Preview", Layout = Layout.Free, Grow = 1 };
+        drag.Add(new Panel(Backdrop) { Stretch = Stretch.Both });
         drag.Add(preview);
         Panel hint = new(ThemeLooks.Pill, Label("Drag to turn", ThemeSizes.Caption, InterFonts.Bold))
         {

@@ -46,7 +46,8 @@ public sealed class PreviewStage
             FieldOfView = fieldOfView,
             NearClip = 0.2f,
             FarClip = 40,
-            Background = Colour.Hex(0xDCEBE8),
+            // Clear, so that the page's own backdrop shows round the model.
+            Background = Colour.Clear,
         });
         return new PreviewStage(root, turntable, camera, picture);
     }

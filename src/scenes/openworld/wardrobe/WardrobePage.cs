@@ -14,7 +14,7 @@ namespace Canterbrook.Scenes.OpenWorld.Wardrobe;
 public static class WardrobePage
 {
     private static readonly Vector3 Place = new(-400, -600, 300);
-    private static readonly Vector3 Whole = new(0, 0.95f, -4.7f);
+    private static readonly Vector3 Whole = new(0, 0.92f, -4.1f);
 
     /// <summary>The camera's viewpoint for each category, in the shop's order.</summary>
     private static readonly Vector3[] Views =
