@@ -114,7 +114,9 @@ public static class ItemPage
         Panel page = Page(title, content);
         Button back = Hint(Key.Escape, "Back to riding", actions.Back);
         back.IsFocusable = false;
-        Panel bar = HintBar(back);
+        // The items have no keys of their own: the arrows reach them and Enter tries one on, as the bar says.
+        Element choose = Row(KeyCap(Key.Enter), Label("Try on", ThemeSizes.Answer, InterFonts.Medium, ThemeColours.LightText)).Spaced(10);
+        Panel bar = HintBar(choose.Padded(Inset.Sides(10, 4)), back);
         Element screen = Overlay(Veil(), page, bar.At(new Vector2(0.5f, 0), new Vector2(0.5f, 0.5f), new Vector2(0, 44)));
         holder.Add(new UiCanvas(screen) { SortOrder = 30, IsPage = true });
         ItemScreen itemScreen = holder.Add(new ItemScreen(itemRows, tabButtons)

@@ -57,6 +57,10 @@ public sealed class StablePlaytest : Playtest
         FirstShot(player, "wardrobe-all");
         Clothes(player);
         Turn(player, setup.CharacterPage, "wardrobe-turned");
+        player.ResizeWindow(960, 720);
+        player.Wait(0.2f);
+        player.Shot("wardrobe-4x3");
+        player.ResizeWindow(1280, 720);
         player.Press(Key.Escape);
 
         RideOut(player);
