@@ -50,6 +50,20 @@ public sealed class WardrobeTests : IDisposable
         Assert.Equal("ALL", Screen.Title);
     }
 
+    [Fact]
+    public void Once_given_the_first_items_are_never_given_again_even_when_one_was_taken_back()
+    {
+        KeyValueStore.SetInt(CharacterCustomization.UnlockFirstItemsKey, 1);
+        KeyValueStore.SetInt("hat0", 0);
+        KeyValueStore.SetInt("selectedShirt", 2);
+
+        Open();
+
+        Assert.Equal(0, KeyValueStore.GetInt("hat0"));
+        Assert.Equal(0, KeyValueStore.GetInt("shirt0"));
+        Assert.Equal(2, Preview.Shown[WardrobeCategory.Shirt.Index]);
+    }
+
     [Theory]
     [InlineData(299, false)]
     [InlineData(300, true)]
