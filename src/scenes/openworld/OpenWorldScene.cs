@@ -2,6 +2,7 @@ using Canterbrook.Art.Horses;
 using Canterbrook.Art.Horses.Coats;
 using Canterbrook.Art.People;
 using Canterbrook.Scenes.OpenWorld.Inventory;
+using Canterbrook.Scenes.OpenWorld.Stables;
 using Canterbrook.Scenes.OpenWorld.Valley;
 using Canterbrook.Scenes.Riding;
 
@@ -20,6 +21,7 @@ public static class OpenWorldScene
         RidingParty party = RidingParty.Build(scene, valley.Start, valley.StartYaw, HorseLook.Riding(Coat.Bay), PersonLook.Player);
         RidingHud.AddTo(scene, party);
         FeedSetup.AddTo(scene);
+        StableSetup.AddTo(scene, party);
         scene.AddComponent(new SceneMusic(MusicKind.World));
     }
 }
