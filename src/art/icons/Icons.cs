@@ -20,6 +20,15 @@ public static class Icons
     public static readonly Icon Whistle = Named("whistle");
     public static readonly Icon Faster = Named("faster");
     public static readonly Icon Slower = Named("slower");
+    public static readonly Icon Horse = Named("horse");
+    public static readonly Icon Saddle = Named("saddle");
+    public static readonly Icon Bridle = Named("bridle");
+    public static readonly Icon Shirt = Named("shirt");
+    public static readonly Icon Trousers = Named("trousers");
+    public static readonly Icon Cap = Named("cap");
+    public static readonly Icon Hair = Named("hair");
+    public static readonly Icon Beard = Named("beard");
+    public static readonly Icon All = Named("all");
 
     private static Icon Named(string name)
     {

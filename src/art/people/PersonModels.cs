@@ -23,8 +23,9 @@ public static class PersonModels
 
     private static readonly PerRun<ConcurrentDictionary<PersonLook, Lazy<Model>>> models = new(() => new());
     private static readonly PerRun<ConcurrentDictionary<Colour, Material>> complexions = new(() => new());
-    private static readonly PerRun<ConcurrentDictionary<(PersonBuild, string), Mesh[]>> bodies = new(() => new());
-    private static readonly PerRun<ConcurrentDictionary<(PersonBuild, Wearable, Colour, Colour), Mesh[]>> coloured = new(() => new());
+    // The finest level of each is made afresh when a close-up needs it, and never kept here.
+    private static readonly PerRun<ConcurrentDictionary<(PersonBuild, string, int), Mesh>> bodies = new(() => new());
+    private static readonly PerRun<ConcurrentDictionary<(PersonBuild, Wearable, Colour, Colour, int), Mesh>> coloured = new(() => new());
 
     public static Model For(PersonLook look) =>
         models.Value.GetOrAdd(look, key => new Lazy<Model>(() => Make(key))).Value;
@@ -35,39 +36,47 @@ public static class PersonModels
 
     private static Model Make(PersonLook look)
     {
-        PersonBuild build = look.Build;
-        Mesh[] body = Body(look);
-        Mesh face = FaceFeatures.Paint(PersonPieces.Body(build), look.Face, look.Skin, look.Colours.Eyes, Brows(look)).ToMesh();
-        Mesh[][] worn = [.. look.Worn.Select(wearable => Coloured(build, wearable, look.Colours))];
+        Mesh face = FaceFeatures.Paint(PersonPieces.Body(look.Build), look.Face, look.Skin, look.Colours.Eyes, Brows(look)).ToMesh();
         DetailLevel[] levels = new DetailLevel[Ranges.Length];
         for (int level = 0; level < levels.Length; level++)
         {
-            List<ModelPiece> pieces = [new(body[level], SkinOf(look.Skin))];
-            if (level < Ranges.Length - 1)
-                pieces.Add(new ModelPiece(face, Cloth));
-
-            pieces.AddRange(worn.Select(meshes => new ModelPiece(meshes[level], Cloth)));
-            levels[level] = new DetailLevel(Ranges[level], pieces);
+            // The finest level is a third of a person's vertices and only close-ups draw it.
+            int each = level;
+            levels[level] = level == 0
+                ? new DetailLevel(Ranges[level], new PiecesOnDemand(() => Pieces(look, face, each)))
+                : new DetailLevel(Ranges[level], Pieces(look, face, level));
         }
 
         return new Model(levels);
+    }
+
+    private static List<ModelPiece> Pieces(PersonLook look, Mesh face, int level)
+    {
+        List<ModelPiece> pieces = [new(Body(look, level), SkinOf(look.Skin))];
+        if (level < Ranges.Length - 1)
+            pieces.Add(new ModelPiece(face, Cloth));
+
+        pieces.AddRange(look.Worn.Select(wearable => new ModelPiece(Coloured(look.Build, wearable, look.Colours, level), Cloth)));
+        return pieces;
     }
 
     /// <summary>Brows match the hair, or a beard's, and stay dark under a hat on the fair.</summary>
     private static Colour Brows(PersonLook look) => Colour.Mix(look.Colours.Hair, Colour.Hex(0x2A1A12), 0.25f);
 
     /// <summary>The body with the skin that its clothes hide well inside their hems left out.</summary>
-    private static Mesh[] Body(PersonLook look)
+    private static Mesh Body(PersonLook look, int level)
     {
         Wearable[] covering = [.. look.Worn.Where(wearable => wearable.Kind != WearKind.Beard)];
         string key = string.Join('+', covering.Select(wearable => wearable.Name));
-        return bodies.Value.GetOrAdd((look.Build, key), _ =>
+        Mesh Make()
         {
             Garment[] garments = [.. covering.Select(wearable => PersonPieces.Wear(look.Build, wearable).Shape.Covers)
                 .SelectMany(covers => covers)];
             float margin = Covered * look.Build.Stature;
-            return [.. PersonPieces.Skin(look.Build).Select(level => Uncovered(level, point => garments.Any(garment => garment.Within(point) > margin)))];
-        });
+            return Uncovered(PersonPieces.Skin(look.Build)[level], point => garments.Any(garment => garment.Within(point) > margin));
+        }
+
+        return level == 0 ? Make() : bodies.Value.GetOrAdd((look.Build, key, level), _ => Make());
     }
 
     private static Mesh Uncovered(FigureMesh mesh, Func<Vector3, bool> isCovered)
@@ -84,15 +93,17 @@ public static class PersonModels
         return new Mesh([.. mesh.Vertices], [.. indices], [.. mesh.Skin]);
     }
 
-    private static Mesh[] Coloured(PersonBuild build, Wearable wearable, LookColours colours)
+    private static Mesh Coloured(PersonBuild build, Wearable wearable, LookColours colours, int level)
     {
+        Mesh Make()
+        {
+            FigureMesh traced = PersonPieces.Wear(build, wearable).Levels[level];
+            return new Mesh([.. traced.Vertices.Select(vertex => Recoloured(vertex, wearable.Kind, colours))], [.. traced.Indices], [.. traced.Skin]);
+        }
+
         Colour main = colours.For(wearable.Kind, Paint.Main);
         Colour second = colours.For(wearable.Kind, Paint.Second);
-        return coloured.Value.GetOrAdd((build, wearable, main, second), _ =>
-        [
-            .. PersonPieces.Wear(build, wearable).Levels.Select(level => new Mesh(
-                [.. level.Vertices.Select(vertex => Recoloured(vertex, wearable.Kind, colours))], [.. level.Indices], [.. level.Skin])),
-        ]);
+        return level == 0 ? Make() : coloured.Value.GetOrAdd((build, wearable, main, second, level), _ => Make());
     }
 
     private static Vertex Recoloured(Vertex vertex, WearKind kind, LookColours colours)

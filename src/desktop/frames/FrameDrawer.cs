@@ -18,10 +18,11 @@ public sealed class FrameDrawer(GraphicsContext graphics) : IDisposable
     /// <summary>What drawing the world cost in the last frame.</summary>
     public FrameStatistics Statistics => world.Statistics;
 
-    public void Draw(DrawTarget target)
+    /// <param name="complete">Waits for all the detail in view: for a picture to keep.</param>
+    public void Draw(DrawTarget target, bool complete = false)
     {
         graphics.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, target.Framebuffer);
-        world.Draw(target.Width, target.Height);
+        world.Draw(target.Width, target.Height, complete);
 
         // The world changed the context behind Skia's back.
         graphics.Skia.ResetContext();

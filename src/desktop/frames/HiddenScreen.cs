@@ -61,7 +61,7 @@ public sealed unsafe class HiddenScreen : IDisposable
     {
         graphics.MakeCurrent();
         Vector2 size = Device.ScreenSize;
-        drawer.Draw(framebuffer.Fit((int)size.X, (int)size.Y));
+        drawer.Draw(framebuffer.Fit((int)size.X, (int)size.Y), complete: true);
         return framebuffer.ReadPixels();
     }
 

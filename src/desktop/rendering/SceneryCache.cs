@@ -2,8 +2,19 @@ using Silk.NET.OpenGL;
 
 namespace Canterbrook.Desktop.Rendering;
 
-/// <summary>The placements of one model within a chunk, with the model's uploaded meshes indexed like its levels and pieces.</summary>
-public sealed record GpuInstanceGroup(InstanceGroup Group, GpuMesh[][] Meshes);
+/// <summary>
+/// The placements of one model within a chunk, with the model's uploaded meshes and their pieces indexed like its
+/// levels. A level made on demand has none of either until it is ready and near.
+/// </summary>
+public sealed class GpuInstanceGroup(InstanceGroup group, GpuMesh[][] meshes, IReadOnlyList<ModelPiece>[] pieces)
+{
+    public InstanceGroup Group { get; } = group;
+    public GpuMesh[][] Meshes { get; } = meshes;
+    public IReadOnlyList<ModelPiece>[] Pieces { get; } = pieces;
+
+    /// <summary>Whether a level has something uploaded to draw.</summary>
+    public bool Holds(int level) => Meshes[level].Length > 0 || Group.Model.Levels[level].OnDemand is null;
+}
 
 /// <summary>
 /// A chunk of still scenery, uploaded, on the layer of the object that placed it. Its vertices live only on the
@@ -34,8 +45,9 @@ public sealed class GpuChunk(SceneryChunk data, GpuMesh? merged, InstanceBuffer?
 /// The chunks of every running <see cref="StillScenery"/> and of the backdrop's far land, made when they are
 /// first seen and again when their placements change.
 /// </summary>
-public sealed class SceneryCache(GL gl) : IDisposable
+public sealed class SceneryCache : IDisposable
 {
+    private readonly GL gl;
     private readonly Dictionary<object, Entry> entries = new(ReferenceEqualityComparer.Instance);
     private readonly List<object> gone = [];
     private readonly List<GpuChunk> still = [];
@@ -43,7 +55,14 @@ public sealed class SceneryCache(GL gl) : IDisposable
 
     // One upload of each mesh that placements repeat, shared by every chunk.
     private readonly Dictionary<Mesh, GpuMesh> meshes = new(ReferenceEqualityComparer.Instance);
+    private readonly DetailStreaming streaming;
     private int version;
+
+    public SceneryCache(GL gl)
+    {
+        this.gl = gl;
+        streaming = new DetailStreaming(Upload, Unload);
+    }
 
     /// <summary>Every chunk of still scenery that is running.</summary>
     public IReadOnlyList<GpuChunk> Still => still;
@@ -54,7 +73,8 @@ public sealed class SceneryCache(GL gl) : IDisposable
     public int Version => version;
 
     /// <summary>Brings the chunks up to date with what is running. Costly only when something changed.</summary>
-    public void Refresh()
+    /// <returns>Whether anything changed.</returns>
+    public bool Refresh()
     {
         bool changed = false;
         foreach (StillScenery scenery in Roster<StillScenery>.All)
@@ -79,7 +99,7 @@ public sealed class SceneryCache(GL gl) : IDisposable
 
         gone.Clear();
         if (!changed)
-            return;
+            return false;
 
         FreeUnusedMeshes();
 
@@ -88,7 +108,14 @@ public sealed class SceneryCache(GL gl) : IDisposable
         farLand.Clear();
         foreach ((object owner, Entry entry) in entries)
             (owner is Backdrop ? farLand : still).AddRange(entry.Chunks);
+
+        streaming.Follow(still);
+        return true;
     }
+
+    /// <summary>Makes ready the fine levels near the eye and lets go of those far from it.</summary>
+    /// <param name="complete">Waits for every level that the eye needs, as for a picture that must be whole.</param>
+    public void Stream(Vector3 eye, bool complete) => streaming.Update(eye, complete);
 
     public void Dispose()
     {
@@ -136,8 +163,9 @@ public sealed class SceneryCache(GL gl) : IDisposable
         for (int g = 0; g < repeated.Length; g++)
         {
             InstanceGroup group = chunk.Repeated[g];
-            GpuMesh[][] levels = [.. group.Model.Levels.Select(level => level.Pieces.Select(piece => MeshOf(piece.Mesh)).ToArray())];
-            repeated[g] = new GpuInstanceGroup(group, levels);
+            IReadOnlyList<ModelPiece>[] pieces = [.. group.Model.Levels.Select(level => level.OnDemand is null ? level.Pieces : [])];
+            GpuMesh[][] levels = [.. pieces.Select(level => level.Select(piece => MeshOf(piece.Mesh)).ToArray())];
+            repeated[g] = new GpuInstanceGroup(group, levels, pieces);
         }
 
         return new GpuChunk(chunk, merged, instances, repeated, layer);
@@ -149,6 +177,24 @@ public sealed class SceneryCache(GL gl) : IDisposable
             meshes[mesh] = gpu = GpuMesh.Of(gl, mesh);
 
         return gpu;
+    }
+
+    private void Upload(GpuInstanceGroup group, int level, IReadOnlyList<ModelPiece> pieces)
+    {
+        group.Pieces[level] = pieces;
+        group.Meshes[level] = [.. pieces.Select(piece => MeshOf(piece.Mesh))];
+    }
+
+    private void Unload(GpuInstanceGroup group, int level)
+    {
+        foreach (ModelPiece piece in group.Pieces[level])
+        {
+            if (meshes.Remove(piece.Mesh, out GpuMesh? gpu))
+                gpu.Dispose();
+        }
+
+        group.Pieces[level] = [];
+        group.Meshes[level] = [];
     }
 
     private void FreeUnusedMeshes()

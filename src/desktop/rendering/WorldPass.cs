@@ -58,7 +58,11 @@ public sealed unsafe class WorldPass(GL gl, SurfacePrograms programs, TextureCac
                 if (!Chooses(group.Model, group.Bounds, eye, frustum, bias, castersOnly, out int level, out float distance))
                     continue;
 
-                IReadOnlyList<ModelPiece> pieces = group.Model.Levels[level].Pieces;
+                // A fine level still being made gives way to the next.
+                if (!repeated.Holds(level) && ++level >= group.Model.Levels.Count)
+                    continue;
+
+                IReadOnlyList<ModelPiece> pieces = repeated.Pieces[level];
                 for (int p = 0; p < pieces.Count; p++)
                 {
                     GpuMesh mesh = repeated.Meshes[level][p];
@@ -138,6 +142,14 @@ public sealed unsafe class WorldPass(GL gl, SurfacePrograms programs, TextureCac
             int level = LevelOf(view.Model, distance, castersOnly);
             if (level < 0)
                 continue;
+
+            // A close-up's level still being made gives way to the next.
+            if (view.Model.Levels[level].OnDemand is { IsReady: false } demand)
+            {
+                demand.Request();
+                if (++level >= view.Model.Levels.Count)
+                    continue;
+            }
 
             // Indexed, as a foreach over the interface would allocate every frame.
             IReadOnlyList<ModelPiece> pieces = view.Model.Levels[level].Pieces;

@@ -41,11 +41,18 @@ public sealed class WorldRenderer : IDisposable
         pictures = new CameraPictures(gl, skia);
     }
 
+    // Metres that the camera can't move in one frame unless it was cut to another view.
+    private const float CutMetres = 25;
+
+    private Vector3 lastEye = new(float.MaxValue);
+
     /// <summary>What the last frame cost.</summary>
     public FrameStatistics Statistics { get; } = new();
 
     /// <summary>Draws into the framebuffer that is bound, at this size in pixels.</summary>
-    public void Draw(int width, int height)
+    /// <param name="complete">Waits for all the detail in view, as a picture to keep must: otherwise what is still
+    /// being made shows at its next level for a frame or two.</param>
+    public void Draw(int width, int height, bool complete = false)
     {
         // A minimised window has no pixels to draw.
         if (width <= 0 || height <= 0)
@@ -55,7 +62,15 @@ public sealed class WorldRenderer : IDisposable
         gl.GetInteger(GetPName.Viewport, hostViewport);
         Statistics.Clear();
         TakeOverState();
-        scenery.Refresh();
+        bool sceneryChanged = scenery.Refresh();
+        if (Camera.Main is { } eye)
+        {
+            // A new scene or a cut leaves no frames in which to bring the detail in unseen.
+            Vector3 at = eye.Owner.Position;
+            bool cut = Vector3.Distance(at, lastEye) > CutMetres;
+            scenery.Stream(at, complete || sceneryChanged || cut);
+            lastEye = at;
+        }
 
         foreach (Camera camera in Roster<Camera>.All)
         {

@@ -1,6 +1,8 @@
 using Canterbrook.Art.Horses;
 using Canterbrook.Art.Horses.Coats;
 using Canterbrook.Art.People;
+using Canterbrook.Scenes.OpenWorld.Inventory;
+using Canterbrook.Scenes.OpenWorld.Stables;
 using Canterbrook.Scenes.OpenWorld.Valley;
 using Canterbrook.Scenes.Riding;
 
@@ -18,6 +20,8 @@ public static class OpenWorldScene
 
         RidingParty party = RidingParty.Build(scene, valley.Start, valley.StartYaw, HorseLook.Riding(Coat.Bay), PersonLook.Player);
         RidingHud.AddTo(scene, party);
+        FeedSetup.AddTo(scene);
+        StableSetup.AddTo(scene, party);
         scene.AddComponent(new SceneMusic(MusicKind.World));
     }
 }

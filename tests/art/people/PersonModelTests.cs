@@ -25,7 +25,7 @@ public sealed class PersonModelTests : IDisposable
             Model model = PersonModels.For(look);
             int bones = PersonSkeleton.For(look.Build).Count;
             Assert.Equal(PersonModels.Ranges.Length, model.Levels.Count);
-            foreach (ModelPiece piece in model.Levels.SelectMany(level => level.Pieces))
+            foreach (ModelPiece piece in model.Levels.SelectMany(level => level.MakePieces()))
             {
                 Mesh mesh = piece.Mesh;
                 Assert.NotNull(mesh.Skin);

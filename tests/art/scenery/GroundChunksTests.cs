@@ -10,7 +10,7 @@ public sealed class GroundChunksTests
     {
         foreach (Placement chunk in chunks)
         {
-            foreach (ModelPiece piece in chunk.Model.Levels[0].Pieces.Where(piece => piece.Material.Surface == Surface.Ground))
+            foreach (ModelPiece piece in chunk.Model.Levels[0].MakePieces().Where(piece => piece.Material.Surface == Surface.Ground))
             {
                 Vertex[] vertices = piece.Mesh.Vertices;
                 int[] indices = piece.Mesh.Indices;
@@ -51,7 +51,7 @@ public sealed class GroundChunksTests
         {
             foreach (DetailLevel level in chunk.Model.Levels)
             {
-                Vector3[] points = [.. level.Pieces.Single().Mesh.Vertices.Select(vertex => Vector3.Transform(vertex.Position, chunk.ToWorld))];
+                Vector3[] points = [.. level.MakePieces().Single(piece => piece.Material.Surface == Surface.Ground).Mesh.Vertices.Select(vertex => Vector3.Transform(vertex.Position, chunk.ToWorld))];
                 Vector2 middle = chunk.ToWorld.Translation.OnMap();
                 foreach (Vector2 corner in (Vector2[])[new(-8, -8), new(8, -8), new(8, 8), new(-8, 8)])
                 {
@@ -60,6 +60,38 @@ public sealed class GroundChunksTests
                 }
             }
         }
+    }
+
+    [Fact]
+    public void A_sown_finest_level_is_made_only_when_asked_for_and_the_same_each_time()
+    {
+        HeightField heights = new(new Vector2(-16, -16), new Vector2(32, 32), 2, point => MathF.Sin(point.X * 0.3f));
+        int sowings = 0;
+        GroundChunks ground = new(heights, new GroundPaint(), new GroundShade())
+        {
+            CellsPerChunk = 8,
+            Sow = (mesh, patch, random) =>
+            {
+                Interlocked.Increment(ref sowings);
+                Vector3 at = patch.Centre.AtHeight(random.NextSingle());
+                mesh.Triangle(new Vertex(at, Vector3.UnitY, Colour.White), new Vertex(at + Vector3.UnitX, Vector3.UnitY, Colour.White),
+                    new Vertex(at + Vector3.UnitZ, Vector3.UnitY, Colour.White), Surface.Blades);
+            },
+        };
+        IReadOnlyList<Placement> chunks = ground.Build();
+
+        // Only the second level was sown while building; the finest waits.
+        Assert.Equal(chunks.Count, sowings);
+        DetailLevel finest = chunks[0].Model.Levels[0];
+        Assert.NotNull(finest.OnDemand);
+        Assert.Empty(finest.Pieces);
+
+        Vertex[] first = [.. finest.MakePieces().SelectMany(piece => piece.Mesh.Vertices)];
+        Assert.Equal(finest.MakePieces(), finest.Pieces);
+        Assert.Contains(finest.Pieces, piece => piece.Material.Surface == Surface.Blades);
+        finest.OnDemand!.Release();
+        Assert.Empty(finest.Pieces);
+        Assert.Equal(first, finest.MakePieces().SelectMany(piece => piece.Mesh.Vertices));
     }
 
     // The height of the triangle above or below a point on the map, if it lies inside it seen from above.

@@ -76,12 +76,13 @@ public static class Bench
         }
 
         double rssMb = Process.GetCurrentProcess().WorkingSet64 / 1048576.0;
+        double managedMb = GC.GetGCMemoryInfo().HeapSizeBytes / 1048576.0;
         double cpuMs = (Process.GetCurrentProcess().TotalProcessorTime - cpuStart).TotalMilliseconds / frames;
         Console.WriteLine(
             $"{{\"place\":\"{place.Name}\",\"simMs\":{Median(sim):0.00},\"simP99Ms\":{Percentile(sim, 0.99):0.00}," +
             $"\"frameMs\":{Median(frame):0.0},\"frameP99Ms\":{Percentile(frame, 0.99):0.0},\"cpuMs\":{cpuMs:0}," +
             $"\"allocBytes\":{allocated / frames},\"triangles\":{triangles / frames},\"drawCalls\":{drawCalls / frames}," +
-            $"\"loadMs\":{loadMs:0},\"rssMb\":{rssMb:0}}}");
+            $"\"loadMs\":{loadMs:0},\"rssMb\":{rssMb:0},\"managedMb\":{managedMb:0}}}");
     }
 
     private static RouteRider? rider;

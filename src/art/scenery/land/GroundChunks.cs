@@ -64,24 +64,34 @@ public sealed class GroundChunks(HeightField heights, GroundPaint paint, GroundS
         DetailLevel[] levels = new DetailLevel[ranges.Length];
         for (int detail = 0; detail < levels.Length; detail++)
         {
-            MeshBuilder mesh = new();
-            using (mesh.At(-centre.AtHeight(0)))
-            {
-                Lay(mesh, column, row, 1 << detail);
-                if (Sow is not null && detail < SownLevels)
-                {
-                    // Seeded from the chunk alone, so that every run sows the same.
-                    Random random = new((Seed * 1009 + index) * 4 + detail);
-                    Vector2 low = centre - new Vector2(ChunkSize / 2);
-                    Sow(mesh, new GroundPatch(low, ChunkSize, detail), random);
-                }
-            }
-
-            levels[detail] = new DetailLevel(ranges[detail], mesh.ToPieces(SceneryMaterials.For));
+            // The finest level's tufts are nearly all of a chunk's vertices, and only the chunks round the camera
+            // show them: those are made as the camera comes near.
+            int level = detail;
+            levels[detail] = detail == 0 && Sow is not null && SownLevels > 0 && levels.Length > 1
+                ? new DetailLevel(ranges[detail], new PiecesOnDemand(() => Pieces(column, row, centre, index, level)))
+                : new DetailLevel(ranges[detail], Pieces(column, row, centre, index, detail));
         }
 
         Model model = new(levels) { CastsShadows = false };
         return new Placement(model, Matrix4x4.CreateTranslation(centre.AtHeight(0)), Colour.White);
+    }
+
+    private IReadOnlyList<ModelPiece> Pieces(int column, int row, Vector2 centre, int index, int detail)
+    {
+        MeshBuilder mesh = new();
+        using (mesh.At(-centre.AtHeight(0)))
+        {
+            Lay(mesh, column, row, 1 << detail);
+            if (Sow is not null && detail < SownLevels)
+            {
+                // Seeded from the chunk alone, so that every run sows the same.
+                Random random = new((Seed * 1009 + index) * 4 + detail);
+                Vector2 low = centre - new Vector2(ChunkSize / 2);
+                Sow(mesh, new GroundPatch(low, ChunkSize, detail), random);
+            }
+        }
+
+        return mesh.ToPieces(SceneryMaterials.For);
     }
 
     private void Lay(MeshBuilder mesh, int column, int row, int step)

@@ -27,6 +27,25 @@ public static class FeedList
         items.Add(added);
     }
 
+    /// <summary>
+    /// Gives back its name, points and words to every entry that lost them, which a bare "Item N" of a known kind
+    /// in an older file has, keeping how many pieces it holds.
+    /// </summary>
+    public static void RestoreKnown(this List<Item> items, IReadOnlyList<Item> catalogue)
+    {
+        for (int i = 0; i < items.Count; i++)
+        {
+            Item held = items[i];
+            bool bare = held.staminaPoints == 0 && held.itemName == $"Item {held.id}";
+            if (bare && catalogue.FirstOrDefault(known => known.id == held.id) is { } known)
+            {
+                Item restored = known.Copy();
+                restored.amount = held.amount;
+                items[i] = restored;
+            }
+        }
+    }
+
     /// <summary>Takes pieces of a kind away; a kind with none left leaves the list. An id not held changes nothing.</summary>
     public static void RemoveWithId(this List<Item> items, int id, int amount)
     {

@@ -80,6 +80,7 @@ public sealed class Inventory : Component
         {
             inventoryData = loaded;
             items = loaded.items;
+            items.RestoreKnown(catalogue);
             SetItemSprites();
             UpdateInventoryUI();
             return;

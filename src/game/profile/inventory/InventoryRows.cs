@@ -15,7 +15,7 @@ internal static class InventoryRows
 
         foreach (Item item in inventory.items)
         {
-            ItemUI row = template();
+            ItemUI row = template(item);
             row.inventory = inventory;
             content.Add(row.Row);
             inventory.rows.Add(row);

@@ -3,8 +3,8 @@ using Canterbrook.Platform.Ui;
 
 namespace Canterbrook.Game.Profile;
 
-/// <summary>Makes one empty row of the inventory's list.</summary>
-public delegate ItemUI ItemRowTemplate();
+/// <summary>Makes one row of the inventory's list for an entry, which <see cref="ItemUI.Setup"/> then fills.</summary>
+public delegate ItemUI ItemRowTemplate(Item item);
 
 /// <summary>
 /// One row of the inventory's list: a button holding elements named "nameText", "Icon" and "AmountText", and

@@ -56,6 +56,7 @@ public sealed class LoadAllSaveData : Component
         }
 
         items = loaded.items;
+        items.RestoreKnown(catalogue);
         Log.Info("Inventory loaded.");
     }
 
@@ -117,33 +118,7 @@ public sealed class LoadAllSaveData : Component
     }
 
     /// <summary>Pays a level's reward through this scene's own operations, and says what was paid.</summary>
-    public List<RewardPart> Pay(QuestRewardItem reward)
-    {
-        List<RewardPart> paid = [.. reward.Parts()];
-        foreach (RewardPart part in paid)
-        {
-            switch (part.Kind)
-            {
-                case RewardKind.Feed:
-                    AddInventoryItemWithId(part.FeedId, part.Amount);
-                    break;
-                case RewardKind.Coins:
-                    AddCoins(part.Amount);
-                    break;
-                case RewardKind.Diamonds:
-                    AddDiamonds(part.Amount);
-                    break;
-                case RewardKind.Stamina:
-                    staminaManager.IfAlive()?.IncreaseStamina(part.Amount);
-                    break;
-                case RewardKind.Experience:
-                    playerXp.IfAlive()?.GainXP(part.Amount);
-                    break;
-            }
-        }
-
-        return paid;
-    }
+    public List<RewardPart> Pay(QuestRewardItem reward) => RewardPayment.PayInScene(this, reward);
 
     /// <summary>The icon of a kind of feed, by its id.</summary>
     public Icon? IconOf(int feedId) => feedId >= 1 && feedId <= itemIcons.Count ? itemIcons[feedId - 1] : null;

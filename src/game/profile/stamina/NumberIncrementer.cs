@@ -1,4 +1,3 @@
-using System.Globalization;
 using Canterbrook.Platform.Storage;
 using Canterbrook.Platform.Ui;
 
@@ -168,21 +167,7 @@ public sealed class NumberIncrementer : Component
         ShowSlots();
     }
 
-    private void ShowSlots()
-    {
-        if (Bound(staminaSlotsText) is { } text)
-            text.Text = string.Format(CultureInfo.InvariantCulture, "{0}/{1}", number, MaxNumber);
-    }
+    private void ShowSlots() => StaminaTexts.ShowSlots(staminaSlotsText, number, MaxNumber);
 
-    private void ShowCountdown()
-    {
-        if (Bound(timeDisplayText) is not { } text)
-            return;
-
-        TimeSpan left = TimeSpan.FromSeconds(MathF.Max(0, timeUntilNextIncrement));
-        text.Text = string.Format(CultureInfo.InvariantCulture, "{0:D2}:{1:D2}", left.Minutes, left.Seconds);
-    }
-
-    // A label whose canvas has gone with its scene is no longer the hub's.
-    private static Label? Bound(Label? label) => label is { Canvas: { IsDestroyed: true } } ? null : label;
+    private void ShowCountdown() => StaminaTexts.ShowCountdown(timeDisplayText, timeUntilNextIncrement);
 }

@@ -21,14 +21,23 @@ public static class GainPopUp
     /// <summary>Things picked up or collected; the creator gives the icon in <see cref="DestroyHealthPopUp.collectableSprite"/>.</summary>
     public static SceneObject Collectable() => Make(CollectType.Collectables, Art.Icons.Icons.Coin);
 
+    /// <summary>One stamina slot that time gave back.</summary>
+    public static SceneObject Slot()
+    {
+        SceneObject popUp = Make(CollectType.Collectables, Art.Icons.Icons.Bolt);
+        DestroyHealthPopUp gain = popUp.Get<DestroyHealthPopUp>()!;
+        (gain.collectableAmount, gain.collectableSprite) = (1, Art.Icons.Icons.Bolt);
+        return popUp;
+    }
+
     private static SceneObject Make(CollectType kind, Icon icon)
     {
         Label plus = Label("+", ThemeSizes.Wallet, InterFonts.Bold, ThemeColours.Ink);
         Label amount = Label("0", ThemeSizes.Wallet, InterFonts.Bold, ThemeColours.Ink).Named("staminaText");
         Image picture = new Image(icon, 52).Named("Icon");
-        Panel pill = new(ThemeLooks.Pill, plus, amount, picture)
+        Panel pill = new PassThrough(ThemeLooks.Pill, Ui.Row(plus, amount), picture)
         {
-            Layout = new StackLayout(isRow: true) { Spacing = 6 },
+            Layout = new StackLayout(isRow: true) { Spacing = 8 },
             Padding = new Inset(24, 6, 10, 6),
             Name = "Gain",
         };
@@ -43,10 +52,20 @@ public static class GainPopUp
     }
 }
 
+/// <summary>A pill that clicks go through: a pop-up never takes a click meant for what lies under it.</summary>
+internal sealed class PassThrough(Look look, params ReadOnlySpan<Element> items) : Panel(look, items)
+{
+    public override bool CatchesPointer
+    {
+        get => false;
+        set { }
+    }
+}
+
 /// <summary>Lifts its element from its object's local place and fades it out in its last half second.</summary>
 public sealed class RiseAndFade : Component
 {
-    public const float Rise = 70;
+    public const float Rise = 56;
 
     public required Element Body { get; init; }
 

@@ -1,3 +1,5 @@
+using Canterbrook.Art.Scenery.Land;
+
 namespace Canterbrook.Scenes.OpenWorld.Valley;
 
 /// <summary>
@@ -10,8 +12,11 @@ internal static class FarLand
     /// <summary>Metres: anything lower is lost in the grass at that distance.</summary>
     private const float TallEnough = 5;
 
+    // Metres along each side of the squares into which the ground's patches are merged.
+    private const float GroundSquare = 128;
+
     public static IReadOnlyList<Placement> From(IReadOnlyList<Placement> ground, IEnumerable<Placement> standing, ISet<Model> trees) =>
-        [.. ground, .. standing.Where(placement => IsSeen(placement, trees))];
+        [.. CoarseGround.Merged(ground, GroundSquare), .. standing.Where(placement => IsSeen(placement, trees))];
 
     private static bool IsSeen(Placement placement, ISet<Model> trees)
     {

@@ -32,6 +32,22 @@ public sealed class InventoryTests : IDisposable
         Assert.Same(second.itemSprites[11], second.items[1].icon);
     }
 
+    [Theory]
+    [InlineData("{ \"items\": [ { \"id\": 1, \"amount\": ")]
+    [InlineData("{ \"items\": null }")]
+    [InlineData("{ \"items\": [ null, { \"id\": 12, \"amount\": 2, \"itemName\": null } ] }")]
+    public void A_damaged_file_is_kept_aside_for_the_starting_feed_and_a_file_with_holes_keeps_what_it_holds(string json)
+    {
+        DataFolder.Write(InventoryFile.FileName, json);
+
+        Inventory inventory = Open(Carrot(amount: 3));
+
+        bool parses = json.EndsWith('}');
+        Assert.Equal(!parses, File.Exists(DataFolder.PathOf(InventoryFile.FileName) + ".damaged"));
+        Assert.Equal(parses ? json.Contains("12") ? [12] : [] : [1], inventory.items.Select(item => item.id));
+        Assert.All(inventory.items, item => Assert.NotNull(item.itemName));
+    }
+
     [Fact]
     public void Carrots_of_30_points_fill_the_meter_in_four_and_give_one_slot_the_extra_points_lost()
     {
@@ -82,6 +98,16 @@ public sealed class InventoryTests : IDisposable
     }
 
     [Fact]
+    public void A_bare_entry_of_a_known_kind_from_an_older_file_loads_as_that_kind_with_its_pieces()
+    {
+        InventoryFile.Save([new Item { id = 12, itemName = "Item 12", amount = 4 }, new Item { id = 13, itemName = "Item 13", amount = 1 }]);
+
+        Inventory inventory = Open();
+
+        Assert.Equal([("Horse Treats", 4, 100), ("Item 13", 1, 0)], inventory.items.Select(item => (item.itemName, item.amount, item.staminaPoints)));
+    }
+
+    [Fact]
     public void Giving_every_kind_goes_up_to_the_list_length_as_it_was_when_the_loop_reached_the_end()
     {
         Inventory inventory = Open(new Item { id = 2, amount = 1 }, new Item { id = 3, amount = 1 });
@@ -127,7 +153,7 @@ public sealed class InventoryTests : IDisposable
         Assert.Equal(ids.Select(id => id == chosenAfter), inventory.rows.Select(row => ItemUIChosen(row)));
     }
 
-    private static ItemUI Row()
+    private static ItemUI Row(Item item)
     {
         Element chosen = new() { Name = "Chosen" };
         Button button = new(null, new Label { Name = "nameText" }, new Image(new Icon("<svg/>"), 10) { Name = "Icon" },

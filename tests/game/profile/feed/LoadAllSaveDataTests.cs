@@ -13,6 +13,7 @@ public sealed class LoadAllSaveDataTests : IDisposable
     [Theory]
     [InlineData(PlayerData.ModeType.ShowJumping, 3, 10, 3, 4)]
     [InlineData(PlayerData.ModeType.ShowJumping, 3, 10, 2, 3)]
+    [InlineData(PlayerData.ModeType.ShowJumping, 6, 10, 2, 6)]
     [InlineData(PlayerData.ModeType.ShowJumping, 10, 10, 10, 10)]
     [InlineData(PlayerData.ModeType.CrossCountry, 1, 5, 1, 2)]
     [InlineData(PlayerData.ModeType.Racing, 2, 5, 2, 3)]
