@@ -5,6 +5,7 @@ using Canterbrook.Art.People;
 using Canterbrook.Game.Profile;
 using Canterbrook.Platform.Physics;
 using Canterbrook.Scenes.OpenWorld.Inventory;
+using Canterbrook.Scenes.OpenWorld.Stables;
 using Canterbrook.Scenes.Riding;
 
 namespace Canterbrook.Scenes.Ranches;
@@ -28,6 +29,7 @@ public static class RanchesScene
         scene.AddComponent(new ScreenEffects());
 
         RidingParty party = RidingParty.Build(scene, vale.Start, vale.StartYaw, HorseLook.Riding(Coat.Bay), PersonLook.Player);
+        PartyLook.AddTo(scene, party);
         RidingHud.AddTo(scene, party);
         RanchManager? manager = null;
         RanchesHud hud = RanchesHud.AddTo(scene, () => manager!);
