@@ -6,20 +6,23 @@ using Canterbrook.Art.Horses.Motion;
 using Canterbrook.Game.World.Ambient;
 using Canterbrook.Platform.Navigation;
 using Canterbrook.Platform.Physics;
+using Canterbrook.Scenes.OpenWorld.Valley;
 using Canterbrook.Scenes.OpenWorld.Valley.Life;
 
 namespace Canterbrook.Scenes.Ranches;
 
 /// <summary>
 /// The life of the bought ranches: mares in the stud's field and a horse in its schooling paddock, cows in the
-/// dairy's pasture and hens about its coop. Each belongs to its ranch's buildings, so it comes with the purchase.
+/// dairy's pasture and hens about its coop, sheep grazing under the orchard's trees and hens in its yard. Each
+/// belongs to its ranch's buildings, so it comes with the purchase.
 /// </summary>
 internal sealed class RanchAnimals(HeightField heights)
 {
     private int seed = 700;
 
-    public void AddTo(SceneObject stud, RanchSite studSite, SceneObject dairy, RanchSite dairySite)
+    public void AddTo(IReadOnlyList<SceneObject> ranches, IReadOnlyList<RanchSite> sites)
     {
+        (SceneObject stud, RanchSite studSite, SceneObject dairy, RanchSite dairySite) = (ranches[0], sites[0], ranches[1], sites[1]);
         Plot mares = Inside(studSite.FieldPlot(StudRanch.MaresField.Right0, StudRanch.MaresField.Ahead0, StudRanch.MaresField.Right1, StudRanch.MaresField.Ahead1));
         Plot schooling = Inside(studSite.FieldPlot(StudRanch.Schooling.Right0, StudRanch.Schooling.Ahead0, StudRanch.Schooling.Right1, StudRanch.Schooling.Ahead1));
         for (int i = 0; i < 3; i++)
@@ -30,6 +33,11 @@ internal sealed class RanchAnimals(HeightField heights)
         Plot pasture = Inside(dairySite.FieldPlot(DairyRanch.Pasture.Right0, DairyRanch.Pasture.Ahead0, DairyRanch.Pasture.Right1, DairyRanch.Pasture.Ahead1));
         Flock(dairy, AnimalKind.Cow, pasture, 4);
         Flock(dairy, AnimalKind.Hen, new Plot(dairySite.Place.Local(-18, 5), new Vector2(8, 6), dairySite.Facing), 5);
+
+        // Between the rows of apple trees on the left, and about the yard in front of the farmhouse.
+        Place orchard = sites[2].Place;
+        Flock(ranches[2], AnimalKind.Sheep, new Plot(orchard.Local(-18.5f, 0), new Vector2(5, 22), orchard.Yaw), 3);
+        Flock(ranches[2], AnimalKind.Hen, new Plot(orchard.Local(3, 1), new Vector2(8, 5), orchard.Yaw), 4);
     }
 
     // Two metres in from the rails all round, so that nobody grazes with its head through the fence.

@@ -92,7 +92,7 @@ internal sealed class RanchesScenery
             FarLand = FarLand.From(ground, tall, props.TreeModels),
         });
         vale.AddChild("Navigation").Add(new Navigation());
-        new RanchAnimals(land.Heights).AddTo(ranches[0], sites[0], ranches[1], sites[1]);
+        new RanchAnimals(land.Heights).AddTo(ranches, sites);
         scene.BuildProgress = 1;
         return new RanchesScenery(land, sites, ranches, oldHouses);
     }
