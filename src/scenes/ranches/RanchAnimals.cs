@@ -20,15 +20,18 @@ internal sealed class RanchAnimals(HeightField heights)
 {
     private int seed = 700;
 
+    /// <summary>The coats of the stud's horses: three mares and the one in the schooling paddock.</summary>
+    public static IReadOnlyList<Coat> Coats { get; } = [.. Enumerable.Range(0, 3).Select(i => Coat.All[(i * 3 + 2) % Coat.All.Count]), Coat.All[^1]];
+
     public void AddTo(IReadOnlyList<SceneObject> ranches, IReadOnlyList<RanchSite> sites)
     {
         (SceneObject stud, RanchSite studSite, SceneObject dairy, RanchSite dairySite) = (ranches[0], sites[0], ranches[1], sites[1]);
         Plot mares = Inside(studSite.FieldPlot(StudRanch.MaresField.Right0, StudRanch.MaresField.Ahead0, StudRanch.MaresField.Right1, StudRanch.MaresField.Ahead1));
         Plot schooling = Inside(studSite.FieldPlot(StudRanch.Schooling.Right0, StudRanch.Schooling.Ahead0, StudRanch.Schooling.Right1, StudRanch.Schooling.Ahead1));
         for (int i = 0; i < 3; i++)
-            GrazingHorse(stud, mares, Coat.All[(i * 3 + 2) % Coat.All.Count]);
+            GrazingHorse(stud, mares, Coats[i]);
 
-        GrazingHorse(stud, schooling, Coat.All[^1]);
+        GrazingHorse(stud, schooling, Coats[3]);
 
         Plot pasture = Inside(dairySite.FieldPlot(DairyRanch.Pasture.Right0, DairyRanch.Pasture.Ahead0, DairyRanch.Pasture.Right1, DairyRanch.Pasture.Ahead1));
         Flock(dairy, AnimalKind.Cow, pasture, 4);

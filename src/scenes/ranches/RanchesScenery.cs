@@ -1,3 +1,5 @@
+using Canterbrook.Art.Animals;
+using Canterbrook.Art.Horses;
 using Canterbrook.Art.Scenery;
 using Canterbrook.Art.Scenery.Land;
 using Canterbrook.Art.Scenery.Plants;
@@ -56,13 +58,18 @@ internal sealed class RanchesScenery
         CountryProps props = propping.Result;
         scene.BuildProgress = 0.3f;
 
+        // The animals' looks are made aside; each ranch plants into its own planting, so the four go side by side.
+        Task looks = Task.WhenAll(
+            Task.Run(() => Parallel.ForEach(RanchAnimals.Coats, coat => HorseModels.For(new HorseLook(coat)))),
+            FarmAnimals.Prepare());
         RanchSite[] sites = [.. RanchesMap.Ranches.Select((place, i) => new RanchSite(i + 1, place, land.Heights))];
-        StudRanch.Build(sites[0], props);
-        DairyRanch.Build(sites[1], props);
-        OrchardRanch.Build(sites[2]);
-        LakeLodge.Build(sites[3], land.LakeLevel);
         Planting planting = new(land.Heights);
-        new RanchesPlanting(props, planting, land).PlantAll(sites);
+        Parallel.Invoke(
+            () => StudRanch.Build(sites[0], props),
+            () => DairyRanch.Build(sites[1], props),
+            () => OrchardRanch.Build(sites[2]),
+            () => LakeLodge.Build(sites[3], land.LakeLevel),
+            () => new RanchesPlanting(props, planting, land).PlantAll(sites));
         scene.BuildProgress = 0.45f;
 
         IReadOnlyList<Placement> ground = BuildGround(land, planting, sites);
@@ -92,6 +99,7 @@ internal sealed class RanchesScenery
             FarLand = FarLand.From(ground, tall, props.TreeModels),
         });
         vale.AddChild("Navigation").Add(new Navigation());
+        looks.Wait();
         new RanchAnimals(land.Heights).AddTo(ranches, sites);
         scene.BuildProgress = 1;
         return new RanchesScenery(land, sites, ranches, oldHouses);
