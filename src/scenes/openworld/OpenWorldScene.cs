@@ -1,6 +1,7 @@
 using Canterbrook.Art.Horses;
 using Canterbrook.Art.Horses.Coats;
 using Canterbrook.Art.People;
+using Canterbrook.Scenes.OpenWorld.Hub;
 using Canterbrook.Scenes.OpenWorld.Valley;
 using Canterbrook.Scenes.Riding;
 
@@ -18,6 +19,8 @@ public static class OpenWorldScene
 
         RidingParty party = RidingParty.Build(scene, valley.Start, valley.StartYaw, HorseLook.Riding(Coat.Bay), PersonLook.Player);
         RidingHud.AddTo(scene, party);
-        scene.AddComponent(new SceneMusic(MusicKind.World));
+
+        // The hub starts the world on riding, with its music.
+        HubSetup.AddTo(scene, party);
     }
 }

@@ -128,6 +128,23 @@ public sealed class MenuManager : Component
     public void OpenRateUsPage() => Pages.ShowWithMediumBanner(rateUsPage);
     public void OpenInfoPage() => Pages.ShowWithMediumBanner(infoPage);
 
+    /// <summary>Whether the page switch would open this page now; pages without a gate always open.</summary>
+    public bool CanOpen(string pageName)
+    {
+        Narrative?.GetQuestCount();
+        return HubGate.Named(pageName)?.Opens(Narrative?.count ?? 0, isQuestUnlockTesting) ?? true;
+    }
+
+    /// <summary>The main panel over the world: the hub is open, the air clears and the menu's music plays.</summary>
+    public void OpenMainPanel()
+    {
+        isGameplay = false;
+        Atmosphere.Current.HasFog = false;
+        backValue = 1;
+        mainPanel?.Show();
+        CheckMusicInStart();
+    }
+
     // Lists and tabs.
     public void SelectedStoreSection(int sectionID) => Lists.SelectStoreSection(sectionID);
     public void SelectedShortCutButton(int index) => Lists.SelectShortcut(index);

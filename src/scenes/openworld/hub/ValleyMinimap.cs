@@ -1,0 +1,95 @@
+using Canterbrook.Art.Icons;
+using Canterbrook.Art.Theme;
+using Canterbrook.Game.World;
+using Canterbrook.Platform.Ui;
+using Canterbrook.Scenes.OpenWorld.Valley;
+using SkiaSharp;
+using static Canterbrook.Art.Theme.Widgets;
+
+namespace Canterbrook.Scenes.OpenWorld.Hub;
+
+/// <summary>
+/// The round map in the top right corner: the valley's map seen through a brass ring, moved so that the player's
+/// arrow stays in the middle, north marked on the rim and the nearest place named on a ribbon below.
+/// </summary>
+public sealed class ValleyMinimap : Element
+{
+    /// <summary>Map units a metre: the ring shows about seventy metres each way.</summary>
+    public const float Scale = 1.6f;
+
+    public ValleyMinimap(float diameter = 232)
+    {
+        Size = new Vector2(diameter);
+        Layout = Layout.Free;
+        MapWindow window = Add(new MapWindow { Stretch = Stretch.Both });
+        Plate = window.Add(new ValleyMapPlate(Scale));
+        Arrow = Plate.Add(new TurningIcon(HubIcons.Arrow, 34));
+        Panel north = Add(new Panel(ThemeLooks.Brass, Label("N", ThemeSizes.Caption, InterFonts.Bold)) { Size = new Vector2(40) }
+            .At(new Vector2(0.5f, 1), new Vector2(0.5f, 0.5f), new Vector2(0, 6)));
+        north.Floats = true;
+        PlaceName = Label(ValleyMap.FarmYard.Name, ThemeSizes.Answer, InterFonts.Bold, ThemeColours.LightText).Outlined(3);
+        Ribbon ribbon = Add(new Ribbon(ThemeLooks.Ribbon, ThemeColours.TealShade, PlaceName) { TailLength = 30, Padding = Inset.Sides(24, 5) });
+        ribbon.At(new Vector2(0.5f, 0), new Vector2(0.5f, 0.5f), new Vector2(0, -6));
+        ribbon.Floats = true;
+        CacheBleed = 60;
+    }
+
+    public ValleyMapPlate Plate { get; }
+    public TurningIcon Arrow { get; }
+    public Label PlaceName { get; }
+
+    /// <summary>Keeps the arrow in the middle by moving the map under it.</summary>
+    public void Follow()
+    {
+        Plate.Offset = -Arrow.Offset;
+        Vector2 here = Arrow.Offset / Scale;
+        string nearest = ValleyMap.Places.MinBy(place => Vector2.Distance(place.At, here))!.Name;
+        if (PlaceName.Text != nearest)
+            PlaceName.Text = nearest;
+    }
+}
+
+/// <summary>The round window of the minimap: its map is cut to the circle, and a brass ring lies round it.</summary>
+public sealed class MapWindow : Element
+{
+    protected override void DrawSelf(SKCanvas canvas, DrawFrame frame)
+    {
+        SKRect rect = frame.ToSkia(Bounds);
+        using SKPaint paint = new() { IsAntialias = true, Color = ThemeColours.Shadow };
+        canvas.DrawCircle(rect.MidX, rect.MidY + 6, rect.Width / 2 + 12, paint);
+    }
+
+    protected override void DrawChildren(SKCanvas canvas, DrawFrame frame)
+    {
+        SKRect rect = frame.ToSkia(Bounds);
+        int saved = canvas.Save();
+        using SKPathBuilder circle = new();
+        circle.AddCircle(rect.MidX, rect.MidY, rect.Width / 2);
+        using SKPath round = circle.Detach();
+        canvas.ClipPath(round, antialias: true);
+        base.DrawChildren(canvas, frame);
+        canvas.RestoreToCount(saved);
+    }
+
+    protected override void DrawOver(SKCanvas canvas, DrawFrame frame)
+    {
+        SKRect rect = frame.ToSkia(Bounds);
+        using SKPaint paint = new() { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 16 };
+        paint.Shader = SKShader.CreateLinearGradient(new SKPoint(0, rect.Top), new SKPoint(0, rect.Bottom),
+            [ThemeColours.Brass.Top, ThemeColours.Brass.Bottom], SKShaderTileMode.Clamp);
+        canvas.DrawCircle(rect.MidX, rect.MidY, rect.Width / 2 + 4, paint);
+        paint.Shader = null;
+        paint.StrokeWidth = ThemeSizes.Outline;
+        paint.Color = ThemeColours.Ink;
+        canvas.DrawCircle(rect.MidX, rect.MidY, rect.Width / 2 + 12, paint);
+        canvas.DrawCircle(rect.MidX, rect.MidY, rect.Width / 2 - 4, paint);
+    }
+}
+
+/// <summary>Moves the minimap's map after the player's arrow has moved.</summary>
+public sealed class MinimapFollow : Component
+{
+    public required ValleyMinimap Map { get; init; }
+
+    protected override void OnLateFrame() => Map.Follow();
+}
