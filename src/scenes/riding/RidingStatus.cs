@@ -29,7 +29,7 @@ public sealed class RidingStatus
     {
         Strip = new StatusStrip(riderName);
         Dial = new SpeedDial(GaitNames.Length);
-        Dial.At(new Vector2(0, 0), new Vector2(0.5f, 0.5f), new Vector2(150, 500));
+        Dial.At(new Vector2(0, 0), new Vector2(0.5f, 0.5f), new Vector2(150, 650));
         HubButton = RoundButton(Icons.Horseshoe, Key.Tab, openHub, 96);
         HubButton.Name = "Hub";
         JournalButton = RoundButton(HubIcons.Book, Key.J, openJournal, 96);

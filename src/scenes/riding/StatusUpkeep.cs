@@ -24,8 +24,9 @@ public sealed class StatusUpkeep : Component
 
         int slots = NumberIncrementer.instance?.number ?? 0;
         Status.Strip.ShowStamina(slots);
-        if (Status.Strip.Stamina.Amount.Text.Length == 0 || !char.IsDigit(Status.Strip.Stamina.Amount.Text[0]))
-            Status.Strip.Stamina.Amount.Text = $"{slots}/{NumberIncrementer.MaxNumber}";
+        string count = $"{slots}/{NumberIncrementer.MaxNumber}";
+        if (Status.Strip.Stamina.Amount.Text != count)
+            Status.Strip.Stamina.Amount.Text = count;
 
         Status.Strip.CountdownPanel.IsShown = Status.Strip.Countdown.Text.Length > 0;
         MenuManager? hub = MenuManager.instance;

@@ -27,6 +27,7 @@ public static class HubScreen
             screen.Add(HintBar(hints).At(new Vector2(0.5f, 0), new Vector2(0.5f, 0.5f), new Vector2(0, 58)));
 
         holder.Add(new UiCanvas(screen) { SortOrder = PageOrder, IsPage = true });
+        holder.Add(new PageLayer());
         holder.Hide();
         return holder;
     }

@@ -42,15 +42,16 @@ public static class HubTiles
     public static Button Small(
         Icon icon, Colour badge, string title, string caption, Key key, Action clicked, TileLocks? locks = null, string? gate = null)
     {
+        // A row measures its children at its whole width, so the caption is told how wide it may be to wrap.
         Label words = Caption(caption).Wrapping();
-        words.Stretch = Stretch.Width;
-        Panel round = Badge(icon, badge, 88);
-        Image padlock = new Image(HubIcons.Lock, 44).At(new Vector2(1, 0), new Vector2(0.7f, 0.3f));
+        words.MaximumWidth = 150;
+        Panel round = Badge(icon, badge, 66);
+        Image padlock = new Image(HubIcons.Lock, 38).At(new Vector2(1, 0), new Vector2(0.7f, 0.3f));
         padlock.IsShown = false;
         padlock.Floats = true;
         round.Layout = Layout.Free;
         round.Add(padlock);
-        Button tile = new(clicked, round, Column(Widgets.Title(title, ThemeSizes.Name), words).Spaced(2).Growing())
+        Button tile = new(clicked, round, Column(Widgets.Title(title, 25), words).Spaced(2).Growing())
         {
             Key = key,
             Name = title,
@@ -59,7 +60,7 @@ public static class HubTiles
             Size = new Vector2(0, SmallHeight),
             CachesDrawing = true,
         };
-        tile.Layout = new StackLayout(isRow: true) { Spacing = 16 };
+        tile.Layout = new StackLayout(isRow: true) { Spacing = 12 };
         CornerKey(tile, key);
         if (gate is not null)
             locks?.Tiles.Add(new TileLock(tile, gate, words, caption, locked => padlock.IsShown = locked));

@@ -25,20 +25,21 @@ public static class LevelListPage
         SceneObject holder = HubScreen.Build(scene, title, title,
             [HubScreen.Note("Win a level to open the next. Show jumping, cross-country and transport take 2 stamina, a race 3."), grid],
             HubScreen.KeyNote(Key.Enter, "Ride"), HubScreen.Back(wiring));
-        holder.Add(new LevelLocks { Cards = buttons });
+        holder.Add(new LevelLocks { Cards = buttons, MarkIsLock = firstChildIsLock });
         return holder;
     }
 
     private static Button Card(HubWiring wiring, PlateScene scene, Icon icon, LevelEntry level, bool firstChildIsLock)
     {
-        PicturePlate plate = new(scene, icon, 82) { Size = new Vector2(0, 104), Stretch = Stretch.Width };
+        PicturePlate plate = new(scene, icon, 104) { Size = new Vector2(0, 136), Stretch = Stretch.Width, Name = "Picture" };
         Label name = Label(level.Name, ThemeSizes.Answer, InterFonts.Bold);
         name.Align = TextAlign.Centre;
         Element reward = Row(new Image(Icons.Coin, 30), Label($"{level.Coins}", ThemeSizes.Answer, InterFonts.Bold),
             new Image(HubIcons.Star, 28), Label($"{level.Xp} XP", ThemeSizes.Caption, InterFonts.SemiBold, ThemeColours.SoftText)).Spaced(6);
         reward.Layout = new StackLayout(isRow: true) { Spacing = 6, Justify = Align.Centre };
 
-        Element marker = firstChildIsLock ? LockVeil() : NumberRibbon(level.Number);
+        // The first child is only a mark, which the hub switches; what it stands for is drawn over the picture.
+        Element marker = new() { Name = "Mark", IsShown = false };
         Key key = Key.Digit0 + level.Number % 10;
         Button card = new(() => wiring.Hub.SelectedLevel(level.Number), marker, plate, name, reward)
         {
@@ -52,8 +53,7 @@ public static class LevelListPage
             CacheBleed = 40,
         };
         marker.Floats = true;
-        if (!firstChildIsLock)
-            card.Add(LockVeil());
+        card.Add(NumberRibbon(level.Number)).Floats = true;
 
         Panel cap = card.Add(KeyCap(key).At(new Vector2(1, 1), new Vector2(0.5f, 0.5f), new Vector2(-8, -4)));
         cap.Floats = true;
@@ -62,41 +62,37 @@ public static class LevelListPage
 
     // The level's number on a teal ribbon over the picture's corner: this level can be ridden.
     private static Element NumberRibbon(int number) =>
-        new Panel(ThemeLooks.Ribbon, Label($"{number}", ThemeSizes.Answer, InterFonts.Bold, ThemeColours.LightText).Outlined(3))
+        new Panel(ThemeLooks.Ribbon, Label($"Level {number}", ThemeSizes.Caption, InterFonts.Bold, ThemeColours.LightText).Outlined(3))
         {
-            Padding = new Inset(14, 4, 14, 4),
+            Padding = new Inset(12, 3, 12, 3),
             Anchor = new Vector2(0, 1),
-            Pivot = new Vector2(0.2f, 0.6f),
+            Pivot = new Vector2(0, 1),
             Offset = new Vector2(6, -6),
+            Name = "Number",
         };
-
-    private static Element LockVeil()
-    {
-        Image padlock = new(HubIcons.Lock, 70)
-        {
-            Anchor = new Vector2(0.5f, 1),
-            Pivot = new Vector2(0.5f, 0.5f),
-            Offset = new Vector2(0, -64),
-            Floats = true,
-            Name = "Lock",
-        };
-        return padlock;
-    }
 }
 
-/// <summary>Shows each card's lock while the hub keeps its level closed.</summary>
+/// <summary>
+/// Draws what each card's mark stands for: on the cross-country list the mark is the lock, elsewhere it is the
+/// level's number ribbon of a level that can be ridden; the other of the two follows the card's own state.
+/// </summary>
 public sealed class LevelLocks : Component
 {
     public required Button[] Cards { get; init; }
 
-    protected override void OnFrame()
+    public bool MarkIsLock { get; init; }
+
+    protected override void OnLateFrame()
     {
         foreach (Button card in Cards)
         {
+            bool marked = card.Children[0].IsShown;
             foreach (Element child in card.Children)
             {
-                if (child.Name == "Lock" && child != card.Children[0])
-                    child.IsShown = !card.IsEnabled;
+                if (child is PicturePlate plate)
+                    plate.IsLocked = MarkIsLock ? marked : !card.IsEnabled;
+                else if (child.Name == "Number")
+                    child.IsShown = MarkIsLock ? card.IsEnabled : marked;
             }
         }
     }

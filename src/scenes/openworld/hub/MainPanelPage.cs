@@ -32,7 +32,7 @@ public static class MainPanelPage
             HubTiles.Small(HubIcons.Stable, MintBadge, "Stable", "Horses and tack", Key.Digit5, () => wiring.Open("HorseCustom"), locks, "HorseCustom"),
             HubTiles.Small(HubIcons.Jacket, RoseBadge, "Wardrobe", "The rider's clothes", Key.Digit6, () => wiring.Open("CharacterCustom"), locks, "CharacterCustom"),
             HubTiles.Small(HubIcons.Satchel, SkyBadge, "Inventory", "Feed for your horse", Key.Digit7, () => wiring.Open("Inventory"), locks, "Inventory"),
-            HubTiles.Small(HubIcons.Store, HoneyBadge, "Store", "Coins, diamonds, stamina", Key.Digit8, () => wiring.Open("Store")),
+            HubTiles.Small(HubIcons.Store, HoneyBadge, "Store", "Diamonds and stamina", Key.Digit8, () => wiring.Open("Store")),
             HubTiles.Small(HubIcons.Trophy, SkyBadge, "Achievements", "Goals to ride for", Key.Digit9, () => wiring.Open("Achievements")),
             HubTiles.Small(HubIcons.Gift, HoneyBadge, "Rewards", "The week's gifts", Key.Digit0, () => wiring.Open("DailyRewards")),
             HubTiles.Small(HubIcons.Podium, MintBadge, "Leaderboards", "Riders of the valley", Key.L, () => wiring.Open("Leaderboards")),

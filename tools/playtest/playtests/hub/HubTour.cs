@@ -1,5 +1,6 @@
 using Canterbrook.Game.Profile;
 using Canterbrook.Game.World;
+using Canterbrook.Platform.Locomotion;
 using Canterbrook.Platform.Storage;
 using Canterbrook.Scenes.OpenWorld.Hub;
 using Canterbrook.Scenes.Riding;
@@ -64,6 +65,29 @@ public sealed class HubTour : Playtest
         player.Wait(0.3f);
         player.Expect(KeyValueStore.GetInt(RidingStatus.TutorialSeenKey) == 1);
         player.Shot("riding");
+        Mounted(player);
+    }
+
+    // Up on the horse and away at a trot: the speed gauge shows the gait's arcs filling.
+    private static void Mounted(Player player)
+    {
+        Riding.Steering steering = new(player);
+        Animal person = Riding.Steering.Body("Player");
+        Animal horse = Riding.Steering.Body("Horse");
+        MountPoint mount = horse.Owner.GetInChildren<MountPoint>()!;
+        steering.WalkTo(() => mount.SpotOn(mount.NearSide(person.Mover.Position)).Position, within: 2);
+        player.Press(Key.F);
+        player.Until(() => person.Owner.Get<Rider>()!.IsMounted, withinSeconds: 4);
+        player.Hold(Key.W);
+        player.Wait(0.2f);
+        player.Release(Key.W);
+        player.Press(Key.X);
+        player.Wait(1.5f);
+        player.Expect(MenuManager.instance!.horseSpeedUI!.IsShown && MenuManager.instance.currentSlot == 1);
+        player.Shot("riding-mounted");
+        player.Press(Key.Z);
+        player.Press(Key.Z);
+        player.Wait(1.5f);
     }
 
     private static void NoQuestsYet(Player player, HubPlayer hub)
