@@ -13,36 +13,55 @@ public static class FirstRunCard
 {
     private static readonly (Key[] Keys, string Words)[] Lines =
     [
-        ([Key.W, Key.A, Key.S, Key.D], "Walk, and ride once mounted"),
+        ([Key.W, Key.A, Key.S, Key.D], "Walk and ride"),
         ([Key.F], "Mount and dismount"),
         ([Key.Z, Key.X], "Slower and faster gaits"),
         ([Key.Space], "Jump"),
         ([Key.Shift], "Sprint"),
-        ([Key.H], "Whistle for your horse"),
-        ([Key.E], "Talk, and the offered action"),
-        ([Key.Tab], "The hub: events, stable, store"),
-        ([Key.J], "The journal of your quests"),
+        ([Key.H], "Whistle your horse over"),
+        ([Key.E], "Talk, and what is offered"),
+        ([Key.Tab], "The hub and its pages"),
+        ([Key.J], "Your quest journal"),
     ];
 
     public static SceneObject Build(Scene scene, out SceneObject continueButton)
     {
         SceneObject holder = scene.Add("First-run card");
         SceneObject steps = holder.AddChild("Keys");
-        Element column = Column([Widgets.Title("How to ride", ThemeSizes.Name), .. Lines.Select(Line)]).Spaced(10);
+        // Two columns of keys, so that the card fits between the status strip and the joystick on any screen.
+        Element keys = Grid(2, [.. Lines.Select(Line)]);
+        keys.Layout = new GridLayout(2) { Spacing = 10, CellHeight = 40 };
+        keys.Size = new Vector2(700, 0);
+        Element column = Column(Widgets.Title("How to ride", ThemeSizes.Name), keys).Spaced(12);
         Panel card = new(ThemeLooks.Card with { Radius = 26 }, column)
         {
             Padding = new Inset(26, 92, 26, 22),
             Anchor = new Vector2(0, 0.5f),
             Pivot = new Vector2(0, 0.5f),
-            Offset = new Vector2(28, 90),
+            Offset = new Vector2(28, 110),
         };
         steps.Add(new UiCanvas(Overlay(card)) { SortOrder = RidingStatus.StatusOrder - 1 });
 
         continueButton = holder.AddChild("Got it");
         Button gotIt = MainButton("Got it", Key.Enter, () => holder.Get<Game.World.ButtonIntro>()?.DisablePanel());
         gotIt.Name = "Got it";
-        continueButton.Add(new UiCanvas(Overlay(gotIt.At(new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(54, -102)))) { SortOrder = RidingStatus.StatusOrder });
+        continueButton.Add(new UiCanvas(Overlay(gotIt.At(new Vector2(0, 0), new Vector2(0, 0)))) { SortOrder = RidingStatus.StatusOrder });
+        continueButton.Add(new SitsInCard { Card = card, Button = gotIt });
         return holder;
+    }
+
+    /// <summary>Keeps the button, which shows and hides on its own, in the room left for it at the card's foot.</summary>
+    private sealed class SitsInCard : Component
+    {
+        public required Panel Card { get; init; }
+        public required Button Button { get; init; }
+
+        protected override void OnLateFrame()
+        {
+            Vector2 place = new(Card.Bounds.Left + 26, Card.Bounds.Bottom + 20);
+            if (Button.Offset != place)
+                Button.Offset = place;
+        }
     }
 
     private static Element Line((Key[] Keys, string Words) line) =>

@@ -20,7 +20,7 @@ public static class NoticePages
             [Centred(Badge(HubIcons.Gift, ThemeColours.HoneyBadge, 150)), HubScreen.Note("A gift of 1000 coins for every day you ride. Come back tomorrow for the next."), Centred(claim)]);
         Button back = HubScreen.Back(wiring);
         SceneObject backHolder = scene.Add("Daily bonus back");
-        backHolder.Add(new UiCanvas(HintBar(back).At(new Vector2(0.5f, 0), new Vector2(0.5f, 0.5f), new Vector2(0, 58))) { SortOrder = HubScreen.PageOrder + 1 });
+        backHolder.Add(new UiCanvas(Overlay(HintBar(back).At(new Vector2(0.5f, 0), new Vector2(0.5f, 0.5f), new Vector2(0, 58)))) { SortOrder = HubScreen.PageOrder + 1 });
         backHolder.MoveUnder(holder);
         holder.Add(new Game.World.DailyBonus { BackBtn = backHolder });
         return holder;

@@ -62,7 +62,7 @@ public static class StorePage
             Layout = new StackLayout(isRow: true) { Spacing = 10, Justify = Align.Centre },
             Padding = new Inset(12, 8, 20, 6),
         };
-        Button offer = new(bought, Badge(icon, ThemeColours.HoneyBadge, 120), name, cost, action)
+        Button offer = new(bought, Badge(icon, ThemeColours.HoneyBadge, 100), name, cost, action)
         {
             Key = key,
             Name = title,

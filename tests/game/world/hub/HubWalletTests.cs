@@ -75,6 +75,37 @@ public sealed class HubWalletTests
     }
 
     [Fact]
+    public void The_level_up_pop_up_grows_in_and_goes_after_three_seconds()
+    {
+        using HubStage stage = new();
+        SceneObject popup = stage.Game.Scene.Add("Level up");
+        popup.Hide();
+        stage.Hub.levelup_Popup = popup;
+
+        stage.Hub.ShowLevelUp();
+        stage.Game.Frames();
+        Assert.True(popup.IsShown);
+        Assert.True(popup.LocalScale.X < 1);
+        stage.Game.Seconds(0.2f);
+        Assert.Equal(Vector3.One, popup.LocalScale);
+        stage.Game.Seconds(2.9f);
+        Assert.False(popup.IsShown);
+    }
+
+    [Fact]
+    public void The_hub_that_others_reach_is_always_the_live_one()
+    {
+        using HubStage stage = new();
+        stage.Hub.Owner.Destroy();
+        stage.Game.Frames();
+        Assert.Null(Canterbrook.Game.World.MenuManager.instance);
+
+        Canterbrook.Game.World.MenuManager next = stage.Game.Scene.Add("Next hub").Add(new Canterbrook.Game.World.MenuManager());
+        stage.Game.Frames();
+        Assert.Same(next, Canterbrook.Game.World.MenuManager.instance);
+    }
+
+    [Fact]
     public void The_xp_text_shows_progress_to_the_next_level_until_the_last()
     {
         using HubStage stage = new();

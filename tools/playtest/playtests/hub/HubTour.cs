@@ -65,6 +65,13 @@ public sealed class HubTour : Playtest
         player.Wait(0.3f);
         player.Expect(KeyValueStore.GetInt(RidingStatus.TutorialSeenKey) == 1);
         player.Shot("riding");
+
+        // The journal button answers to J, as the journal itself does.
+        player.Press(Key.J);
+        player.Wait(0.6f);
+        player.Expect(player.Text("Journal").IsVisible);
+        player.Press(Key.J);
+        player.Wait(0.6f);
         Mounted(player);
     }
 
