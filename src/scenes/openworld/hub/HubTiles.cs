@@ -42,9 +42,9 @@ public static class HubTiles
     public static Button Small(
         Icon icon, Colour badge, string title, string caption, Key key, Action clicked, TileLocks? locks = null, string? gate = null)
     {
-        // A row measures its children at its whole width, so the caption is told how wide it may be to wrap.
+        // A row gives each child its natural width, so the caption is given a width of its own to wrap within.
         Label words = Caption(caption).Wrapping();
-        words.MaximumWidth = 150;
+        words.Size = new Vector2(150, 0);
         Panel round = Badge(icon, badge, 66);
         Image padlock = new Image(HubIcons.Lock, 38).At(new Vector2(1, 0), new Vector2(0.7f, 0.3f));
         padlock.IsShown = false;

@@ -25,12 +25,12 @@ public sealed class TileLock(Button tile, string pageName, Label caption, string
         };
     }
 
-    /// <summary>"Opens after 'Title'": the quest named in the page's refusal.</summary>
+    /// <summary>"After 'Title'": the quest named in the page's refusal, which opens it.</summary>
     public static string LockedCaption(string pageName)
     {
         string refusal = HubGate.Named(pageName)?.Refusal ?? "";
         int from = refusal.IndexOf('\''), to = refusal.LastIndexOf('\'');
-        return to > from ? $"Opens after {refusal[from..(to + 1)]}" : "Opens later in the story";
+        return to > from ? $"After {refusal[from..(to + 1)]}" : "Later in the story";
     }
 }
 
