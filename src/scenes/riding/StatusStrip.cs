@@ -17,12 +17,15 @@ public sealed class StatusStrip
 
     public StatusStrip(string riderName)
     {
-        Level = Label("1", 40, InterFonts.Bold, LightText).Outlined(4);
-        Panel badge = new(ThemeLooks.Brass, Column(Label("LEVEL", 13, InterFonts.Bold, Ink), Level).Spaced(-6))
+        // A teal disc in a brass ring, as on a rosette.
+        Level = Label("1", 36, InterFonts.Bold, LightText).Outlined(4);
+        Panel disc = new(ThemeLooks.Ribbon with { IsRound = true, Stitch = null }, Column(Label("LEVEL", 12, InterFonts.Bold, LightText), Level).Spaced(-8))
         {
-            Size = new Vector2(92),
+            Stretch = Stretch.Both,
+            Margin = Inset.All(9),
             Layout = new StackLayout(isRow: false) { Justify = Align.Centre },
         };
+        Panel badge = new(ThemeLooks.Brass, disc) { Size = new Vector2(92), Layout = Layout.Free };
         Experience = Label("0/100", 16, InterFonts.SemiBold, Stitch);
         ExperienceBar = new Panel(ThemeLooks.BrassFill) { FillMethod = FillMethod.Horizontal, FillAmount = 0 }.Stretched(margin: Inset.All(3));
         Panel groove = new(ThemeLooks.Groove, ExperienceBar) { Size = new Vector2(190, 18) };

@@ -44,22 +44,50 @@ public static class NoticePages
         return holder;
     }
 
+    /// <summary>
+    /// About the game, with tabs for its three sides: riding, the hub and the story. The tabs are the hub's
+    /// shortcut tabs, which show the chosen one's title and words.
+    /// </summary>
     public static SceneObject Info(Scene scene, MenuManager hub)
     {
         SceneObject holder = null!;
-        List<Element> content =
+        (string Tab, string Title, string Words)[] topics =
         [
-            HubScreen.Note("Canterbrook: a valley, a horse and a story. Ride with W A S D, pick the pace with Z and X, jump with Space, sprint with Shift. E talks, F mounts, H whistles, J opens the journal and Tab the hub."),
-            HubScreen.Note("Made with our own code: every mesh, picture and sound."),
+            ("Riding", "In the saddle", "W A S D walk and ride, Z and X choose the gait, Space jumps and Shift sprints. F mounts and dismounts, and H whistles your horse over from wherever it stands."),
+            ("The hub", "The hub", "Tab or Esc opens the hub over the valley. Its places open as the story goes on: each locked tile names the quest that opens it. Esc steps back a page."),
+            ("The story", "The story", "E talks to the valley's people and J opens the journal of your quests. Every quest you finish opens more of the valley: its shows, its races and its ranches."),
         ];
+        Label title = Widgets.Title(topics[0].Title, ThemeSizes.Name);
+        Label words = HubScreen.Note(topics[0].Words);
+        Button[] tabs = [.. topics.Select((topic, i) => ShortcutTab(topic.Tab, Key.Digit1 + i, () => hub.SelectedShortCutButton(i)))];
+        hub.shortcutButtons = tabs;
+        hub.shortcutTitle = [.. topics.Select(topic => topic.Title)];
+        hub.shortcutButtonInfo = [.. topics.Select(topic => topic.Words)];
+        hub.shortcut_titleText = title;
+        hub.shortcut_InfoText = words;
+        hub.selectedButtonSprite = ThemeLooks.TealButton;
+        hub.unselectedButtonSprite = ThemeLooks.Button;
+
+        List<Element> content = [Row(tabs).Spaced(18), title, words];
         Element links = Row([.. LinkButtons(hub)]).Spaced(18);
         if (links.Children.Length > 0)
             content.Add(links);
 
-        holder = HubScreen.Build(scene, "Info", "About", [.. content], Hint(Key.Escape, "Back", () => holder.Hide()));
+        holder = HubScreen.Build(scene, "Info", "About Canterbrook", [.. content], Hint(Key.Escape, "Back", () => holder.Hide()));
         holder.Get<UiCanvas>()!.SortOrder = HubScreen.PageOrder + 1;
         return holder;
     }
+
+    // A tab whose frame the hub sets: it has no looks of its own for its states, so its plain look shows.
+    private static Button ShortcutTab(string words, Key key, Action chosen) => new(chosen, KeyCap(key), Label(words, ThemeSizes.Answer, InterFonts.Bold))
+    {
+        Key = key,
+        Name = words,
+        Look = ThemeLooks.Button,
+        Looks = new ControlLook { FocusColour = Colour.Hex(0xF3B73F), FocusEdge = ThemeColours.Ink, FocusWidth = 6, FocusGap = 4 },
+        Padding = new Inset(14, 10, 24, 8),
+        IsFocusable = false,
+    };
 
     public static SceneObject Exit(Scene scene, MenuManager hub)
     {

@@ -129,6 +129,10 @@ public sealed class HubTour : Playtest
         hub.Back(m.mainPanel);
 
         hub.Open(Key.I, m.infoPage, "info");
+        player.Press(Key.Digit2);
+        player.Wait(0.2f);
+        player.Expect(m.shortcut_titleText!.Text == "The hub" && player.Text("The hub").IsVisible);
+        player.Shot("info-hub-tab");
         hub.Back(m.mainPanel);
         player.Expect(!m.infoPage!.IsShown);
         hub.Open(Key.R, m.rateUsPage, "rate-us");
