@@ -28,7 +28,9 @@ public static class HubSetup
         AddPages(scene, wiring, hub);
         hub.rig_FreeLook = party.OnFootCamera;
         hub.rig_FreeLookMount = party.MountedCamera;
-        scene.Add("Hub opening").Add(new HubOpening { Hub = hub });
+        SceneObject opening = scene.Add("Hub opening");
+        opening.Add(new HubOpening { Hub = hub });
+        opening.Add(new StandStillInHub { Hub = hub });
         return hub;
     }
 

@@ -92,6 +92,17 @@ public sealed class HubTour : Playtest
         player.Wait(1.5f);
         player.Expect(MenuManager.instance!.horseSpeedUI!.IsShown && MenuManager.instance.currentSlot == 1);
         player.Shot("riding-mounted");
+
+        // The horse stands while the hub is open, and rides on when asked again after it closes.
+        player.Press(Key.Tab);
+        player.Wait(1.5f);
+        player.Expect(horse.Speed < 0.2f, "the horse stands while the hub is open");
+        player.Press(Key.Escape);
+        player.Hold(Key.W);
+        player.Wait(0.4f);
+        player.Release(Key.W);
+        player.Wait(1);
+        player.Expect(horse.Speed > 1, "the horse rides on");
         player.Press(Key.Z);
         player.Press(Key.Z);
         player.Wait(1.5f);
