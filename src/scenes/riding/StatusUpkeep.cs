@@ -10,6 +10,9 @@ namespace Canterbrook.Scenes.Riding;
 /// </summary>
 public sealed class StatusUpkeep : Component
 {
+    // What the texts show now, so that a frame that changes nothing makes no new string.
+    private int shownSlots = -1, shownSpeed = -1, shownGait = -1;
+
     public required RidingStatus Status { get; init; }
     public required RidingParty Party { get; init; }
 
@@ -23,10 +26,12 @@ public sealed class StatusUpkeep : Component
         }
 
         int slots = NumberIncrementer.instance?.number ?? 0;
-        Status.Strip.ShowStamina(slots);
-        string count = $"{slots}/{NumberIncrementer.MaxNumber}";
-        if (Status.Strip.Stamina.Amount.Text != count)
-            Status.Strip.Stamina.Amount.Text = count;
+        if (slots != shownSlots)
+        {
+            shownSlots = slots;
+            Status.Strip.ShowStamina(slots);
+            Status.Strip.Stamina.Amount.Text = $"{slots}/{NumberIncrementer.MaxNumber}";
+        }
 
         Status.Strip.CountdownPanel.IsShown = Status.Strip.Countdown.Text.Length > 0;
         MenuManager? hub = MenuManager.instance;
@@ -55,7 +60,18 @@ public sealed class StatusUpkeep : Component
         if (horse.GaitIndex == 0)
             hub.AdjustFillAmount(0, -2 * hub.fillSpeed);
 
-        Status.Dial.Speed.Text = $"{MathF.Round(horse.Speed * 3.6f):0}";
-        Status.Dial.Gait.Text = horse.GaitIndex == 0 ? "Halt" : RidingStatus.GaitNames[wanted];
+        int speed = (int)MathF.Round(horse.Speed * 3.6f);
+        if (speed != shownSpeed)
+        {
+            shownSpeed = speed;
+            Status.Dial.Speed.Text = $"{speed}";
+        }
+
+        int gait = horse.GaitIndex == 0 ? -1 : wanted;
+        if (gait != shownGait)
+        {
+            shownGait = gait;
+            Status.Dial.Gait.Text = gait < 0 ? "Halt" : RidingStatus.GaitNames[gait];
+        }
     }
 }

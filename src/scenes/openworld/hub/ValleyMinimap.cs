@@ -38,14 +38,24 @@ public sealed class ValleyMinimap : Element
     public TurningIcon Arrow { get; }
     public Label PlaceName { get; }
 
-    /// <summary>Keeps the arrow in the middle by moving the map under it.</summary>
+    /// <summary>Keeps the arrow in the middle by moving the map under it, and names the nearest place.</summary>
     public void Follow()
     {
-        Plate.Offset = -Arrow.Offset;
+        if (Plate.Offset != -Arrow.Offset)
+            Plate.Offset = -Arrow.Offset;
+
+        // A loop rather than a query, since it runs every frame and a query allocates.
         Vector2 here = Arrow.Offset / Scale;
-        string nearest = ValleyMap.Places.MinBy(place => Vector2.Distance(place.At, here))!.Name;
-        if (PlaceName.Text != nearest)
-            PlaceName.Text = nearest;
+        IReadOnlyList<Place> places = ValleyMap.Places;
+        Place nearest = places[0];
+        for (int i = 1; i < places.Count; i++)
+        {
+            if (Vector2.DistanceSquared(places[i].At, here) < Vector2.DistanceSquared(nearest.At, here))
+                nearest = places[i];
+        }
+
+        if (!ReferenceEquals(PlaceName.Text, nearest.Name))
+            PlaceName.Text = nearest.Name;
     }
 }
 
