@@ -36,7 +36,13 @@ public sealed class RidingStatus
         JournalButton.Name = "Journal";
         Corner = Row(JournalButton, HubButton).Spaced(26).At(new Vector2(1, 1), new Vector2(1, 1), new Vector2(-300, -36));
         MapSlot = new Element { Size = new Vector2(262) }.At(new Vector2(1, 1), new Vector2(1, 1), new Vector2(-22, -18));
-        Element root = Overlay(Strip.Root, Dial, Corner, MapSlot);
+
+        // The coins and diamonds that fly to their counters: hidden until a reward sends them, and placed by
+        // their offsets from the screen's bottom left corner.
+        FlyingCoins = Flock(Icons.Coin);
+        FlyingDiamonds = Flock(Icons.Diamond);
+        Element flight = Overlay([.. FlyingCoins, .. FlyingDiamonds]).Stretched();
+        Element root = Overlay(Strip.Root, Dial, Corner, MapSlot, flight);
         Canvas = scene.Add("Riding status");
         Canvas.Add(new UiCanvas(root) { SortOrder = StatusOrder });
         Canvas.Add(new StatusUpkeep { Status = this, Party = party });
@@ -93,6 +99,8 @@ public sealed class RidingStatus
     public SceneObject LevelUp { get; }
     public Label LevelUpText { get; }
     public SceneObject Tutorial { get; }
+    public Element[] FlyingCoins { get; }
+    public Element[] FlyingDiamonds { get; }
 
     public static RidingStatus AddTo(Scene scene, RidingParty party, Action openHub, Action openJournal, string riderName = "Rowan") =>
         new(scene, party, openHub, openJournal, riderName);
@@ -113,7 +121,14 @@ public sealed class RidingStatus
         hub.notify_Popup = Notice;
         hub.levelup_Popup = LevelUp;
         hub.fillSpeedImages = Dial.Slots;
+        hub.CoinsAnim = FlyingCoins;
+        hub.diamondsAnim = FlyingDiamonds;
+        hub.CoinStackPos = Strip.Coins;
+        hub.diamondStack = Strip.Diamonds;
     }
+
+    private static Element[] Flock(Icon icon) =>
+        [.. Enumerable.Range(0, 6).Select(_ => new Image(icon, 52) { Anchor = Vector2.Zero, IsShown = false })];
 }
 
 /// <summary>Says which level was reached, each time the level-up pop-up appears.</summary>

@@ -25,11 +25,11 @@ public static class StorePage
         sections =
         [
             Section(FreeGifts.Select((gift, i) => Offer(HubIcons.Gift, gift.Name, "1000 coins, once", "Claim", Key.Digit1 + i,
-                () => wiring.Hub.FreeRewards(gift.Key)))),
+                offer => shop.ClaimGift(gift.Key, offer)))),
             Section(DiamondPacks.Select((pack, i) => Offer(Icons.Diamond, $"{pack.Diamonds} diamonds", $"{pack.Coins} coins", "Buy", Key.Digit1 + i,
-                () => shop.BuyDiamonds(pack.Diamonds, pack.Coins)))),
+                offer => shop.BuyDiamonds(pack.Diamonds, pack.Coins, offer)))),
             Section(StaminaPacks.Select((pack, i) => Offer(Icons.Bolt, $"{pack.Slots} stamina", $"{pack.Coins} coins", "Buy", Key.Digit1 + i,
-                () => shop.BuyStamina(pack.Slots, pack.Coins)))),
+                _ => shop.BuyStamina(pack.Slots, pack.Coins)))),
         ];
         Button[] made = [Tab("Coins", Icons.Coin, Key.C), Tab("Diamonds", Icons.Diamond, Key.V), Tab("Stamina", Icons.Bolt, Key.N)];
         for (int i = 0; i < made.Length; i++)
@@ -52,7 +52,8 @@ public static class StorePage
         return grid.Stretched(Stretch.Width).At(new Vector2(0.5f, 1), new Vector2(0.5f, 1));
     }
 
-    private static Button Offer(Icon icon, string title, string price, string verb, Key key, Action bought)
+    // The offer's action is told which panel was worked, so that what it pays can fly from there.
+    private static Button Offer(Icon icon, string title, string price, string verb, Key key, Action<Element> bought)
     {
         Label name = Label(title, ThemeSizes.Name, InterFonts.Bold);
         Label cost = Caption(price);
@@ -62,7 +63,7 @@ public static class StorePage
             Layout = new StackLayout(isRow: true) { Spacing = 10, Justify = Align.Centre },
             Padding = new Inset(12, 8, 20, 6),
         };
-        Button offer = new(bought, Badge(icon, ThemeColours.HoneyBadge, 100), name, cost, action)
+        Button offer = new(null, Badge(icon, ThemeColours.HoneyBadge, 100), name, cost, action)
         {
             Key = key,
             Name = title,
@@ -71,6 +72,7 @@ public static class StorePage
             Padding = new Inset(16, 18, 16, 18),
             CachesDrawing = true,
         };
+        offer.Clicked = () => bought(action);
         return offer;
     }
 
@@ -90,13 +92,27 @@ public sealed class StoreShop(Game.World.MenuManager hub)
 {
     public const string ShortOfCoins = "You don't have enough coins for this. Win levels or claim the free gifts for more.";
 
-    public void BuyDiamonds(int diamonds, int coins)
+    /// <summary>A free gift pays once; its coins fly from the offer to the counter.</summary>
+    public void ClaimGift(string gift, Element offer)
+    {
+        int before = Coins;
+        hub.FreeRewards(gift);
+        if (Coins == before)
+            return;
+
+        hub.OnButtonClick(offer);
+        hub.ShowCoinsAnimation();
+    }
+
+    public void BuyDiamonds(int diamonds, int coins, Element offer)
     {
         if (!CanPay(coins))
             return;
 
         hub.RemoveCoins(coins);
         hub.AddDiamonds(diamonds);
+        hub.OnButtonClick(offer);
+        hub.ShowDiamondsAnimation();
     }
 
     public void BuyStamina(int slots, int coins)
@@ -117,9 +133,11 @@ public sealed class StoreShop(Game.World.MenuManager hub)
         stamina.IncreaseStamina(slots);
     }
 
+    private static int Coins => HorseManager.instance?.playerdata?.totalCoins ?? 0;
+
     private bool CanPay(int coins)
     {
-        if ((HorseManager.instance?.playerdata?.totalCoins ?? 0) >= coins)
+        if (Coins >= coins)
             return true;
 
         hub.ShowNotification(ShortOfCoins);

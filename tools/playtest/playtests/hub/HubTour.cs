@@ -171,6 +171,11 @@ public sealed class HubTour : Playtest
 
         player.Press(Key.C);
         player.Press(Key.Digit1);
+        player.Wait(0.5f);
+        player.Expect(m.CoinsAnim.Any(coin => coin.IsShown), "the gift's coins fly to the counter");
+        player.Shot("coins-flying");
+        player.Wait(2);
+        player.Expect(!m.CoinsAnim.Any(coin => coin.IsShown));
         player.Press(Key.Digit1);
         player.Expect(Coins() == 1600, "a free gift pays once");
         player.Press(Key.V);
