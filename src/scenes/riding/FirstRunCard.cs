@@ -39,6 +39,7 @@ public static class FirstRunCard
             Anchor = new Vector2(0, 0.5f),
             Pivot = new Vector2(0, 0.5f),
             Offset = new Vector2(28, 110),
+            CachesDrawing = true,
         };
         steps.Add(new UiCanvas(Overlay(card)) { SortOrder = RidingStatus.StatusOrder - 1 });
 

@@ -32,6 +32,7 @@ public sealed class SpeedDial : Panel
         ribbon.At(new Vector2(0.5f, 0), new Vector2(0.5f, 0.5f), new Vector2(0, 6));
         ribbon.Floats = true;
         CacheBleed = 60;
+        CachesDrawing = true;
     }
 
     /// <summary>One arc per gait, from the walk up; the hub fills them.</summary>

@@ -44,6 +44,10 @@ public sealed class StatusStrip
         Countdown = Label("", ThemeSizes.Caption, InterFonts.SemiBold, SoftText);
         CountdownPanel = Row(Countdown);
         Stamina = new WalletPill(Icons.Bolt, "0/10", Row(segments, CountdownPanel).Spaced(12));
+        // Each part is drawn once and kept until its words or its bars change: drawing is what costs.
+        foreach (Panel part in (Panel[])[Rider, Coins, Diamonds, Stamina])
+            (part.CachesDrawing, part.CacheBleed) = (true, 30);
+
         Root = Row(Rider, Coins, Diamonds, Stamina).Spaced(22).At(new Vector2(0, 1), new Vector2(0, 1), new Vector2(28, -22));
     }
 

@@ -71,7 +71,7 @@ public static class HubSetup
         ValleyMinimap map = new();
         status.MapSlot.Add(map.At(new Vector2(0.5f, 0.5f)));
         SceneObject eye = scene.Add("Minimap eye", new Vector3(0, 120, 0));
-        eye.Add(new MiniMap { player = party.Player.Object, playerIcon = map.Arrow, minimapScale = ValleyMinimap.Scale });
+        eye.Add(new MiniMap { player = party.Player.Object, playerIcon = map.Tracker, minimapScale = ValleyMinimap.Scale });
         eye.Add(new MinimapFollow { Map = map });
         hub.miniMap = map;
     }

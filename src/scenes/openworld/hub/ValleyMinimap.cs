@@ -21,9 +21,12 @@ public sealed class ValleyMinimap : Element
     {
         Size = new Vector2(diameter);
         Layout = Layout.Free;
-        MapWindow window = Add(new MapWindow { Stretch = Stretch.Both });
+        window = Add(new MapWindow { Stretch = Stretch.Both });
         Plate = window.Add(new ValleyMapPlate(Scale));
-        Arrow = Plate.Add(new TurningIcon(HubIcons.Arrow, 34));
+
+        // The follower moves a hidden marker over the map; the arrow drawn stays in the middle and turns with it.
+        Tracker = Add(new TurningIcon(HubIcons.Arrow, 34) { IsShown = false });
+        arrow = Add(new TurningIcon(HubIcons.Arrow, 34).At(new Vector2(0.5f, 0.5f)));
         Panel north = Add(new Panel(ThemeLooks.Brass, Label("N", ThemeSizes.Caption, InterFonts.Bold)) { Size = new Vector2(40) }
             .At(new Vector2(0.5f, 1), new Vector2(0.5f, 0.5f), new Vector2(0, 6)));
         north.Floats = true;
@@ -31,21 +34,29 @@ public sealed class ValleyMinimap : Element
         Ribbon ribbon = Add(new Ribbon(ThemeLooks.Ribbon, ThemeColours.TealShade, PlaceName) { TailLength = 30, Padding = Inset.Sides(24, 5) });
         ribbon.At(new Vector2(0.5f, 0), new Vector2(0.5f, 0.5f), new Vector2(0, -6));
         ribbon.Floats = true;
+        ribbon.CachesDrawing = north.CachesDrawing = true;
         CacheBleed = 60;
     }
 
+    private readonly MapWindow window;
+    private readonly TurningIcon arrow;
+
     public ValleyMapPlate Plate { get; }
-    public TurningIcon Arrow { get; }
+
+    /// <summary>The player's place on the map, kept by the minimap's follower.</summary>
+    public TurningIcon Tracker { get; }
+
     public Label PlaceName { get; }
 
     /// <summary>Keeps the arrow in the middle by moving the map under it, and names the nearest place.</summary>
     public void Follow()
     {
-        if (Plate.Offset != -Arrow.Offset)
-            Plate.Offset = -Arrow.Offset;
+        // The map is moved as it is drawn, not laid out again, so that its drawing is kept and only copied.
+        window.Pan = -Tracker.Offset;
+        arrow.Angle = Tracker.Angle;
 
         // A loop rather than a query, since it runs every frame and a query allocates.
-        Vector2 here = Arrow.Offset / Scale;
+        Vector2 here = Tracker.Offset / Scale;
         IReadOnlyList<Place> places = ValleyMap.Places;
         Place nearest = places[0];
         for (int i = 1; i < places.Count; i++)
@@ -59,9 +70,26 @@ public sealed class ValleyMinimap : Element
     }
 }
 
-/// <summary>The round window of the minimap: its map is cut to the circle, and a brass ring lies round it.</summary>
+/// <summary>
+/// The round window of the minimap: its map, moved by <see cref="Pan"/>, is cut to the circle, and a brass ring lies
+/// round it.
+/// </summary>
 public sealed class MapWindow : Element
 {
+    /// <summary>How far the map is moved, in units, y up.</summary>
+    public Vector2 Pan
+    {
+        get;
+        set
+        {
+            if (field != value)
+            {
+                field = value;
+                Redraw();
+            }
+        }
+    }
+
     protected override void DrawSelf(SKCanvas canvas, DrawFrame frame)
     {
         SKRect rect = frame.ToSkia(Bounds);
@@ -77,6 +105,7 @@ public sealed class MapWindow : Element
         circle.AddCircle(rect.MidX, rect.MidY, rect.Width / 2);
         using SKPath round = circle.Detach();
         canvas.ClipPath(round, antialias: true);
+        canvas.Translate(Pan.X, -Pan.Y);
         base.DrawChildren(canvas, frame);
         canvas.RestoreToCount(saved);
     }
