@@ -147,6 +147,26 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
+    public void A_z_drag_stops_short_of_an_obstacle_ahead_but_still_moves_back()
+    {
+        Canterbrook.Tests.Platform.Physics.Scenery.Box(game.Scene, "Wall", new Vector3(0, 1, 0.4f), new Vector3(2, 2, 0.1f));
+        SceneObject target = game.Scene.Add("Model", new Vector3(0, 1, 0));
+        DragInZDirection drag = game.Add(new DragInZDirection { targetObject = target });
+        game.Frames(2);
+
+        drag.OnDrag(new Vector2(0, 30));
+        Assert.True(drag.isCollidingForward);
+        Assert.Equal(0, drag.targetZPosition);
+
+        drag.OnDrag(new Vector2(0, -30));
+        Assert.False(drag.isCollidingBackward);
+        Assert.True(drag.targetZPosition < 0);
+        game.Seconds(0.5f);
+        Assert.Equal(drag.targetZPosition, target.Position.Z, 0.01f);
+        Assert.Contains("Collision detected forward with: Wall", game.Log.Lines);
+    }
+
+    [Fact]
     public void The_z_spring_settles_on_its_target_without_overshooting()
     {
         float z = 0, velocity = 0;
