@@ -47,16 +47,15 @@ public sealed class RidingStatus
         Canvas.Add(new UiCanvas(root) { SortOrder = StatusOrder });
         Canvas.Add(new StatusUpkeep { Status = this, Party = party });
 
+        // Low on the screen, above a page's bar of keys, where it hides no page's title.
         NoticeText = Label("", ThemeSizes.Answer, InterFonts.SemiBold);
-        NoticeText.Wraps = true;
-        NoticeText.MaximumWidth = 900;
         Panel notice = new(ThemeLooks.Card with { Radius = 26 }, NoticeText, new Image(HubIcons.Info, 46))
         {
             Layout = new StackLayout(isRow: true) { Spacing = 16 },
             Padding = new Inset(30, 14, 20, 12),
         };
         Notice = scene.Add("Notice");
-        Notice.Add(new UiCanvas(Overlay(notice.At(new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0, -150)))) { SortOrder = NoticeOrder });
+        Notice.Add(new UiCanvas(Overlay(notice.At(new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(0, 112)))) { SortOrder = NoticeOrder });
         Notice.Hide();
 
         LevelUpText = Label("Level 2", ThemeSizes.Name, InterFonts.Bold);
