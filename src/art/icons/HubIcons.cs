@@ -17,7 +17,6 @@ public static class HubIcons
     public static readonly Icon Gift = Named("gift");
     public static readonly Icon Podium = Named("podium");
     public static readonly Icon Lock = Named("lock");
-    public static readonly Icon Plus = Named("plus");
     public static readonly Icon Calendar = Named("calendar");
     public static readonly Icon Star = Named("star");
     public static readonly Icon Info = Named("info");
@@ -27,7 +26,6 @@ public static class HubIcons
     public static readonly Icon Note = Named("note");
     public static readonly Icon Speaker = Named("speaker");
     public static readonly Icon Bin = Named("bin");
-    public static readonly Icon Video = Named("video");
 
     private static Icon Named(string name)
     {
