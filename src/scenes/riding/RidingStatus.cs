@@ -34,7 +34,7 @@ public sealed class RidingStatus
         HubButton.Name = "Hub";
         JournalButton = RoundButton(HubIcons.Book, Key.J, openJournal, 96);
         JournalButton.Name = "Journal";
-        Corner = Row(JournalButton, HubButton).Spaced(26).At(new Vector2(1, 1), new Vector2(1, 1), new Vector2(-300, -36));
+        Corner = Row(JournalButton, HubButton).Spaced(30).At(new Vector2(1, 1), new Vector2(1, 1), new Vector2(-52, -336));
         MapSlot = new Element { Size = new Vector2(262) }.At(new Vector2(1, 1), new Vector2(1, 1), new Vector2(-22, -18));
 
         // The coins and diamonds that fly to their counters: hidden until a reward sends them, and placed by
@@ -87,7 +87,7 @@ public sealed class RidingStatus
     public Button HubButton { get; }
     public Button JournalButton { get; }
 
-    /// <summary>The hub and journal buttons: the corner under the map.</summary>
+    /// <summary>The hub and journal buttons, under the map, where no pill of the strip reaches on a narrow screen.</summary>
     public Element Corner { get; }
 
     /// <summary>Where the scene puts its map.</summary>

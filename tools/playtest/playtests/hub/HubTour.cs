@@ -60,6 +60,11 @@ public sealed class HubTour : Playtest
     private static void FirstRun(Player player)
     {
         player.Shot("riding-first-run");
+        player.ResizeWindow(960, 720);
+        player.Shot("riding-first-run-4x3");
+        player.ResizeWindow(1680, 720);
+        player.Shot("riding-first-run-21x9");
+        player.ResizeWindow(1280, 720);
         player.Expect(player.Text("How to ride").IsVisible);
         player.Press(Key.Enter);
         player.Wait(0.3f);
