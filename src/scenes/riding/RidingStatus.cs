@@ -59,12 +59,16 @@ public sealed class RidingStatus
         Notice.Hide();
 
         LevelUpText = Label("Level 2", ThemeSizes.Name, InterFonts.Bold);
-        Panel levelUp = new(ThemeLooks.Card with { Radius = 34 },
-            new Image(HubIcons.Star, 110), Widgets.Title("Level up!", ThemeSizes.BannerTitle), LevelUpText)
+        Panel levelUp = new(ThemeLooks.Card with { Radius = 34, Stitch = Stitch, StitchInset = 9 },
+            new Image(HubIcons.Star, 110), LevelUpText)
         {
-            Layout = new StackLayout(isRow: false) { Spacing = 6 },
-            Padding = new Inset(60, 30, 60, 30),
+            Layout = new StackLayout(isRow: false) { Spacing = 10 },
+            Padding = new Inset(70, 34, 70, 84),
         };
+        Ribbon banner = levelUp.Add(Banner("Level up!", Icons.Horseshoe));
+        banner.At(new Vector2(0.5f, 1), new Vector2(0.5f, 0.25f));
+        banner.Floats = true;
+        levelUp.CacheBleed = 120;
         LevelUp = scene.Add("Level up");
         LevelUp.Add(new UiCanvas(Overlay(levelUp.At(new Vector2(0.5f, 0.56f)))) { SortOrder = NoticeOrder + 1 });
         LevelUp.Add(new LevelUpWords { Words = LevelUpText });
