@@ -1,6 +1,6 @@
 using Canterbrook.Scenes.Loading;
 using Canterbrook.Scenes.OpenWorld;
-using Canterbrook.Scenes.Ranches;
+using Canterbrook.Scenes.RanchVale;
 using Canterbrook.Scenes.Startup;
 using Canterbrook.Scenes.Title;
 

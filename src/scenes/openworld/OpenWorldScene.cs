@@ -1,6 +1,8 @@
 using Canterbrook.Art.Horses;
 using Canterbrook.Art.Horses.Coats;
 using Canterbrook.Art.People;
+using Canterbrook.Game.World;
+using Canterbrook.Scenes.OpenWorld.Hub;
 using Canterbrook.Scenes.OpenWorld.Inventory;
 using Canterbrook.Scenes.OpenWorld.Stables;
 using Canterbrook.Scenes.OpenWorld.Valley;
@@ -20,8 +22,11 @@ public static class OpenWorldScene
 
         RidingParty party = RidingParty.Build(scene, valley.Start, valley.StartYaw, HorseLook.Riding(Coat.Bay), PersonLook.Player);
         RidingHud.AddTo(scene, party);
-        FeedSetup.AddTo(scene);
-        StableSetup.AddTo(scene, party);
-        scene.AddComponent(new SceneMusic(MusicKind.World));
+
+        // The hub starts the world on riding, with its music, and opens the others' pages by its gates.
+        MenuManager hub = HubSetup.AddTo(scene, party);
+        FeedPages feed = FeedSetup.AddTo(scene, _ => hub.CheckBack());
+        StableSetup stable = StableSetup.AddTo(scene, party, hub.CheckBack);
+        HubSetup.Join(hub, stable.Stable, stable.HorsePage, stable.CharacterPage, feed.InventoryPanel, feed.DailyRewardPage);
     }
 }

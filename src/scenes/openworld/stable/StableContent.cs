@@ -29,6 +29,16 @@ public static class StableContent
             "A proud black horse with a flowing mane, who shines in the show ring and tires last."),
     ];
 
+    /// <summary>The four ranches of the ranch list, in diamonds: the first within reach of a player who has
+    /// just opened the page, the last a long-term goal.</summary>
+    public static List<Ranches> Ranches() =>
+    [
+        new() { ranchId = 1, unlockAmount = 50 },
+        new() { ranchId = 2, unlockAmount = 80 },
+        new() { ranchId = 3, unlockAmount = 120 },
+        new() { ranchId = 4, unlockAmount = 200 },
+    ];
+
     public static List<SaddleData> Saddles() =>
     [
         new() { id = 1, name = "General purpose", purchaseCost = 0 },

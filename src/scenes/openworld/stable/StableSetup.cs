@@ -32,10 +32,11 @@ public sealed class StableSetup
     /// <summary>The wardrobe's page, for the hub to show and hide.</summary>
     public SceneObject CharacterPage { get; }
 
-    public static StableSetup AddTo(Scene scene, RidingParty party)
+    /// <param name="back">What the pages' back does; by default it hides the page.</param>
+    public static StableSetup AddTo(Scene scene, RidingParty party, Action? back = null)
     {
         SceneObject holder = scene.Add("Stable");
-        HorseManager stable = holder.Add(new HorseManager { horses = StableContent.Horses() });
+        HorseManager stable = holder.Add(new HorseManager { horses = StableContent.Horses(), ranches = StableContent.Ranches() });
         stable.presetSelectedHorse = stable.horses[0];
         HorseCustomizationManager tack = holder.Add(new HorseCustomizationManager
         {
@@ -47,8 +48,8 @@ public sealed class StableSetup
 
         SceneObject pages = scene.Add("Item pages");
         SceneObject? horsePage = null, characterPage = null;
-        horsePage = StablePage.Build(pages, stable, tack, () => horsePage?.Hide());
-        (characterPage, CharacterCustomization wardrobe) = WardrobePage.Build(pages, holder, PersonLook.Player, () => characterPage?.Hide());
+        horsePage = StablePage.Build(pages, stable, tack, back ?? (() => horsePage?.Hide()));
+        (characterPage, CharacterCustomization wardrobe) = WardrobePage.Build(pages, holder, PersonLook.Player, back ?? (() => characterPage?.Hide()));
 
         HorseDresser horse = party.Horse.Object.Add(new HorseDresser(party.Horse.View, StableContent.Coats, HorseLook.Riding(StableContent.Coats[0])));
         party.Horse.Object.Add(new ApplyHorseCustomization { body = horse });

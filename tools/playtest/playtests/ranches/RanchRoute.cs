@@ -2,7 +2,7 @@ using Canterbrook.Platform.Locomotion;
 using Canterbrook.Playtests.Riding;
 using Canterbrook.Playtests.Valley;
 using Canterbrook.Scenes.OpenWorld.Valley;
-using Canterbrook.Scenes.Ranches;
+using Canterbrook.Scenes.RanchVale;
 
 namespace Canterbrook.Playtests.Ranches;
 

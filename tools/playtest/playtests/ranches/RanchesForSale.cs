@@ -2,7 +2,7 @@ using Canterbrook.Game.Profile;
 using Canterbrook.Playtests.Riding;
 using Canterbrook.Scenes;
 using Canterbrook.Scenes.OpenWorld.Valley;
-using Canterbrook.Scenes.Ranches;
+using Canterbrook.Scenes.RanchVale;
 
 namespace Canterbrook.Playtests.Ranches;
 

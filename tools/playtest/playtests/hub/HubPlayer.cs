@@ -1,0 +1,85 @@
+using Canterbrook.Game.World;
+using Canterbrook.Platform.Storage;
+using Canterbrook.Platform.Ui;
+using Canterbrook.Scenes.Story;
+using Parlance;
+
+namespace Canterbrook.Playtests.Hub;
+
+/// <summary>What the hub's playtest does again and again: arriving, opening pages by their keys, reading notices.</summary>
+public sealed class HubPlayer(Player player)
+{
+    public MenuManager Hub => MenuManager.instance!;
+
+    public void Arrive()
+    {
+        player.UntilScene("OpenWorld");
+        player.Wait(1);
+        player.Expect(Hub.isGameplay);
+    }
+
+    /// <summary>Tab, as a rider would, and the main panel is open.</summary>
+    public void OpenHub()
+    {
+        player.Press(Key.Tab);
+        player.Wait(0.3f);
+        player.Expect(Hub.mainPanel!.IsShown);
+    }
+
+    /// <summary>Presses a page's key and expects that page, and only it of the hub's, open on top.</summary>
+    public void Open(Key key, SceneObject? page, string? shot = null)
+    {
+        player.Press(key);
+        player.Wait(0.4f);
+        player.Expect(page is { IsShown: true }, $"the page opened by {key}");
+        if (shot is not null)
+            player.Shot(shot);
+    }
+
+    /// <summary>Presses a key whose page the story keeps shut: the hub says why and nothing opens.</summary>
+    public void Refused(Key key, SceneObject? page, string gate, string? shot = null)
+    {
+        player.Press(key);
+        player.Wait(0.3f);
+        player.Expect(page is { IsShown: false }, $"the page behind {key} stays shut");
+        ExpectNotice(HubGate.Named(gate)!.Refusal);
+        if (shot is not null)
+            player.Shot(shot);
+
+        // The notice goes by itself.
+        player.Wait(Hub.displayTime);
+        player.Expect(!Hub.notify_Popup!.IsShown);
+    }
+
+    public void ExpectNotice(string text)
+    {
+        player.Expect(Hub.notify_Popup!.IsShown, "a notice is shown");
+        player.Expect(player.Text(text).IsVisible, $"the notice \"{text}\"");
+    }
+
+    public void Back(SceneObject? landing)
+    {
+        player.Press(Key.Escape);
+        player.Wait(0.3f);
+        player.Expect(landing is null ? Hub.isGameplay : landing.IsShown, "back where it should be");
+    }
+
+    /// <summary>
+    /// Gives the data folder a story save with the first <paramref name="quests"/> quests completed, written by
+    /// the story engine's own save, and starts the game cold on it.
+    /// </summary>
+    public void StartWithQuestsDone(int quests)
+    {
+        NarrativeData story = new(HubWorld.StorySave);
+        foreach (QuestData quest in ValleyQuests.All.Take(quests))
+            story.quests_status[quest.quest_id] = QuestStatus.Completed;
+
+        SaveTool.SaveFile(HubWorld.StorySave + SaveTool.Extension, story);
+        NarrativeData.SetLastSave(HubWorld.StorySave);
+        KeyValueStore.Commit();
+        player.Session.Restart();
+        Arrive();
+        NarrativeManager.Get()!.GetQuestCount();
+        player.Expect(NarrativeManager.Get()!.count == quests);
+    }
+}

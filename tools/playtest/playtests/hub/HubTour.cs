@@ -1,0 +1,338 @@
+using Canterbrook.Game.Profile;
+using Canterbrook.Game.World;
+using Canterbrook.Platform.Locomotion;
+using Canterbrook.Platform.Storage;
+using Canterbrook.Scenes.OpenWorld.Hub;
+using Canterbrook.Scenes.Riding;
+
+namespace Canterbrook.Playtests.Hub;
+
+/// <summary>
+/// The hub by keys and pointer: every page opened and left, each gate refused and then passed as the story's
+/// quests are completed, a refusal for lack of money and one for lack of stamina, a level started, a ranch bought,
+/// and everything deleted. Between stages the data folder is given a story save with more quests completed, and
+/// the game starts cold on it.
+/// </summary>
+public sealed class HubTour : Playtest
+{
+    public override string Name => "hub";
+
+    public override IReadOnlyList<SceneDefinition> Scenes => HubWorld.Scenes;
+
+    public override void Prepare(string dataFolder) => File.WriteAllText(Path.Combine(dataFolder, PlayerDataFile.FileName), """
+        {
+          "totalCoins": 600, "totalDiamonds": 60,
+          "totalShowJumpingLevels": 10, "unlockedShowJumpingLevels": 2,
+          "totalCrossCountryLevels": 10, "unlockedCrossCountryLevels": 1,
+          "totalRacingLevels": 10, "unlockedRacingLevels": 1,
+          "totalTransportLevels": 10, "unlockedTransportLevels": 1,
+          "totalRanches": 4,
+          "ranches": [
+            { "ranchId": 1, "unlockAmount": 50, "unlockStatus": false },
+            { "ranchId": 2, "unlockAmount": 80, "unlockStatus": false },
+            { "ranchId": 3, "unlockAmount": 120, "unlockStatus": false },
+            { "ranchId": 4, "unlockAmount": 200, "unlockStatus": false }
+          ]
+        }
+        """);
+
+    public override void Play(Player player)
+    {
+        HubPlayer hub = new(player);
+        hub.Arrive();
+        FirstRun(player);
+        NoQuestsYet(player, hub);
+
+        hub.StartWithQuestsDone(2);
+        TwoQuests(player, hub);
+
+        hub.StartWithQuestsDone(5);
+        FiveQuests(player, hub);
+
+        hub.StartWithQuestsDone(8);
+        EightQuests(player, hub);
+
+        hub.StartWithQuestsDone(9);
+        NineQuests(player, hub);
+        DeleteAll(player, hub);
+    }
+
+    private static void FirstRun(Player player)
+    {
+        player.Shot("riding-first-run");
+        player.ResizeWindow(960, 720);
+        player.Shot("riding-first-run-4x3");
+        player.ResizeWindow(1680, 720);
+        player.Shot("riding-first-run-21x9");
+        player.ResizeWindow(1280, 720);
+        player.Expect(player.Text("How to ride").IsVisible);
+        player.Press(Key.Enter);
+        player.Wait(0.3f);
+        player.Expect(KeyValueStore.GetInt(RidingStatus.TutorialSeenKey) == 1);
+        player.Shot("riding");
+
+        // The journal button answers to J, as the journal itself does.
+        player.Press(Key.J);
+        player.Wait(0.6f);
+        player.Expect(player.Text("Journal").IsVisible);
+        player.Press(Key.J);
+        player.Wait(0.6f);
+        Mounted(player);
+    }
+
+    // Up on the horse and away at a trot: the speed gauge shows the gait's arcs filling.
+    private static void Mounted(Player player)
+    {
+        Riding.Steering steering = new(player);
+        Animal person = Riding.Steering.Body("Player");
+        Animal horse = Riding.Steering.Body("Horse");
+        MountPoint mount = horse.Owner.GetInChildren<MountPoint>()!;
+        steering.WalkTo(() => mount.SpotOn(mount.NearSide(person.Mover.Position)).Position, within: 2);
+        player.Press(Key.F);
+        player.Until(() => person.Owner.Get<Rider>()!.IsMounted, withinSeconds: 4);
+        player.Hold(Key.W);
+        player.Wait(0.2f);
+        player.Release(Key.W);
+        player.Press(Key.X);
+        player.Wait(1.5f);
+        player.Expect(MenuManager.instance!.horseSpeedUI!.IsShown && MenuManager.instance.currentSlot == 1);
+        player.Shot("riding-mounted");
+
+        // The horse stands while the hub is open, and rides on when asked again after it closes.
+        player.Press(Key.Tab);
+        player.Wait(1.5f);
+        player.Expect(horse.Speed < 0.2f, "the horse stands while the hub is open");
+        player.Press(Key.Escape);
+        player.Hold(Key.W);
+        player.Wait(0.4f);
+        player.Release(Key.W);
+        player.Wait(1);
+        player.Expect(horse.Speed > 1, "the horse rides on");
+        player.Press(Key.Z);
+        player.Press(Key.Z);
+        player.Wait(1.5f);
+    }
+
+    private static void NoQuestsYet(Player player, HubPlayer hub)
+    {
+        MenuManager m = hub.Hub;
+        hub.OpenHub();
+        player.Shot("main-panel-locked");
+        hub.Refused(Key.Digit1, m.eventspanel, "EventsPage", "refused-events");
+        hub.Refused(Key.Digit2, m.racingLevelsPage, "Racing");
+        hub.Refused(Key.Digit3, m.transportLevelsPage, "Transport");
+        hub.Refused(Key.Digit4, m.ranchesPage, "Ranches");
+        hub.Refused(Key.Digit5, m.HorsePage, "HorseCustom");
+        hub.Refused(Key.Digit6, m.CharacterPage, "CharacterCustom");
+        hub.Refused(Key.Digit7, m.InventoryPanel, "Inventory");
+
+        Store(player, hub);
+        Settings(player, hub);
+        hub.Open(Key.Digit9, m.achievementsPage, "achievements");
+        hub.Back(m.mainPanel);
+        hub.Open(Key.L, m.leaderboardPage, "leaderboards");
+        hub.Back(m.mainPanel);
+        hub.Open(Key.Digit0, m.dailyRewardPage);
+        hub.Back(m.mainPanel);
+
+        hub.Open(Key.B, m.dailyBonusPage);
+        player.Wait(1.3f);
+        player.Shot("daily-bonus");
+        int coins = Coins();
+        player.Press(Key.Y);
+        player.Press(Key.Y);
+        player.Expect(Coins() == coins + 1000, "today's gift pays once");
+        hub.Back(m.mainPanel);
+
+        hub.Open(Key.I, m.infoPage, "info");
+        player.Press(Key.Digit2);
+        player.Wait(0.2f);
+        player.Expect(m.shortcut_titleText!.Text == "The hub" && player.Text("The hub").IsVisible);
+        player.Shot("info-hub-tab");
+        hub.Back(m.mainPanel);
+        player.Expect(!m.infoPage!.IsShown);
+        hub.Open(Key.R, m.rateUsPage, "rate-us");
+        hub.Back(m.mainPanel);
+        hub.Open(Key.Q, m.exitPage, "exit");
+        hub.Back(m.mainPanel);
+        player.Expect(!m.exitPage!.IsShown && !Run.WantsToQuit);
+
+        hub.Back(null);
+        player.Expect(!m.mainPanel!.IsShown && Atmosphere.Current.HasFog);
+    }
+
+    // Coins come free, once each; diamonds and stamina cost coins, and a short purse is told so.
+    private static void Store(Player player, HubPlayer hub)
+    {
+        MenuManager m = hub.Hub;
+        hub.Open(Key.Digit8, m.storePage, "store-coins");
+        player.Press(Key.V);
+        player.Wait(0.2f);
+        player.Shot("store-diamonds");
+        player.Press(Key.Digit1);
+        hub.ExpectNotice(StoreShop.ShortOfCoins);
+        player.Shot("refused-money");
+        player.Expect(Coins() == 600);
+
+        player.Press(Key.C);
+        player.Press(Key.Digit1);
+        player.Wait(0.5f);
+        player.Expect(m.CoinsAnim.Any(coin => coin.IsShown), "the gift's coins fly to the counter");
+        player.Shot("coins-flying");
+        player.Wait(2);
+        player.Expect(!m.CoinsAnim.Any(coin => coin.IsShown));
+        player.Press(Key.Digit1);
+        player.Expect(Coins() == 1600, "a free gift pays once");
+        player.Press(Key.V);
+        player.Press(Key.Digit1);
+        player.Expect(Coins() == 600 && Diamonds() == 70);
+        player.Press(Key.N);
+        player.Wait(0.2f);
+        player.Shot("store-stamina");
+        player.Press(Key.Digit1);
+        player.Expect(Coins() == 300 && NumberIncrementer.instance!.number == 2);
+        hub.Back(m.mainPanel);
+    }
+
+    private static void Settings(Player player, HubPlayer hub)
+    {
+        MenuManager m = hub.Hub;
+        hub.Open(Key.O, m.settingsPage, "settings");
+        player.Press(Key.M);
+        player.Expect(KeyValueStore.GetInt(AudioManager.MusicKey) == 0 && m.musicSlider!.Value == 0);
+        player.Expect(player.Text("OFF").IsVisible);
+        player.Shot("settings-music-off");
+        player.Press(Key.M);
+        player.Expect(KeyValueStore.GetInt(AudioManager.MusicKey) == 1 && m.musicSlider.Value == 1);
+        hub.Back(m.mainPanel);
+    }
+
+    private static void TwoQuests(Player player, HubPlayer hub)
+    {
+        MenuManager m = hub.Hub;
+        hub.OpenHub();
+        player.Shot("main-panel-two-quests");
+        hub.Open(Key.Digit1, m.eventspanel, "events");
+        hub.Refused(Key.Digit1, m.showJumpingLevelsPage, "ShowJumpingLevels", "refused-show-jumping");
+        hub.Refused(Key.Digit2, m.crossCountryLevelsPage, "crossCountryLevels");
+        hub.Back(m.mainPanel);
+        hub.Open(Key.Digit5, m.HorsePage);
+        hub.Back(m.mainPanel);
+        hub.Open(Key.Digit6, m.CharacterPage);
+        hub.Back(m.mainPanel);
+        hub.Refused(Key.Digit7, m.InventoryPanel, "Inventory");
+        hub.Back(null);
+    }
+
+    private static void FiveQuests(Player player, HubPlayer hub)
+    {
+        MenuManager m = hub.Hub;
+        hub.OpenHub();
+        hub.Open(Key.Digit7, m.InventoryPanel);
+        hub.Back(m.mainPanel);
+        hub.Open(Key.Digit1, m.eventspanel);
+        hub.Open(Key.Digit1, m.showJumpingLevelsPage, "levels-show-jumping");
+
+        // The third level is still locked, and the first wants stamina the horse hasn't got.
+        player.Press(Key.Digit3);
+        player.Expect(!m.notify_Popup!.IsShown && Stage.Current.Name == "OpenWorld");
+        player.Press(Key.Digit1);
+        hub.ExpectNotice("You don't have stamina to participate in show jumping event please buy stamina in store or wait for horse to regenerate its stamina back");
+        player.Shot("refused-stamina");
+        hub.Back(m.eventspanel);
+        hub.Back(m.mainPanel);
+
+        Ranches(player, hub);
+        hub.Refused(Key.Digit2, m.racingLevelsPage, "Racing");
+
+        // Stamina from the store, and the level starts: the loading screen, then the world again, since the
+        // competition is not in the game yet.
+        hub.Open(Key.Digit8, m.storePage);
+        player.Press(Key.N);
+        player.Press(Key.Digit1);
+        hub.Back(m.mainPanel);
+        hub.Open(Key.Digit1, m.eventspanel);
+        hub.Open(Key.Digit1, m.showJumpingLevelsPage);
+        player.Session.ExpectError("There is no scene named 'ShowJumping'");
+        player.Press(Key.Digit2);
+        player.UntilScene("Loading");
+        player.Expect(LoadingPage.SceneName == "ShowJumping" && PlayerDataFile.Load()!.selectedLevel == 2);
+        hub.Arrive();
+    }
+
+    private static void Ranches(Player player, HubPlayer hub)
+    {
+        MenuManager m = hub.Hub;
+        hub.Open(Key.Digit4, m.ranchesPage, "ranches");
+        int diamonds = Diamonds();
+        player.Press(Key.Digit2);
+        hub.ExpectNotice("You dont have enough diamonds to purchase this item, you can purchase diamonds from store.");
+        player.Expect(Diamonds() == diamonds);
+        player.Press(Key.Digit1);
+        player.Wait(0.2f);
+        player.Expect(PlayerDataFile.Load()!.ranches[0].unlockStatus && Diamonds() == diamonds - 50);
+        player.Expect(m.ranches[0].IsEnabled && !m.ranches[1].IsEnabled);
+        player.Shot("ranch-bought");
+        hub.Back(m.mainPanel);
+    }
+
+    private static void EightQuests(Player player, HubPlayer hub)
+    {
+        MenuManager m = hub.Hub;
+        hub.OpenHub();
+        hub.Open(Key.Digit2, m.racingLevelsPage, "levels-racing");
+        hub.Back(m.mainPanel);
+        hub.Open(Key.Digit1, m.eventspanel);
+        hub.Open(Key.Digit2, m.crossCountryLevelsPage, "levels-cross-country");
+        hub.Back(m.eventspanel);
+        hub.Back(m.mainPanel);
+        hub.Refused(Key.Digit3, m.transportLevelsPage, "Transport", "refused-transport");
+        hub.Back(null);
+    }
+
+    private static void NineQuests(Player player, HubPlayer hub)
+    {
+        MenuManager m = hub.Hub;
+        hub.OpenHub();
+        player.Shot("main-panel-open");
+        hub.Open(Key.Digit3, m.transportLevelsPage, "levels-transport");
+        player.ResizeWindow(960, 720);
+        player.Shot("levels-transport-4x3");
+        player.ResizeWindow(1680, 720);
+        player.Shot("levels-transport-21x9");
+        hub.Back(m.mainPanel);
+        player.Shot("main-panel-21x9");
+        player.ResizeWindow(960, 720);
+        player.Shot("main-panel-4x3");
+        player.ResizeWindow(1280, 720);
+    }
+
+    // Everything goes, and the world starts afresh: a new profile, no story, the first-run card again.
+    private static void DeleteAll(Player player, HubPlayer hub)
+    {
+        MenuManager m = hub.Hub;
+        hub.Open(Key.O, m.settingsPage);
+        player.Press(Key.Delete);
+        player.Wait(0.3f);
+        player.Expect(player.Text("Delete everything?").IsVisible);
+        player.Shot("delete-confirm");
+        player.Press(Key.Escape);
+        player.Expect(m.settingsPage!.IsShown && Stage.Current.Name == "OpenWorld");
+        player.Press(Key.Delete);
+        player.Press(Key.Y);
+        player.UntilScene("Loading");
+        hub.Arrive();
+        player.Expect(Coins() == 0 && HorseManager.instance!.playerdata!.ranches.Length == 0);
+        player.Expect(KeyValueStore.GetInt(RidingStatus.TutorialSeenKey) == 0);
+        Parlance.NarrativeManager.Get()!.GetQuestCount();
+        player.Expect(Parlance.NarrativeManager.Get()!.count == 0);
+        player.Shot("after-delete");
+        player.Press(Key.Enter);
+        hub.OpenHub();
+        hub.Refused(Key.Digit1, hub.Hub.eventspanel, "EventsPage");
+    }
+
+    private static int Coins() => HorseManager.instance!.playerdata!.totalCoins;
+
+    private static int Diamonds() => HorseManager.instance!.playerdata!.totalDiamonds;
+}
