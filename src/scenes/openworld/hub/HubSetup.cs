@@ -51,8 +51,12 @@ public static class HubSetup
         hub.dailyRewardPage = calendar;
         foreach (SceneObject page in (SceneObject[])[horsePage, characterPage, inventory, calendar])
         {
+            // Over the main panel, which they open from, so that they take the keys.
             foreach (SceneObject canvas in CanvasesOf(page))
+            {
+                canvas.Get<UiCanvas>()!.SortOrder = HubScreen.PageOrder + 1;
                 canvas.Add(new PageLayer());
+            }
         }
     }
 

@@ -70,13 +70,7 @@ public sealed class HubPlayer(Player player)
     /// </summary>
     public void StartWithQuestsDone(int quests)
     {
-        NarrativeData story = new(HubWorld.StorySave);
-        foreach (QuestData quest in ValleyQuests.All.Take(quests))
-            story.quests_status[quest.quest_id] = QuestStatus.Completed;
-
-        SaveTool.SaveFile(HubWorld.StorySave + SaveTool.Extension, story);
-        NarrativeData.SetLastSave(HubWorld.StorySave);
-        KeyValueStore.Commit();
+        PreparedStory.WithQuestsDone(quests);
         player.Session.Restart();
         Arrive();
         NarrativeManager.Get()!.GetQuestCount();

@@ -46,6 +46,8 @@ public sealed class HubTour : Playtest
         hub.StartWithQuestsDone(2);
         TwoQuests(player, hub);
 
+        // Stamina comes back a slot a minute, and the tour has ridden for longer than that: start this stage on empty.
+        KeyValueStore.SetInt("PersistedNumber", 0);
         hub.StartWithQuestsDone(5);
         FiveQuests(player, hub);
 
@@ -322,7 +324,9 @@ public sealed class HubTour : Playtest
         player.Press(Key.Y);
         player.UntilScene("Loading");
         hub.Arrive();
-        player.Expect(Coins() == 0 && HorseManager.instance!.playerdata!.ranches.Length == 0);
+        // A new profile: no coins, and the ranches bought earlier for sale again.
+        PlayerData fresh = HorseManager.instance!.playerdata!;
+        player.Expect(Coins() == 0 && fresh.ranches.Length == 4 && fresh.ranches.All(ranch => !ranch.unlockStatus), "a new profile");
         player.Expect(KeyValueStore.GetInt(RidingStatus.TutorialSeenKey) == 0);
         Parlance.NarrativeManager.Get()!.GetQuestCount();
         player.Expect(Parlance.NarrativeManager.Get()!.count == 0);

@@ -178,6 +178,8 @@ public sealed class StablePlaytest : Playtest
 
     private static void RideOut(Player player)
     {
+        // The valley's horse takes the stable's look once the story has given the player their tack.
+        PreparedStory.WithQuestsDone(2);
         player.Press(Key.Digit3);
         player.Until(() => Stage.Current.Name == OpenWorldScene.Name, withinSeconds: 120, what: "the valley");
         player.Wait(2);

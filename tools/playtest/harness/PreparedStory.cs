@@ -1,0 +1,24 @@
+using Canterbrook.Game.World;
+using Canterbrook.Platform.Storage;
+using Canterbrook.Scenes.Story;
+using Parlance;
+
+namespace Canterbrook.Playtests;
+
+/// <summary>
+/// A story save with the first quests completed, written by the story engine's own save as the game would write it,
+/// for a playtest that starts further on in the story. The game reads it on its next start or scene.
+/// </summary>
+public static class PreparedStory
+{
+    public static void WithQuestsDone(int quests)
+    {
+        NarrativeData story = new(HubSettings.StorySave);
+        foreach (QuestData quest in ValleyQuests.All.Take(quests))
+            story.quests_status[quest.quest_id] = QuestStatus.Completed;
+
+        SaveTool.SaveFile(HubSettings.StorySave + SaveTool.Extension, story);
+        NarrativeData.SetLastSave(HubSettings.StorySave);
+        KeyValueStore.Commit();
+    }
+}
