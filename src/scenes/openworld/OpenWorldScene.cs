@@ -21,7 +21,8 @@ public static class OpenWorldScene
         scene.AddComponent(new ScreenEffects());
 
         RidingParty party = RidingParty.Build(scene, valley.Start, valley.StartYaw, HorseLook.Riding(Coat.Bay), PersonLook.Player);
-        RidingHud.AddTo(scene, party);
+        RidingHud hud = RidingHud.AddTo(scene, party);
+        hud.Owner.Add(new ControlsForTheStory { Controls = hud.Owner });
 
         // The hub starts the world on riding, with its music, and opens the others' pages by its gates.
         MenuManager hub = HubSetup.AddTo(scene, party);

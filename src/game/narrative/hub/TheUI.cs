@@ -14,6 +14,7 @@ public sealed class TheUI : Component
     /// <summary>Shown while a message waits for the player.</summary>
     public Element? tapToContinueObj;
     public QuestManager? questManager;
+    public MenuManager? menuManager;
 
     public static TheUI? Get() => _instance.Value.IfAlive();
 
@@ -24,5 +25,30 @@ public sealed class TheUI : Component
         rect = canvas?.Root;
     }
 
-    protected override void OnFirstFrame() => questManager = QuestManager.instance;
+    /// <summary>In the open world, hands the quest glue this canvas and the tap-to-continue mark.</summary>
+    protected override void OnFirstFrame()
+    {
+        questManager = QuestManager.instance;
+        menuManager = MenuManager.instance;
+        if (questManager is null)
+            return;
+
+        questManager.currentDialogueUICanvas = Owner;
+        questManager.tapToContinueObj = tapToContinueObj;
+    }
+
+    /// <summary>Shows or hides the player's movement controls, for a scene binding.</summary>
+    public void SetActiveControlCanvas(bool val) => questManager?.controlCanavas(val);
+
+    /// <summary>Shows or hides the hub's journal button and mini-map together.</summary>
+    public void SetActiveQuestJournalButton(bool val)
+    {
+        if (menuManager?.questJournalButton is { } button)
+            button.IsShown = val;
+
+        if (menuManager?.miniMap is { } map)
+            map.IsShown = val;
+    }
+
+    public void ButtonClickSound() => menuManager?.audioManager?.PlayButtonClickSound();
 }

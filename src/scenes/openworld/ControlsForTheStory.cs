@@ -1,0 +1,15 @@
+using Canterbrook.Game.World;
+
+namespace Canterbrook.Scenes.OpenWorld;
+
+/// <summary>Tells the quest glue which canvas holds the movement controls, which a conversation may hide.</summary>
+internal sealed class ControlsForTheStory : Component
+{
+    public required SceneObject Controls { get; init; }
+
+    protected override void OnFirstFrame()
+    {
+        if (QuestManager.instance is { } quests)
+            quests.playerControlCanvas = Controls;
+    }
+}
