@@ -38,6 +38,8 @@ public sealed class RidingHud : Component
 
     private void Show()
     {
+        // A page over the world takes the keys, so its buttons would only clutter its edges.
+        controls.Root.IsShown = !Interface.IsPageOpen;
         Rider rider = Party.Player.Rider;
         controls.Mount.IsShown = Party.CanMount;
         controls.Dismount.IsShown = rider.IsMounted;

@@ -25,6 +25,7 @@ public static class HubSetup
         HubWiring wiring = new(hub);
         RidingStatus status = RidingStatus.AddTo(scene, party, hub.OpenMainPanel, OpenJournal);
         status.BindTo(hub);
+        hub.Owner.Add(new StatusUnderPages { Status = status.Canvas.Get<UiCanvas>()! });
         AddMap(scene, party, status, hub);
         AddPages(scene, wiring, hub);
         hub.rig_FreeLook = party.OnFootCamera;
@@ -51,6 +52,8 @@ public static class HubSetup
         hub.dailyRewardPage = calendar;
         foreach (SceneObject page in (SceneObject[])[horsePage, characterPage, inventory, calendar])
         {
+            hub.Owner.Get<StatusUnderPages>()?.Pages.Add(page);
+
             // Over the main panel, which they open from, so that they take the keys.
             foreach (SceneObject canvas in CanvasesOf(page))
             {
