@@ -37,7 +37,7 @@ public static class JournalPage
 
         Panel page = Page("Journal", tabs, list);
         Button close = Hint(Key.J, "Close", () => panel?.HidePanel());
-        Button back = Hint(Key.Backspace, "Back", () => panel?.HidePanel());
+        Button back = Hint(Key.Escape, "Back", () => panel?.HidePanel());
         close.IsFocusable = back.IsFocusable = false;
         Panel bar = HintBar(close, back);
         Element screen = Overlay(Veil(), page, bar.At(new Vector2(0.5f, 0), new Vector2(0.5f, 0.5f), new Vector2(0, 64)));
