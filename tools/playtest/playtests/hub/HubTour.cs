@@ -2,6 +2,7 @@ using Canterbrook.Game.Profile;
 using Canterbrook.Game.World;
 using Canterbrook.Platform.Locomotion;
 using Canterbrook.Platform.Storage;
+using Canterbrook.Platform.Ui;
 using Canterbrook.Scenes.OpenWorld.Hub;
 using Canterbrook.Scenes.Riding;
 
@@ -218,12 +219,29 @@ public sealed class HubTour : Playtest
         hub.Refused(Key.Digit1, m.showJumpingLevelsPage, "ShowJumpingLevels", "refused-show-jumping");
         hub.Refused(Key.Digit2, m.crossCountryLevelsPage, "crossCountryLevels");
         hub.Back(m.mainPanel);
-        hub.Open(Key.Digit5, m.HorsePage);
+        BuyCopperInTheStable(player, hub);
         hub.Back(m.mainPanel);
         hub.Open(Key.Digit6, m.CharacterPage);
         hub.Back(m.mainPanel);
         hub.Refused(Key.Digit7, m.InventoryPanel, "Inventory");
         hub.Back(null);
+    }
+
+    // The stable through the hub: a horse bought with diamonds becomes the one ridden in the valley.
+    private static void BuyCopperInTheStable(Player player, HubPlayer hub)
+    {
+        hub.Open(Key.Digit5, hub.Hub.HorsePage);
+        PlayerData profile = HorseManager.instance!.playerdata!;
+        int diamonds = profile.totalDiamonds;
+        player.Press(Key.Digit2);
+        player.Wait(1);
+        player.Click(player.Find<Button>(button => button.Name == "Copper", "the item Copper"));
+        player.Wait(0.5f);
+        player.Click(player.Find<Button>(button => button.Name == "Buy", "the stable's Buy"));
+        player.Wait(0.5f);
+        player.Expect(profile.purchasedHorseIds.Contains(2) && profile.selectedHorseIndex == 1 && profile.totalDiamonds == diamonds - 8,
+            "Copper bought for 8 diamonds and chosen");
+        player.Shot("stable-bought-from-hub");
     }
 
     private static void FiveQuests(Player player, HubPlayer hub)
