@@ -10,13 +10,9 @@ namespace Canterbrook.Playtests.Ranches;
 /// What the ranches cost to draw beside the valley: the triangles and draw calls of a frame from the saddle at each
 /// ranch's gate, all four bought, and then at the valley's farmyard start, on whichever tier it is run at.
 /// </summary>
-public sealed class RanchCost : Playtest
+public sealed class RanchCost() : RanchPlaytest(true, true, true, true)
 {
     public override string Name => "ranches-cost";
-
-    public override IReadOnlyList<SceneDefinition> Scenes => [RanchLevelStart.Definition, .. SceneList.All];
-
-    public override void Prepare(string dataFolder) => RanchProfile.Write(dataFolder, true, true, true, true);
 
     public override void Play(Player player)
     {

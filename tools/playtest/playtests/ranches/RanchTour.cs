@@ -10,13 +10,9 @@ namespace Canterbrook.Playtests.Ranches;
 /// With all four ranches bought: rides to each, collects its diamond, and takes a shot from the saddle of the ranch
 /// in its own style, facing its buildings and facing away over the vale.
 /// </summary>
-public sealed class RanchTour : Playtest
+public sealed class RanchTour() : RanchPlaytest(true, true, true, true)
 {
     public override string Name => "ranches-owned";
-
-    public override IReadOnlyList<SceneDefinition> Scenes => [RanchLevelStart.Definition, .. SceneList.All];
-
-    public override void Prepare(string dataFolder) => RanchProfile.Write(dataFolder, true, true, true, true);
 
     public override void Play(Player player)
     {

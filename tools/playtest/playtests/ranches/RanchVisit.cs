@@ -12,13 +12,9 @@ namespace Canterbrook.Playtests.Ranches;
 /// through the pause page. Back the same day the diamond is gone and the rider stands where they left; back the
 /// next day by the platform's clock, it is there again.
 /// </summary>
-public sealed class RanchVisit : Playtest
+public sealed class RanchVisit() : RanchPlaytest(true, false, false, false)
 {
     public override string Name => "ranches";
-
-    public override IReadOnlyList<SceneDefinition> Scenes => [RanchLevelStart.Definition, .. SceneList.All];
-
-    public override void Prepare(string dataFolder) => RanchProfile.Write(dataFolder, true, false, false, false);
 
     public override void Play(Player player)
     {

@@ -10,13 +10,9 @@ namespace Canterbrook.Playtests.Ranches;
 /// With no ranch bought: rides into each yard, where only the old house stands and no diamond is offered, with a
 /// shot from the saddle of each old house and of the ground beside it where the ranch would be.
 /// </summary>
-public sealed class RanchesForSale : Playtest
+public sealed class RanchesForSale() : RanchPlaytest(false, false, false, false)
 {
     public override string Name => "ranches-for-sale";
-
-    public override IReadOnlyList<SceneDefinition> Scenes => [RanchLevelStart.Definition, .. SceneList.All];
-
-    public override void Prepare(string dataFolder) => RanchProfile.Write(dataFolder, false, false, false, false);
 
     public override void Play(Player player)
     {
