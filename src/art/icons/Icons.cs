@@ -30,7 +30,8 @@ public static class Icons
     public static readonly Icon Beard = Named("beard");
     public static readonly Icon All = Named("all");
 
-    private static Icon Named(string name)
+    /// <summary>An icon built into this assembly, by its file's name without the extension.</summary>
+    internal static Icon Named(string name)
     {
         using Stream stream = typeof(Icons).Assembly.GetManifestResourceStream($"icons/{name}.svg")
             ?? throw new InvalidOperationException($"The icon '{name}' was not built in.");
