@@ -151,6 +151,15 @@ public static class Widgets
         return frame;
     }
 
+    /// <summary>A row as wide as its column, its content in the middle.</summary>
+    public static Element Centred(Element element)
+    {
+        Element row = Platform.Ui.Ui.Row(element);
+        row.Layout = new StackLayout(isRow: true) { Justify = Align.Centre };
+        row.Stretch = Stretch.Width;
+        return row;
+    }
+
     /// <summary>What sits behind a page: the world, dimmed.</summary>
     public static Panel Veil() => new(ThemeLooks.Veil) { Stretch = Stretch.Both };
 

@@ -120,12 +120,4 @@ public static class NoticePages
     }
 
     private static Element Star() => new Image(HubIcons.Star, 76);
-
-    private static Element Centred(Element element)
-    {
-        Element row = Row(element);
-        row.Layout = new StackLayout(isRow: true) { Justify = Align.Centre };
-        row.Stretch = Stretch.Width;
-        return row;
-    }
 }
