@@ -1,4 +1,5 @@
 using Canterbrook.Game.World;
+using Canterbrook.Game.World.Quests;
 
 namespace Canterbrook.Scenes.OpenWorld;
 

@@ -7,6 +7,7 @@ using Canterbrook.Scenes.OpenWorld.Inventory;
 using Canterbrook.Scenes.OpenWorld.Stables;
 using Canterbrook.Scenes.OpenWorld.Valley;
 using Canterbrook.Scenes.Riding;
+using Canterbrook.Scenes.Story.Valley;
 
 namespace Canterbrook.Scenes.OpenWorld;
 
@@ -23,6 +24,7 @@ public static class OpenWorldScene
         RidingParty party = RidingParty.Build(scene, valley.Start, valley.StartYaw, HorseLook.Riding(Coat.Bay), PersonLook.Player);
         RidingHud hud = RidingHud.AddTo(scene, party);
         hud.Owner.Add(new ControlsForTheStory { Controls = hud.Owner });
+        StorySetup.AddTo(scene, party, valley);
 
         // The hub starts the world on riding, with its music, and opens the others' pages by its gates.
         MenuManager hub = HubSetup.AddTo(scene, party);

@@ -1,4 +1,5 @@
 using Canterbrook.Game.World;
+using Canterbrook.Game.World.Quests;
 using Canterbrook.Platform.Ui;
 using Parlance;
 

@@ -16,13 +16,7 @@ public sealed class RanchData
 
     /// <summary>Whether every member could be put back as it stands: finite, and rotations that turn something.</summary>
     [JsonIgnore]
-    public bool IsUsable =>
-        IsFinite(playerPosition) && IsFinite(horsePosition) && IsTurn(playerRotation) && IsTurn(horseRotation);
-
-    private static bool IsFinite(Vector3 point) => float.IsFinite(point.X) && float.IsFinite(point.Y) && float.IsFinite(point.Z);
-
-    // A hand-edited file may hold zeros or huge numbers; neither is a rotation.
-    private static bool IsTurn(Quaternion turn) => float.IsFinite(turn.LengthSquared()) && turn.LengthSquared() > 0.5f;
+    public bool IsUsable => PoseChecks.IsUsable(playerPosition, playerRotation, horsePosition, horseRotation);
 }
 
 /// <summary>Reads and writes RanchData.json. A file that can't be parsed, or holds no usable pose, reads as none.</summary>

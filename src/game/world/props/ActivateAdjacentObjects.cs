@@ -1,5 +1,6 @@
 using Canterbrook.Game.Competitions.Jumping;
 using Canterbrook.Game.Competitions.Transport;
+using Canterbrook.Game.World.Quests;
 using Canterbrook.Platform.Physics;
 
 namespace Canterbrook.Game.World.Props;

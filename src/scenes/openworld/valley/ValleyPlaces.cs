@@ -75,11 +75,15 @@ public sealed class ValleyPlaces
         lid.Add(new ModelView { Model = wild.Chest.Lid });
 
         ValleyAreas areas = ValleyAreas.AddTo(valley);
+        Areas = areas;
         Folk!.AddTo(areas);
         Animals = new ValleyAnimals(land.Heights);
         Animals.AddTo(areas, Folk.Townsfolk);
         ValleyEffects.AddTo(valley, planting.Props, props.Bushes, land);
     }
+
+    /// <summary>The areas that switch on and off as the player crosses the valley, once the life has been added.</summary>
+    public ValleyAreas? Areas { get; private set; }
 
     /// <summary>The animals, once the life has been added.</summary>
     public ValleyAnimals? Animals { get; private set; }

@@ -2,6 +2,7 @@ using Canterbrook.Game.Competitions.Jumping;
 using Canterbrook.Game.Competitions.Transport;
 using Canterbrook.Game.World;
 using Canterbrook.Game.World.Props;
+using Canterbrook.Game.World.Quests;
 using Canterbrook.Platform.Physics;
 
 namespace Canterbrook.Tests.Game.World.Props;

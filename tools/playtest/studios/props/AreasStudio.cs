@@ -6,6 +6,7 @@ using Canterbrook.Art.Scenery;
 using Canterbrook.Game.Competitions.Jumping;
 using Canterbrook.Game.World;
 using Canterbrook.Game.World.Props;
+using Canterbrook.Game.World.Quests;
 using Canterbrook.Platform.Physics;
 using Canterbrook.Scenes.OpenWorld;
 using Canterbrook.Scenes.Riding;

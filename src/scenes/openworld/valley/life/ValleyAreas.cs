@@ -29,10 +29,12 @@ public sealed class ValleyAreas
     public SceneObject Middle { get; }
     public SceneObject North { get; }
 
+    /// <summary>Every area, as the area switches hide them.</summary>
+    public List<SceneObject> All => [South, Middle, North];
+
     public static ValleyAreas AddTo(SceneObject valley)
     {
         ValleyAreas areas = new(valley.AddChild("South"), valley.AddChild("Middle"), valley.AddChild("North"));
-        valley.AddChild("Quests").Add(new QuestManager()).allObjectsInHorseSet = [areas.South, areas.Middle, areas.North];
         areas.Trigger(valley, areas.South, SouthEdge - Slab, SouthEdge, areas.Middle);
         areas.Trigger(valley, areas.Middle, SouthEdge, SouthEdge + Slab, areas.South, areas.North);
         areas.Trigger(valley, areas.Middle, NorthEdge - Slab, NorthEdge, areas.South, areas.North);
