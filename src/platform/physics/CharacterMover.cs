@@ -110,7 +110,7 @@ public sealed class CharacterMover : Component
         Owner.Position = feet;
         position = feet;
         Land(SnapDistance, fallWithoutGround: 0);
-        body.MoveTo(position, Angles.Yaw(Yaw));
+        body.JumpTo(position, Angles.Yaw(Yaw));
     }
 
     protected internal override void OnCreated()

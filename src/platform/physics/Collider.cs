@@ -88,6 +88,19 @@ public sealed class Collider(params Shape[] shapes) : Component
         (target, targetRotation, hasTarget) = (position, rotation, true);
     }
 
+    /// <summary>Puts a kinematic body straight at a place, with no blend from where it was: a teleport, not a move.</summary>
+    public void JumpTo(Vector3 position, Quaternion rotation)
+    {
+        MoveTo(position, rotation);
+        if (Body is not { } body)
+            return;
+
+        body.Position = position.ToJitter();
+        body.Orientation = rotation.ToJitter();
+        LastPosition = position;
+        LastRotation = rotation;
+    }
+
     /// <summary>A sudden shove, in newton-seconds, at a point in the world or at the centre.</summary>
     public void Push(Vector3 impulse, Vector3? at = null)
     {

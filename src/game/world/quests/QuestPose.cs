@@ -1,4 +1,5 @@
 using Canterbrook.Game.Profile;
+using Parlance;
 
 namespace Canterbrook.Game.World.Quests;
 
@@ -52,7 +53,7 @@ internal sealed class QuestPose(QuestManager quests)
 
     private int CompletedQuests()
     {
-        if ((quests.horseManager ?? HorseManager.instance)?.narrativeManager is not { } story)
+        if (((quests.horseManager ?? HorseManager.instance)?.narrativeManager ?? NarrativeManager.Get()) is not { } story)
             return 0;
 
         story.GetQuestCount();

@@ -2,6 +2,7 @@ using Canterbrook.Art.People.Posing;
 using Canterbrook.Game.World.Quests;
 using Canterbrook.Platform.Cameras;
 using Canterbrook.Platform.Navigation;
+using Canterbrook.Platform.Physics;
 using Canterbrook.Scenes.OpenWorld.Valley;
 using Canterbrook.Scenes.Riding;
 
@@ -47,7 +48,14 @@ public static class StorySetup
         if (!PoseLooksSane(stored))
             return start;
 
-        return Navigation.SamplePosition(stored, SafeSearch, out Vector3 ground) ? ground : start;
+        if (Navigation.Current is not null)
+            return Navigation.SamplePosition(stored, SafeSearch, out Vector3 walkable) ? walkable : start;
+
+        // Without a walking map, straight down onto the land from high above, unless a roof is what it finds.
+        Vector3 above = stored with { Y = stored.Y + 200 };
+        return PhysicsWorld.RayCast(above, -Vector3.UnitY, 400, Layer.Solid, out Hit hit) && hit.Object.Layer == Layer.Ground
+            ? hit.Point
+            : start;
     }
 
     private static bool PoseLooksSane(Vector3 point) =>

@@ -1,0 +1,139 @@
+using Canterbrook.Game.Profile;
+using Canterbrook.Game.World.Quests;
+using Canterbrook.Platform.Ui;
+
+namespace Canterbrook.Tests.Game.World.Quests;
+
+public sealed class QuestManagerTests : IDisposable
+{
+    private readonly TestGame game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_talk_press_counts_until_cleared_and_dismounts_only_while_allowed()
+    {
+        QuestGrounds grounds = new(game);
+        game.Frames(2);
+        QuestManager quests = grounds.Manager;
+        Assert.False(new ButtonClicked().IsMet(null));
+
+        grounds.Party.Player.Rider.MountAtOnce(grounds.Party.Horse.Mount);
+        quests.SetDismountWhileTalking(false);
+        quests.talkButton!.Press();
+        game.Frames(2);
+        Assert.True(quests.s_TalkButton.IsMet(null));
+        Assert.True(grounds.Party.Player.Rider.IsMounted);
+
+        quests.DisableInteract(quests.talkButton);
+        Assert.False(quests.s_TalkButton.IsMet(null));
+
+        quests.SetDismountWhileTalking(true);
+        quests.talkButton.Press();
+        game.Seconds(2);
+        Assert.True(quests.s_TalkButton.IsMet(null));
+        Assert.False(grounds.Party.Player.Rider.IsMounted);
+    }
+
+    [Theory]
+    [InlineData(29.9f, false)]
+    [InlineData(31, true)]
+    public void A_whistle_brings_a_far_horse_close_behind_first_and_a_second_stops_it(float away, bool brought)
+    {
+        QuestGrounds grounds = new(game);
+        game.Frames(2);
+        grounds.Party.Horse.Animal.Teleport(new Vector3(away, 0, 0), 0);
+        game.Frames(2);
+
+        grounds.Manager.CallHorse();
+        game.Frames();
+        float distance = Vector3.Distance(grounds.Party.Horse.Object.Position, grounds.Party.Player.Object.Position);
+        Assert.Equal(brought, distance < 8);
+        Assert.True(grounds.Manager.callingHorse && grounds.Party.Horse.Driver.IsFollowing);
+
+        grounds.Manager.CallHorse();
+        Assert.False(grounds.Manager.callingHorse || grounds.Party.Horse.Driver.IsFollowing);
+    }
+
+    [Fact]
+    public void A_quest_reward_pays_each_part_and_lists_its_rows_with_the_feed_found_by_id()
+    {
+        QuestGrounds grounds = new(game);
+        Icon carrot = new("<svg/>"), coin = new("<svg/>");
+        Inventory feed = game.Add(new Inventory { itemSprites = [.. Enumerable.Range(0, 12).Select(_ => new Icon("<svg/>"))] });
+        QuestManager quests = grounds.Manager;
+        quests.rewardParent = new Panel();
+        quests.rewardPrefab = () => new Panel(null, new Image(coin, 10) { Name = "Icon" }, new Label("") { Name = "AmountText" });
+        quests.coinsIcon = coin;
+        quests.questReward = [new QuestRewardItem { inventoryTypeRewards = [new InventroryReward { id = 4, amount = 2 }], coins = 500 }];
+        game.Frames(2);
+        feed.itemSprites[3] = carrot;
+
+        quests.QuestWiseReward(1);
+        Assert.Equal(2, quests.rewardParent.Children.Length);
+        Assert.Same(carrot, ((Image)quests.rewardParent.Children[0].Children[0]).Icon);
+        Assert.Equal(["2", "500"], quests.rewardParent.Children.ToArray().Select(row => ((Label)row.Children[1]).Text));
+
+        quests.QuestWiseReward(0);
+        Assert.All(quests.rewardParent.Children.ToArray(), row => Assert.False(row.IsShown));
+        Assert.Equal(2, quests.rewardParent.Children.Length);
+    }
+
+    [Theory]
+    [InlineData(2, false)]
+    [InlineData(3, true)]
+    public void The_valley_reopens_where_it_was_left_once_three_quests_are_done(int done, bool restored)
+    {
+        QuestDataFile.Save(new QuestData
+        {
+            playerPosition = new Vector3(12, 0, 30),
+            playerRotation = Quaternion.Identity,
+            horsePosition = new Vector3(14, 0, 30),
+            horseRotation = Quaternion.Identity,
+        });
+        QuestGrounds grounds = new(game);
+        grounds.Complete(done);
+        game.Frames(2);
+
+        Vector3 at = grounds.Party.Player.Object.Position;
+        Assert.True(restored == Vector3.Distance(at, new Vector3(12, 0, 30)) < 0.5f, $"Stood at {at}.");
+
+        // Before the third quest the file is neither read nor written over.
+        Assert.Equal(12, QuestDataFile.Load()!.playerPosition.X, 0.5f);
+    }
+
+    [Theory]
+    [InlineData(8, 40, 3, 8, 3)]
+    [InlineData(1e6f, 0, 2, 5, 5)]
+    public void A_stored_place_in_the_air_or_off_the_map_becomes_safe_ground(float x, float y, float z, float safeX, float safeZ)
+    {
+        QuestDataFile.Save(new QuestData
+        {
+            playerPosition = new Vector3(x, y, z),
+            playerRotation = Quaternion.Identity,
+            horsePosition = new Vector3(4, 0, 4),
+            horseRotation = Quaternion.Identity,
+        });
+        QuestGrounds grounds = new(game);
+        grounds.Complete(3);
+        game.Frames(3);
+
+        Vector3 at = grounds.Party.Player.Object.Position;
+        Assert.InRange(at.Y, -0.5f, 0.5f);
+        Assert.True(Vector2.Distance(new Vector2(safeX, safeZ), new Vector2(at.X, at.Z)) < 0.5f, $"Stood at {at}.");
+    }
+
+    [Fact]
+    public void The_carters_licence_opens_four_transport_levels_and_never_takes_one_back()
+    {
+        HorseManager horses = game.Add(new HorseManager());
+        game.Frames(2);
+        horses.playerdata!.unlockedTransportLevels = 1;
+        QuestManager.unlockTranspoerLevels();
+        Assert.Equal(4, PlayerDataFile.Load()!.unlockedTransportLevels);
+
+        horses.playerdata.unlockedTransportLevels = 6;
+        QuestManager.unlockTranspoerLevels();
+        Assert.Equal(6, PlayerDataFile.Load()!.unlockedTransportLevels);
+    }
+}
