@@ -54,6 +54,11 @@ public sealed class RidingHud : Component
     {
         SceneObject player = Party.Player.Object;
         (player.Get<SoundSource>() ?? player.Add(new SoundSource())).PlayOnce(GameSounds.RidingFastCommands[0]);
-        Party.Horse.Come(Party.Player.Object);
+
+        // In the valley the story's glue owns the call, so that a second whistle stops the horse where it is.
+        if (Game.World.Quests.QuestManager.instance is { } quests)
+            quests.CallHorse();
+        else
+            Party.Horse.Come(Party.Player.Object);
     }
 }

@@ -17,11 +17,16 @@ public sealed class QuestSteps
     private readonly List<NarrativeEvent> steps = [];
     private readonly List<NarrativeEffect> nextWords = [];
     private readonly List<NarrativeCondition> completions = [];
+    private readonly List<NarrativeCondition> unfinished = [];
+    private readonly EffectPart[] saving;
+    private readonly EffectPart[] completing;
     private NarrativeEvent? lastStep;
 
-    internal QuestSteps(StoryBuilder story, QuestData quest)
+    internal QuestSteps(StoryBuilder story, QuestData quest, EffectPart[]? saving = null, EffectPart[]? completing = null)
     {
         this.story = story;
+        this.saving = saving ?? [];
+        this.completing = completing ?? [];
         Quest = quest;
         if (string.IsNullOrEmpty(quest.desc))
             quest.desc = $"[s:{StepTextId(quest)}]";
@@ -42,7 +47,7 @@ public sealed class QuestSteps
     {
         story.Write(Quest.quest_id + "-begin", trigger, [Not(IsStarted(Quest)), .. parts], holder =>
         {
-            SceneObject closing = StoryBuilder.AddLine(holder, StoryWords.Act(StartQuest(Quest), SetProgress(Quest, StepCounter, 0)), 1000);
+            SceneObject closing = StoryBuilder.AddLine(holder, StoryWords.Act([StartQuest(Quest), SetProgress(Quest, StepCounter, 0), .. saving]), 1000);
             nextWords.Add(closing.Add(new NarrativeEffect { type = NarrativeEffectType.CustomString, target_id = StepTextId(Quest) }));
         });
         return this;
@@ -63,23 +68,29 @@ public sealed class QuestSteps
             holder.Get<NarrativeEvent>()!.trigger_limit = 0;
             SceneObject closing = StoryBuilder.AddLine(holder, StoryWords.Act(AddProgress(Quest, StepCounter, 1)), 1000);
             nextWords.Add(closing.Add(new NarrativeEffect { type = NarrativeEffectType.CustomString, target_id = StepTextId(Quest) }));
-            SceneObject completing = StoryBuilder.AddLine(holder, StoryWords.Act(CompleteQuest(Quest)), 1001);
-            completions.Add(completing.Add(new NarrativeCondition
-            {
-                type = NarrativeConditionType.QuestProgress,
-                value_data = Quest,
-                target_id = StepCounter,
-                oper = NarrativeConditionOperator.GreaterEqual,
-            }));
+            // The last step completes the quest, pays it and saves in one line, so that no stop between them can
+            // pay twice or lose the payment; every other step saves once it has counted itself done.
+            SceneObject last = StoryBuilder.AddLine(holder, StoryWords.Act([CompleteQuest(Quest), .. completing, .. saving]), 1001);
+            completions.Add(last.Add(ProgressTest(NarrativeConditionOperator.GreaterEqual)));
+            SceneObject onward = StoryBuilder.AddLine(holder, StoryWords.Act(saving), 1002);
+            unfinished.Add(onward.Add(ProgressTest(NarrativeConditionOperator.Less)));
         });
 
-        foreach (NarrativeCondition completion in completions)
-            completion.value_int = completions.Count;
+        foreach (NarrativeCondition test in completions.Concat(unfinished))
+            test.value_int = completions.Count;
 
         steps.Add(step);
         lastStep = step;
         return this;
     }
+
+    private NarrativeCondition ProgressTest(NarrativeConditionOperator oper) => new()
+    {
+        type = NarrativeConditionType.QuestProgress,
+        value_data = Quest,
+        target_id = StepCounter,
+        oper = oper,
+    };
 
     /// <summary>What the last step written sets up again whenever the scene opens while it is due.</summary>
     public QuestSteps Restoring(params EffectPart[] setUp)

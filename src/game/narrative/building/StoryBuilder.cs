@@ -65,6 +65,12 @@ public sealed class StoryBuilder(SceneObject root)
     /// <summary>A quest told in steps, each an event, shown in the journal one at a time.</summary>
     public QuestSteps Quest(QuestData quest) => new(this, quest);
 
+    /// <summary>
+    /// A quest told in steps, each of which ends by <paramref name="saving"/>; the last also runs
+    /// <paramref name="completing"/>, in the same moment as the quest completes.
+    /// </summary>
+    public QuestSteps Quest(QuestData quest, EffectPart[] saving, EffectPart[] completing) => new(this, quest, saving, completing);
+
     internal static SceneObject AddLine(SceneObject eventObject, LinePart line, int number)
     {
         SceneObject child = eventObject.AddChild($"Line {number}");

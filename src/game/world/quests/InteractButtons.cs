@@ -34,7 +34,7 @@ public sealed class ButtonObj : Component
     {
         QManager ??= QuestManager.instance;
         if (button is not null)
-            button.Clicked = Press;
+            button.Clicked ??= Press;
     }
 
     public void Press()

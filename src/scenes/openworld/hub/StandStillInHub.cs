@@ -18,7 +18,7 @@ public sealed class StandStillInHub : Component
 
     protected override void OnFrame()
     {
-        bool open = !Hub.isGameplay;
+        bool open = !Hub.isGameplay || Platform.Ui.Interface.IsPageOpen;
         if (open && !wasOpen)
             Stop();
         else if (!open && wasOpen)

@@ -25,6 +25,18 @@ public sealed class InteractButtons
             button.At(new Vector2(1, 0), offset: new Vector2(-130, 400));
             button.IsShown = false;
             obj.button = button;
+
+            // E already talks through the story's own keys; the Talk button only adds the click.
+            if (kind == InteractButtonType.TalkButton)
+            {
+                button.Key = Key.None;
+                button.Clicked = () =>
+                {
+                    obj.Press();
+                    TalkHint.Talk();
+                };
+            }
+
             holder.MoveUnder(Holder);
             all.Add(button);
             Set(quests, kind, obj);

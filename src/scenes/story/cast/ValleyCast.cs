@@ -1,0 +1,54 @@
+using Canterbrook.Art.People;
+using Canterbrook.Art.Scenery.Buildings.Farm;
+using Canterbrook.Scenes.OpenWorld.Valley;
+using Parlance;
+
+namespace Canterbrook.Scenes.Story.Cast;
+
+/// <summary>
+/// The people of the story and where they wait for the player: Henry at the farm, Elena at her paddock, Bob in his
+/// hay yard, old Walt fishing at the pond, Tim at the market's loading yard, James at the village well and Martha,
+/// the carter, by the clock tower. Each speaks in a voice of their own; the player is Rowan.
+/// </summary>
+public sealed class ValleyCast
+{
+    private readonly ValleyScenery valley;
+
+    public ValleyCast(Scene scene, ValleyScenery valley, SceneObject player)
+    {
+        this.valley = valley;
+        Player = Character.Story("player", "Rowan", PersonLook.Player, isPlayer: true);
+        player.Add(new Actor { data = Player });
+        Henry = Stand(scene, "henry", "Henry", Looks.Henry, At(ValleyMap.FarmHouse, Farmhouse.DoorX + 1.6f, Farmhouse.HalfDepth + 3.2f), 200);
+        Elena = Stand(scene, "elena", "Elena", Looks.Elena, At(ValleyMap.Paddock, 14, -23), 180, bubble: true);
+        Bob = Stand(scene, "bob", "Bob", Looks.Bob, At(ValleyMap.HayYard, -12, -8), 40);
+        Walt = Stand(scene, "walt", "Old Walt", Looks.Walt, At(ValleyMap.Pond, 18, -20), 20, bubble: true);
+        Tim = Stand(scene, "tim", "Tim", Looks.Tim, At(ValleyMap.LoadingYard, -8, -8), 200);
+        James = Stand(scene, "james", "James", Looks.James, At(ValleyMap.Village, -6, -4), 160);
+        Martha = Stand(scene, "martha", "Martha", Looks.Martha, At(ValleyMap.ClockTower, 6, -8), 200, bubble: true);
+    }
+
+    public ActorData Player { get; }
+    public Character Henry { get; }
+    public Character Elena { get; }
+    public Character Bob { get; }
+    public Character Walt { get; }
+    public Character Tim { get; }
+    public Character James { get; }
+    public Character Martha { get; }
+
+    public IEnumerable<Character> All => [Henry, Elena, Bob, Walt, Tim, James, Martha];
+
+    /// <summary>Everyone's story data, for the story's shelf.</summary>
+    public List<ActorData> Actors => [Player, .. All.Select(character => character.Data)];
+
+    /// <summary>A point on the ground in a place's own frame: metres to its right and ahead of its middle.</summary>
+    public Vector3 At(Place place, float right, float ahead)
+    {
+        Vector2 point = place.Local(right, ahead);
+        return point.AtHeight(valley.Heights.HeightAt(point));
+    }
+
+    private static Character Stand(Scene scene, string id, string name, PersonLook look, Vector3 at, float yaw, bool bubble = false) =>
+        Character.Stand(scene, Character.Story(id, name, look, bubble: bubble), look, at, yaw);
+}

@@ -1,0 +1,101 @@
+using Canterbrook.Game.World.Quests;
+using Parlance;
+using QuestData = Parlance.QuestData;
+
+namespace Canterbrook.Scenes.Story.Valley;
+
+/// <summary>What the player is told at one step of a quest: the words on the card, the pin, and how the valley looks.</summary>
+public sealed record Guidance(string Words, SceneObject? Marker = null, Action? SetUp = null, Func<(int Done, int Total)>? Count = null);
+
+/// <summary>
+/// Keeps the player told what to do and where, from the saved progress alone: for the story's first quest that is
+/// active, or that is next to begin, the card shows its title and the step's words, its pin is shown, and the
+/// valley is set up for that step. Since it reads only what is saved, a reload or a trip to a competition finds the
+/// valley as the step needs it.
+/// </summary>
+public sealed class StoryGuide : Component
+{
+    /// <summary>The step of a quest not yet begun, whose words say who gives it.</summary>
+    public const int BeforeStart = -1;
+
+    private readonly Dictionary<(string Quest, int Step), Guidance> steps = [];
+    private readonly Dictionary<string, int> applied = [];
+    private SceneObject? shownMarker;
+    private string shownWords = "";
+
+    public required IReadOnlyList<QuestData> Quests { get; init; }
+    public required QuestCard Card { get; init; }
+    public required QuestManager Glue { get; init; }
+
+    /// <summary>Says what one step asks; <paramref name="step"/> counts from 0, or is <see cref="BeforeStart"/>.</summary>
+    public void Guide(QuestData quest, int step, Guidance guidance) => steps[(quest.quest_id, step)] = guidance;
+
+    /// <summary>The step each of the story's quests is at now: its saved step while it runs, else none.</summary>
+    public static int StepOf(QuestData quest) =>
+        quest.IsActive() ? quest.GetQuestProgress(QuestSteps.StepCounter) : quest.IsStarted() ? int.MaxValue : BeforeStart;
+
+    protected override void OnLateFrame()
+    {
+        Guidance? lead = null;
+        QuestData? leading = null;
+        bool earlierDone = true;
+        foreach (QuestData quest in Quests)
+        {
+            int step = StepOf(quest);
+            bool current = quest.IsActive() || (step == BeforeStart && earlierDone);
+            earlierDone &= quest.IsCompleted();
+            if (!current || !steps.TryGetValue((quest.quest_id, step), out Guidance? guidance))
+                continue;
+
+            if (!applied.TryGetValue(quest.quest_id, out int last) || last != step)
+            {
+                applied[quest.quest_id] = step;
+                guidance.SetUp?.Invoke();
+            }
+
+            if (lead is null)
+            {
+                lead = guidance;
+                leading = quest;
+            }
+        }
+
+        Show(leading, lead);
+    }
+
+    private void Show(QuestData? quest, Guidance? guidance)
+    {
+        SceneObject? marker = guidance?.Marker;
+        if (!ReferenceEquals(marker, shownMarker))
+        {
+            shownMarker?.Hide();
+            marker?.Show();
+            shownMarker = marker;
+        }
+
+        if (guidance is { Count: { } count })
+        {
+            (int done, int total) = count();
+            Card.ShowCount(done, total);
+        }
+        else
+        {
+            Card.ShowCount(0, 0);
+        }
+
+        string words = guidance?.Words ?? "";
+        if (words == shownWords)
+            return;
+
+        shownWords = words;
+        if (quest is null || guidance is null)
+        {
+            Glue.QuestInfoMoveFromInGame();
+            return;
+        }
+
+        Card.Title.Text = quest.title;
+        Glue.SetQuestInfoText(words);
+        Glue.QuestInfoMoveIntoInGame();
+    }
+}

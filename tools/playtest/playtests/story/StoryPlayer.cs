@@ -1,0 +1,76 @@
+using Canterbrook.Game.World.Quests;
+using Canterbrook.Playtests.Riding;
+using Canterbrook.Scenes.Story.Valley;
+using Parlance;
+
+namespace Canterbrook.Playtests.Story;
+
+/// <summary>What the story's playtests do again and again: talking things through, walking up, pressing E.</summary>
+internal sealed class StoryPlayer(Player player)
+{
+    private Steering? steering;
+
+    public Steering Steering => steering ??= new Steering(player);
+
+    public QuestManager Glue => QuestManager.instance!;
+
+    public static DialoguePanel Box => DialoguePanel.Get()!;
+
+    /// <summary>The words on the quest card now.</summary>
+    public string CardLine => player.Find<Platform.Ui.Label>(label => label.Name == QuestCard.LineName).Text;
+
+    public void ExpectCard(string words)
+    {
+        player.Until(() => CardLine == words, withinSeconds: 3, what: $"the card saying \"{words}\"");
+    }
+
+    /// <summary>Waits for a conversation, reads it through with E, picking the given answers in turn by their number keys.</summary>
+    public void Converse(string? shot = null, params int[] answers)
+    {
+        player.Until(() => Box.IsVisible(), withinSeconds: 4, what: "a conversation");
+        int answered = 0;
+        bool shotTaken = shot is null;
+        player.Until(() =>
+        {
+            if (!Box.IsVisible() && NarrativeManager.IsReady())
+                return true;
+
+            if (!Box.IsTextAnimCompleted())
+                return false;
+
+            if (!shotTaken)
+            {
+                player.Shot(shot!);
+                shotTaken = true;
+            }
+
+            if (Box.HasChoices())
+                player.Press(Platform.Input.Key.Digit1 + (answered < answers.Length ? answers[answered++] - 1 : 0));
+            else
+                player.Press(Platform.Input.Key.E);
+
+            player.Wait(0.2f);
+            return false;
+        }, withinSeconds: 90, what: "the conversation read through");
+    }
+
+    /// <summary>Walks to a place through the given waypoints, then presses E for the button offered there.</summary>
+    public void WalkAndPress(string words, params Func<Vector3>[] way)
+    {
+        foreach (Func<Vector3> point in way)
+            Steering.WalkTo(point, within: 1.5f, seconds: 60);
+
+        player.Wait(0.4f);
+        player.Press(Platform.Input.Key.E);
+        player.Until(() => CardLine != words, withinSeconds: 12, what: $"the step \"{words}\" done");
+    }
+
+    public void CloseReward(string shot)
+    {
+        player.Until(() => Stage.FindNamed("Reward panel") is { IsActive: true }, withinSeconds: 5, what: "the reward page");
+        player.Wait(0.5f);
+        player.Shot(shot);
+        player.Press(Platform.Input.Key.Enter);
+        player.Wait(0.4f);
+    }
+}
