@@ -133,6 +133,13 @@ public static class Bench
 
         public void Prepare(Player player) => prepare(player);
 
+        /// <summary>The valley is timed past the first morning, with the player free in the farmyard.</summary>
+        public override void Prepare(string dataFolder)
+        {
+            if (scene == "OpenWorld")
+                PreparedStory.AfterArrival(dataFolder);
+        }
+
         /// <summary>Presses what the next frame needs.</summary>
         public void Move(Player player) => move(player);
 

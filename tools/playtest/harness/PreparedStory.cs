@@ -11,6 +11,17 @@ namespace Canterbrook.Playtests;
 /// </summary>
 public static class PreparedStory
 {
+    /// <summary>Writes the save into a data folder before the game starts on it, as a playtest's preparation.</summary>
+    public static void InFolder(string dataFolder, int quests)
+    {
+        Run.Start(new RunSettings { Scenes = [new SceneDefinition("Empty", _ => { })], DataFolder = dataFolder, Logger = new LogRecorder() });
+        WithQuestsDone(quests);
+        Run.Stop();
+    }
+
+    /// <summary>Past the first morning: the player stands in the farmyard beside their horse, free to ride.</summary>
+    public static void AfterArrival(string dataFolder) => InFolder(dataFolder, 1);
+
     public static void WithQuestsDone(int quests)
     {
         NarrativeData story = new(HubSettings.StorySave);

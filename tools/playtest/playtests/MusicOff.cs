@@ -8,8 +8,13 @@ public sealed class MusicOff : Playtest
 {
     public override string Name => "music-off";
 
-    public override void Prepare(string dataFolder) => File.WriteAllText(
-        Path.Combine(dataFolder, KeyValueStore.FileName), "{\"Ints\": {\"MusicVal\": 0, \"SoundVal\": 1}}");
+    public override void Prepare(string dataFolder)
+    {
+        File.WriteAllText(Path.Combine(dataFolder, KeyValueStore.FileName), "{\"Ints\": {\"MusicVal\": 0, \"SoundVal\": 1}}");
+
+        // Past the first morning, whose quest toast would be a sound of its own.
+        PreparedStory.AfterArrival(dataFolder);
+    }
 
     public override void Play(Player player)
     {

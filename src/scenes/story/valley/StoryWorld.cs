@@ -23,6 +23,9 @@ public sealed class StoryWorld
     public required RewardPanel Rewards { get; init; }
     public required SaveQuestData Save { get; init; }
 
+    /// <summary>The paddock's pole count, which the pole training adds to.</summary>
+    public JumpPoles PoleCount => Glue.PolesCounter!.jumpPoles;
+
     /// <summary>What every step ends with: the story written to its file.</summary>
     public EffectPart[] Saving => [StoryActs.Call(Save.SavePlayerData)];
 

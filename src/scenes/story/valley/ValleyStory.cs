@@ -32,6 +32,7 @@ public static class ValleyStory
             Save = story.Add(new SaveQuestData()),
         };
         glue.Q_Henry = cast.Henry.Body;
+        glue.PolesCounter = story.Add(new CheckValue { jumpPoles = new JumpPoles(), targetCount = 4 });
         story.Add(new ConversationStaging { Glue = glue });
         story.Add(new TalkHint { Quests = glue });
         story.Add(new MountWatch { Glue = glue });
@@ -39,6 +40,7 @@ public static class ValleyStory
         glue.questNames = [.. ValleyQuests.All.Select(quest => quest.title)];
 
         ArrivalQuest.Write(world, new Waking(scene, valley, glue));
+        SaddlingUpQuest.Write(world);
         return world;
     }
 }

@@ -16,6 +16,28 @@ public sealed class HubPlayer(Player player)
         player.UntilScene("OpenWorld");
         player.Wait(1);
         player.Expect(Hub.isGameplay);
+        WakeUpIfNew();
+    }
+
+    /// <summary>A new game opens on the story's first morning: the opening words, and Henry calling through the door.</summary>
+    private void WakeUpIfNew()
+    {
+        if (Stage.FindAll<Game.World.Journal.TextTyper>().FirstOrDefault() is not { Owner.Parent.IsActive: true } typer)
+            return;
+
+        player.Until(() => typer.isTypeCompleted, withinSeconds: 20, what: "the opening words typed");
+        player.Press(Key.Enter);
+        DialoguePanel box = DialoguePanel.Get()!;
+        player.Until(() => box.IsVisible(), withinSeconds: 4, what: "Henry calling");
+        player.Until(() =>
+        {
+            if (box.IsTextAnimCompleted())
+                player.Press(Key.E);
+
+            return !box.IsVisible() && NarrativeManager.IsReady();
+        }, withinSeconds: 20, what: "Henry's call read");
+        player.Wait(0.5f);
+        new Story.StoryPlayer(player).WalkOutOfTheFarmhouse();
     }
 
     /// <summary>Tab, as a rider would, and the main panel is open.</summary>

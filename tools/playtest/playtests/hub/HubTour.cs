@@ -192,8 +192,11 @@ public sealed class HubTour : Playtest
         player.Press(Key.N);
         player.Wait(0.2f);
         player.Shot("store-stamina");
+
+        // Time gives a slot back each minute, so the purchase is counted from what the counter held just before.
+        int slots = NumberIncrementer.instance!.number;
         player.Press(Key.Digit1);
-        player.Expect(Coins() == 300 && NumberIncrementer.instance!.number == 2);
+        player.Expect(Coins() == 300 && NumberIncrementer.instance!.number == slots + 2);
         hub.Back(m.mainPanel);
     }
 

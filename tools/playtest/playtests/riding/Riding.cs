@@ -13,6 +13,8 @@ public sealed class Riding : Playtest
 {
     public override string Name => "riding";
 
+    public override void Prepare(string dataFolder) => PreparedStory.AfterArrival(dataFolder);
+
     public override void Play(Player player)
     {
         player.UntilScene("OpenWorld");

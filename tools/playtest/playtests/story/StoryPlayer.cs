@@ -1,5 +1,7 @@
+using Canterbrook.Art.Scenery.Buildings.Farm;
 using Canterbrook.Game.World.Quests;
 using Canterbrook.Playtests.Riding;
+using Canterbrook.Scenes.OpenWorld.Valley;
 using Canterbrook.Scenes.Story.Valley;
 using Parlance;
 
@@ -18,6 +20,15 @@ internal sealed class StoryPlayer(Player player)
 
     /// <summary>The words on the quest card now.</summary>
     public string CardLine => player.Find<Platform.Ui.Label>(label => label.Name == QuestCard.LineName).Text;
+
+    /// <summary>From beside the bed out through the farmhouse's front door.</summary>
+    public void WalkOutOfTheFarmhouse()
+    {
+        Place house = ValleyMap.FarmHouse;
+        Vector2 step = house.Local(Farmhouse.DoorX, Farmhouse.HalfDepth + 1.2f);
+        Vector3 door = step.AtHeight(Stage.FindNamed("Well")!.Position.Y);
+        Steering.WalkTo(() => door, within: 0.8f, seconds: 30);
+    }
 
     public void ExpectCard(string words)
     {

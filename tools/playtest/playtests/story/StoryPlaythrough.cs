@@ -1,7 +1,5 @@
-using Canterbrook.Art.Scenery.Buildings.Farm;
 using Canterbrook.Game.World.Journal;
 using Canterbrook.Platform.Input;
-using Canterbrook.Scenes.OpenWorld.Valley;
 using Canterbrook.Scenes.Story;
 
 namespace Canterbrook.Playtests.Story;
@@ -38,9 +36,7 @@ public sealed class StoryPlaythrough : Playtest
         player.Press(Key.Enter);
         story.ExpectCard("Go outside and talk to Henry");
         player.Shot("awake");
-        Place house = ValleyMap.FarmHouse;
-        Vector3 door = Ground(house.Local(Farmhouse.DoorX, Farmhouse.HalfDepth + 1.2f));
-        story.Steering.WalkTo(() => door, within: 0.8f, seconds: 30);
+        story.WalkOutOfTheFarmhouse();
         story.Steering.WalkTo(() => story.Glue.Q_Henry!.Position, within: 1.8f, seconds: 30);
         player.Press(Key.E);
         story.Converse("henry-morning", 2);
@@ -57,6 +53,4 @@ public sealed class StoryPlaythrough : Playtest
         story.CloseReward("arrival-reward");
         player.Expect(ValleyQuests.Arrival.IsCompleted());
     }
-
-    private static Vector3 Ground(Vector2 point) => point.AtHeight(Stage.FindNamed("Well")!.Position.Y);
 }

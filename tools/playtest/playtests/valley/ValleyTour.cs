@@ -15,6 +15,8 @@ public sealed class ValleyTour : Playtest
 
     public override string Name => "valley";
 
+    public override void Prepare(string dataFolder) => PreparedStory.AfterArrival(dataFolder);
+
     public override void Play(Player player)
     {
         player.UntilScene("OpenWorld");

@@ -14,6 +14,8 @@ public sealed class ValleyWalkers : Playtest
 {
     public override string Name => "valley-walkers";
 
+    public override void Prepare(string dataFolder) => PreparedStory.AfterArrival(dataFolder);
+
     public override void Play(Player player)
     {
         player.UntilScene("OpenWorld");
