@@ -110,6 +110,9 @@ public sealed class QuestPrefab
     public void UpdateSubtaskTexts(List<subTask> subtaskTexts)
     {
         for (int i = 0; i < subtaskTexts.Count && i < subTaskText.Count; i++)
+        {
             subTaskText[i].Text = subtaskTexts[i].subTaskInfo;
+            subTaskText[i].IsShown = true;
+        }
     }
 }

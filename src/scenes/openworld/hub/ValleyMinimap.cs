@@ -27,6 +27,9 @@ public sealed class ValleyMinimap : Element
         // The follower moves a hidden marker over the map; the arrow drawn stays in the middle and turns with it.
         Tracker = Add(new TurningIcon(HubIcons.Arrow, 34) { IsShown = false });
         arrow = Add(new TurningIcon(HubIcons.Arrow, 34).At(new Vector2(0.5f, 0.5f)));
+
+        // Where the story sends the player: kept on the rim when it lies beyond the ring.
+        pin = Add(new Image(HubIcons.Star, 34) { IsShown = false }.At(new Vector2(0.5f, 0.5f)));
         Panel north = Add(new Panel(ThemeLooks.Brass, Label("N", ThemeSizes.Caption, InterFonts.Bold)) { Size = new Vector2(40) }
             .At(new Vector2(0.5f, 1), new Vector2(0.5f, 0.5f), new Vector2(0, 6)));
         north.Floats = true;
@@ -40,6 +43,7 @@ public sealed class ValleyMinimap : Element
 
     private readonly MapWindow window;
     private readonly TurningIcon arrow;
+    private readonly Image pin;
 
     public ValleyMapPlate Plate { get; }
 
@@ -67,6 +71,23 @@ public sealed class ValleyMinimap : Element
 
         if (!ReferenceEquals(PlaceName.Text, nearest.Name))
             PlaceName.Text = nearest.Name;
+
+        PinMarker(here);
+    }
+
+    private void PinMarker(Vector2 here)
+    {
+        ReadOnlySpan<Story.Valley.WorldMarker> markers = Roster<Story.Valley.WorldMarker>.All;
+        pin.IsShown = markers.Length > 0;
+        if (markers.Length == 0)
+            return;
+
+        Vector2 towards = (markers[0].MapPoint - here) * Scale;
+        float rim = Size.X / 2 - 22;
+        if (towards.Length() > rim)
+            towards = Vector2.Normalize(towards) * rim;
+
+        pin.Offset = towards;
     }
 }
 

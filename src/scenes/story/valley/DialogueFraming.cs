@@ -10,9 +10,9 @@ namespace Canterbrook.Scenes.Story.Valley;
 internal sealed class DialogueFraming : Component
 {
     // Metres: behind the player, to their right, and the eye height of the shot.
-    private const float Behind = 1.9f;
-    private const float Side = 0.9f;
-    private const float EyeHeight = 1.7f;
+    private const float Behind = 2.6f;
+    private const float Side = 1.25f;
+    private const float EyeHeight = 1.95f;
 
     public required VirtualCamera Camera { get; init; }
     public required QuestManager Quests { get; init; }

@@ -30,6 +30,16 @@ public sealed class StoryGuide : Component
     /// <summary>Says what one step asks; <paramref name="step"/> counts from 0, or is <see cref="BeforeStart"/>.</summary>
     public void Guide(QuestData quest, int step, Guidance guidance) => steps[(quest.quest_id, step)] = guidance;
 
+    /// <summary>The words of a quest's steps in order, for the journal's list of its tasks.</summary>
+    public IReadOnlyList<string> Tasks(QuestData quest)
+    {
+        List<string> words = [];
+        for (int step = 0; steps.TryGetValue((quest.quest_id, step), out Guidance? guidance); step++)
+            words.Add(guidance.Words);
+
+        return words;
+    }
+
     /// <summary>The step each of the story's quests is at now: its saved step while it runs, else none.</summary>
     public static int StepOf(QuestData quest) =>
         quest.IsActive() ? quest.GetQuestProgress(QuestSteps.StepCounter) : quest.IsStarted() ? int.MaxValue : BeforeStart;

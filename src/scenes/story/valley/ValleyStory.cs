@@ -4,6 +4,7 @@ using Canterbrook.Scenes.Riding;
 using Canterbrook.Scenes.Story.Cast;
 using Canterbrook.Scenes.Story.Quests;
 using Parlance;
+using static Parlance.StoryWords;
 
 namespace Canterbrook.Scenes.Story.Valley;
 
@@ -41,6 +42,44 @@ public static class ValleyStory
 
         ArrivalQuest.Write(world, new Waking(scene, valley, glue));
         SaddlingUpQuest.Write(world);
+        GuideQuest.Write(world);
+        WriteCompetitionQuests(world);
+        JournalBook.AddTo(scene, ValleyQuests.All, world.Guide.Tasks);
         return world;
+    }
+
+    // Elena's cross-country and Martha's carter's licence: three wins each, asked for and paid for in person.
+    private static void WriteCompetitionQuests(StoryWorld world)
+    {
+        ActorData elena = world.Cast.Elena.Data, martha = world.Cast.Martha.Data, me = world.Cast.Player;
+        LevelsQuest.Write(world, ValleyQuests.RisingAboveAndBeyond, ValleyQuests.BackWhereWeLeftOff, world.Cast.Elena,
+            CompleteLevelType.CrossCountry, "Ride three cross-country courses (Tab, Events)",
+            [
+                elena.Says("Pride home, and the whole valley talking about you! I'd say you're ready for more than poles."),
+                elena.Asks("Cross-country: logs, ditches, water, the lot. Three courses. Will you?",
+                    Answer("Try and stop me."),
+                    Answer("Water? Hazel hates water.")),
+                elena.Says("Then you'll both learn to love it. The courses are on the Events page."),
+            ],
+            [
+                elena.Says("Three courses clear! You ride like you were born in the saddle."),
+                me.Says("Hazel did the hard part."),
+                elena.Says("She did. Now take this, and take the long way home."),
+            ]);
+        LevelsQuest.Write(world, ValleyQuests.CartersLicence, ValleyQuests.RisingAboveAndBeyond, world.Cast.Martha,
+            CompleteLevelType.Transport, "Drive three transport jobs (Tab, Transport)",
+            [
+                martha.Says("You'll be the one with the good hands. I need carters, and I need them now."),
+                martha.Asks("Three jobs, on time, nothing broken, and the licence is yours.",
+                    Answer("Where do I start?"),
+                    Answer("Nothing broken at all?")),
+                martha.Says("The Transport page in the hub. Hitch up and drive."),
+            ],
+            [
+                martha.Says("Three jobs and not an egg cracked. Here's your licence, carter."),
+                me.Says("Thank you, Martha."),
+                martha.Says("More jobs are open to you now. Mind the ruts by the ford."),
+            ],
+            QuestManager.unlockTranspoerLevels);
     }
 }
