@@ -20,12 +20,12 @@ public sealed class ValleyCast
         Player = Character.Story("player", "Rowan", PersonLook.Player, isPlayer: true);
         player.Add(new Actor { data = Player });
         Henry = Stand(scene, "henry", "Henry", Looks.Henry, At(ValleyMap.FarmHouse, Farmhouse.DoorX + 1.6f, Farmhouse.HalfDepth + 3.2f), 200);
-        Elena = Stand(scene, "elena", "Elena", Looks.Elena, At(ValleyMap.Paddock, 14, -23), 180, bubble: true);
+        Elena = Stand(scene, "elena", "Elena", Looks.Elena, At(ValleyMap.Paddock, 14, -23), 180);
         Bob = Stand(scene, "bob", "Bob", Looks.Bob, At(ValleyMap.HayYard, -12, -8), 40);
-        Walt = Stand(scene, "walt", "Old Walt", Looks.Walt, At(ValleyMap.Pond, 18, -20), 20, bubble: true);
+        Walt = Stand(scene, "walt", "Old Walt", Looks.Walt, At(ValleyMap.Pond, 18, -20), 20);
         Tim = Stand(scene, "tim", "Tim", Looks.Tim, At(ValleyMap.LoadingYard, -8, -8), 200);
         James = Stand(scene, "james", "James", Looks.James, At(ValleyMap.Village, -6, -4), 160);
-        Martha = Stand(scene, "martha", "Martha", Looks.Martha, At(ValleyMap.ClockTower, 6, -8), 200, bubble: true);
+        Martha = Stand(scene, "martha", "Martha", Looks.Martha, At(ValleyMap.ClockTower, 6, -8), 200);
     }
 
     public ActorData Player { get; }

@@ -22,7 +22,15 @@ internal sealed class ConversationStaging : Component
             return;
 
         story.onDialogueMessageStart += Speaking;
+        story.onEventStart += Started;
         story.onEventEnd += Ended;
+    }
+
+    // Someone talked to from the saddle is talked to on foot, face to face, as a talk press would have it.
+    private void Started(NarrativeEvent e)
+    {
+        if (e.trigger_type == NarrativeEventType.InteractActor && Glue.canDismount && Glue.riderScript is { IsMounted: true } rider)
+            rider.Dismount();
     }
 
     protected override void OnDestroyed()
@@ -31,6 +39,7 @@ internal sealed class ConversationStaging : Component
             return;
 
         story.onDialogueMessageStart -= Speaking;
+        story.onEventStart -= Started;
         story.onEventEnd -= Ended;
     }
 

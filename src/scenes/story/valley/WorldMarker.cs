@@ -63,8 +63,9 @@ public sealed class WorldMarker : Component
         if (Camera.Main is not { } camera)
             return;
 
+        // Out of the way of a conversation, and of a face close by.
         float metres = Vector3.Distance(camera.Owner.Position, Target.Position);
-        canvas.Root.IsShown = metres > Near;
+        canvas.Root.IsShown = metres > Near && Parlance.NarrativeManager.IsReady();
         int rounded = (int)MathF.Round(metres);
         if (rounded == lastMetres)
             return;

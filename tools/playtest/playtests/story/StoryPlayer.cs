@@ -1,5 +1,7 @@
 using Canterbrook.Art.Scenery.Buildings.Farm;
 using Canterbrook.Game.World.Quests;
+using Canterbrook.Platform.Input;
+using Canterbrook.Platform.Locomotion;
 using Canterbrook.Playtests.Riding;
 using Canterbrook.Scenes.OpenWorld.Valley;
 using Canterbrook.Scenes.Story.Valley;
@@ -21,10 +23,43 @@ internal sealed class StoryPlayer(Player player)
     /// <summary>The words on the quest card now.</summary>
     public string CardLine => player.Find<Platform.Ui.Label>(label => label.Name == QuestCard.LineName).Text;
 
-    /// <summary>From beside the bed out through the farmhouse's front door.</summary>
+    /// <summary>On the horse at a trot or canter, steering with A and D, until within reach of a place; then to a stand.</summary>
+    public void RideTo(Func<Vector3> target, float within, int gait = 3, float seconds = 120)
+    {
+        Animal horse = Steering.Horse;
+        Rider rider = Stage.FindNamed("Player")!.Get<Rider>()!;
+        if (!rider.IsMounted)
+            Steering.MountAndRide(gait);
+        else
+        {
+            player.Hold(Key.W);
+            player.Wait(0.2f);
+            player.Release(Key.W);
+            for (int step = horse.SpeedIndex; step < gait; step++)
+                player.Press(Key.X);
+        }
+
+        player.Until(() =>
+        {
+            Vector3 to = (target() - horse.Mover.Position).Flat();
+            Steering.Correct(Angles.YawOf(to));
+            return to.Length() <= within;
+        }, withinSeconds: seconds, what: "riding up to a place");
+        player.Release(Key.A);
+        player.Release(Key.D);
+        while (horse.SpeedIndex > 0)
+            player.Press(Key.Z);
+
+        player.Until(() => horse.Speed < 0.3f, withinSeconds: 6, what: "the horse standing");
+    }
+
+    /// <summary>From beside the bed out through the farmhouse's front door, when the player is inside.</summary>
     public void WalkOutOfTheFarmhouse()
     {
         Place house = ValleyMap.FarmHouse;
+        if (Vector2.Distance(Stage.FindNamed("Player")!.Position.OnMap(), house.At) > 6)
+            return;
+
         Vector2 step = house.Local(Farmhouse.DoorX, Farmhouse.HalfDepth + 1.2f);
         Vector3 door = step.AtHeight(Stage.FindNamed("Well")!.Position.Y);
         Steering.WalkTo(() => door, within: 0.8f, seconds: 30);
@@ -56,13 +91,26 @@ internal sealed class StoryPlayer(Player player)
             }
 
             if (Box.HasChoices())
-                player.Press(Platform.Input.Key.Digit1 + (answered < answers.Length ? answers[answered++] - 1 : 0));
+                player.Press(Key.Digit1 + (answered < answers.Length ? answers[answered++] - 1 : 0));
             else
-                player.Press(Platform.Input.Key.E);
+                player.Press(Key.E);
 
             player.Wait(0.2f);
             return false;
         }, withinSeconds: 90, what: "the conversation read through");
+    }
+
+    /// <summary>Walks up to someone, presses E, and reads the conversation through.</summary>
+    public void TalkTo(Func<Vector3> who, string shot, params int[] answers)
+    {
+        if (Stage.FindNamed("Player")!.Get<Rider>()!.IsMounted)
+            RideTo(who, within: 1.8f, gait: 1);
+        else
+            Steering.WalkTo(who, within: 1.8f, seconds: 60);
+
+        player.Wait(0.3f);
+        player.Press(Key.E);
+        Converse(shot, answers);
     }
 
     /// <summary>Walks to a place through the given waypoints, then presses E for the button offered there.</summary>
@@ -72,7 +120,7 @@ internal sealed class StoryPlayer(Player player)
             Steering.WalkTo(point, within: 1.5f, seconds: 60);
 
         player.Wait(0.4f);
-        player.Press(Platform.Input.Key.E);
+        player.Press(Key.E);
         player.Until(() => CardLine != words, withinSeconds: 12, what: $"the step \"{words}\" done");
     }
 
@@ -81,7 +129,7 @@ internal sealed class StoryPlayer(Player player)
         player.Until(() => Stage.FindNamed("Reward panel") is { IsActive: true }, withinSeconds: 5, what: "the reward page");
         player.Wait(0.5f);
         player.Shot(shot);
-        player.Press(Platform.Input.Key.Enter);
+        player.Press(Key.Enter);
         player.Wait(0.4f);
     }
 }
