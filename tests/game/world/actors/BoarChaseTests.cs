@@ -79,7 +79,11 @@ public sealed class BoarChaseTests : IDisposable
         reach.Add(new Collider(Shape.Sphere(Vector3.Zero, 2)) { IsTrigger = true });
         ChaseAnimals chase = reach.Add(new ChaseAnimals
         {
-            chasedAnimalsCountText = counter, questInfoText = questLine, jonesChar = jones, jonesSecondTalk = secondTalk, hudElementTarget = marker,
+            chasedAnimalsCountText = counter,
+            questInfoText = questLine,
+            jonesChar = jones,
+            jonesSecondTalk = secondTalk,
+            hudElementTarget = marker,
         });
         WildBoars[] boars = [.. Enumerable.Range(0, 5).Select(i => Boar(new Vector3(-12 + i * 6, 0, 0), new Vector3(-12 + i * 6, 0, 0.05f), new Vector3(0, 0, 25)))];
         SceneObject stranger = game.Scene.Add("Stranger", new Vector3(-12, 0.5f, 3));

@@ -38,8 +38,12 @@ public sealed class TrainingJumpPoleTests : IDisposable
         marker.Hide();
         TrainingJumpPole training = horse.Add(new TrainingJumpPole
         {
-            jumpPolesEffects = highlights, jumpPolesText = counter, questInfoText = questLine, hudElement = marker,
-            afterCompletedText = "Talk to Elena", TriggerPointForEffect = horse.AddChild("Belly", new Vector3(0, 1, 0)),
+            jumpPolesEffects = highlights,
+            jumpPolesText = counter,
+            questInfoText = questLine,
+            hudElement = marker,
+            afterCompletedText = "Talk to Elena",
+            TriggerPointForEffect = horse.AddChild("Belly", new Vector3(0, 1, 0)),
         });
         game.Frames(2);
         Assert.Equal("0/4", counter.Text);

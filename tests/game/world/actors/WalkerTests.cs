@@ -83,7 +83,10 @@ public sealed class WalkerTests : IDisposable
         AmbientStage.Animator(thief);
         WaypointFollower runner = thief.Add(new WaypointFollower
         {
-            agentType = AgentType.NpcThief, animationType = animationType.Walk, wayPath = path, isBusted = busted,
+            agentType = AgentType.NpcThief,
+            animationType = animationType.Walk,
+            wayPath = path,
+            isBusted = busted,
         });
         SceneObject player = game.Scene.Add("Player", new Vector3(0, 1, 40));
         player.Tag = "Player";
