@@ -25,6 +25,10 @@ public sealed record BoarField(
     private const float LeapHeight = 1.1f;
     private const float LeapLength = 5.5f;
 
+    // Where each boar roots, to the right of and ahead of the field's middle: at the edges of the four patches of
+    // wheat and corn and in the alley between them, where a rider can see them over the crops.
+    private static readonly Vector2[] EatingSpots = [new(-22, 10), new(22, 4), new(-6, 17), new(8, -16), new(0.2f, -8)];
+
     /// <summary>Sends the boars into the crops and starts the chase's count.</summary>
     public void Start()
     {
@@ -43,10 +47,9 @@ public sealed record BoarField(
         Hurdle(root, Ground(field.Local(0, GateAhead)), field.Yaw);
         SceneObject wayOut = root.AddChild("Thicket", Ground(field.Local(26, -42)));
         List<WildBoars> boars = [];
-        for (int i = 0; i < 5; i++)
+        for (int i = 0; i < EatingSpots.Length; i++)
         {
-            // Two to a patch in the two far patches, one in a near one, each well inside its rows.
-            Vector2 plants = field.Local(-11 + i % 2 * 22 + (i / 2 - 1) * 3, 9 - (i == 4 ? 17 : 0) + i % 3);
+            Vector2 plants = field.Local(EatingSpots[i].X, EatingSpots[i].Y);
             Vector2 start = plants + new Vector2(2 - i, 4);
             SceneObject body = QuestBodies.Boar(root, 400 + i, Ground(start), field.Yaw + 180);
             boars.Add(body.Add(new WildBoars

@@ -14,6 +14,9 @@ public sealed record FrancisWalk(FracisMove Francis, SceneObject Walker, SceneOb
     private const float Spacing = 10;
     private const float Pace = 1.5f;
 
+    // Metres along the west lane from the village's crossroads where he waits, clear of the green's stalls.
+    private const float StartAlong = 10;
+
     /// <summary>Francis sets off from the square.</summary>
     public void Start() => Walker.Show();
 
@@ -25,7 +28,7 @@ public sealed record FrancisWalk(FracisMove Francis, SceneObject Walker, SceneOb
         Curve lane = ValleyMap.WestLane;
         float pond = lane.Locate(ValleyMap.Pond.At).Along;
         float woods = lane.Locate(ValleyMap.Woods.At).Along;
-        SceneObject toThePond = Way(parent, valley, "Francis's way to the pond", lane, 6, pond);
+        SceneObject toThePond = Way(parent, valley, "Francis's way to the pond", lane, StartAlong + 4, pond);
         SceneObject intoTheWoods = Way(parent, valley, "Francis's way into the woods", lane, pond, MathF.Min(woods, lane.Length - 14));
 
         // Where the lane passes the pond: the fisherman calls out, and Francis stops to hear him.
@@ -34,8 +37,8 @@ public sealed record FrancisWalk(FracisMove Francis, SceneObject Walker, SceneOb
         greeting.Tag = "npc";
         greeting.Add(new Collider(Shape.Sphere(new Vector3(0, 1, 0), 2.5f)) { IsTrigger = true });
 
-        Vector2 start = lane.At(0) + new Vector2(2, 3);
-        SceneObject walker = QuestBodies.Walker(parent, "Francis", QuestCast.Francis, start.AtHeight(valley.Heights.HeightAt(start)), lane.YawAt(0), Pace);
+        Vector2 start = lane.Beside(StartAlong, 1.5f);
+        SceneObject walker = QuestBodies.Walker(parent, "Francis", QuestCast.Francis, start.AtHeight(valley.Heights.HeightAt(start)), lane.YawAt(StartAlong), Pace);
         walker.Tag = "Francis";
         FracisMove francis = walker.Add(new FracisMove { path = toThePond });
         walker.Hide();

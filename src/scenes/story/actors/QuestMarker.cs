@@ -9,8 +9,8 @@ namespace Canterbrook.Scenes.Story.Actors;
 public static class QuestMarker
 {
     // Metres: the pin's height and its head's radius.
-    private const float PinHeight = 0.7f;
-    private const float HeadRadius = 0.24f;
+    private const float PinHeight = 0.42f;
+    private const float HeadRadius = 0.15f;
 
     private static readonly Lazy<Model> Pin = new(() => SceneryMaterials.Model(BuildPin));
 
@@ -29,6 +29,7 @@ public static class QuestMarker
         Colour honey = Palette.Honey;
         mesh.Tube([(Vector3.Zero, 0.01f), (new Vector3(0, PinHeight * 0.6f, 0), HeadRadius * 0.75f), (new Vector3(0, PinHeight, 0), HeadRadius * 0.9f)], 10, honey);
         mesh.Ball(new Vector3(0, PinHeight, 0), new Vector3(HeadRadius), honey * 1.08f, 12, 6);
+        mesh.Tube([(new Vector3(0, PinHeight - HeadRadius * 0.3f, 0), HeadRadius * 1.02f), (new Vector3(0, PinHeight + HeadRadius * 0.3f, 0), HeadRadius * 1.02f)], 12, Palette.Trim);
     }
 
     /// <summary>Half a metre up and down every two seconds, and a turn every four.</summary>

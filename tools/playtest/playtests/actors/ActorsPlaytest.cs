@@ -51,8 +51,8 @@ public sealed class ActorsPlaytest : Playtest
     private static void FollowFrancis(Player player, Steering steering, FrancisWalk francis)
     {
         RouteRider rider = new(player, steering, new LaneRoute()
-            .Along(ValleyMap.EastLane, ValleyMap.CropField.At, ValleyMap.EastLane.End)
-            .Along(ValleyMap.VillageEastLane, ValleyMap.VillageEastLane.End, ValleyMap.VillageEastLane.Start))
+            .Along(ValleyMap.EastLane, ValleyMap.CropField.At, ValleyMap.VillageEastLane.End)
+            .Along(ValleyMap.VillageEastLane, ValleyMap.VillageEastLane.End, ValleyMap.VillageEastLane.At(12)))
         { Gait = Canter + 1 };
         player.Until(() => francis.Walker.IsActive, withinSeconds: 5, what: "Francis setting off");
         rider.RideTo(int.MaxValue);

@@ -31,6 +31,7 @@ internal sealed class BoarRound(Player player, Steering steering, BoarField fiel
         new RouteRider(player, steering, route) { Gait = 4 }.RideTo(int.MaxValue, seconds: 120);
         ActorsPlaytest.Pace(player, steering, 1);
         steering.TurnTo(Crops.Yaw);
+        steering.Hold(Crops.Yaw, 1.5f);
         player.Shot("boars-in-the-corn");
         ActorsPlaytest.Pace(player, steering, Trot);
         JumpTheHurdle(Crops.Yaw, inwards: true);
