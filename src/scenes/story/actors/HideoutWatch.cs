@@ -11,9 +11,11 @@ namespace Canterbrook.Scenes.Story.Actors;
 /// </summary>
 public sealed record HideoutWatch(WaypointFollower Thief, SceneObject ThiefBody, HumanAI Patrol, SceneObject Guard)
 {
-    // Metres: how near the thief notices the player, and the round he walks.
+    // Metres: how near the thief notices the player.
     private const float ThiefSees = 9;
-    private const float RoundRadius = 7;
+
+    // His round, in the camp's own frame: past the tent, the look-out tower and the fire, clear of the pen and the shack.
+    private static readonly Vector2[] Round = [new(2.5f, 3), new(7, 0.5f), new(5.5f, -6), new(-0.5f, -8), new(-3.5f, -2.5f)];
 
     /// <summary>Both at their posts.</summary>
     public void Start()
@@ -28,8 +30,8 @@ public sealed record HideoutWatch(WaypointFollower Thief, SceneObject ThiefBody,
         Vector3 Ground(Vector2 point) => point.AtHeight(valley.Heights.HeightAt(point));
 
         SceneObject round = parent.AddChild("Thief's round");
-        for (int i = 0; i < 6; i++)
-            round.AddChild("Waypoint", Ground(camp.At + Angles.Heading(camp.Yaw + i * 60).OnMap() * RoundRadius));
+        foreach (Vector2 point in Round)
+            round.AddChild("Waypoint", Ground(camp.Local(point.X, point.Y)));
 
         SceneObject thief = QuestBodies.Walker(parent, "Thief", QuestCast.Thief, round.Children[0].Position, camp.Yaw + 90, 1);
         thief.Add(new Collider(Shape.Sphere(new Vector3(0, 1, 0), ThiefSees)) { IsTrigger = true });

@@ -11,14 +11,19 @@ using Canterbrook.Scenes.Riding;
 namespace Canterbrook.Scenes.Story.Actors;
 
 /// <summary>
-/// Pride, the missing horse, tethered at the thieves' camp, and the way home that it takes once the player reaches
-/// it: down the west lane to the village and south over the bridge to the stable, a waypoint every few strides.
+/// Pride, the missing horse, shut in the rope pen at the thieves' camp, and the way home that it takes once the
+/// player reaches it: out of the pen's gate, down the west lane to the village and south over the bridge to the
+/// stable, a waypoint every few strides.
 /// </summary>
 public sealed record PrideAndWayHome(MissingHorseAction Pride, SceneObject Horse, SceneObject WayHome)
 {
     // Metres between the points of the way home, and how near the horse the player must come.
     private const float Spacing = 12;
-    private const float Reach = 3;
+    private const float Reach = 5;
+
+    // The camp's pen, in the camp's own frame: its middle, and a point just out of its gate, which faces the camp's right.
+    private static readonly Vector2 PenMiddle = new(-9, -5);
+    private static readonly Vector2 OutOfTheGate = new(-3, -5);
 
     /// <summary>Puts Pride at the camp, waiting.</summary>
     public void Start() => Horse.Show();
@@ -26,8 +31,8 @@ public sealed record PrideAndWayHome(MissingHorseAction Pride, SceneObject Horse
     internal static PrideAndWayHome Build(SceneObject parent, ValleyScenery valley)
     {
         Place camp = ValleyMap.Hideout;
-        Vector2 at = camp.Local(9, -3);
-        SceneObject horse = parent.AddChild("Pride", at.AtHeight(valley.Heights.HeightAt(at)), camp.Yaw + 200);
+        Vector2 at = camp.Local(PenMiddle.X - 0.5f, PenMiddle.Y);
+        SceneObject horse = parent.AddChild("Pride", at.AtHeight(valley.Heights.HeightAt(at)), camp.Yaw + 90);
         horse.Layer = Layer.Characters;
         horse.Tag = "Animal";
         CharacterMover mover = horse.Add(new CharacterMover { Radius = 0.55f, Height = 2.4f });
@@ -41,17 +46,18 @@ public sealed record PrideAndWayHome(MissingHorseAction Pride, SceneObject Horse
         animator.HoofDown += horse.Add(new Hoofbeats()).Land;
         horse.Add(new HoofSteps(animator));
 
-        SceneObject wayHome = LayWayHome(parent, valley, at);
+        SceneObject wayHome = LayWayHome(parent, valley);
         MissingHorseAction pride = horse.Add(new MissingHorseAction { path = wayHome });
         horse.Hide();
         return new PrideAndWayHome(pride, horse, wayHome);
     }
 
     /// <summary>From the camp to the west lane's end, along it to the village, down the main lane, and into the stable yard.</summary>
-    private static SceneObject LayWayHome(SceneObject parent, ValleyScenery valley, Vector2 from)
+    private static SceneObject LayWayHome(SceneObject parent, ValleyScenery valley)
     {
         Curve west = ValleyMap.WestLane, main = ValleyMap.MainLane;
-        List<Vector2> points = [from + (west.End - from) * 0.5f];
+        Vector2 gate = ValleyMap.Hideout.Local(OutOfTheGate.X, OutOfTheGate.Y);
+        List<Vector2> points = [gate, gate + (west.End - gate) * 0.5f];
         for (float along = west.Length; along > 0; along -= Spacing)
             points.Add(west.At(along));
 
@@ -65,7 +71,9 @@ public sealed record PrideAndWayHome(MissingHorseAction Pride, SceneObject Horse
         Waypoint? last = null;
         foreach (Vector2 point in points)
         {
-            Waypoint next = path.AddChild("Waypoint", point.AtHeight(valley.Heights.HeightAt(point))).Add(new Waypoint { Radius = 3 });
+            // Out through the gate it must come near; on the lanes, a stride or two off will do.
+            float radius = last is null ? 1.2f : 3;
+            Waypoint next = path.AddChild("Waypoint", point.AtHeight(valley.Heights.HeightAt(point))).Add(new Waypoint { Radius = radius });
             last?.Then(next);
             last = next;
         }

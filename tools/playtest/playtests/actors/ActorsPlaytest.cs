@@ -45,6 +45,12 @@ public sealed class ActorsPlaytest : Playtest
 
         FollowFrancis(player, steering, actors.Francis);
         player.Expect(ActorsRehearsal.Follow.IsCompleted());
+
+        CampRaid camp = new(player, steering, actors.Hideout, actors.Pride);
+        camp.RideIn();
+        camp.RunDownTheThief();
+        camp.FreePride();
+        player.Expect(ActorsRehearsal.Pride.IsCompleted());
     }
 
     /// <summary>From the lane east of the village, at a walk a few lengths behind him, until someone stops him.</summary>
@@ -66,7 +72,7 @@ public sealed class ActorsPlaytest : Playtest
             Vector3 horse = steering.Horse.Mover.Position;
             float distance = (him - horse).Flat().Length();
             steering.Correct(Angles.YawOf((him - horse).Flat()));
-            Pace(player, steering, distance > 7 ? Walk : 0);
+            Pace(player, steering, distance > 16 ? Trot : distance > 7 ? Walk : 0);
             if (walk.currentIndex >= shotAt)
             {
                 player.Shot("francis-on-the-west-lane");
@@ -77,9 +83,8 @@ public sealed class ActorsPlaytest : Playtest
         }, withinSeconds: 400, what: "following Francis to the pond");
         player.Release(Key.A);
         player.Release(Key.D);
-        Pace(player, steering, 0);
-        player.Wait(1.5f);
         player.Shot("francis-stopped-by-the-fisherman");
+        Pace(player, steering, 0);
         player.Until(() => !walk.isStoppedByNPC && walk.path == francis.IntoTheWoods, withinSeconds: 10, what: "Francis heading into the woods");
         player.Wait(4);
         player.Shot("francis-into-the-woods");

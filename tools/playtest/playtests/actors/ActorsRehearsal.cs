@@ -32,6 +32,8 @@ public static class ActorsRehearsal
 
     public static QuestData Follow { get; } = new() { quest_id = "rehearse-follow", title = "After Francis", desc = "Follow Francis out of the village.", sort_order = 3 };
 
+    public static QuestData Pride { get; } = new() { quest_id = "rehearse-pride", title = "Pride Comes Home", desc = "Catch the thief and free Pride.", sort_order = 4 };
+
     /// <summary>The actors, for the script to read where things are; it acts only by keys.</summary>
     public static QuestActors? Actors { get; private set; }
 
@@ -48,17 +50,28 @@ public static class ActorsRehearsal
         ActorData player = Character("player", "Rowan", PersonLook.Player, isPlayer: true);
         ActorData jones = Character("jones", "Jones", QuestCast.Jones);
         ActorData francis = Character("francis", "Francis", QuestCast.Francis);
-        scene.AddComponent(new LibraryShelf { Actors = [player, jones, francis], Quests = [Poles, Boars, Follow] });
+        ActorData thief = Character("thief", "The thief", QuestCast.Thief);
+        scene.AddComponent(new LibraryShelf { Actors = [player, jones, francis, thief], Quests = [Poles, Boars, Follow, Pride] });
         StoryInterface.AddTo(scene);
         party.Player.Object.Add(new Actor { data = player });
         actors.Boars.Jones.Owner.Add(new Actor { data = jones, trigger_range = 6 });
         actors.Francis.Walker.Add(new Actor { data = francis });
+        actors.Hideout.ThiefBody.Add(new Actor { data = thief, trigger_range = 3 });
 
         // Francis's conversation is offered when someone stops him: the story watches for it.
         SceneObject stopped = scene.Add("Francis stopped");
         stopped.Hide();
         actors.Francis.Francis.enableDialogue = stopped;
-        Write(new StoryBuilder(scene.Add("Story")), actors, jones, francis, stopped);
+        StoryBuilder story = new(scene.Add("Story"));
+        Write(story, actors, jones, francis, stopped);
+        WriteCamp(story, actors, thief);
+    }
+
+    // The camp: the thief, once run down, gives up; Pride is then free to find the way home.
+    private static void WriteCamp(StoryBuilder story, QuestActors actors, ActorData thief)
+    {
+        story.Event("thief-caught", OnNear(thief), IsActive(Pride),
+            thief.Says("All right, all right! Take your horse.").Lasting(3).Then(Call(() => actors.Hideout.Thief.isBusted = true), CompleteQuest(Pride))).InGame();
     }
 
     private static void Write(StoryBuilder story, QuestActors actors, ActorData jones, ActorData francis, SceneObject stopped)
@@ -74,7 +87,7 @@ public static class ActorsRehearsal
                 .Then(CompleteQuest(Boars), StartQuest(Follow), Hide(actors.Boars.JonesMarker), Call(actors.Boars.Jones.SendJonesAway, actors.Francis.Start)));
         story.Event("francis-stopped", Whenever(), IsActive(Follow), IsVisible(stopped),
             francis.Says("The fisherman saw hoof prints heading into the woods. Come on!").Lasting(4)
-                .Then(Call(actors.Francis.OnIntoTheWoods), Hide(stopped), CompleteQuest(Follow))).InGame();
+                .Then(Call(actors.Francis.OnIntoTheWoods, actors.Hideout.Start, actors.Pride.Start), Hide(stopped), CompleteQuest(Follow), StartQuest(Pride))).InGame();
     }
 
     private static ActorData Character(string id, string title, PersonLook look, bool isPlayer = false) => new()

@@ -39,7 +39,6 @@ internal sealed class BoarRound(Player player, Steering steering, BoarField fiel
 
     public void ChaseEvery()
     {
-        bool sawOneLeap = false;
         player.Until(() =>
         {
             WildBoars? next = field.Boars.Where(boar => !boar.isPlayerChasing)
@@ -47,26 +46,50 @@ internal sealed class BoarRound(Player player, Steering steering, BoarField fiel
             if (next is not null)
                 steering.Correct(Angles.YawOf((next.Owner.Position - steering.Horse.Mover.Position).Flat()));
 
-            if (!sawOneLeap && field.Boars.Any(boar => boar.isJumping && boar.Owner.Position.Y > Ground(boar) + 0.5f))
+            return field.Chase.chasedAnimals == 5;
+        }, withinSeconds: 90, what: "chasing every boar");
+        player.Shot("all-five-running");
+
+        // After the last of them, back towards the gateway, watching for one going over the hurdle ahead.
+        bool sawOneLeap = false;
+        Vector2 gate = Crops.Local(0, -12);
+        player.Until(() =>
+        {
+            Vector2 here = steering.Horse.Mover.Position.OnMap();
+            if (Vector2.Distance(here, gate) > 3)
+                steering.Correct(Angles.YawOf((gate - here).AtHeight(0)));
+            else
+                ActorsPlaytest.Pace(player, steering, 0);
+
+            if (!sawOneLeap && field.Boars.Any(boar => boar.isJumping && InView(boar.Owner.Position) && Aloft(boar)))
             {
                 player.Shot("boar-leaps-the-hurdle");
                 sawOneLeap = true;
             }
 
-            return field.Chase.chasedAnimals == 5;
-        }, withinSeconds: 90, what: "chasing every boar");
+            return field.Boars.All(boar => !boar.Owner.IsShown);
+        }, withinSeconds: 60, what: "the boars gone into the thicket");
         player.Release(Key.A);
         player.Release(Key.D);
-        player.Shot("all-five-running");
-        player.Until(() => field.Boars.All(boar => !boar.Owner.IsShown), withinSeconds: 40, what: "the boars gone into the thicket");
         player.Expect(field.JonesTalks.IsActive);
     }
 
+    // Ahead of the camera, within a field's width.
+    private static bool InView(Vector3 point)
+    {
+        Platform.Graphics.Camera camera = Platform.Graphics.Camera.Main!;
+        Vector3 towards = point - camera.Owner.Position;
+        return towards.Length() < 30 && Vector3.Dot(Vector3.Normalize(towards), camera.Owner.Forward) > 0.85f;
+    }
+
+    // Halfway up its leap or more.
+    private static bool Aloft(WildBoars boar) => boar.Owner.Position.Y > boar.runawayTarget!.Position.Y + boar.jumpHeight * 0.6f;
+
     public void TalkToJones()
     {
-        Vector2 gate = Crops.Local(0, -12);
-        RideTowards(gate, within: 3);
+        ActorsPlaytest.Pace(player, steering, 1);
         steering.TurnTo(Crops.Yaw + 180);
+        ActorsPlaytest.Pace(player, steering, Trot);
         JumpTheHurdle(Crops.Yaw + 180, inwards: false);
         DialoguePanel box = DialoguePanel.GetAll().First(panel => panel.type != DialogueMessageType.InGame);
         player.Until(() =>
@@ -93,16 +116,6 @@ internal sealed class BoarRound(Player player, Steering steering, BoarField fiel
         player.Shot("jones-walks-home");
     }
 
-    private void RideTowards(Vector2 point, float within)
-    {
-        player.Until(() =>
-        {
-            Vector2 here = steering.Horse.Mover.Position.OnMap();
-            steering.Correct(Angles.YawOf((point - here).AtHeight(0)));
-            return Vector2.Distance(here, point) < within;
-        }, withinSeconds: 40, what: "riding back to the gateway");
-    }
-
     // Trots straight at the hurdle and asks for the jump a stride before it.
     private void JumpTheHurdle(float yaw, bool inwards)
     {
@@ -121,6 +134,4 @@ internal sealed class BoarRound(Player player, Steering steering, BoarField fiel
         player.Release(Key.A);
         player.Release(Key.D);
     }
-
-    private float Ground(WildBoars boar) => boar.runawayTarget!.Position.Y;
 }
