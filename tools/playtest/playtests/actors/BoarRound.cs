@@ -61,9 +61,9 @@ internal sealed class BoarRound(Player player, Steering steering, BoarField fiel
             else
                 ActorsPlaytest.Pace(player, steering, 0);
 
-            if (!sawOneLeap && field.Boars.Any(boar => boar.isJumping && InView(boar.Owner.Position) && Aloft(boar)))
+            if (!sawOneLeap && field.Boars.Any(boar => boar.isJumping && InView(boar.Owner.Position)))
             {
-                player.Shot("boar-leaps-the-hurdle");
+                player.Strip("boar-leaps-the-hurdle", 4, 0.2f, columns: 4, keptWidth: 0.5f);
                 sawOneLeap = true;
             }
 
@@ -81,9 +81,6 @@ internal sealed class BoarRound(Player player, Steering steering, BoarField fiel
         Vector3 towards = point - camera.Owner.Position;
         return towards.Length() < 30 && Vector3.Dot(Vector3.Normalize(towards), camera.Owner.Forward) > 0.85f;
     }
-
-    // Halfway up its leap or more.
-    private static bool Aloft(WildBoars boar) => boar.Owner.Position.Y > boar.runawayTarget!.Position.Y + boar.jumpHeight * 0.6f;
 
     public void TalkToJones()
     {

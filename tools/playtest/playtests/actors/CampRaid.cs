@@ -59,19 +59,21 @@ internal sealed class CampRaid(Player player, Steering steering, HideoutWatch ca
             ActorsPlaytest.Pace(player, steering, to.Flat().Length() > 3.5f ? Walk : 0);
             return pride.Pride.isPathSet;
         }, withinSeconds: 30, what: "riding up to Pride");
-        player.Release(Key.A);
-        player.Release(Key.D);
-        player.Wait(2);
-        player.Shot("pride-sets-off-home");
-
         // Beside Pride for a while, as it trots off along its way.
         float left = 25;
+        bool shot = false;
         player.Until(() =>
         {
             Vector3 to = pride.Horse.Position - steering.Horse.Mover.Position;
             steering.Correct(Angles.YawOf(to.Flat()));
             ActorsPlaytest.Pace(player, steering, to.Flat().Length() > 8 ? 3 : 2);
             left -= player.Session.FrameSeconds;
+            if (!shot && left < 19)
+            {
+                player.Shot("pride-sets-off-home");
+                shot = true;
+            }
+
             return left <= 0;
         }, withinSeconds: 30, what: "riding beside Pride");
         player.Shot("riding-home-with-pride");
