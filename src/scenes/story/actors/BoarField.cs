@@ -49,8 +49,9 @@ public sealed record BoarField(
         List<WildBoars> boars = [];
         for (int i = 0; i < EatingSpots.Length; i++)
         {
+            // Each comes in from a few strides nearer the middle of the field.
             Vector2 plants = field.Local(EatingSpots[i].X, EatingSpots[i].Y);
-            Vector2 start = plants + new Vector2(2 - i, 4);
+            Vector2 start = field.Local(EatingSpots[i].X * 0.75f, EatingSpots[i].Y * 0.75f);
             SceneObject body = QuestBodies.Boar(root, 400 + i, Ground(start), field.Yaw + 180);
             boars.Add(body.Add(new WildBoars
             {

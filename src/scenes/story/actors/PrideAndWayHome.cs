@@ -25,6 +25,9 @@ public sealed record PrideAndWayHome(MissingHorseAction Pride, SceneObject Horse
     private static readonly Vector2 PenMiddle = new(-9, -5);
     private static readonly Vector2 OutOfTheGate = new(-3, -5);
 
+    // Where the way ends, before the stable's door, which faces the yard.
+    private static Vector2 StableDoor => ValleyMap.Stable.Local(0, 9);
+
     /// <summary>Puts Pride at the camp, waiting.</summary>
     public void Start() => Horse.Show();
 
@@ -62,11 +65,14 @@ public sealed record PrideAndWayHome(MissingHorseAction Pride, SceneObject Horse
             points.Add(west.At(along));
 
         float village = main.Locate(west.Start).Along;
-        float farm = main.Locate(ValleyMap.FarmYard.At).Along;
-        for (float along = village; along > farm + 8; along -= Spacing)
+        float stable = main.Locate(StableDoor).Along;
+        for (float along = village; along > stable; along -= Spacing)
             points.Add(main.At(along));
 
-        points.Add(ValleyMap.Stable.Local(0, 9));
+        // Off the lane across the yard, to the stable's door.
+        points.Add(main.At(stable));
+        points.Add(Vector2.Lerp(main.At(stable), StableDoor, 0.5f));
+        points.Add(StableDoor);
         SceneObject path = parent.AddChild("Pride's way home");
         Waypoint? last = null;
         foreach (Vector2 point in points)
