@@ -31,6 +31,9 @@ public sealed record PrideAndWayHome(MissingHorseAction Pride, SceneObject Horse
     /// <summary>Puts Pride at the camp, waiting.</summary>
     public void Start() => Horse.Show();
 
+    /// <summary>Pride has set off and stands at the stable door, the way's last point; then the story stops it.</summary>
+    public bool IsHome => Pride.isPathSet && Pride.horse_AI is { HasArrived: true, Target: var last } && last == WayHome.Children[^1];
+
     internal static PrideAndWayHome Build(SceneObject parent, ValleyScenery valley)
     {
         Place camp = ValleyMap.Hideout;

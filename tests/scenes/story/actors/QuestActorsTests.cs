@@ -102,3 +102,23 @@ public sealed class QuestActorsTests(ActorsValley built) : IClassFixture<ActorsV
             walkable(points[i - 1].Position, points[i].Position, $"{who} from {points[i - 1].Position} to {points[i].Position}");
     }
 }
+
+/// <summary>Pride's walk home on its own, in a valley of its own, since it takes the horse the best part of three minutes.</summary>
+public sealed class PrideHomeTests(ActorsValley built) : IClassFixture<ActorsValley>
+{
+    [Fact]
+    public void Once_set_off_Pride_trots_out_of_the_pen_and_all_the_way_to_the_stable_door_without_sticking()
+    {
+        PrideAndWayHome pride = built.Actors!.Pride;
+        pride.Start();
+        built.Game.Seconds(1);
+        Assert.False(pride.IsHome);
+
+        pride.Pride.SetPath();
+        built.Game.Until(() => pride.IsHome, withinSeconds: 300);
+        Assert.InRange(Vector2.Distance(pride.Horse.Position.OnMap(), pride.WayHome.Children[^1].Position.OnMap()), 0, 2.5f);
+
+        pride.Pride.StopHorse();
+        Assert.False(pride.Pride.horse_AI!.Enabled);
+    }
+}
