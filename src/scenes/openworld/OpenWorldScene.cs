@@ -2,11 +2,13 @@ using Canterbrook.Art.Horses;
 using Canterbrook.Art.Horses.Coats;
 using Canterbrook.Art.People;
 using Canterbrook.Game.World;
+using Canterbrook.Game.World.Quests;
 using Canterbrook.Scenes.OpenWorld.Hub;
 using Canterbrook.Scenes.OpenWorld.Inventory;
 using Canterbrook.Scenes.OpenWorld.Stables;
 using Canterbrook.Scenes.OpenWorld.Valley;
 using Canterbrook.Scenes.Riding;
+using Canterbrook.Scenes.Story.Actors;
 using Canterbrook.Scenes.Story.Valley;
 
 namespace Canterbrook.Scenes.OpenWorld;
@@ -24,7 +26,8 @@ public static class OpenWorldScene
         RidingParty party = RidingParty.Build(scene, valley.Start, valley.StartYaw, HorseLook.Riding(Coat.Bay), PersonLook.Player);
         RidingHud hud = RidingHud.AddTo(scene, party);
         hud.Owner.Add(new ControlsForTheStory { Controls = hud.Owner });
-        StorySetup.AddTo(scene, party, valley);
+        QuestManager quests = StorySetup.AddTo(scene, party, valley);
+        QuestActors.AddTo(scene, party, valley, quests);
 
         // The hub starts the world on riding, with its music, and opens the others' pages by its gates.
         MenuManager hub = HubSetup.AddTo(scene, party);
