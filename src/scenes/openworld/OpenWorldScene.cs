@@ -2,11 +2,14 @@ using Canterbrook.Art.Horses;
 using Canterbrook.Art.Horses.Coats;
 using Canterbrook.Art.People;
 using Canterbrook.Game.World;
+using Canterbrook.Game.World.Quests;
 using Canterbrook.Scenes.OpenWorld.Hub;
 using Canterbrook.Scenes.OpenWorld.Inventory;
 using Canterbrook.Scenes.OpenWorld.Stables;
 using Canterbrook.Scenes.OpenWorld.Valley;
 using Canterbrook.Scenes.Riding;
+using Canterbrook.Scenes.Story.Carrying;
+using Canterbrook.Scenes.Story.Pickups;
 using Canterbrook.Scenes.Story.Valley;
 
 namespace Canterbrook.Scenes.OpenWorld;
@@ -24,12 +27,14 @@ public static class OpenWorldScene
         RidingParty party = RidingParty.Build(scene, valley.Start, valley.StartYaw, HorseLook.Riding(Coat.Bay), PersonLook.Player);
         RidingHud hud = RidingHud.AddTo(scene, party);
         hud.Owner.Add(new ControlsForTheStory { Controls = hud.Owner });
-        StorySetup.AddTo(scene, party, valley);
+        QuestManager quests = StorySetup.AddTo(scene, party, valley);
+        CarryJobs.AddTo(scene, party, valley.Heights);
 
         // The hub starts the world on riding, with its music, and opens the others' pages by its gates.
         MenuManager hub = HubSetup.AddTo(scene, party);
         FeedPages feed = FeedSetup.AddTo(scene, _ => hub.CheckBack());
         StableSetup stable = StableSetup.AddTo(scene, party, hub.CheckBack);
+        ValleyPickups.AddTo(scene, valley.Heights, quests, hub);
         HubSetup.Join(hub, stable.Stable, stable.HorsePage, stable.CharacterPage, feed.InventoryPanel, feed.DailyRewardPage);
     }
 }
