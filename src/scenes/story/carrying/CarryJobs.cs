@@ -13,8 +13,8 @@ namespace Canterbrook.Scenes.Story.Carrying;
 /// <summary>
 /// Puts the two carry jobs into the valley: the job on the player, Bob's bales and cart at the hay yard, Tim's boxes
 /// and cart at the market's loading yard, the item in the player's hands, the take and place buttons, the counters
-/// and the markers over where to go. Everything starts idle; the story begins a job with <see cref="CarryPieces.BeginHay"/>
-/// or <see cref="CarryPieces.BeginBoxes"/> and hands over to Bob or Tim when the job says so.
+/// and the markers over where to go. Everything starts idle; the story begins a job with <see cref="CarryStarts.BeginHay"/>
+/// or <see cref="CarryStarts.BeginBoxes"/> and hands over to Bob or Tim when the job says so.
 /// </summary>
 public static class CarryJobs
 {
@@ -54,7 +54,8 @@ public static class CarryJobs
 
         Hud(root, job, out Panel hayPanel, out Panel boxPanel);
         player.Add(job);
-        return new CarryPieces(job, bobsCart, timsCart, hayPanel, boxPanel);
+        CarryStarts starts = root.Add(new CarryStarts { Job = job, HayCounter = hayPanel, BoxCounter = boxPanel });
+        return new CarryPieces(job, starts, bobsCart, timsCart);
     }
 
     private static Model HayYardBale() => Art.Scenery.Buildings.Farm.HayYard.SquareBale().Model;
@@ -76,7 +77,7 @@ public static class CarryJobs
         Button place = ActionButton(HubIcons.Wagon, Key.E, job.PlaceItem, ButtonDiameter, "Place");
         foreach (Button button in (Button[])[take, place])
         {
-            button.At(new Vector2(1, 0), offset: new Vector2(-130, 400));
+            button.At(new Vector2(1, 0), offset: new Vector2(-330, 420));
             button.IsShown = false;
         }
 
@@ -101,47 +102,5 @@ public static class CarryJobs
     }
 }
 
-/// <summary>What the story needs of the carry jobs: the job itself, the two carts, and the counters' panels.</summary>
-public sealed record CarryPieces(HayStacks Job, SceneObject BobsCart, SceneObject TimsCart, Panel HayCounter, Panel BoxCounter)
-{
-    /// <summary>Bob's hay from the start: all on the ground, the counter at 0/6 and the marker over the pile.</summary>
-    public void BeginHay()
-    {
-        Job.ResetItems();
-        Job.carryType = CarryType.Haystacks;
-        Job.textCount_hayStacks?.Text = "0/6";
-        HayCounter.IsShown = true;
-        Job.hud_E_hayOnGround?.Show();
-        Job.hud_E_hayOnCart?.Hide();
-        Job.SetHorseMountCondition(true);
-    }
-
-    /// <summary>Tim's boxes from the start: all by the dock, none at the cart.</summary>
-    public void BeginBoxes()
-    {
-        Job.SetToBoxes();
-        Job.currentBox = 0;
-        Job.carryingItem = false;
-        HayStacks.SetActiveState(Job.boxesToPick, true);
-        HayStacks.SetActiveState(Job.boxesToLoad, false);
-        Job.textCount_Boxes?.Text = "0/6";
-        BoxCounter.IsShown = true;
-        Job.hud_E_BoxesToPick?.Show();
-        Job.hud_E_BoxesToLoad?.Hide();
-        Job.SetHorseMountCondition(true);
-    }
-
-    /// <summary>Bob's cart loaded, as after the job, for a story that comes back to it from a save.</summary>
-    public void ShowHayLoaded()
-    {
-        HayStacks.SetActiveState(Job.hayStacksOnGround, false);
-        HayStacks.SetActiveState(Job.hayStacksOnCart, true);
-    }
-
-    /// <summary>Tim's boxes at his cart, as after the job.</summary>
-    public void ShowBoxesLoaded()
-    {
-        HayStacks.SetActiveState(Job.boxesToPick, false);
-        HayStacks.SetActiveState(Job.boxesToLoad, true);
-    }
-}
+/// <summary>What the story needs of the carry jobs: the job itself, how to begin each, and the two carts.</summary>
+public sealed record CarryPieces(HayStacks Job, CarryStarts Starts, SceneObject BobsCart, SceneObject TimsCart);

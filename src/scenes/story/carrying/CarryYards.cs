@@ -23,7 +23,7 @@ internal sealed class CarryYards(SceneObject root, HeightField heights)
 
     public static float BobsCartYaw => ValleyMap.HayYard.Yaw + 75;
 
-    public static Vector2 HayPileAt => ValleyMap.HayYard.Local(-5, -0.5f);
+    public static Vector2 HayPileAt => ValleyMap.HayYard.Local(-6.5f, 0.5f);
 
     public static Vector2 DockAt => ValleyMap.LoadingYard.At;
 
