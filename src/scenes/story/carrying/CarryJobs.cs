@@ -38,9 +38,9 @@ public static class CarryJobs
             hayStackPlaceLookAtTarget = bobsCart,
         };
 
-        yards.Zone("Hay pick-up", HayStacks.PickUpTag, CarryYards.HayPileAt, Scenes.OpenWorld.Valley.ValleyMap.HayYard.Yaw, new Vector2(3.4f, 3.6f));
+        yards.Zone("Hay pick-up", HayStacks.PickUpTag, CarryYards.HayPileAt, Scenes.OpenWorld.Valley.ValleyMap.HayYard.Yaw, new Vector2(2.6f, 3));
         yards.Zone("Bob's cart zone", HayStacks.CartTag, CarryYards.BobsCartAt, CarryYards.BobsCartYaw, new Vector2(4.4f, 5));
-        yards.Zone("Box pick-up", HayStacks.PickUpTag, CarryYards.BoxPickUpAt, Scenes.OpenWorld.Valley.ValleyMap.LoadingYard.Yaw, new Vector2(4.6f, 5));
+        yards.Zone("Box pick-up", HayStacks.PickUpTag, CarryYards.BoxPickUpAt, Scenes.OpenWorld.Valley.ValleyMap.LoadingYard.Yaw, new Vector2(4.4f, 3.4f));
         yards.Zone("Tim's cart zone", HayStacks.CartTag, CarryYards.TimsCartAt, CarryYards.TimsCartYaw, new Vector2(6, 5));
 
         PersonAnimator body = player.Get<PersonAnimator>()!;
@@ -73,7 +73,7 @@ public static class CarryJobs
     // hang under the top of the screen.
     private static void Hud(SceneObject root, HayStacks job, out Panel hayPanel, out Panel boxPanel)
     {
-        Button take = ActionButton(HubIcons.Gift, Key.E, job.TakeCurrentItem, ButtonDiameter, "Take");
+        Button take = ActionButton(HubIcons.Satchel, Key.E, job.TakeCurrentItem, ButtonDiameter, "Take");
         Button place = ActionButton(HubIcons.Wagon, Key.E, job.PlaceItem, ButtonDiameter, "Place");
         foreach (Button button in (Button[])[take, place])
         {

@@ -81,13 +81,13 @@ internal sealed class CarryYards(SceneObject root, HeightField heights)
         return cart;
     }
 
-    /// <summary>Four places on the ground beside the cart, then two on its bed.</summary>
+    /// <summary>Four places on the ground beside the cart, on the dock's side, then two on its bed.</summary>
     public SceneObject[] BoxPlaces(SceneObject cart)
     {
         Vector3[] spots =
         [
-            new(-1.6f, 0, 0.9f), new(-1.6f, 0, 0.3f), new(-1.6f, 0, -0.3f), new(-1.6f, 0, -0.9f),
-            new(-0.4f, HayCart.BedHeight, 0.3f), new(-0.4f, HayCart.BedHeight, -0.3f),
+            new(1.6f, 0, 0.9f), new(1.6f, 0, 0.3f), new(1.6f, 0, -0.3f), new(1.6f, 0, -0.9f),
+            new(0.4f, HayCart.BedHeight, 0.3f), new(0.4f, HayCart.BedHeight, -0.3f),
         ];
         return [.. spots.Select((spot, i) =>
         {

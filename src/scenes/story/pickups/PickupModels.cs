@@ -1,5 +1,4 @@
 using Canterbrook.Art.Scenery;
-using Canterbrook.Art.Scenery.Buildings.Farm;
 using Canterbrook.Art.Scenery.Wild;
 using Canterbrook.Game.World.Pickups;
 
@@ -28,7 +27,7 @@ internal static class PickupModels
     private static Model Make(CollectableItems kind) => kind switch
     {
         CollectableItems.Diamond => Diamond.Make(),
-        CollectableItems.Hay => HayYard.SquareBale().Model,
+        CollectableItems.Hay => Shapes(mesh => Sheaf(mesh, Colour.Hex(0xE2C56E), 0.4f)),
         CollectableItems.HorseTreat => Stores.Sack(11).Model,
         CollectableItems.Apple => Fallen(Colour.Hex(0xC8352B)),
         CollectableItems.Orange => Fallen(Colour.Hex(0xF08A24)),
@@ -58,21 +57,23 @@ internal static class PickupModels
                 mesh.Ball(foot + new Vector3(0.02f * (i - 1.5f), 0.45f, 0), new Vector3(0.05f), Colour.Hex(0x5E9A3C), 5, 3);
             }
         }),
-        _ => Shapes(mesh =>
-        {
-            // A sheaf of cut grass, tied round its middle.
-            for (int i = 0; i < 9; i++)
-            {
-                float angle = i * 40;
-                Vector3 foot = Angles.Heading(angle) * 0.05f;
-                mesh.Tube([(foot, 0.012f), (foot * 3.5f + new Vector3(0, 0.55f, 0), 0.004f)], 3, Colour.Hex(0x6FA245) * (0.9f + i % 3 * 0.07f));
-            }
-
-            mesh.Tube([(new Vector3(-0.07f, 0.2f, 0), 0.015f), (new Vector3(0.07f, 0.2f, 0), 0.015f)], 4, Colour.Hex(0xB2874E));
-        }),
+        _ => Shapes(mesh => Sheaf(mesh, Colour.Hex(0x6FA245), 0.55f)),
     };
 
     private static Model Shapes(Action<MeshBuilder> build) => SceneryMaterials.Model((mesh, _) => build(mesh), float.PositiveInfinity);
+
+    // A sheaf of cut grass or straw standing on its cut ends, tied round its middle with twine.
+    private static void Sheaf(MeshBuilder mesh, Colour stalks, float height)
+    {
+        for (int i = 0; i < 14; i++)
+        {
+            Vector3 foot = Angles.Heading(i * 26) * (0.03f + i % 3 * 0.025f);
+            Vector3 top = foot * 3.2f + new Vector3(0, height * (0.85f + i % 4 * 0.05f), 0);
+            mesh.Tube([(foot, 0.014f), (top, 0.005f)], 3, stalks * (0.88f + i % 3 * 0.08f));
+        }
+
+        mesh.Lathe(new Vector3(0, height * 0.36f, 0), [(0.085f, 0), (0.085f, 0.035f)], 8, Colour.Hex(0xB2874E));
+    }
 
     private static void Pair(MeshBuilder mesh, Vector3 radii, Colour skin)
     {

@@ -27,6 +27,7 @@ public static class ValleyPickups
     public static PickupPieces AddTo(Scene scene, HeightField heights, QuestManager quests, MenuManager hub)
     {
         hub.collectablePrefab ??= GainPopUp.Collectable;
+        quests.diamondsIcon ??= Art.Icons.Icons.Diamond;
         if (quests.CollectButton is { } collect)
         {
             // Bound now, as the button would bind itself when first shown, so that a story showing it directly works too.

@@ -12,7 +12,8 @@ namespace Canterbrook.Playtests.Carrying;
 
 /// <summary>
 /// Rides to Bob's hay yard, takes the job from him, carries his six bales onto the cart by the keys, and hears his
-/// thanks; then picks up the yard's hay and rides to the mine for a diamond. Keys only: W, A, D to walk and ride, Z
+/// thanks; picks up the yard's hay; rides to the market's loading yard for Tim's six boxes; and rides on to the mine
+/// for a diamond. Keys only: W, A, D to walk and ride, Z
 /// and X for the gait, F to get on and off, E for the offered action.
 /// </summary>
 public sealed class CarryPlaytest : Playtest
@@ -35,6 +36,7 @@ public sealed class CarryPlaytest : Playtest
         SceneObject rider = Stage.FindNamed("Player")!;
         HayStacks job = rider.Get<HayStacks>()!;
         DialoguePanel box = DialoguePanel.Get()!;
+        Footwork feet = new(player);
 
         steering.MountAndRide(Gallop);
         RouteRider route = new(player, steering, new LaneRoute().Along(ValleyMap.EastLane, ValleyMap.EastLane.Start, ValleyMap.HayYard.At));
@@ -43,12 +45,11 @@ public sealed class CarryPlaytest : Playtest
         player.Shot("hay-yard");
 
         SceneObject bob = Stage.FindNamed("Bob")!;
-        Talk(player, steering, box, bob);
+        Talk(player, feet, box, bob);
         player.Expect(CarryRehearsal.Hay.IsActive() && job.HorseMountedCondition());
         player.Expect(job.hud_E_hayOnGround!.IsActive);
         player.Shot("job-begun");
 
-        Footwork feet = new(player);
         for (int i = 0; i < 6; i++)
             CarryBale(player, feet, job, i);
 
@@ -56,7 +57,7 @@ public sealed class CarryPlaytest : Playtest
         player.Expect(job.secondTalk_Bob!.IsActive && !job.textCount_hayStacks!.Parent!.IsShown);
         player.Wait(0.5f);
         player.Shot("cart-loaded");
-        Talk(player, steering, box, bob);
+        Talk(player, feet, box, bob);
         player.Expect(CarryRehearsal.Hay.IsCompleted());
 
         // Back at the pile with nothing running, the yard offers nothing.
@@ -65,13 +66,58 @@ public sealed class CarryPlaytest : Playtest
         player.Expect(!job.takeButton!.IsShown);
 
         Feed(player, feet);
+        BoxesForTim(player, steering, feet, box, job, rider);
         Diamond(player, steering, feet, rider);
+    }
+
+    private static void BoxesForTim(Player player, Steering steering, Footwork feet, DialoguePanel talk, HayStacks job, SceneObject rider)
+    {
+        steering.MountAndRide(Gallop);
+        LaneRoute way = new LaneRoute()
+            .Along(ValleyMap.EastLane, ValleyMap.HayYard.At, ValleyMap.EastLane.End)
+            .Along(ValleyMap.MineLane, ValleyMap.Market.At, ValleyMap.LoadingYard.At);
+        new RouteRider(player, steering, way).RideTo(int.MaxValue);
+        GetDown(player, steering, rider);
+
+        // Round the stacked crates by the dock, to the yard's open end where Tim waits.
+        Place yard = ValleyMap.LoadingYard;
+        player.Note($"got down at {yard.Plot.ToLocal(rider.Position.OnMap())} in the loading yard");
+        foreach (Vector2 waypoint in (ReadOnlySpan<Vector2>)[yard.Local(9, 1), yard.Local(7.5f, 5.5f)])
+            feet.WalkTo(waypoint.AtHeight(rider.Position.Y), within: 0.8f, "round the crates");
+
+        Talk(player, feet, talk, Stage.FindNamed("Tim")!);
+        player.Expect(CarryRehearsal.Boxes.IsActive() && job.carryType == CarryType.Boxes);
+        player.Shot("loading-yard");
+
+        for (int i = 0; i < 6; i++)
+        {
+            SceneObject item = job.boxesToPick[i];
+            Vector3 stand = i < 2 ? item.Parent!.PointToWorld(new Vector3(item.LocalPosition.X, 0, 2.2f)) : item.Position;
+            feet.WalkTo(() => stand, () => job.takeButton!.IsVisible && Vector3.Distance(stand.Flat(), feet.Position.Flat()) < 0.9f, $"walking up to box {i + 1}");
+            player.Press(Key.E);
+            player.Until(() => job.carriedBox!.IsActive && !job.inMotion, withinSeconds: 5, what: "the box in the hands");
+            if (i == 0)
+                player.Shot("carrying-a-box");
+
+            SceneObject spot = job.boxesToLoad[i];
+            SceneObject cart = spot.Parent!;
+            Vector3 by = cart.PointToWorld(new Vector3(2.4f, 0, spot.LocalPosition.Z));
+            feet.WalkTo(() => by, () => job.placeButton!.IsVisible && Vector3.Distance(by.Flat(), feet.Position.Flat()) < 0.7f, "walking up to Tim's cart");
+            player.Press(Key.E);
+            player.Until(() => !job.inMotion && !job.carriedBox!.IsActive, withinSeconds: 4, what: "the box set down");
+            player.Expect(spot.IsActive && !item.IsActive);
+        }
+
+        player.Expect(job.currentBox == 6 && job.secondTalk_Tim!.IsActive);
+        player.Shot("boxes-loaded");
+        Talk(player, feet, talk, Stage.FindNamed("Tim")!);
+        player.Expect(CarryRehearsal.Boxes.IsCompleted());
     }
 
     private static void CarryBale(Player player, Footwork feet, HayStacks job, int index)
     {
         SceneObject bale = job.hayStacksOnGround[index];
-        feet.WalkTo(() => bale.Position, () => job.takeButton!.IsVisible && Vector3.Distance(bale.Position.Flat(), feet.Position.Flat()) < 1.3f, $"walking up to bale {index + 1}");
+        feet.WalkTo(() => bale.Position, () => job.takeButton!.IsVisible && Vector3.Distance(bale.Position.Flat(), feet.Position.Flat()) < 0.9f, $"walking up to bale {index + 1}");
         if (index == 0)
             player.Shot("take-offered");
 
@@ -121,9 +167,7 @@ public sealed class CarryPlaytest : Playtest
     private static void Diamond(Player player, Steering steering, Footwork feet, SceneObject rider)
     {
         steering.MountAndRide(Gallop);
-        LaneRoute way = new LaneRoute()
-            .Along(ValleyMap.EastLane, ValleyMap.HayYard.At, ValleyMap.EastLane.End)
-            .Along(ValleyMap.MineLane, ValleyMap.Market.At, ValleyMap.MineLane.End);
+        LaneRoute way = new LaneRoute().Along(ValleyMap.MineLane, ValleyMap.LoadingYard.At, ValleyMap.MineLane.End);
         new RouteRider(player, steering, way).RideTo(int.MaxValue);
         GetDown(player, steering, rider);
 
@@ -155,9 +199,9 @@ public sealed class CarryPlaytest : Playtest
         player.Wait(0.5f);
     }
 
-    private static void Talk(Player player, Steering steering, DialoguePanel box, SceneObject person)
+    private static void Talk(Player player, Footwork feet, DialoguePanel box, SceneObject person)
     {
-        steering.WalkTo(() => person.Position, within: 1.6f);
+        feet.WalkTo(person.Position, within: 1.6f, $"walking up to {person.Name}");
         player.Wait(0.3f);
         player.Press(Key.E);
         player.Until(() => box.IsVisible() && box.GetAlpha() > 0.99f, withinSeconds: 3, what: "the dialogue box");

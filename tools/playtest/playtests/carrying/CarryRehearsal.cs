@@ -12,8 +12,9 @@ using static Parlance.StoryWords;
 namespace Canterbrook.Playtests.Carrying;
 
 /// <summary>
-/// The valley with a small story of its own round Bob's hay: Bob by his cart asks for the six bales, the job begins,
-/// and once the sixth is on the cart the job shows the trigger of Bob's thanks, which ends the quest.
+/// The valley with a small story of its own round the two carry jobs: Bob asks for his six bales, then Tim at the
+/// market for his six boxes; each job begins from the talk, and once its sixth item is down it shows the trigger of
+/// the thanks that ends its quest.
 /// </summary>
 public static class CarryRehearsal
 {
@@ -27,8 +28,19 @@ public static class CarryRehearsal
         sort_order = 1,
     };
 
+    public static QuestData Boxes { get; } = new()
+    {
+        quest_id = "tim-boxes",
+        title = "Boxes for the Fair",
+        desc = "Carry Tim's six boxes from the dock to his cart.",
+        sort_order = 2,
+    };
+
     /// <summary>Where Bob waits: by the loose bales, clear of the cart and the pile.</summary>
     public static Vector2 BobAt => ValleyMap.HayYard.Local(9, -1.5f);
+
+    /// <summary>Where Tim waits: at the loading yard's open end, clear of his cart and the dock.</summary>
+    public static Vector2 TimAt => ValleyMap.LoadingYard.Local(4.5f, 6.5f);
 
     private static void Build(Scene scene)
     {
@@ -37,17 +49,21 @@ public static class CarryRehearsal
         CarryStarts starts = scene.Root.GetInChildren<CarryStarts>()!;
         HayStacks job = player.Get<HayStacks>()!;
 
-        PersonLook bobLook = PersonLook.Townsfolk(9);
+        PersonLook bobLook = PersonLook.Townsfolk(9), timLook = PersonLook.Townsfolk(14);
         ActorData rowan = Character("player", "Rowan", PersonLook.Player, isPlayer: true);
         ActorData bob = Character("bob", "Bob", bobLook);
-        scene.AddComponent(new LibraryShelf { Actors = [rowan, bob], Quests = [Hay] });
+        ActorData tim = Character("tim", "Tim", timLook);
+        scene.AddComponent(new LibraryShelf { Actors = [rowan, bob, tim], Quests = [Hay, Boxes] });
         player.Add(new Actor { data = rowan });
-        Vector3 bobAt = BobAt.AtHeight(scene.Root.GetInChildren<Canterbrook.Platform.Physics.Terrain>()!.Field.HeightAt(BobAt));
-        Person(scene, bob, bobLook, bobAt, ValleyMap.HayYard.Yaw - 90);
+        Canterbrook.Platform.Physics.HeightField heights = scene.Root.GetInChildren<Canterbrook.Platform.Physics.Terrain>()!.Field;
+        Person(scene, bob, bobLook, BobAt.AtHeight(heights.HeightAt(BobAt)), ValleyMap.HayYard.Yaw - 90);
+        Person(scene, tim, timLook, TimAt.AtHeight(heights.HeightAt(TimAt)), ValleyMap.LoadingYard.Yaw - 90);
 
-        SceneObject thanks = scene.Add("Bob's thanks");
+        SceneObject thanks = scene.Add("Bob's thanks"), timsThanks = scene.Add("Tim's thanks");
         thanks.Hide();
+        timsThanks.Hide();
         job.secondTalk_Bob = thanks;
+        job.secondTalk_Tim = timsThanks;
 
         StoryBuilder story = new(scene.Add("Story"));
         story.Event("bob-hello", OnTalk(bob),
@@ -56,6 +72,12 @@ public static class CarryRehearsal
                 .Then(StartQuest(Hay), Call(starts.BeginHay)));
         story.Event("bob-thanks", OnTalk(bob), IsVisible(thanks),
             bob.Says("All six, and dry! You've saved my harvest.").Then(Hide(thanks), CompleteQuest(Hay)));
+        story.Event("tim-hello", OnTalk(tim), IsCompleted(Hay),
+            tim.Says("You're the one who saved Bob's hay? Then you'll not mind a few boxes.").Showing("Talk"),
+            tim.Says("Six from the dock to my cart: four beside it, the last two up on the bed.")
+                .Then(StartQuest(Boxes), Call(starts.BeginBoxes)));
+        story.Event("tim-thanks", OnTalk(tim), IsVisible(timsThanks),
+            tim.Says("Lovely. The fair can open after all.").Then(Hide(timsThanks), CompleteQuest(Boxes)));
     }
 
     private static ActorData Character(string id, string title, PersonLook look, bool isPlayer = false) => new()
