@@ -86,7 +86,7 @@ internal sealed class CarryYards(SceneObject root, HeightField heights)
     {
         Vector3[] spots =
         [
-            new(1.6f, 0, 0.9f), new(1.6f, 0, 0.3f), new(1.6f, 0, -0.3f), new(1.6f, 0, -0.9f),
+            new(2.0f, 0, 0.9f), new(2.0f, 0, 0.3f), new(2.0f, 0, -0.3f), new(2.0f, 0, -0.9f),
             new(0.4f, HayCart.BedHeight, 0.3f), new(0.4f, HayCart.BedHeight, -0.3f),
         ];
         return [.. spots.Select((spot, i) =>

@@ -81,7 +81,6 @@ public sealed class CarryPlaytest : Playtest
 
         // Round the stacked crates by the dock, to the yard's open end where Tim waits.
         Place yard = ValleyMap.LoadingYard;
-        player.Note($"got down at {yard.Plot.ToLocal(rider.Position.OnMap())} in the loading yard");
         foreach (Vector2 waypoint in (ReadOnlySpan<Vector2>)[yard.Local(9, 1), yard.Local(7.5f, 5.5f)])
             feet.WalkTo(waypoint.AtHeight(rider.Position.Y), within: 0.8f, "round the crates");
 
@@ -101,7 +100,7 @@ public sealed class CarryPlaytest : Playtest
 
             SceneObject spot = job.boxesToLoad[i];
             SceneObject cart = spot.Parent!;
-            Vector3 by = cart.PointToWorld(new Vector3(2.4f, 0, spot.LocalPosition.Z));
+            Vector3 by = cart.PointToWorld(new Vector3(2.8f, 0, spot.LocalPosition.Z));
             feet.WalkTo(() => by, () => job.placeButton!.IsVisible && Vector3.Distance(by.Flat(), feet.Position.Flat()) < 0.7f, "walking up to Tim's cart");
             player.Press(Key.E);
             player.Until(() => !job.inMotion && !job.carriedBox!.IsActive, withinSeconds: 4, what: "the box set down");
