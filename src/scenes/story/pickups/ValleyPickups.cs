@@ -78,6 +78,11 @@ public static class ValleyPickups
             look.LocalScale = new Vector3(1.6f);
             look.Add(new ConstantRotation { rotationSpeed = 60 });
         }
+        else if (kind is not (CollectableItems.Hay or CollectableItems.Grass or CollectableItems.HorseTreat))
+        {
+            // A little larger than life, so that a feed in the grass catches the eye from a few strides.
+            look.LocalScale = new Vector3(1.5f);
+        }
 
         StoryBuilder events = new(pickup);
         ConditionPart pressed = Holds(quests.s_CollectButton);

@@ -187,7 +187,7 @@ public sealed class CarryPlaytest : Playtest
             .MinBy(item => Vector2.Distance(item.Owner.Position.OnMap(), near))!;
 
     // Eases the horse down to a halt with Z, then gets off with F.
-    private static void GetDown(Player player, Steering steering, SceneObject rider)
+    internal static void GetDown(Player player, Steering steering, SceneObject rider)
     {
         for (int step = 0; step < Gallop; step++)
             player.Press(Key.Z);

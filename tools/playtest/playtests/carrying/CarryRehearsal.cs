@@ -1,6 +1,7 @@
 using Canterbrook.Art.People;
 using Canterbrook.Art.People.Posing;
 using Canterbrook.Game.World.Carrying;
+using Canterbrook.Game.World.Pickups;
 using Canterbrook.Scenes.OpenWorld;
 using Canterbrook.Scenes.OpenWorld.Valley;
 using Canterbrook.Scenes.Story.Carrying;
@@ -14,7 +15,7 @@ namespace Canterbrook.Playtests.Carrying;
 /// <summary>
 /// The valley with a small story of its own round the two carry jobs: Bob asks for his six bales, then Tim at the
 /// market for his six boxes; each job begins from the talk, and once its sixth item is down it shows the trigger of
-/// the thanks that ends its quest.
+/// the thanks that ends its quest. At the start the story scatters windfalls round the orchard and the horse field.
 /// </summary>
 public static class CarryRehearsal
 {
@@ -66,6 +67,8 @@ public static class CarryRehearsal
         job.secondTalk_Tim = timsThanks;
 
         StoryBuilder story = new(scene.Add("Story"));
+        RandomSpawner windfalls = scene.Root.GetInChildren<RandomSpawner>()!;
+        story.Event("windfalls", AtStart(), Act(Call(windfalls.SpawnCollectibles)));
         story.Event("bob-hello", OnTalk(bob),
             bob.Says("Rain by nightfall, and my back has given up on me.").Showing("Talk"),
             bob.Says("Six bales from the pile onto my cart, if you would. Get down off that horse first!")

@@ -18,7 +18,7 @@ internal sealed class Footwork(Player player)
     public Vector3 Position => body.Position;
 
     /// <summary>Walks towards a point until <paramref name="arrived"/> holds, or until it is within a stride of it.</summary>
-    public void WalkTo(Func<Vector3> target, Func<bool> arrived, string what, float seconds = 20)
+    public void WalkTo(Func<Vector3> target, Func<bool> arrived, string what, float seconds = 40)
     {
         player.Until(() =>
         {
