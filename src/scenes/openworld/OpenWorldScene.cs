@@ -10,6 +10,7 @@ using Canterbrook.Scenes.OpenWorld.Valley;
 using Canterbrook.Scenes.Riding;
 using Canterbrook.Scenes.Story.Actors;
 using Canterbrook.Scenes.Story.Carrying;
+using Canterbrook.Scenes.Story.Cast;
 using Canterbrook.Scenes.Story.Pickups;
 using Canterbrook.Scenes.Story.Valley;
 
@@ -29,14 +30,16 @@ public static class OpenWorldScene
         RidingHud hud = RidingHud.AddTo(scene, party);
         hud.Owner.Add(new ControlsForTheStory { Controls = hud.Owner });
         QuestManager quests = StorySetup.AddTo(scene, party, valley);
-        QuestActors.AddTo(scene, party, valley, quests);
-        CarryJobs.AddTo(scene, party, valley.Heights);
+        ValleyCast cast = ValleyStory.Cast(scene, valley, party);
+        QuestActors actors = QuestActors.AddTo(scene, party, valley, quests);
+        CarryPieces carrying = CarryJobs.AddTo(scene, party, valley.Heights);
 
         // The hub starts the world on riding, with its music, and opens the others' pages by its gates.
         MenuManager hub = HubSetup.AddTo(scene, party);
         FeedPages feed = FeedSetup.AddTo(scene, _ => hub.CheckBack());
         StableSetup stable = StableSetup.AddTo(scene, party, hub.CheckBack);
-        ValleyPickups.AddTo(scene, valley.Heights, quests, hub);
+        PickupPieces pickups = ValleyPickups.AddTo(scene, valley.Heights, quests, hub);
         HubSetup.Join(hub, stable.Stable, stable.HorsePage, stable.CharacterPage, feed.InventoryPanel, feed.DailyRewardPage);
+        ValleyStory.Write(scene, party, valley, quests, cast, new StoryPieces(actors, carrying, pickups, valley.Heights));
     }
 }

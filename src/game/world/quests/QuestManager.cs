@@ -325,6 +325,9 @@ public sealed class QuestManager : Component
     // Rewards, the treasure and the pose.
     public void QuestWiseReward(int questNumber) => Rewards.PayQuest(questNumber);
 
+    /// <summary>Pays a second quest that finished in the same moment, its rows beside the first's.</summary>
+    public void AddQuestReward(int questNumber) => Rewards.PayQuest(questNumber, clear: false);
+
     public void RewardUI(Icon? rewardIcon, int rewardAmount) => Rewards.ListRow(rewardIcon, rewardAmount);
 
     public static void RewardTreasureBox() => QuestRewards.PayTreasure();

@@ -17,9 +17,10 @@ internal sealed class QuestRewards(QuestManager quests)
     /// <summary>Transport levels that the carter's licence opens.</summary>
     public const int LicensedTransportLevels = 4;
 
-    public void PayQuest(int questNumber)
+    /// <param name="clear">False to add this quest's rows to those shown, for two quests that finish together.</param>
+    public void PayQuest(int questNumber, bool clear = true)
     {
-        if (quests.rewardParent is { } parent)
+        if (clear && quests.rewardParent is { } parent)
         {
             foreach (Element row in parent.Children)
                 row.IsShown = false;

@@ -73,6 +73,7 @@ public sealed class ValleyPlaces
         PlacedProp chest = wild.ChestPlaced;
         SceneObject lid = valley.AddChild("Chest lid", Fitted.PointOn(chest, wild.Chest.Hinge), chest.Yaw);
         lid.Add(new ModelView { Model = wild.Chest.Lid });
+        ChestLid = lid;
 
         ValleyAreas areas = ValleyAreas.AddTo(valley);
         Areas = areas;
@@ -81,6 +82,9 @@ public sealed class ValleyPlaces
         Animals.AddTo(areas, Folk.Townsfolk);
         ValleyEffects.AddTo(valley, planting.Props, props.Bushes, land);
     }
+
+    /// <summary>The lid of the treasure chest in the mine, which opens on its hinge.</summary>
+    public SceneObject? ChestLid { get; private set; }
 
     /// <summary>The areas that switch on and off as the player crosses the valley, once the life has been added.</summary>
     public ValleyAreas? Areas { get; private set; }

@@ -1,6 +1,7 @@
 using Canterbrook.Art.People;
 using Canterbrook.Art.Scenery.Buildings.Farm;
 using Canterbrook.Scenes.OpenWorld.Valley;
+using Canterbrook.Scenes.Story.Actors;
 using Parlance;
 
 namespace Canterbrook.Scenes.Story.Cast;
@@ -26,7 +27,16 @@ public sealed class ValleyCast
         Tim = Stand(scene, "tim", "Tim", Looks.Tim, At(ValleyMap.LoadingYard, -8, -8), 200);
         James = Stand(scene, "james", "James", Looks.James, At(ValleyMap.Village, -6, -4), 160);
         Martha = Stand(scene, "martha", "Martha", Looks.Martha, At(ValleyMap.ClockTower, 6, -8), 200);
+
+        // Those who move about the valley on their own: their bodies are the quest actors'.
+        Jones = Character.Story("jones", "Jones", QuestCast.Jones);
+        Francis = Character.Story("francis", "Francis", QuestCast.Francis);
+        Thief = Character.Story("thief", "The thief", QuestCast.Thief);
     }
+
+    public ActorData Jones { get; }
+    public ActorData Francis { get; }
+    public ActorData Thief { get; }
 
     public ActorData Player { get; }
     public Character Henry { get; }
@@ -40,7 +50,10 @@ public sealed class ValleyCast
     public IEnumerable<Character> All => [Henry, Elena, Bob, Walt, Tim, James, Martha];
 
     /// <summary>Everyone's story data, for the story's shelf.</summary>
-    public List<ActorData> Actors => [Player, .. All.Select(character => character.Data)];
+    public List<ActorData> Actors => [Player, Jones, Francis, Thief, .. All.Select(character => character.Data)];
+
+    /// <summary>Makes someone else's body one of the story's people, to be talked to.</summary>
+    public static void Speaks(SceneObject body, ActorData data) => body.Add(new Actor { data = data, trigger_range = 2.6f });
 
     /// <summary>A point on the ground in a place's own frame: metres to its right and ahead of its middle.</summary>
     public Vector3 At(Place place, float right, float ahead)

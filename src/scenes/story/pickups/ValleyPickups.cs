@@ -101,7 +101,7 @@ public static class ValleyPickups
 
     private static void HideCollectButton() => QuestManager.instance?.CollectButton?.Owner.Hide();
 
-    private static Collectables Put(this SceneObject pickup, SceneObject root, Vector2 at, HeightField heights)
+    public static Collectables Put(this SceneObject pickup, SceneObject root, Vector2 at, HeightField heights)
     {
         pickup.Position = at.AtHeight(heights.HeightAt(at));
         RandomSpawner.Identify(pickup, $"{pickup.Name} at {at.X:0.0},{at.Y:0.0}");

@@ -1,5 +1,6 @@
 using Canterbrook.Game.Profile;
 using Canterbrook.Scenes.OpenWorld.Valley;
+using Canterbrook.Scenes.Story.Actors;
 using Canterbrook.Scenes.Story.Valley;
 using Parlance;
 using static Parlance.StoryActs;
@@ -15,7 +16,7 @@ namespace Canterbrook.Scenes.Story.Quests;
 /// </summary>
 internal static class SaddlingUpQuest
 {
-    public static void Write(StoryWorld world)
+    public static void Write(StoryWorld world, PaddockTraining poles)
     {
         QuestData quest = ValleyQuests.SaddlingUpForTrust;
         ActorData henry = world.Cast.Henry.Data, elena = world.Cast.Elena.Data, me = world.Cast.Player;
@@ -59,8 +60,8 @@ internal static class SaddlingUpQuest
         world.Guide.Guide(quest, 2, new Guidance("Ride to Elena's paddock", paddockMarker));
         world.Guide.Guide(quest, 3, new Guidance("Talk to Elena", elenaMarker));
         world.Guide.Guide(quest, 4, new Guidance("Get off, walk away, and whistle Hazel (H)"));
-        world.Guide.Guide(quest, 5, new Guidance("Jump the four poles in the paddock", paddockMarker,
-            Count: () => (world.PoleCount.jumpedPoles, world.PoleCount.targetPoles)));
+        world.Guide.Guide(quest, 5, new Guidance("Jump the four poles in the paddock", null, poles.Start,
+            () => (world.PoleCount.jumpedPoles, world.PoleCount.targetPoles)));
         world.Guide.Guide(quest, 6, new Guidance("Talk to Elena", elenaMarker));
     }
 

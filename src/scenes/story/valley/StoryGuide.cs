@@ -20,6 +20,8 @@ public sealed class StoryGuide : Component
 
     private readonly Dictionary<(string Quest, int Step), Guidance> steps = [];
     private readonly Dictionary<string, int> applied = [];
+    private readonly List<(QuestData Quest, Action SetUp)> afterwards = [];
+    private readonly HashSet<int> settled = [];
     private SceneObject? shownMarker;
     private string shownWords = "";
 
@@ -29,6 +31,9 @@ public sealed class StoryGuide : Component
 
     /// <summary>Says what one step asks; <paramref name="step"/> counts from 0, or is <see cref="BeforeStart"/>.</summary>
     public void Guide(QuestData quest, int step, Guidance guidance) => steps[(quest.quest_id, step)] = guidance;
+
+    /// <summary>How the valley stays once a quest is done: set up when the scene opens on it, or as it completes.</summary>
+    public void After(QuestData quest, Action setUp) => afterwards.Add((quest, setUp));
 
     /// <summary>The words of a quest's steps in order, for the journal's list of its tasks.</summary>
     public IReadOnlyList<string> Tasks(QuestData quest)
@@ -46,6 +51,12 @@ public sealed class StoryGuide : Component
 
     protected override void OnLateFrame()
     {
+        for (int i = 0; i < afterwards.Count; i++)
+        {
+            if (afterwards[i].Quest.IsCompleted() && settled.Add(i))
+                afterwards[i].SetUp();
+        }
+
         Guidance? lead = null;
         QuestData? leading = null;
         bool earlierDone = true;

@@ -39,7 +39,6 @@ public static class StorySetup
         });
         InteractButtons.AddTo(scene, quests);
         quests.rig_DialogueCam = DialogueCamera(scene, party, quests);
-        ValleyStory.AddTo(scene, party, valley, quests);
         return quests;
     }
 

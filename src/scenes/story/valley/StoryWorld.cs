@@ -33,12 +33,21 @@ public sealed class StoryWorld
     public QuestSteps Quest(QuestData quest) =>
         Story.Quest(quest, Saving, [StoryActs.Call(() => Finish(quest))]);
 
+    /// <summary>
+    /// A quest that finishes another with it: both complete in the one moment, pay, and share one reward page.
+    /// </summary>
+    public QuestSteps Quest(QuestData quest, QuestData alsoFinishing) =>
+        Story.Quest(quest, Saving, [StoryActs.CompleteQuest(alsoFinishing), StoryActs.Call(() => Finish(quest, alsoFinishing))]);
+
     /// <summary>Pays a finished quest by its number and shows what it paid.</summary>
-    public void Finish(QuestData quest)
+    public void Finish(QuestData quest, QuestData? together = null)
     {
         Glue.QuestWiseReward(quest.sort_order);
+        if (together is not null)
+            Glue.AddQuestReward(together.sort_order);
+
         Glue.PlayQuestCompleteSound();
-        Rewards.Open(quest.title);
+        Rewards.Open(together is null ? quest.title : together.title + " · " + quest.title);
     }
 
     /// <summary>A place the player is sent to, with its pin hidden until the story shows it.</summary>

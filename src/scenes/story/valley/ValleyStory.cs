@@ -9,15 +9,21 @@ using static Parlance.StoryWords;
 namespace Canterbrook.Scenes.Story.Valley;
 
 /// <summary>
-/// Writes the valley's story into the world: its people on the story's shelf, the card, the reward page, the
-/// staging of conversations, the guide, and the eleven quests. Add it before the story engine, which reads the shelf.
+/// Writes the valley's story into the world: the card, the reward page, the staging of conversations, the guide, and
+/// the eleven quests, with the pieces they act on. Its people go on the story's shelf first, before the story engine.
 /// </summary>
 public static class ValleyStory
 {
-    public static StoryWorld AddTo(Scene scene, RidingParty party, ValleyScenery valley, QuestManager glue)
+    /// <summary>The story's people, on the shelf that the story engine reads as it starts.</summary>
+    public static ValleyCast Cast(Scene scene, ValleyScenery valley, RidingParty party)
     {
         ValleyCast cast = new(scene, valley, party.Player.Object);
         scene.AddComponent(new LibraryShelf { Actors = cast.Actors });
+        return cast;
+    }
+
+    public static StoryWorld Write(Scene scene, RidingParty party, ValleyScenery valley, QuestManager glue, ValleyCast cast, StoryPieces pieces)
+    {
         QuestCard card = QuestCard.AddTo(scene, glue);
         SceneObject story = scene.Add("Story");
         StoryWorld world = new()
@@ -33,7 +39,7 @@ public static class ValleyStory
             Save = story.Add(new SaveQuestData()),
         };
         glue.Q_Henry = cast.Henry.Body;
-        glue.PolesCounter = story.Add(new CheckValue { jumpPoles = new JumpPoles(), targetCount = 4 });
+        glue.PolesCounter ??= story.Add(new CheckValue { jumpPoles = new JumpPoles(), targetCount = 4 });
         story.Add(new ConversationStaging { Glue = glue });
         story.Add(new TalkHint { Quests = glue });
         story.Add(new MountWatch { Glue = glue });
@@ -41,8 +47,13 @@ public static class ValleyStory
         glue.questNames = [.. ValleyQuests.All.Select(quest => quest.title)];
 
         ArrivalQuest.Write(world, new Waking(scene, valley, glue));
-        SaddlingUpQuest.Write(world);
+        SaddlingUpQuest.Write(world, pieces.Actors.Poles);
+        HayQuest.Write(world, pieces.Carrying);
+        BoarsQuest.Write(world, pieces);
+        PrideMissingQuest.Write(world, pieces);
         GuideQuest.Write(world);
+        HeartHomeQuests.Write(world, pieces);
+        MineQuest.Write(world, pieces);
         WriteCompetitionQuests(world);
         JournalBook.AddTo(scene, ValleyQuests.All, world.Guide.Tasks);
         return world;
