@@ -21,10 +21,10 @@ public sealed class ValleyCast
         Player = Character.Story("player", "Rowan", PersonLook.Player, isPlayer: true);
         player.Add(new Actor { data = Player });
         Henry = Stand(scene, "henry", "Henry", Looks.Henry, At(ValleyMap.FarmHouse, Farmhouse.DoorX + 1.6f, Farmhouse.HalfDepth + 3.2f), 200);
-        Elena = Stand(scene, "elena", "Elena", Looks.Elena, At(ValleyMap.Paddock, 14, -23), 180);
-        Bob = Stand(scene, "bob", "Bob", Looks.Bob, At(ValleyMap.HayYard, -12, -8), 40);
+        Elena = Stand(scene, "elena", "Elena", Looks.Elena, At(ValleyMap.Paddock, 4.5f, 24.5f), 200);
+        Bob = Stand(scene, "bob", "Bob", Looks.Bob, At(ValleyMap.HayYard, 9, -1.5f), ValleyMap.HayYard.Yaw - 90);
         Walt = Stand(scene, "walt", "Old Walt", Looks.Walt, At(ValleyMap.Pond, 18, -20), 20);
-        Tim = Stand(scene, "tim", "Tim", Looks.Tim, At(ValleyMap.LoadingYard, -8, -8), 200);
+        Tim = Stand(scene, "tim", "Tim", Looks.Tim, At(ValleyMap.LoadingYard, 4.5f, 6.5f), ValleyMap.LoadingYard.Yaw + 180);
         James = Stand(scene, "james", "James", Looks.James, At(ValleyMap.Village, -6, -4), 160);
         Martha = Stand(scene, "martha", "Martha", Looks.Martha, At(ValleyMap.ClockTower, 6, -8), 200);
 

@@ -19,11 +19,10 @@ internal static class BoarsQuest
     private const string GatheredFrom = "produce-before";
     private const int ToGather = 6;
 
-    private static readonly (CollectableItems Kind, Vector2 At)[] Produce =
+    private static readonly CollectableItems[] Produce =
     [
-        (CollectableItems.Carrot, new(-14, 8)), (CollectableItems.Pumpkin, new(12, 6)), (CollectableItems.Beetroot, new(-4, 14)),
-        (CollectableItems.Cucumber, new(6, -10)), (CollectableItems.Watermelon, new(-18, -4)), (CollectableItems.Celery, new(16, -6)),
-        (CollectableItems.Carrot, new(2, 2)), (CollectableItems.Beetroot, new(-9, -12)),
+        CollectableItems.Carrot, CollectableItems.Pumpkin, CollectableItems.Beetroot, CollectableItems.Cucumber,
+        CollectableItems.Watermelon, CollectableItems.Celery,
     ];
 
     public static void Write(StoryWorld world, StoryPieces pieces)
@@ -35,11 +34,16 @@ internal static class BoarsQuest
         SceneObject bobMarker = world.MarkerOver(world.Cast.Bob.Body, "Bob");
         SceneObject jonesMarker = world.MarkerOver(field.Jones.Owner, "Jones");
         (SceneObject gate, SceneObject gateMarker) = world.Spot("Crop field", world.Cast.At(ValleyMap.CropField, 0, -18));
-        SceneObject crops = world.Scene.Add("Jones's produce");
-        foreach ((CollectableItems kind, Vector2 at) in Produce)
-            ValleyPickups.Pickup(world.Glue, kind)().Put(crops, ValleyMap.CropField.Local(at.X, at.Y), pieces.Heights);
-
-        crops.Hide();
+        // What the boars dragged out through the gate, scattered on the grass when the gathering begins.
+        Vector2 scatter = ValleyMap.CropField.Local(0, -29);
+        SceneObject crops = world.Scene.Add("Jones's produce", scatter.AtHeight(pieces.Heights.HeightAt(scatter)));
+        RandomSpawner spawner = crops.Add(new RandomSpawner
+        {
+            collectiblePrefabs = [.. Produce.Select(kind => ValleyPickups.Pickup(world.Glue, kind))],
+            spawnCenters = [crops],
+            numberOfCollectiblesPerCenter = 9,
+            spawnRadius = 6,
+        });
         int Gathered() => Held() - NarrativeData.Get().GetCustomInt(GatheredFrom);
 
         QuestSteps steps = world.Quest(quest).Begin(OnTalk(bob), IsCompleted(ValleyQuests.HayBeforeTheRain),
@@ -54,12 +58,12 @@ internal static class BoarsQuest
         steps.Step("Talk to Jones", OnTalk(jones),
             jones.Says("Oh! Oh, thank goodness. Five of them, in my turnips, since dawn!"),
             me.Says("They won't be back in a hurry."),
-            jones.Asks("Would you gather what they left? I can't bend like I used to.",
+            jones.Asks("They dragged half my crop out through the gate as they went. Would you gather it? I can't bend like I used to.",
                 Answer("Of course."),
                 Answer("Will there be pie?")),
             jones.Says("Six good pieces, that's all I ask. On foot, mind, or you'll squash the rest."),
             Act(Call(() => NarrativeData.Get().SetCustomInt(GatheredFrom, Held()))));
-        steps.Step("Gather six pieces of produce in the field", Whenever(), Holds(new Holding(() => Gathered() >= ToGather)));
+        steps.Step("Gather six pieces of produce by the gate", Whenever(), Holds(new Holding(() => Gathered() >= ToGather)));
         steps.Step("Bring the produce to Jones", OnTalk(jones),
             jones.Says("Six! You're a marvel. Keep them for your horse, and take this for yourself."),
             me.Says("Mind the boars, Jones."),
@@ -67,27 +71,36 @@ internal static class BoarsQuest
             Act(Call(field.Jones.SendJonesAway)));
 
         world.Guide.Guide(quest, StoryGuide.BeforeStart, new Guidance("Talk to Bob", bobMarker));
-        world.Guide.Guide(quest, 0, new Guidance("Ride to Jones's crop field", gateMarker, field.Start));
-        world.Guide.Guide(quest, 1, new Guidance("Chase the five boars out of the field", null, field.Start, () => (field.Chase.chasedAnimals, 5)));
+        world.Guide.Guide(quest, 0, new Guidance("Ride to Jones's crop field", gateMarker, () => Boars(field)));
+        world.Guide.Guide(quest, 1, new Guidance("Chase the five boars out of the field", null, () => Boars(field), () => (field.Chase.chasedAnimals, 5)));
         world.Guide.Guide(quest, 2, new Guidance("Talk to Jones", jonesMarker, () => Arrive(field)));
-        world.Guide.Guide(quest, 3, new Guidance("Gather six pieces of produce in the field", null, () =>
+        world.Guide.Guide(quest, 3, new Guidance("Gather six pieces of produce by the gate", null, () =>
         {
             Arrive(field);
-            crops.Show();
+            spawner.SpawnCollectibles();
         }, () => (Math.Clamp(Gathered(), 0, ToGather), ToGather)));
         world.Guide.Guide(quest, 4, new Guidance("Bring the produce to Jones", jonesMarker, () => Arrive(field)));
         world.Guide.After(quest, () =>
         {
-            crops.Hide();
             field.Root.Hide();
             field.Jones.Owner.Hide();
         });
     }
 
+    /// <summary>The boars in the crops; the card keeps the count.</summary>
+    private static void Boars(BoarField field)
+    {
+        field.Start();
+        field.Counters.Boars.Amount.IsShown = false;
+    }
+
     /// <summary>Jones at his gateway, the boars long gone.</summary>
     private static void Arrive(BoarField field)
     {
-        field.Root.Hide();
+        // Boars chased in this visit run off by themselves; on a later visit they are long gone.
+        if (field.Chase.chasedAnimals < 5)
+            field.Root.Hide();
+
         field.Jones.Owner.Show();
         field.Jones.SendJonesToStartPos();
     }

@@ -18,7 +18,7 @@ internal static class HayQuest
         ActorData henry = world.Cast.Henry.Data, bob = world.Cast.Bob.Data, me = world.Cast.Player;
         SceneObject henryMarker = world.MarkerOver(world.Cast.Henry.Body, "Henry");
         SceneObject bobMarker = world.MarkerOver(world.Cast.Bob.Body, "Bob");
-        (SceneObject yard, SceneObject yardMarker) = world.Spot("Hay yard", world.Cast.At(ValleyMap.HayYard, -12, -14));
+        (SceneObject yard, SceneObject yardMarker) = world.Spot("Hay yard", world.Cast.At(ValleyMap.HayYard, 0, 0));
         int Placed() => hay.Job.carryType == Game.World.Carrying.CarryType.Haystacks ? hay.Job.currentHayStack : 6;
 
         QuestSteps steps = world.Quest(quest).Begin(OnTalk(henry), IsCompleted(ValleyQuests.SaddlingUpForTrust),
@@ -29,7 +29,7 @@ internal static class HayQuest
 
         steps.Step("Open the stable in the hub (Tab)", Whenever(),
             Holds(new Holding(() => MenuManager.instance?.HorsePage is { IsActive: true })));
-        steps.Step("Ride to Bob's hay yard", Whenever(), Holds(new PlayerNear(yard, 14)));
+        steps.Step("Ride to Bob's hay yard", Whenever(), Holds(new PlayerNear(yard, 22)));
         steps.Step("Talk to Bob", OnTalk(bob),
             bob.Says("Rain by nightfall. Feel it in my knees."),
             bob.Asks("Six stacks, on the cart, before it comes. My back won't do it. Yours will?",
@@ -46,7 +46,13 @@ internal static class HayQuest
         world.Guide.Guide(quest, 0, new Guidance("Open the stable in the hub (Tab)"));
         world.Guide.Guide(quest, 1, new Guidance("Ride to Bob's hay yard", yardMarker));
         world.Guide.Guide(quest, 2, new Guidance("Talk to Bob", bobMarker));
-        world.Guide.Guide(quest, 3, new Guidance("Load the six hay stacks onto Bob's cart", null, hay.Starts.BeginHay, () => (Placed(), 6)));
+        world.Guide.Guide(quest, 3, new Guidance("Load the six hay stacks onto Bob's cart", null, () =>
+        {
+            hay.Starts.BeginHay();
+
+            // The card keeps the count.
+            hay.Starts.HayCounter.IsShown = false;
+        }, () => (Placed(), 6)));
         world.Guide.Guide(quest, 4, new Guidance("Talk to Bob", bobMarker, hay.Starts.ShowHayLoaded));
         world.Guide.After(quest, hay.Starts.ShowHayLoaded);
     }

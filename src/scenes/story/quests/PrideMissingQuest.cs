@@ -84,7 +84,11 @@ internal static class PrideMissingQuest
         }));
         world.Guide.Guide(quest, 3, new Guidance("Ask Old Walt at the pond", waltMarker));
         world.Guide.Guide(quest, 4, new Guidance("Find Tim at the market's loading yard", timMarker));
-        world.Guide.Guide(quest, 5, new Guidance("Load Tim's six boxes", null, boxes.Starts.BeginBoxes, () => (Loaded(), 6)));
+        world.Guide.Guide(quest, 5, new Guidance("Load Tim's six boxes", null, () =>
+        {
+            boxes.Starts.BeginBoxes();
+            boxes.Starts.BoxCounter.IsShown = false;
+        }, () => (Loaded(), 6)));
         world.Guide.Guide(quest, 6, new Guidance("Talk to Tim", timMarker, boxes.Starts.ShowBoxesLoaded));
         world.Guide.After(quest, () =>
         {

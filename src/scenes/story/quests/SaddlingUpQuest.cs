@@ -24,7 +24,7 @@ internal static class SaddlingUpQuest
         SceneObject elenaMarker = world.MarkerOver(world.Cast.Elena.Body, "Elena");
         SceneObject horse = world.Party.Horse.Object;
         SceneObject horseMarker = world.MarkerOver(horse, "Hazel");
-        (SceneObject paddock, SceneObject paddockMarker) = world.Spot("Paddock", world.Cast.At(ValleyMap.Paddock, 10, -18));
+        (SceneObject paddock, SceneObject paddockMarker) = world.Spot("Paddock", world.Cast.At(ValleyMap.Paddock, -2, 29));
         PlayerNear atPaddock = new(paddock, 12);
 
         QuestSteps steps = world.Quest(quest).Begin(OnTalk(henry), IsCompleted(ValleyQuests.Arrival),
@@ -60,7 +60,13 @@ internal static class SaddlingUpQuest
         world.Guide.Guide(quest, 2, new Guidance("Ride to Elena's paddock", paddockMarker));
         world.Guide.Guide(quest, 3, new Guidance("Talk to Elena", elenaMarker));
         world.Guide.Guide(quest, 4, new Guidance("Get off, walk away, and whistle Hazel (H)"));
-        world.Guide.Guide(quest, 5, new Guidance("Jump the four poles in the paddock", null, poles.Start,
+        world.Guide.Guide(quest, 5, new Guidance("Jump the four poles in the paddock", null, () =>
+            {
+                poles.Start();
+
+                // The card keeps the count.
+                poles.Counters.Poles.Amount.IsShown = false;
+            },
             () => (world.PoleCount.jumpedPoles, world.PoleCount.targetPoles)));
         world.Guide.Guide(quest, 6, new Guidance("Talk to Elena", elenaMarker));
     }

@@ -17,6 +17,7 @@ internal sealed class DialogueFraming : Component
     public required VirtualCamera Camera { get; init; }
     public required QuestManager Quests { get; init; }
     public required SceneObject Player { get; init; }
+    public SceneObject? Horse { get; init; }
 
     protected override void OnShown() => Place();
 
@@ -33,6 +34,11 @@ internal sealed class DialogueFraming : Component
 
         Vector3 forward = Vector3.Normalize(along);
         Vector3 right = Vector3.Cross(Vector3.UnitY, forward);
+
+        // Over the shoulder away from the horse, which would stand between the camera and the face.
+        if (Horse is { } horse && Vector3.Dot(horse.Position - Player.Position, right) > 0)
+            right = -right;
+
         Vector3 eye = Player.Position - forward * Behind + right * Side + Vector3.UnitY * EyeHeight;
         Vector3 face = partner.Position + Vector3.UnitY * 1.55f;
         Owner.Position = eye;

@@ -65,7 +65,7 @@ public static class StorySetup
     {
         SceneObject holder = scene.Add("Dialogue camera");
         VirtualCamera camera = holder.Add(new VirtualCamera { Priority = DialoguePriority, FieldOfView = 38 });
-        holder.Add(new DialogueFraming { Camera = camera, Quests = quests, Player = party.Player.Object });
+        holder.Add(new DialogueFraming { Camera = camera, Quests = quests, Player = party.Player.Object, Horse = party.Horse.Object });
         holder.Hide();
         return camera;
     }

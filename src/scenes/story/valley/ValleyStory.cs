@@ -40,6 +40,7 @@ public static class ValleyStory
         };
         glue.Q_Henry = cast.Henry.Body;
         glue.PolesCounter ??= story.Add(new CheckValue { jumpPoles = new JumpPoles(), targetCount = 4 });
+        story.Add(new StoryHandles { Pieces = pieces });
         story.Add(new ConversationStaging { Glue = glue });
         story.Add(new TalkHint { Quests = glue });
         story.Add(new MountWatch { Glue = glue });

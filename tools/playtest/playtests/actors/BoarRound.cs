@@ -114,7 +114,7 @@ internal sealed class BoarRound(Player player, Steering steering, BoarField fiel
     }
 
     // Trots straight at the hurdle and asks for the jump a stride before it.
-    private void JumpTheHurdle(float yaw, bool inwards)
+    internal void JumpTheHurdle(float yaw, bool inwards)
     {
         Vector2 hurdle = Crops.Local(0, -21);
         player.Until(() =>

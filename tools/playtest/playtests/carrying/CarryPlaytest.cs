@@ -88,6 +88,16 @@ public sealed class CarryPlaytest : Playtest
         player.Expect(CarryRehearsal.Boxes.IsActive() && job.carryType == CarryType.Boxes);
         player.Shot("loading-yard");
 
+        LoadBoxes(player, feet, job);
+        player.Expect(job.currentBox == 6 && job.secondTalk_Tim!.IsActive);
+        player.Shot("boxes-loaded");
+        Talk(player, feet, talk, Stage.FindNamed("Tim")!);
+        player.Expect(CarryRehearsal.Boxes.IsCompleted());
+    }
+
+    /// <summary>Tim's six boxes from the dock onto his cart, one at a time by E.</summary>
+    internal static void LoadBoxes(Player player, Footwork feet, HayStacks job)
+    {
         for (int i = 0; i < 6; i++)
         {
             SceneObject item = job.boxesToPick[i];
@@ -106,14 +116,9 @@ public sealed class CarryPlaytest : Playtest
             player.Until(() => !job.inMotion && !job.carriedBox!.IsActive, withinSeconds: 4, what: "the box set down");
             player.Expect(spot.IsActive && !item.IsActive);
         }
-
-        player.Expect(job.currentBox == 6 && job.secondTalk_Tim!.IsActive);
-        player.Shot("boxes-loaded");
-        Talk(player, feet, talk, Stage.FindNamed("Tim")!);
-        player.Expect(CarryRehearsal.Boxes.IsCompleted());
     }
 
-    private static void CarryBale(Player player, Footwork feet, HayStacks job, int index)
+    internal static void CarryBale(Player player, Footwork feet, HayStacks job, int index)
     {
         SceneObject bale = job.hayStacksOnGround[index];
         feet.WalkTo(() => bale.Position, () => job.takeButton!.IsVisible && Vector3.Distance(bale.Position.Flat(), feet.Position.Flat()) < 0.9f, $"walking up to bale {index + 1}");

@@ -106,7 +106,7 @@ internal sealed class StoryPlayer(Player player)
         if (Stage.FindNamed("Player")!.Get<Rider>()!.IsMounted)
             RideTo(who, within: 1.8f, gait: 1);
         else
-            Steering.WalkTo(who, within: 1.8f, seconds: 60);
+            new Carrying.Footwork(player).WalkTo(who, () => Vector3.Distance(who().Flat(), Stage.FindNamed("Player")!.Position.Flat()) <= 1.8f, "walking up to someone", 60);
 
         player.Wait(0.3f);
         player.Press(Key.E);
@@ -116,8 +116,9 @@ internal sealed class StoryPlayer(Player player)
     /// <summary>Walks to a place through the given waypoints, then presses E for the button offered there.</summary>
     public void WalkAndPress(string words, params Func<Vector3>[] way)
     {
+        Carrying.Footwork feet = new(player);
         foreach (Func<Vector3> point in way)
-            Steering.WalkTo(point, within: 1.5f, seconds: 60);
+            feet.WalkTo(point, () => Vector3.Distance(point().Flat(), feet.Position.Flat()) <= 1.5f, "walking up to a place", 60);
 
         player.Wait(0.4f);
         player.Press(Key.E);

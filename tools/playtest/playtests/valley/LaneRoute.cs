@@ -25,6 +25,13 @@ internal sealed class LaneRoute
 
     public LaneRoute Along(Curve lane, Place from, Place to) => Along(lane, from.At, to.At);
 
+    /// <summary>Where the route begins, off any lane.</summary>
+    public LaneRoute From(Vector2 start)
+    {
+        points.Add(start);
+        return this;
+    }
+
     /// <summary>Straight across open ground, as into a paddock through its gate.</summary>
     public LaneRoute Straight(Vector2 to)
     {

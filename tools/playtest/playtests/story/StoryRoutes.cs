@@ -1,0 +1,47 @@
+using Canterbrook.Playtests.Carrying;
+using Canterbrook.Playtests.Valley;
+using Canterbrook.Scenes.OpenWorld.Valley;
+using Canterbrook.Scenes.Story.Valley;
+
+namespace Canterbrook.Playtests.Story;
+
+/// <summary>The ways a player rides between the story's places: out of the paddock, along the lanes, up to someone.</summary>
+internal static class StoryRoutes
+{
+    public static StoryPieces Pieces => Stage.FindAll<StoryHandles>().Single().Pieces;
+
+    /// <summary>In the saddle, along the given points from where the horse stands, then off at a halt.</summary>
+    public static void Ride(Player player, StoryPlayer story, LaneRoute route, int gait = 4, bool getDown = true)
+    {
+        SceneObject rider = Stage.FindNamed("Player")!;
+        if (!rider.Get<Platform.Locomotion.Rider>()!.IsMounted)
+            story.Steering.MountAndRide(gait);
+
+        new RouteRider(player, story.Steering, route) { Gait = gait }.RideTo(int.MaxValue, seconds: 240);
+        if (getDown)
+            CarryPlaytest.GetDown(player, story.Steering, rider);
+    }
+
+    public static Vector2 Here => Stage.FindNamed("Horse")!.Position.OnMap();
+
+    /// <summary>Out through the paddock's gate, when the horse is inside.</summary>
+    public static void OutOfThePaddock(Player player, StoryPlayer story)
+    {
+        Place paddock = ValleyMap.Paddock;
+        if (!paddock.Plot.Contains(Here))
+            return;
+
+        Ride(player, story, new LaneRoute().From(Here).Straight(paddock.Local(0, 15)).Straight(paddock.Local(0, 29)), gait: 2, getDown: false);
+    }
+
+    /// <summary>From wherever the horse is to the farmyard's lane, by the paddock's gate when in it.</summary>
+    public static LaneRoute ToTheFarm()
+    {
+        Place paddock = ValleyMap.Paddock;
+        LaneRoute route = new LaneRoute().From(Here);
+        if (paddock.Plot.Contains(Here))
+            route.Straight(paddock.Local(0, 17)).Straight(paddock.Local(0, 30)).Straight(new Vector2(-20, -166));
+
+        return route.Straight(new Vector2(-2, -196));
+    }
+}

@@ -1,0 +1,82 @@
+using Canterbrook.Game.World;
+using Canterbrook.Game.World.Carrying;
+using Canterbrook.Platform.Input;
+using Canterbrook.Platform.Locomotion;
+using Canterbrook.Playtests.Actors;
+using Canterbrook.Playtests.Carrying;
+using Canterbrook.Playtests.Valley;
+using Canterbrook.Scenes.OpenWorld.Valley;
+using Canterbrook.Scenes.Story;
+
+namespace Canterbrook.Playtests.Story;
+
+/// <summary>The story's beats from the paddock's poles to Tim's boxes: the valley's own quests, before the competitions.</summary>
+internal static class ValleyBeats
+{
+    public static IReadOnlyList<Beat> All { get; } =
+    [
+        new("poles", (player, story) =>
+        {
+            story.Steering.MountAndRide(2);
+            PoleLine poles = new(player, story.Steering, StoryRoutes.Pieces.Actors.Poles);
+            poles.RideIn();
+            poles.JumpAll();
+            story.ExpectCard("Talk to Elena");
+        }),
+        new("elena-poles", (player, story) =>
+        {
+            StoryRoutes.OutOfThePaddock(player, story);
+            story.TalkTo(() => Stage.FindNamed("Elena")!.Position, "elena-poles");
+            story.CloseReward("saddling-up-reward");
+            player.Expect(ValleyQuests.SaddlingUpForTrust.IsCompleted());
+        }),
+        new("henry-hay", (player, story) =>
+        {
+            StoryRoutes.Ride(player, story, StoryRoutes.ToTheFarm());
+            story.TalkTo(() => story.Glue.Q_Henry!.Position, "henry-sends-to-bob");
+            story.ExpectCard("Open the stable in the hub (Tab)");
+        }),
+        new("stable-page", (player, story) =>
+        {
+            player.Press(Key.Tab);
+            player.Wait(0.5f);
+            player.Press(Key.Digit5);
+            player.Wait(0.8f);
+            player.Shot("stable-page");
+            player.Until(() => story.CardLine == "Ride to Bob's hay yard", withinSeconds: 3, what: "the stable visited");
+            player.Press(Key.Escape);
+            player.Wait(0.4f);
+            player.Press(Key.Escape);
+            player.Wait(0.6f);
+            player.Expect(MenuManager.instance!.isGameplay);
+        }),
+        new("ride-to-bob", (player, story) =>
+        {
+            StoryRoutes.Ride(player, story, new LaneRoute().From(StoryRoutes.Here).Straight(ValleyMap.EastLane.Start)
+                .Along(ValleyMap.EastLane, ValleyMap.EastLane.Start, ValleyMap.HayYard.At));
+            story.ExpectCard("Talk to Bob");
+            player.Shot("hay-yard");
+        }),
+        new("bob-hay", (player, story) =>
+        {
+            story.TalkTo(() => Stage.FindNamed("Bob")!.Position, "bob-rain", 1);
+            story.ExpectCard("Load the six hay stacks onto Bob's cart");
+        }),
+        new("hay-stacks", (player, story) =>
+        {
+            HayStacks job = Stage.FindNamed("Player")!.Get<HayStacks>()!;
+            Footwork feet = new(player);
+            for (int i = job.currentHayStack; i < 6; i++)
+                CarryPlaytest.CarryBale(player, feet, job, i);
+
+            story.ExpectCard("Talk to Bob");
+            player.Shot("hay-loaded");
+        }),
+        new("bob-thanks", (player, story) =>
+        {
+            story.TalkTo(() => Stage.FindNamed("Bob")!.Position, "bob-thanks");
+            story.CloseReward("hay-reward");
+            player.Expect(ValleyQuests.HayBeforeTheRain.IsCompleted());
+        }),
+    ];
+}
