@@ -1,4 +1,6 @@
 using Canterbrook.Game.Profile;
+using Canterbrook.Game.Services.Achievements;
+using Canterbrook.Game.Services.Ads;
 using Canterbrook.Platform.Storage;
 
 namespace Canterbrook.Game.World;
@@ -75,6 +77,7 @@ internal sealed class HubLevelStart(MenuManager hub)
         hub.SaveProfile();
         hub.Wallet.ShowTotals();
         Log.Info("Updated Diamonds: " + profile.totalDiamonds);
+        Achievements.instance?.CheckRanchAchievement(id);
         hub.CheckRanchesUI();
     }
 
@@ -89,13 +92,16 @@ internal sealed class HubLevelStart(MenuManager hub)
             return;
 
         hub.UpdateCoins(RewardCoins);
+
+        // The achievement counts the claim by the reward's own key, so it goes before the key is marked claimed.
+        Achievements.instance?.CheckFreeRewards(reward);
         KeyValueStore.SetInt(reward, 1);
         KeyValueStore.Commit();
     }
 
-    // The rewarded video needs the ad service, which joins the game later: until then the button isn't offered.
-    public void WatchAd() { }
+    /// <summary>A rewarded video for the hub's coins; it pays through <see cref="MenuManager.RewardSuccess"/> once watched.</summary>
+    public void WatchAd() => AdController.instance?.ShowRewardAd(1);
 
-    // The achievements join the game with the games service; this hook has nothing to count yet.
-    public void CheckShowJumpingAchievement() { }
+    /// <summary>Counts the show-jumping level unlocked now; nothing binds it, the world's start counts them all.</summary>
+    public void CheckShowJumpingAchievement() => Achievements.instance?.CheckShowJumpingAchievement();
 }

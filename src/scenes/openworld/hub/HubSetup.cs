@@ -1,5 +1,6 @@
 using Canterbrook.Art.Icons;
 using Canterbrook.Game.Profile;
+using Canterbrook.Game.Services.Achievements;
 using Canterbrook.Game.World;
 using Canterbrook.Platform.Ui;
 using Canterbrook.Scenes.Riding;
@@ -93,10 +94,9 @@ public static class HubSetup
         hub.rateUsPage = NoticePages.RateUs(scene, hub);
         hub.infoPage = NoticePages.Info(scene, hub);
         hub.exitPage = NoticePages.Exit(scene, hub);
-        hub.achievementsPage = NoticePages.ComingWithService(scene, wiring, "Achievements", "Achievements", HubIcons.Trophy,
-            "Here you will see the goals the valley sets you, from your first clear round to every ranch bought, with what each pays when you reach it. They open with the game's online service.");
-        hub.leaderboardPage = NoticePages.ComingWithService(scene, wiring, "Leaderboards", "Leaderboards", HubIcons.Podium,
-            "Here you will see how your experience compares with other riders', week by week and of all time. The boards open with the game's online service.");
+        Achievements achievements = scene.Add("Achievements").Add(new Achievements());
+        hub.achievementsPage = AchievementsPage.Build(scene, wiring, achievements);
+        hub.leaderboardPage = LeaderboardPage.Build(scene, wiring);
     }
 
     private static void AddMap(Scene scene, RidingParty party, RidingStatus status, MenuManager hub)

@@ -8,8 +8,7 @@ using static Canterbrook.Platform.Ui.Ui;
 namespace Canterbrook.Scenes.OpenWorld.Hub;
 
 /// <summary>
-/// The hub's smaller pages: the daily bonus, rating, information, the exit, and the two pages whose content comes
-/// with the games service, which say plainly what they will hold.
+/// The hub's smaller pages: the daily bonus, rating, information and the exit.
 /// </summary>
 public static class NoticePages
 {
@@ -98,9 +97,6 @@ public static class NoticePages
         holder.Get<UiCanvas>()!.SortOrder = HubScreen.PageOrder + 1;
         return holder;
     }
-
-    public static SceneObject ComingWithService(Scene scene, HubWiring wiring, string name, string title, Icon icon, string what) =>
-        HubScreen.Build(scene, name, title, [Centred(Badge(icon, ThemeColours.SkyBadge, 150)), HubScreen.Note(what)], HubScreen.Back(wiring));
 
     /// <summary>A button for each outside link that the game's settings give; none for an empty one.</summary>
     private static IEnumerable<Button> LinkButtons(MenuManager hub)
