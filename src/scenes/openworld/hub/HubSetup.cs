@@ -1,6 +1,7 @@
 using Canterbrook.Art.Icons;
 using Canterbrook.Game.Profile;
 using Canterbrook.Game.Services.Achievements;
+using Canterbrook.Game.Services.Screenshots;
 using Canterbrook.Game.World;
 using Canterbrook.Platform.Ui;
 using Canterbrook.Scenes.Riding;
@@ -28,6 +29,7 @@ public static class HubSetup
         status.BindTo(hub);
         hub.Owner.Add(new StatusUnderPages { Status = status.Canvas.Get<UiCanvas>()! });
         AddMap(scene, party, status, hub);
+        scene.Add("Screenshots").Add(new ScreenshotManager { screenshotButton = status.ScreenshotButton });
         AddPages(scene, wiring, hub);
         hub.rig_FreeLook = party.OnFootCamera;
         hub.rig_FreeLookMount = party.MountedCamera;

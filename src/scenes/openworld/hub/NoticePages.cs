@@ -68,7 +68,7 @@ public static class NoticePages
         hub.unselectedButtonSprite = ThemeLooks.Button;
 
         List<Element> content = [Row(tabs).Spaced(18), title, words];
-        Element links = Row([.. LinkButtons(hub)]).Spaced(18);
+        Element links = Row([.. LinkButtons(hub), .. PrivacyButton()]).Spaced(18);
         if (links.Children.Length > 0)
             content.Add(links);
 
@@ -113,6 +113,13 @@ public static class NoticePages
             if (HubLinks.IsSet(link))
                 yield return Button(words, Key.Digit1 + key++, open);
         }
+    }
+
+    /// <summary>Only where the ad service requires consent: asks for it again.</summary>
+    private static IEnumerable<Button> PrivacyButton()
+    {
+        if (Platform.Outside.Outside.Consent.PrivacyOptions == Platform.Outside.PrivacyOptionsRequirement.Required)
+            yield return Button("Privacy choices", Key.P, () => Game.Services.Ads.AdNetworkManager.instance?.ShowPrivacyOptionsForm());
     }
 
     private static Element Star() => new Image(HubIcons.Star, 76);
