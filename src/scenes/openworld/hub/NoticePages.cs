@@ -38,6 +38,8 @@ public static class NoticePages
         else
             content.Add(HubScreen.Note("The game has no store page yet, so there is nowhere to rate it."));
 
+        content.Add(Centred(Button("Share the game", Key.S, () => hub.ShareUs(0), HubIcons.Arrow)));
+
         holder = HubScreen.Build(scene, "Rate us", "Rate us", [.. content], Hint(Key.Escape, "Back", () => holder.Hide()));
         holder.Get<UiCanvas>()!.SortOrder = HubScreen.PageOrder + 1;
         return holder;
