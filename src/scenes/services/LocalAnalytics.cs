@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text;
 using System.Text.Json;
 using Canterbrook.Platform.Outside;
 using Canterbrook.Platform.Storage;
@@ -36,19 +35,24 @@ public sealed class LocalAnalytics(ServiceClock clock) : IAnalyticsSink
         Append(JsonSerializer.Serialize(line, AnalyticsJson.Default.DictionaryStringString) + "\n");
     }
 
+    // Appended without the saves' careful replacement: a lost event costs nothing. Trimmed only past the limit.
     private static void Append(string line)
     {
-        string kept = DataFolder.Read(FileName) is { } bytes ? Encoding.UTF8.GetString(bytes) : "";
-        kept += line;
-        if (Encoding.UTF8.GetByteCount(kept) > MostBytes)
+        try
         {
-            // Drop whole lines from the front until half the limit is left.
-            int from = kept.Length - MostBytes / 2;
-            int start = kept.IndexOf('\n', Math.Max(0, from)) + 1;
-            kept = kept[start..];
-        }
+            string path = DataFolder.PathOf(FileName);
+            File.AppendAllText(path, line);
+            if (new FileInfo(path).Length <= MostBytes)
+                return;
 
-        DataFolder.Write(FileName, kept);
+            string kept = File.ReadAllText(path);
+            int start = kept.IndexOf('\n', Math.Max(0, kept.Length - MostBytes / 2)) + 1;
+            DataFolder.Write(FileName, kept[start..]);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning("An analytics event could not be kept: " + failure.Message);
+        }
     }
 }
 

@@ -25,7 +25,7 @@ public sealed class ShareNative : Component
     /// <summary>With no store link the text names the game alone.</summary>
     public static string Text => StoreLink.Length > 0
         ? "Get  " + ProductName + "  game from this link: " + StoreLink
-        : "Get  " + ProductName + ", the horse-riding game of the valley.";
+        : "Get " + ProductName + ", the horse-riding game of the valley, and ride with me.";
 
     protected override void OnCreated() => Singleton<ShareNative>.Current = this;
 

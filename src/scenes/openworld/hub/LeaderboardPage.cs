@@ -57,7 +57,8 @@ public static class LeaderboardPage
         share.IsShown = false;
         Element tabs = Row(allTime, daily, weekly, friends).Spaced(18);
         SceneObject holder = HubScreen.Build(scene, "Leaderboards", "Leaderboards",
-            [Centred(tabs), table, Centred(board.Lbinfo), own], share, HubScreen.Back(wiring));
+            [Centred(tabs), Centred(Caption("The scores reported from this computer: each rider's best of the day, the week or all time.")), table,
+             Centred(board.Lbinfo), own], share, HubScreen.Back(wiring));
         board.LeaderboardUI = holder;
         holder.Add(board);
         return holder;

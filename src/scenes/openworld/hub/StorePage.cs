@@ -47,10 +47,12 @@ public static class StorePage
         return HubScreen.Build(scene, "Store", "Store", [tabRow, body], HubScreen.KeyNote(Key.Enter, "Choose"), HubScreen.Back(wiring));
     }
 
+    // The coins come with the rewarded riding tip as a fourth offer, so a section is as wide as its offers.
     private static Element Section(IEnumerable<Button> offers)
     {
-        Element grid = Grid(3, [.. offers]);
-        grid.Layout = new GridLayout(3) { Spacing = 26, CellHeight = 280 };
+        Button[] all = [.. offers];
+        Element grid = Grid(all.Length, all);
+        grid.Layout = new GridLayout(all.Length) { Spacing = 26, CellHeight = 280 };
         return grid.Stretched(Stretch.Width).At(new Vector2(0.5f, 1), new Vector2(0.5f, 1));
     }
 
