@@ -13,13 +13,16 @@ public sealed class ServiceClock : Component
 
     protected override void OnFrame()
     {
-        // Taken out first: an action may ask for more.
-        List<(double At, long AskedIn, Action Run)> due = waiting.FindAll(item => item.At <= GameTime.RealNow && item.AskedIn < GameTime.Frame);
-        if (due.Count == 0)
+        // Most frames nothing waits, and riding allocates nothing here.
+        if (waiting.Count == 0 || !waiting.Exists(IsDue))
             return;
 
-        waiting.RemoveAll(due.Contains);
+        // Taken out first: an action may ask for more.
+        List<(double At, long AskedIn, Action Run)> due = waiting.FindAll(IsDue);
+        waiting.RemoveAll(IsDue);
         foreach ((_, _, Action run) in due)
             run();
     }
+
+    private static bool IsDue((double At, long AskedIn, Action Run) item) => item.At <= GameTime.RealNow && item.AskedIn < GameTime.Frame;
 }

@@ -173,6 +173,9 @@ internal sealed class HubPages(MenuManager hub)
 
     private void BackToRiding()
     {
+        // The banners belong to the pages; none rides along.
+        DisplayBanner(0);
+        OpenExitPage(0);
         hub.isGameplay = true;
         Atmosphere.Current.HasFog = true;
         hub.mainPanel?.Hide();

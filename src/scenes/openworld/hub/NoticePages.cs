@@ -40,7 +40,7 @@ public static class NoticePages
 
         content.Add(Centred(Button("Share the game", Key.S, () => hub.ShareUs(0), HubIcons.Arrow)));
 
-        holder = HubScreen.Build(scene, "Rate us", "Rate us", [.. content], Hint(Key.Escape, "Back", () => holder.Hide()));
+        holder = HubScreen.Build(scene, "Rate us", "Rate us", [.. content], Hint(Key.Escape, "Back", () => CloseWithBanner(holder, hub)));
         holder.Get<UiCanvas>()!.SortOrder = HubScreen.PageOrder + 1;
         return holder;
     }
@@ -74,7 +74,7 @@ public static class NoticePages
         if (links.Children.Length > 0)
             content.Add(links);
 
-        holder = HubScreen.Build(scene, "Info", "About Canterbrook", [.. content], Hint(Key.Escape, "Back", () => holder.Hide()));
+        holder = HubScreen.Build(scene, "Info", "About Canterbrook", [.. content], Hint(Key.Escape, "Back", () => CloseWithBanner(holder, hub)));
         holder.Get<UiCanvas>()!.SortOrder = HubScreen.PageOrder + 1;
         return holder;
     }
@@ -115,6 +115,13 @@ public static class NoticePages
             if (HubLinks.IsSet(link))
                 yield return Button(words, Key.Digit1 + key++, open);
         }
+    }
+
+    // These pages open with the medium banner beside them, which goes with them.
+    private static void CloseWithBanner(SceneObject page, MenuManager hub)
+    {
+        page.Hide();
+        hub.OpenExitPage(0);
     }
 
     /// <summary>Only where the ad service requires consent: asks for it again.</summary>
