@@ -69,7 +69,11 @@ public static class AchievementsPage
         {
             Key = key,
             Name = goal.Name,
-            Looks = ThemeLooks.Controls(ThemeLooks.Card, ThemeLooks.CardHovered, ThemeLooks.Card with { LipHeight = 2, Shadow = null }, ThemeLooks.CardLocked),
+            // One still being worked at reads as plainly as a finished one; only a finished one answers a tap.
+            Looks = ThemeLooks.Controls(ThemeLooks.Card, ThemeLooks.CardHovered, ThemeLooks.Card with { LipHeight = 2, Shadow = null }, ThemeLooks.Card) with
+            {
+                DisabledFade = 0.85f,
+            },
             Padding = new Inset(20, 18, 22, 16),
             Layout = new StackLayout(isRow: true) { Spacing = 20 },
             CachesDrawing = true,
