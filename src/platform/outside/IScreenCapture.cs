@@ -5,7 +5,7 @@ public interface IScreenCapture
 {
     /// <summary>
     /// Asks for the next frame drawn. <paramref name="taken"/> gets it as PNG bytes, or null when nothing could be
-    /// drawn, on the frame loop of a later frame.
+    /// drawn, on the main thread once that frame has been drawn: never inside the frame that asked.
     /// </summary>
     void CaptureNextFrame(Action<byte[]?> taken);
 }
