@@ -31,7 +31,9 @@ internal sealed class FakeGamesService : IGamesService
 
     public void Increment(string achievementId, int steps, Action<bool> done) => Answers.Enqueue(() => done(true));
 
-    public void ReportScore(string leaderboardId, long score, Action<bool> done) => Answers.Enqueue(() => done(false));
+    public bool ReportsTaken { get; set; }
+
+    public void ReportScore(string leaderboardId, long score, Action<bool> done) => Answers.Enqueue(() => done(ReportsTaken));
 
     public void LoadOwnScore(string leaderboardId, LeaderboardSpan span, Action<ScoreEntry?> done) =>
         Answers.Enqueue(() => done(Board(span).Find(entry => entry.UserId == "me")));

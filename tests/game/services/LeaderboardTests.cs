@@ -83,6 +83,27 @@ public sealed class LeaderboardTests : IDisposable
     }
 
     [Fact]
+    public void A_taken_report_shows_the_board_again_two_seconds_later_unless_another_tab_was_chosen()
+    {
+        games.ReportsTaken = true;
+        games.Boards[LeaderboardSpan.AllTime] = FakeGamesService.Scores(70);
+        board.AttemptToDisplayLeaderboard(1);
+        games.AnswerAll();
+        games.Boards[LeaderboardSpan.AllTime] = FakeGamesService.Scores(80, 70);
+        game.Seconds(2.1f);
+        games.AnswerAll();
+        Assert.Equal(["Name of rider0 80", "Name of rider1 70"], Rows());
+
+        board.AttemptToDisplayLeaderboard(1);
+        games.AnswerAll();
+        board.showFrnds();
+        games.AnswerAll();
+        game.Seconds(2.1f);
+        games.AnswerAll();
+        Assert.Empty(Rows());
+    }
+
+    [Fact]
     public void No_friends_and_a_failed_sign_in_say_so_and_leave_the_rows_empty()
     {
         board.showFrnds();

@@ -1,7 +1,6 @@
 using Canterbrook.Game.Profile;
 using Canterbrook.Game.Services.Games;
 using Canterbrook.Game.World;
-using Canterbrook.Platform.Storage;
 
 namespace Canterbrook.Game.Services.Achievements;
 
@@ -73,21 +72,8 @@ public sealed class Achievements : Component
         CheckAchievement("Transport", profile?.unlockedTransportLevels ?? 0, 6, 12);
     }
 
-    public void CheckAchievement(string prefix, int currentLevel, int maxTrackableLevel, int achievementID)
-    {
-        for (int level = 2; level <= maxTrackableLevel && level <= currentLevel; level++)
-        {
-            string key = prefix + "_" + (level - 1);
-            if (KeyValueStore.GetInt(key) != 0)
-                continue;
-
-            UpdateAchievementData(achievementID, 1);
-            UpdateAllUI();
-            KeyValueStore.SetInt(key, 1);
-        }
-
-        KeyValueStore.Commit();
-    }
+    public void CheckAchievement(string prefix, int currentLevel, int maxTrackableLevel, int achievementID) =>
+        AchievementCounting.Levels(this, prefix, currentLevel, maxTrackableLevel, achievementID);
 
     // Only the key of the level unlocked now counts; the first start after it counts every level anyway.
     public void CheckShowJumpingAchievement() => CountCurrentLevel("SJ", horseManager?.playerdata?.unlockedShowJumpingLevels, 4, 4);
@@ -160,19 +146,7 @@ public sealed class Achievements : Component
     public void IncrementAchievement(string achievementId, int steps) => AchievmentsHandler.Instance?.IncrementAchievement(achievementId, steps);
     public void ShowLeaderboards() => AchievmentsHandler.Instance?.ShowLeaderboards();
 
-    /// <summary>The key is written as 0 when missing; an event counts only while its key is 0, and then sets it.</summary>
-    private void CountOnce(string key, int achievementID)
-    {
-        if (!KeyValueStore.Has(key))
-            KeyValueStore.SetInt(key, 0);
-
-        if (KeyValueStore.GetInt(key) != 0)
-            return;
-
-        UpdateAchievementData(achievementID, 1);
-        UpdateAllUI();
-        KeyValueStore.SetInt(key, 1);
-    }
+    private void CountOnce(string key, int achievementID) => AchievementCounting.Once(this, key, achievementID);
 
     private void CountCurrentLevel(string prefix, int? unlocked, int bound, int achievementID)
     {

@@ -1,6 +1,5 @@
 using Canterbrook.Game.Services.Remote;
 using Canterbrook.Platform.Outside;
-using Canterbrook.Platform.Storage;
 using Canterbrook.Platform.Ui;
 
 namespace Canterbrook.Game.Services.Games;
@@ -43,6 +42,9 @@ public sealed class LeaderboardManager : Component
     public static LeaderboardManager? Instance => Singleton<LeaderboardManager>.Current;
 
     internal int Asked => asked;
+
+    /// <summary>Starts a new chain of answers; the older ones are stale from now on.</summary>
+    internal int AskAgain() => ++asked;
 
     protected override void OnCreated() => Singleton<LeaderboardManager>.Current = this;
 
@@ -111,59 +113,11 @@ public sealed class LeaderboardManager : Component
         CheckAuth();
     }
 
-    public void CheckAuth()
-    {
-        isShown = false;
-        Log.Info(" check leaderboardTimeSpan: " + leaderboardTimeSpan);
-        int generation = ++asked;
-        if (Outside.Games.IsSignedIn)
-        {
-            int score = KeyValueStore.GetInt("TotalScore");
-            Log.Info(" Auth  games service:  " + score);
-            ReportScoreToLeaderboard(score);
-            DisplayLeaderboard();
-            return;
-        }
+    public void CheckAuth() => LeaderboardAsking.CheckAuth(this);
 
-        Outside.Games.SignIn((signedIn, _) =>
-        {
-            if (generation != asked)
-                return;
+    public void ReportScoreToLeaderboard(int score) => LeaderboardAsking.Report(this, score);
 
-            if (signedIn)
-            {
-                Log.Info(" Authenticated  games service: success**  ");
-                AchievmentsHandler.Instance?.PushCoins(KeyValueStore.GetInt("TotalScore"));
-                return;
-            }
-
-            Log.Info(" Auth fail games service:  ");
-            Inform(ComeBackLater);
-        });
-    }
-
-    public void ReportScoreToLeaderboard(int score)
-    {
-        leaderboardID = AchievmentsHandler.Instance?.leaderBoardId ?? ServiceSettings.Current.leaderboardId;
-        int generation = asked;
-        Outside.Games.ReportScore(leaderboardID, score, reported =>
-        {
-            if (!reported)
-            {
-                Log.Info("Failed to report score.");
-                return;
-            }
-
-            Log.Info(leaderboardID + " //sr Score reported successfully! _" + score);
-            After(2, () =>
-            {
-                if (generation == asked)
-                    DisplayLeaderboard();
-            });
-        });
-    }
-
-    public void DisplayLeaderboard() => LeaderboardRows.Display(this, ++asked);
+    public void DisplayLeaderboard() => LeaderboardRows.Display(this, AskAgain());
 
     internal void Inform(string text)
     {
@@ -171,27 +125,7 @@ public sealed class LeaderboardManager : Component
             Lbinfo.Text = text;
     }
 
-    private void LoadFriends()
-    {
-        int generation = ++asked;
-        Outside.Games.LoadFriends(friends =>
-        {
-            if (generation != asked)
-                return;
-
-            Log.Info("Friends loaded OK: ");
-            if (friends is null)
-            {
-                friendCount = 0;
-                Log.Error("Failed to load friends.");
-                Inform(ComeBackLater);
-                return;
-            }
-
-            friendCount = friends.Count;
-            LeaderboardRows.DisplayFriends(this, friends);
-        });
-    }
+    private void LoadFriends() => LeaderboardAsking.LoadFriends(this);
 
     private void ClearInfo() => Inform("");
 
