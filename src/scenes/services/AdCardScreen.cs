@@ -20,6 +20,7 @@ public sealed class AdCardScreen : Component
 
     private Action earned = () => { };
     private Action closed = () => { };
+    private Action clicked = () => { };
     private bool rewarded, granted, isClosed;
     private double openedAt;
     private Label? countdown;
@@ -29,11 +30,11 @@ public sealed class AdCardScreen : Component
     public bool IsRewarded => rewarded;
     public bool HasGranted => granted;
 
-    public static AdCardScreen Open(RidingTip tip, bool rewarded, Action earned, Action closed)
+    public static AdCardScreen Open(RidingTip tip, bool rewarded, Action earned, Action closed, Action clicked)
     {
         SceneObject holder = Stage.Current.Add("Ad card");
         holder.KeepAcrossScenes();
-        AdCardScreen screen = holder.Add(new AdCardScreen { Tip = tip, rewarded = rewarded, earned = earned, closed = closed });
+        AdCardScreen screen = holder.Add(new AdCardScreen { Tip = tip, rewarded = rewarded, earned = earned, closed = closed, clicked = clicked });
         screen.openedAt = GameTime.RealNow;
         holder.Add(new UiCanvas(screen.Build(tip)) { SortOrder = SortOrder, IsPage = true });
         return screen;
@@ -69,6 +70,12 @@ public sealed class AdCardScreen : Component
         earned();
     }
 
+    private void ClickedCard()
+    {
+        clicked();
+        Close();
+    }
+
     private Element Build(RidingTip tip)
     {
         CloseButton = Button(rewarded ? "Close" : "Close", Key.Escape, Close, Icons.Close);
@@ -92,8 +99,12 @@ public sealed class AdCardScreen : Component
         }
 
         column.Add(Centred(CloseButton));
-        Panel card = new(ThemeLooks.Paper with { Radius = ThemeSizes.PageRadius }, Column([.. column]).Spaced(18))
+        // A click on the card is the ad's click; like a click anywhere else, it closes the card at once.
+        Button card = new(ClickedCard, Column([.. column]).Spaced(18))
         {
+            Name = "Ad card",
+            IsFocusable = false,
+            Looks = ThemeLooks.Controls(ThemeLooks.Paper with { Radius = ThemeSizes.PageRadius }),
             Padding = new Inset(44, 36, 44, 36),
             Size = new Vector2(760, 0),
             Anchor = new Vector2(0.5f, 0.5f),

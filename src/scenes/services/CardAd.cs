@@ -29,7 +29,7 @@ public sealed class CardAd(LocalAdService service, AdFormat format, string unitI
         }
 
         bool rewarded = format is AdFormat.Rewarded or AdFormat.RewardedInterstitial;
-        service.Showing = AdCardScreen.Open(tip, rewarded, earned: () => rewardEarned?.Invoke(new AdReward(1, "coins")), closed: OnCardClosed);
+        service.Showing = AdCardScreen.Open(tip, rewarded, earned: () => rewardEarned?.Invoke(new AdReward(1, "coins")), closed: OnCardClosed, clicked: RaiseClicked);
         RaiseOpened();
         RaiseImpression();
         RaisePaid(new AdValue(0, "XXX"));

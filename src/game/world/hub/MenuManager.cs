@@ -183,6 +183,7 @@ public sealed class MenuManager : Component
     public void UnlockRanch(int Id) => Levels.UnlockRanch(Id);
     public void FreeRewards(string reward) => Levels.FreeRewards(reward);
     public void WatchAdd() => Levels.WatchAd();
+    public void WatchAd() => Levels.WatchAd();
     public void RewardSuccess() => UpdateCoins(HubLevelStart.RewardCoins);
     public void CheckShowJumpingAchievement() => Levels.CheckShowJumpingAchievement();
 
