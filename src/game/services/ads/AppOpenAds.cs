@@ -70,7 +70,7 @@ internal static class AppOpenAds
             return;
         }
 
-        Log.Error("App open ad is not ready yet.");
+        Log.Warning("App open ad is not ready yet.");
     }
 
     public static void LoadRewardedInterstitial(AdNetworkManager manager, string unit)
@@ -106,7 +106,7 @@ internal static class AppOpenAds
     {
         if (manager._rewardedInterstitialAd is not { } ad || !ad.CanShow())
         {
-            Log.Error("Rewarded interstitial ad is not ready yet.");
+            Log.Warning("Rewarded interstitial ad is not ready yet.");
             return;
         }
 

@@ -59,7 +59,7 @@ internal sealed class FullScreenAds(AdNetworkManager manager)
 
         Ads.Post(() =>
         {
-            Log.Error("Interstitial ad is not ready yet.");
+            Log.Warning("Interstitial ad is not ready yet.");
             LoadInterstitial();
         });
     }
@@ -106,7 +106,7 @@ internal sealed class FullScreenAds(AdNetworkManager manager)
             return;
         }
 
-        Log.Error("Rewarded ad is not ready yet.");
+        Log.Warning("Rewarded ad is not ready yet.");
         GameTime.Scale = 1;
         Ads.Post(LoadRewarded);
     }

@@ -100,7 +100,16 @@ internal sealed class HubLevelStart(MenuManager hub)
     }
 
     /// <summary>A rewarded video for the hub's coins; it pays through <see cref="MenuManager.RewardSuccess"/> once watched.</summary>
-    public void WatchAd() => AdController.instance?.ShowRewardAd(1);
+    public void WatchAd()
+    {
+        // With none ready the ad service starts a new load; the player is told to come back for it.
+        if (AdNetworkManager.instance?.isRewardLoaded() == false)
+            hub.ShowNotification(NoVideoYet);
+
+        AdController.instance?.ShowRewardAd(1);
+    }
+
+    public const string NoVideoYet = "The riding tip isn't ready yet. Try again in a moment.";
 
     /// <summary>Counts the show-jumping level unlocked now; nothing binds it, the world's start counts them all.</summary>
     public void CheckShowJumpingAchievement() => Achievements.instance?.CheckShowJumpingAchievement();
