@@ -46,8 +46,18 @@ public sealed class LocalGamesService(ServiceClock clock, string playerName) : I
         return GamesRecordFile.Save(Record);
     });
 
+    /// <summary>Keeps one score a day for each board, the day's best, so the record grows by a line a day at most.</summary>
     public void ReportScore(string leaderboardId, long score, Action<bool> done) => Answer(done, () =>
     {
+        DateTime today = Clock.Now.Date;
+        GamesScore? sameDay = Record.scores.Find(each => each.board == leaderboardId && each.user == PlayerId
+            && Clock.TryParse(each.at, out DateTime at) && at.Date == today);
+        if (sameDay is not null && sameDay.value >= score)
+            return true;
+
+        if (sameDay is not null)
+            Record.scores.Remove(sameDay);
+
         Record.scores.Add(new GamesScore { board = leaderboardId, user = PlayerId, value = score, at = Clock.ToText(Clock.Now) });
         return GamesRecordFile.Save(Record);
     });

@@ -75,6 +75,25 @@ public sealed class OutsideEdgesTests : IDisposable
     }
 
     [Fact]
+    public void The_games_service_keeps_each_days_best_score_and_ranks_the_spans_from_the_dated_scores()
+    {
+        stage.Game.Until(() => Outside.Games.IsSignedIn);
+        foreach (long score in new long[] { 40, 90, 60 })
+            Outside.Games.ReportScore("board", score, _ => { });
+
+        stage.Game.Frames(2);
+        stage.Game.Clock.Advance(TimeSpan.FromDays(8));
+        Outside.Games.ReportScore("board", 30, _ => { });
+        stage.Game.Frames(2);
+
+        Assert.Equal([90, 30], GamesRecordFile.Load().scores.Select(score => score.value));
+        LocalGamesService games = (LocalGamesService)Outside.Games;
+        Assert.Equal(90, games.Board("board", LeaderboardSpan.AllTime).Single().Value);
+        Assert.Equal(30, games.Board("board", LeaderboardSpan.Weekly).Single().Value);
+        Assert.Equal(30, games.Board("board", LeaderboardSpan.Daily).Single().Value);
+    }
+
+    [Fact]
     public void Analytics_keep_to_their_size_and_keep_the_newest_events()
     {
         IAnalyticsSink sink = Outside.Analytics;

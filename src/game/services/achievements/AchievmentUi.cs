@@ -8,12 +8,16 @@ public sealed class AchievmentUi : Component
     public Button? nxtBtn, prevBtn;
     public Element[] Pagesets = [];
 
+    /// <summary>Says which page is shown, when the page has such a line.</summary>
+    public Label? pageText;
+
     private int i;
 
     public int Page => i;
 
     protected override void OnShown()
     {
+        ShowPageText();
         if (i != 0)
             return;
 
@@ -50,6 +54,14 @@ public sealed class AchievmentUi : Component
     {
         for (int each = 0; each < Pagesets.Length; each++)
             Pagesets[each].IsShown = each == page;
+
+        ShowPageText();
+    }
+
+    private void ShowPageText()
+    {
+        if (pageText is not null)
+            pageText.Text = $"Page {i + 1} of {Pagesets.Length}";
     }
 
     private static void SetEnabled(Button? button, bool enabled)

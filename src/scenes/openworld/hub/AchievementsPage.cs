@@ -26,13 +26,15 @@ public static class AchievementsPage
         foreach (Element page in pages)
             stack.Add(page.Stretched());
 
-        AchievmentUi pager = new() { Pagesets = pages };
+        Label pageText = Caption("");
+        pageText.Align = TextAlign.Right;
+        AchievmentUi pager = new() { Pagesets = pages, pageText = pageText };
         Button previous = Hint(Key.Q, "Previous page", pager.PreClick);
         Button next = Hint(Key.E, "Next page", pager.NxtClick);
         pager.prevBtn = previous;
         pager.nxtBtn = next;
         SceneObject holder = HubScreen.Build(scene, "Achievements", "Achievements",
-            [HubScreen.Note("Goals the valley sets you. A finished one pays once: open it to collect."), stack],
+            [Row(HubScreen.Note("Goals the valley sets you. A finished one pays once: open it to collect.").Growing(), pageText).Stretched(Stretch.Width), stack],
             previous, next, HubScreen.Back(wiring));
         holder.Add(pager);
         return holder;
