@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Canterbrook.Desktop.Audio;
 using Canterbrook.Desktop.Frames;
 using Canterbrook.Desktop.Input;
+using Canterbrook.Desktop.Outside;
 using Canterbrook.Desktop.Storage;
 using Canterbrook.Scenes;
 
@@ -55,6 +56,7 @@ public static class GameLoop
     {
         using Speakers speakers = Speakers.Open();
         using FrameDrawer drawer = new(window.Graphics);
+        using WindowCapture capture = OfferFacilities(window);
         using SensorGyroscope? gyroscope = SensorGyroscope.TryOpen();
         Gyroscope.Device = gyroscope;
         WindowEvents events = new(window, traces: Environment.GetEnvironmentVariable(TraceVariable) is "1");
@@ -82,6 +84,7 @@ public static class GameLoop
             if (visible)
             {
                 drawer.Draw(window.Target);
+                capture.AfterDrawing(drawer, window.Target);
                 long drawn = HostCosts.Now;
                 window.Swap();
                 costs.Add(HostCosts.Milliseconds(began, handled) + HostCosts.Milliseconds(stepped, fed),
@@ -100,6 +103,16 @@ public static class GameLoop
         }
 
         Log.Info(costs.Summary());
+    }
+
+    // The clipboard, the browser and pictures of the screen are the window's to give.
+    private static WindowCapture OfferFacilities(GameWindow window)
+    {
+        WindowCapture capture = new(window.Graphics.Gl);
+        Platform.Outside.HostFacilities.Clipboard = new SystemClipboard();
+        Platform.Outside.HostFacilities.Links = new SystemBrowser();
+        Platform.Outside.HostFacilities.Screen = capture;
+        return capture;
     }
 
     private static int MemoryToReport(GraphicsContext graphics)

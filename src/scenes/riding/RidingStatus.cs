@@ -34,7 +34,9 @@ public sealed class RidingStatus
         HubButton.Name = "Hub";
         JournalButton = RoundButton(HubIcons.Book, Key.J, openJournal, 96);
         JournalButton.Name = "Journal";
-        Corner = Row(JournalButton, HubButton).Spaced(30).At(new Vector2(1, 1), new Vector2(1, 1), new Vector2(-52, -336));
+        ScreenshotButton = RoundButton(Services.ServiceIcons.Camera, Key.F12, () => { }, 96);
+        ScreenshotButton.Name = "Screenshot";
+        Corner = Row(ScreenshotButton, JournalButton, HubButton).Spaced(30).At(new Vector2(1, 1), new Vector2(1, 1), new Vector2(-52, -336));
         MapSlot = new Element { Size = new Vector2(262) }.At(new Vector2(1, 1), new Vector2(1, 1), new Vector2(-22, -18));
 
         // The coins and diamonds that fly to their counters: hidden until a reward sends them, and placed by
@@ -90,6 +92,9 @@ public sealed class RidingStatus
     public SpeedDial Dial { get; }
     public Button HubButton { get; }
     public Button JournalButton { get; }
+
+    /// <summary>Takes a picture of the screen; the scene's screenshot manager gives it its click.</summary>
+    public Button ScreenshotButton { get; }
 
     /// <summary>The hub and journal buttons, under the map, where no pill of the strip reaches on a narrow screen.</summary>
     public Element Corner { get; }

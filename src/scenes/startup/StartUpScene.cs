@@ -1,4 +1,5 @@
 using Canterbrook.Game.Profile;
+using Canterbrook.Scenes.Services;
 
 namespace Canterbrook.Scenes.Startup;
 
@@ -11,6 +12,7 @@ public static class StartUpScene
     {
         SoundSetup.AddAudioManager(scene.Add("Audio"));
         scene.AddComponent(new DynamicGraphicsSettings());
+        ServicesSetup.AddTo(scene);
         scene.AddComponent(new OpenTitle());
 
         // The sky's colour, for the moment before the title is ready.

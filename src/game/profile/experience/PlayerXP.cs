@@ -58,6 +58,7 @@ public sealed class PlayerXP : Component
             currentLevel++;
             gained++;
             menuManager?.ShowLevelUp();
+            Services.Games.AchievmentsHandler.Instance?.PushCoins(currentXP);
         }
 
         return gained;

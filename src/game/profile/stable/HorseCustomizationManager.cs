@@ -187,6 +187,7 @@ public sealed class HorseCustomizationManager : Component
             horseManager.audioManager?.PlayRewardSound();
             kind.Owned(profile).Add(item.id);
             Stable.Spend(coins: item.purchaseCost);
+            Services.Achievements.Achievements.instance?.UpgraedeItemsForHorseAchievement(index);
             if (kind != TackKind.Bridles)
                 Log.Info($"added {(kind == TackKind.Shoes ? "horse Shoe" : "saddle")} index{item.id}");
         }

@@ -144,6 +144,7 @@ public sealed class CharacterCustomization : Component
 
         menuManager?.RemoveCoins(price);
         menuManager?.audioManager?.PlayRewardSound();
+        Services.Achievements.Achievements.instance?.UpgraedeItemsForCharacterAchievement(1);
         if (category is not null)
         {
             WardrobeStore.SetOwned(category, selectedItemIndex);

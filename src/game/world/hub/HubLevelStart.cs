@@ -1,4 +1,6 @@
 using Canterbrook.Game.Profile;
+using Canterbrook.Game.Services.Achievements;
+using Canterbrook.Game.Services.Ads;
 using Canterbrook.Platform.Storage;
 
 namespace Canterbrook.Game.World;
@@ -75,6 +77,7 @@ internal sealed class HubLevelStart(MenuManager hub)
         hub.SaveProfile();
         hub.Wallet.ShowTotals();
         Log.Info("Updated Diamonds: " + profile.totalDiamonds);
+        Achievements.instance?.CheckRanchAchievement(id);
         hub.CheckRanchesUI();
     }
 
@@ -89,13 +92,25 @@ internal sealed class HubLevelStart(MenuManager hub)
             return;
 
         hub.UpdateCoins(RewardCoins);
+
+        // The achievement counts the claim by the reward's own key, so it goes before the key is marked claimed.
+        Achievements.instance?.CheckFreeRewards(reward);
         KeyValueStore.SetInt(reward, 1);
         KeyValueStore.Commit();
     }
 
-    // The rewarded video needs the ad service, which joins the game later: until then the button isn't offered.
-    public void WatchAd() { }
+    /// <summary>A rewarded video for the hub's coins; it pays through <see cref="MenuManager.RewardSuccess"/> once watched.</summary>
+    public void WatchAd()
+    {
+        // With none ready the ad service starts a new load; the player is told to come back for it.
+        if (AdNetworkManager.instance?.isRewardLoaded() == false)
+            hub.ShowNotification(NoVideoYet);
 
-    // The achievements join the game with the games service; this hook has nothing to count yet.
-    public void CheckShowJumpingAchievement() { }
+        AdController.instance?.ShowRewardAd(1);
+    }
+
+    public const string NoVideoYet = "The riding tip isn't ready yet. Try again in a moment.";
+
+    /// <summary>Counts the show-jumping level unlocked now; nothing binds it, the world's start counts them all.</summary>
+    public void CheckShowJumpingAchievement() => Achievements.instance?.CheckShowJumpingAchievement();
 }

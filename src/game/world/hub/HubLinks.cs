@@ -1,3 +1,5 @@
+using Canterbrook.Platform.Outside;
+
 namespace Canterbrook.Game.World;
 
 /// <summary>
@@ -15,14 +17,28 @@ public sealed class HubLinks
     public string website = "";
     public string privacyPolicy = "";
 
-    /// <summary>Opens the page with the system's browser. The platform has no browser yet, so it only logs.</summary>
+    /// <summary>Opens the page with the system's browser. Only web pages open: http and https, never a program.</summary>
     public void Open(string link)
     {
         if (string.IsNullOrWhiteSpace(link))
             return;
 
-        Log.Info("Opening " + link);
+        if (WebPage(link) is not { } page)
+        {
+            Log.Warning("Only web pages open from the game; this link was left alone: " + link);
+            return;
+        }
+
+        Log.Info("Opening " + page);
+        if (!HostFacilities.Links.Open(page))
+            Log.Warning("The system's browser did not open " + page);
     }
+
+    /// <summary>The link as an http or https address, or null for anything else.</summary>
+    public static Uri? WebPage(string link) =>
+        Uri.TryCreate(link.Trim(), UriKind.Absolute, out Uri? page) && (page.Scheme == Uri.UriSchemeHttp || page.Scheme == Uri.UriSchemeHttps)
+            ? page
+            : null;
 
     public static bool IsSet(string link) => !string.IsNullOrWhiteSpace(link);
 }

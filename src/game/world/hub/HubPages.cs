@@ -1,4 +1,6 @@
 using Canterbrook.Game.Profile;
+using Canterbrook.Game.Services.Ads;
+using Canterbrook.Game.Services.Games;
 using Canterbrook.Platform.Ui;
 
 namespace Canterbrook.Game.World;
@@ -71,10 +73,23 @@ internal sealed class HubPages(MenuManager hub)
             page?.Hide();
     }
 
-    // The ad service joins the game later; until then the banners have nowhere to show.
-    public void DisplayBanner(int action) { }
+    /// <summary>1 shows the bottom banner, anything else takes it away.</summary>
+    public void DisplayBanner(int action)
+    {
+        if (action == 1)
+            AdController.instance?.ShowBannerAd(0);
+        else
+            AdController.instance?.HideBannerAd();
+    }
 
-    public void OpenExitPage(int action) { }
+    /// <summary>1 shows the medium rectangle beside the page, anything else hides it.</summary>
+    public void OpenExitPage(int action)
+    {
+        if (action == 1)
+            AdController.instance?.ShowMediumBannerAd();
+        else
+            AdController.instance?.HideMediumBannerAd();
+    }
 
     public void ShowWithBanner(SceneObject? page)
     {
@@ -120,8 +135,8 @@ internal sealed class HubPages(MenuManager hub)
 
         if (name == "Leaderboards")
         {
-            // The games service joins later; its page says what it will hold.
             hub.leaderboardPage?.Show();
+            (hub.leaderboardPage?.Get<LeaderboardManager>() ?? LeaderboardManager.Instance)?.OpenLeaderboards();
             hub.backValue = 15;
             return;
         }
@@ -158,6 +173,9 @@ internal sealed class HubPages(MenuManager hub)
 
     private void BackToRiding()
     {
+        // The banners belong to the pages; none rides along.
+        DisplayBanner(0);
+        OpenExitPage(0);
         hub.isGameplay = true;
         Atmosphere.Current.HasFog = true;
         hub.mainPanel?.Hide();

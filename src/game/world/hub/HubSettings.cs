@@ -100,6 +100,7 @@ public sealed class HubSettings(MenuManager hub)
                 DataFolder.Delete(file);
         }
 
+        Services.Achievements.Achievements.instance?.ResetAchievements();
         KeyValueStore.DeleteAll();
         ForgetLiveProgress();
 

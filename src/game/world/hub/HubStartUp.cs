@@ -47,7 +47,7 @@ internal sealed class HubStartUp(MenuManager hub)
         hub.CheckMusicInStart();
         hub.audioManager?.EnableAllBgMusic(true);
 
-        // The bottom banner would be hidden here; there is no ad service in the game yet.
+        Services.Ads.AdController.instance?.HideBannerAd();
         SetViewDistance();
     }
 

@@ -80,7 +80,7 @@ public sealed class MenuManager : Component
     public int currentSlot;
 
     /// <summary>The outside links; a button that would open an empty one isn't shown.</summary>
-    public HubLinks links = new();
+    public HubLinks links = Services.ServiceSettings.Current.links;
 
     private HubPages? pages;
     private HubLists? lists;
@@ -183,6 +183,7 @@ public sealed class MenuManager : Component
     public void UnlockRanch(int Id) => Levels.UnlockRanch(Id);
     public void FreeRewards(string reward) => Levels.FreeRewards(reward);
     public void WatchAdd() => Levels.WatchAd();
+    public void WatchAd() => Levels.WatchAd();
     public void RewardSuccess() => UpdateCoins(HubLevelStart.RewardCoins);
     public void CheckShowJumpingAchievement() => Levels.CheckShowJumpingAchievement();
 
@@ -202,7 +203,7 @@ public sealed class MenuManager : Component
     public void YoutubeLink() => links.Open(links.youtube);
     public void PrivacyPolicy() => links.Open(links.privacyPolicy);
     public void GoToMakerWebsite() => links.Open(links.website);
-    public void ShareUs(int index) { }
+    public void ShareUs(int index) => Services.Sharing.ShareNative.instance?.ShareText();
 
     // The blinking pulse and the horse-speed gauge.
     public void BlinkAnimation(SceneObject gameObj) => HubGauge.Blink(gameObj);

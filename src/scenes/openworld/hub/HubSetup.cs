@@ -1,5 +1,7 @@
 using Canterbrook.Art.Icons;
 using Canterbrook.Game.Profile;
+using Canterbrook.Game.Services.Achievements;
+using Canterbrook.Game.Services.Screenshots;
 using Canterbrook.Game.World;
 using Canterbrook.Platform.Ui;
 using Canterbrook.Scenes.Riding;
@@ -27,6 +29,7 @@ public static class HubSetup
         status.BindTo(hub);
         hub.Owner.Add(new StatusUnderPages { Status = status.Canvas.Get<UiCanvas>()! });
         AddMap(scene, party, status, hub);
+        scene.Add("Screenshots").Add(new ScreenshotManager { screenshotButton = status.ScreenshotButton });
         AddPages(scene, wiring, hub);
         hub.rig_FreeLook = party.OnFootCamera;
         hub.rig_FreeLookMount = party.MountedCamera;
@@ -93,10 +96,9 @@ public static class HubSetup
         hub.rateUsPage = NoticePages.RateUs(scene, hub);
         hub.infoPage = NoticePages.Info(scene, hub);
         hub.exitPage = NoticePages.Exit(scene, hub);
-        hub.achievementsPage = NoticePages.ComingWithService(scene, wiring, "Achievements", "Achievements", HubIcons.Trophy,
-            "Here you will see the goals the valley sets you, from your first clear round to every ranch bought, with what each pays when you reach it. They open with the game's online service.");
-        hub.leaderboardPage = NoticePages.ComingWithService(scene, wiring, "Leaderboards", "Leaderboards", HubIcons.Podium,
-            "Here you will see how your experience compares with other riders', week by week and of all time. The boards open with the game's online service.");
+        Achievements achievements = scene.Add("Achievements").Add(new Achievements());
+        hub.achievementsPage = AchievementsPage.Build(scene, wiring, achievements);
+        hub.leaderboardPage = LeaderboardPage.Build(scene, wiring);
     }
 
     private static void AddMap(Scene scene, RidingParty party, RidingStatus status, MenuManager hub)

@@ -8,8 +8,7 @@ using static Canterbrook.Platform.Ui.Ui;
 namespace Canterbrook.Scenes.OpenWorld.Hub;
 
 /// <summary>
-/// The hub's smaller pages: the daily bonus, rating, information, the exit, and the two pages whose content comes
-/// with the games service, which say plainly what they will hold.
+/// The hub's smaller pages: the daily bonus, rating, information and the exit.
 /// </summary>
 public static class NoticePages
 {
@@ -39,7 +38,9 @@ public static class NoticePages
         else
             content.Add(HubScreen.Note("The game has no store page yet, so there is nowhere to rate it."));
 
-        holder = HubScreen.Build(scene, "Rate us", "Rate us", [.. content], Hint(Key.Escape, "Back", () => holder.Hide()));
+        content.Add(Centred(Button("Share the game", Key.S, () => hub.ShareUs(0), HubIcons.Arrow)));
+
+        holder = HubScreen.Build(scene, "Rate us", "Rate us", [.. content], Hint(Key.Escape, "Back", () => CloseWithBanner(holder, hub)));
         holder.Get<UiCanvas>()!.SortOrder = HubScreen.PageOrder + 1;
         return holder;
     }
@@ -69,11 +70,11 @@ public static class NoticePages
         hub.unselectedButtonSprite = ThemeLooks.Button;
 
         List<Element> content = [Row(tabs).Spaced(18), title, words];
-        Element links = Row([.. LinkButtons(hub)]).Spaced(18);
+        Element links = Row([.. LinkButtons(hub), .. PrivacyButton()]).Spaced(18);
         if (links.Children.Length > 0)
             content.Add(links);
 
-        holder = HubScreen.Build(scene, "Info", "About Canterbrook", [.. content], Hint(Key.Escape, "Back", () => holder.Hide()));
+        holder = HubScreen.Build(scene, "Info", "About Canterbrook", [.. content], Hint(Key.Escape, "Back", () => CloseWithBanner(holder, hub)));
         holder.Get<UiCanvas>()!.SortOrder = HubScreen.PageOrder + 1;
         return holder;
     }
@@ -99,9 +100,6 @@ public static class NoticePages
         return holder;
     }
 
-    public static SceneObject ComingWithService(Scene scene, HubWiring wiring, string name, string title, Icon icon, string what) =>
-        HubScreen.Build(scene, name, title, [Centred(Badge(icon, ThemeColours.SkyBadge, 150)), HubScreen.Note(what)], HubScreen.Back(wiring));
-
     /// <summary>A button for each outside link that the game's settings give; none for an empty one.</summary>
     private static IEnumerable<Button> LinkButtons(MenuManager hub)
     {
@@ -117,6 +115,20 @@ public static class NoticePages
             if (HubLinks.IsSet(link))
                 yield return Button(words, Key.Digit1 + key++, open);
         }
+    }
+
+    // These pages open with the medium banner beside them, which goes with them.
+    private static void CloseWithBanner(SceneObject page, MenuManager hub)
+    {
+        page.Hide();
+        hub.OpenExitPage(0);
+    }
+
+    /// <summary>Only where the ad service requires consent: asks for it again.</summary>
+    private static IEnumerable<Button> PrivacyButton()
+    {
+        if (Platform.Outside.Outside.Consent.PrivacyOptions == Platform.Outside.PrivacyOptionsRequirement.Required)
+            yield return Button("Privacy choices", Key.P, () => Game.Services.Ads.AdNetworkManager.instance?.ShowPrivacyOptionsForm());
     }
 
     private static Element Star() => new Image(HubIcons.Star, 76);

@@ -25,7 +25,9 @@ public static class StorePage
         sections =
         [
             Section(FreeGifts.Select((gift, i) => Offer(HubIcons.Gift, gift.Name, "1000 coins, once", "Claim", Key.Digit1 + i,
-                offer => shop.ClaimGift(gift.Key, offer)))),
+                offer => shop.ClaimGift(gift.Key, offer)))
+                .Append(Offer(Icons.Play, "A riding tip", "1000 coins for watching", "Watch", Key.Digit1 + FreeGifts.Length,
+                    _ => wiring.Hub.WatchAdd()))),
             Section(DiamondPacks.Select((pack, i) => Offer(Icons.Diamond, $"{pack.Diamonds} diamonds", $"{pack.Coins} coins", "Buy", Key.Digit1 + i,
                 offer => shop.BuyDiamonds(pack.Diamonds, pack.Coins, offer)))),
             Section(StaminaPacks.Select((pack, i) => Offer(Icons.Bolt, $"{pack.Slots} stamina", $"{pack.Coins} coins", "Buy", Key.Digit1 + i,
@@ -45,10 +47,12 @@ public static class StorePage
         return HubScreen.Build(scene, "Store", "Store", [tabRow, body], HubScreen.KeyNote(Key.Enter, "Choose"), HubScreen.Back(wiring));
     }
 
+    // The coins come with the rewarded riding tip as a fourth offer, so a section is as wide as its offers.
     private static Element Section(IEnumerable<Button> offers)
     {
-        Element grid = Grid(3, [.. offers]);
-        grid.Layout = new GridLayout(3) { Spacing = 26, CellHeight = 280 };
+        Button[] all = [.. offers];
+        Element grid = Grid(all.Length, all);
+        grid.Layout = new GridLayout(all.Length) { Spacing = 26, CellHeight = 280 };
         return grid.Stretched(Stretch.Width).At(new Vector2(0.5f, 1), new Vector2(0.5f, 1));
     }
 
