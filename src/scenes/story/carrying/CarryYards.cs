@@ -16,7 +16,8 @@ internal sealed class CarryYards(SceneObject root, HeightField heights)
     public const float BaleDepth = 0.45f;
     public const float BaleHeight = 0.45f;
 
-    private static readonly Lazy<Model> Bale = new(() => HayYard.SquareBale().Model);
+    /// <summary>One bale, the same in the pile, on the cart and in the hands.</summary>
+    public static readonly Lazy<Model> Bale = new(() => HayYard.SquareBale().Model);
 
     /// <summary>Where the farm stands Bob's empty cart in his yard, in the yard's own frame, and which way it points.</summary>
     public static Vector2 BobsCartAt => ValleyMap.HayYard.Local(2, -5);
