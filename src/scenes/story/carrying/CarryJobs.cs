@@ -39,10 +39,10 @@ public static class CarryJobs
             hayStackPlaceLookAtTarget = bobsCart,
         };
 
-        yards.Zone("Hay pick-up", HayStacks.PickUpTag, CarryYards.HayPileAt, ValleyMap.HayYard.Yaw, new Vector2(2.6f, 3));
-        yards.Zone("Bob's cart zone", HayStacks.CartTag, CarryYards.BobsCartAt, CarryYards.BobsCartYaw, new Vector2(4.4f, 5));
-        yards.Zone("Box pick-up", HayStacks.PickUpTag, CarryYards.BoxPickUpAt, ValleyMap.LoadingYard.Yaw, new Vector2(4.4f, 3.4f));
-        yards.Zone("Tim's cart zone", HayStacks.CartTag, CarryYards.TimsCartAt, CarryYards.TimsCartYaw, new Vector2(6, 5));
+        yards.Zone("Hay pick-up", HayStacks.PickUpTag, CarryYards.HayPileAt, ValleyMap.HayYard.Yaw, new Vector2(2.6f, 3), job);
+        yards.Zone("Bob's cart zone", HayStacks.CartTag, CarryYards.BobsCartAt, CarryYards.BobsCartYaw, new Vector2(4.4f, 5), job);
+        yards.Zone("Box pick-up", HayStacks.PickUpTag, CarryYards.BoxPickUpAt, ValleyMap.LoadingYard.Yaw, new Vector2(4.4f, 3.4f), job);
+        yards.Zone("Tim's cart zone", HayStacks.CartTag, CarryYards.TimsCartAt, CarryYards.TimsCartYaw, new Vector2(6, 5), job);
 
         PersonAnimator body = player.Get<PersonAnimator>()!;
         job.carriedHaystack = Carried(player, body, "Carried hay", CarryYards.Bale.Value, new Vector3(0, 0.08f, -0.12f));
