@@ -68,6 +68,12 @@ public sealed class HayStacks : Component
         }
     }
 
+    /// <summary>
+    /// A zone reached by the rider in the saddle, whose own body leaves the physics to the horse's while riding, so
+    /// that the zone tells the job instead.
+    /// </summary>
+    public void ZoneReachedMounted(string tag) => Job.Entered(tag, tell: true);
+
     public void TakeCurrentItem() => Job.Take();
 
     public void PlaceItem() => Job.Place();

@@ -5,6 +5,7 @@ using Canterbrook.Art.Theme;
 using Canterbrook.Game.World.Carrying;
 using Canterbrook.Platform.Physics;
 using Canterbrook.Platform.Ui;
+using Canterbrook.Scenes.OpenWorld.Valley;
 using Canterbrook.Scenes.Riding;
 using static Canterbrook.Art.Theme.Widgets;
 
@@ -38,13 +39,13 @@ public static class CarryJobs
             hayStackPlaceLookAtTarget = bobsCart,
         };
 
-        yards.Zone("Hay pick-up", HayStacks.PickUpTag, CarryYards.HayPileAt, Scenes.OpenWorld.Valley.ValleyMap.HayYard.Yaw, new Vector2(2.6f, 3));
-        yards.Zone("Bob's cart zone", HayStacks.CartTag, CarryYards.BobsCartAt, CarryYards.BobsCartYaw, new Vector2(4.4f, 5));
-        yards.Zone("Box pick-up", HayStacks.PickUpTag, CarryYards.BoxPickUpAt, Scenes.OpenWorld.Valley.ValleyMap.LoadingYard.Yaw, new Vector2(4.4f, 3.4f));
-        yards.Zone("Tim's cart zone", HayStacks.CartTag, CarryYards.TimsCartAt, CarryYards.TimsCartYaw, new Vector2(6, 5));
+        yards.Zone("Hay pick-up", HayStacks.PickUpTag, CarryYards.HayPileAt, ValleyMap.HayYard.Yaw, new Vector2(2.6f, 3), job);
+        yards.Zone("Bob's cart zone", HayStacks.CartTag, CarryYards.BobsCartAt, CarryYards.BobsCartYaw, new Vector2(4.4f, 5), job);
+        yards.Zone("Box pick-up", HayStacks.PickUpTag, CarryYards.BoxPickUpAt, ValleyMap.LoadingYard.Yaw, new Vector2(4.4f, 3.4f), job);
+        yards.Zone("Tim's cart zone", HayStacks.CartTag, CarryYards.TimsCartAt, CarryYards.TimsCartYaw, new Vector2(6, 5), job);
 
         PersonAnimator body = player.Get<PersonAnimator>()!;
-        job.carriedHaystack = Carried(player, body, "Carried hay", HayYardBale(), new Vector3(0, 0.08f, -0.12f));
+        job.carriedHaystack = Carried(player, body, "Carried hay", CarryYards.Bale.Value, new Vector3(0, 0.08f, -0.12f));
         job.carriedBox = Carried(player, body, "Carried box", LoadingYard.LooseBox(47).Model, new Vector3(0, 0.22f, -0.08f));
 
         job.hud_E_hayOnGround = DistanceMarker.Make(root, "Marker: hay", job.hayStacksOnGround[0].Position, 1.6f, FeedIcons.Hay, "Hay", player);
@@ -58,8 +59,6 @@ public static class CarryJobs
         return new CarryPieces(job, starts, bobsCart, timsCart);
     }
 
-    private static Model HayYardBale() => Art.Scenery.Buildings.Farm.HayYard.SquareBale().Model;
-
     private static SceneObject Carried(SceneObject player, PersonAnimator body, string name, Model model, Vector3 grip)
     {
         SceneObject item = player.AddChild(name);
@@ -69,8 +68,8 @@ public static class CarryJobs
         return item;
     }
 
-    // The take and place buttons stand where the story's interact buttons do, and work by E as well; the counters
-    // hang under the top of the screen.
+    // The take and place buttons stand beside the whistle, clear of the story's interact buttons above the jump, and
+    // work by E as well; the counters hang under the top of the screen.
     private static void Hud(SceneObject root, HayStacks job, out Panel hayPanel, out Panel boxPanel)
     {
         Button take = ActionButton(HubIcons.Satchel, Key.E, job.TakeCurrentItem, ButtonDiameter, "Take");

@@ -1,6 +1,7 @@
 using Canterbrook.Art.Scenery;
 using Canterbrook.Art.Scenery.Buildings.Farm;
 using Canterbrook.Art.Scenery.Buildings.Town;
+using Canterbrook.Game.World.Carrying;
 using Canterbrook.Platform.Physics;
 using Canterbrook.Scenes.OpenWorld.Valley;
 
@@ -16,7 +17,8 @@ internal sealed class CarryYards(SceneObject root, HeightField heights)
     public const float BaleDepth = 0.45f;
     public const float BaleHeight = 0.45f;
 
-    private static readonly Lazy<Model> Bale = new(() => HayYard.SquareBale().Model);
+    /// <summary>One bale, the same in the pile, on the cart and in the hands.</summary>
+    public static readonly Lazy<Model> Bale = new(() => HayYard.SquareBale().Model);
 
     /// <summary>Where the farm stands Bob's empty cart in his yard, in the yard's own frame, and which way it points.</summary>
     public static Vector2 BobsCartAt => ValleyMap.HayYard.Local(2, -5);
@@ -102,12 +104,13 @@ internal sealed class CarryYards(SceneObject root, HeightField heights)
     }
 
     /// <summary>A trigger zone of the given tag round a point, reaching a stride past what it surrounds.</summary>
-    public SceneObject Zone(string name, string tag, Vector2 at, float yaw, Vector2 size)
+    public SceneObject Zone(string name, string tag, Vector2 at, float yaw, Vector2 size, HayStacks job)
     {
         SceneObject zone = Grounded(name, at, yaw);
         zone.Tag = tag;
         zone.Layer = Layer.Sensors;
         zone.Add(new Collider(Shape.Box(new Vector3(0, 1.2f, 0), new Vector3(size.X, 2.4f, size.Y))) { IsTrigger = true });
+        zone.Add(new CarryZone { Job = job });
         return zone;
     }
 

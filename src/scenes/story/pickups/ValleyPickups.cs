@@ -90,7 +90,8 @@ public static class ValleyPickups
         EffectPart collect = Call(item.DisableCollectInteract, HideCollectButton, item.CollectItem);
         NarrativeEvent take = events.Event("collect", StoryWords.WhenAsked(), pressed, here, collect).Repeating().InGame();
         NarrativeEvent near = events.Event("near", StoryWords.OnEnter(pickup), pressed, here, collect).Repeating().InGame();
-        pickup.Add(new EventTriggered { narrativeEvent = take, isPickup = true });
+        EventTriggered collector = pickup.Add(new EventTriggered { narrativeEvent = take, isPickup = true });
+        pickup.Add(new WakesNearPlayer { Driver = collector });
         pickup.Add(new EventTriggered { narrativeEvent = near, isPickup = true, triggerActor = pickup, minTriggerThreshold = Reach });
         pickup.Add(new FindsThePlayer());
         return pickup;
