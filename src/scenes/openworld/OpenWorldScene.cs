@@ -7,6 +7,7 @@ using Canterbrook.Scenes.OpenWorld.Inventory;
 using Canterbrook.Scenes.OpenWorld.Stables;
 using Canterbrook.Scenes.OpenWorld.Valley;
 using Canterbrook.Scenes.Riding;
+using Canterbrook.Scenes.Story.Cheats;
 using Canterbrook.Scenes.Story.Valley;
 
 namespace Canterbrook.Scenes.OpenWorld;
@@ -31,5 +32,6 @@ public static class OpenWorldScene
         FeedPages feed = FeedSetup.AddTo(scene, _ => hub.CheckBack());
         StableSetup stable = StableSetup.AddTo(scene, party, hub.CheckBack);
         HubSetup.Join(hub, stable.Stable, stable.HorsePage, stable.CharacterPage, feed.InventoryPanel, feed.DailyRewardPage);
+        CheatsSetup.AddTo(scene, party, hud, stable);
     }
 }

@@ -1,0 +1,143 @@
+using Canterbrook.Art.Icons;
+using Canterbrook.Art.Theme;
+using Canterbrook.Game.World.Cheats;
+using Canterbrook.Platform.Ui;
+using static Canterbrook.Art.Theme.Widgets;
+using static Canterbrook.Platform.Ui.Ui;
+
+namespace Canterbrook.Scenes.Story.Cheats;
+
+/// <summary>
+/// The code panel: four slots that fill as digits are typed, by the number keys or the pad, Backspace to take one
+/// back, Enter to run the code, and the uses of the two limited codes left today. A refused code's notice takes the
+/// pad's place until it is answered.
+/// </summary>
+public sealed class CodePanel
+{
+    public const int Digits = 4;
+
+    // Above the riding controls and the story's buttons, below the teleport's dark.
+    public const int SortOrder = 30;
+
+    private readonly CheatcodeManager cheats;
+
+    public CodePanel(Scene scene, CheatcodeManager cheats, Action closed)
+    {
+        this.cheats = cheats;
+        Slots = [.. Enumerable.Range(0, Digits).Select(_ => Widgets.Title("", 64))];
+        Element slotRow = Row([.. Slots.Select(Slot)]).Spaced(18);
+
+        Button[] pad = [.. "123456789".Select(DigitButton)];
+        Element keys = Grid(3, [.. pad, Button("Delete", Key.Backspace, Delete), DigitButton('0'), Run = MainButton("Enter", Key.Enter, cheats.EnterCheatCode)]);
+        Run.Size = new Vector2(200, 84);
+        keys.Spaced(14);
+
+        Element counters = Row(Counter(Icons.Saddle, "Tack sets today", CustomCounter), Counter(Icons.Horse, "Teleports today", TeleportCounter)).Spaced(20);
+        Pad = Column(Centred(slotRow), Centred(keys), Centred(counters)).Spaced(26);
+
+        Notice = NoticeCard(out Label words);
+        NoticeWords = words;
+        Notice.IsShown = false;
+
+        Close = Hint(Key.Escape, "Close", closed);
+        Panel paper = new(ThemeLooks.Paper, Column(Caption("Type a code of four digits").Named("Prompt"), Overlay(Pad, Notice).Growing()).Spaced(20).Stretched(margin: new Inset(44, 40, 44, 70)))
+        {
+            Stretch = Stretch.Both,
+            Margin = Inset.All(18),
+        };
+        Panel frame = new(ThemeLooks.Frame, paper) { Size = new Vector2(820, 880), Offset = new Vector2(0, -10), CacheBleed = 80 };
+        frame.Add(Banner("Codes", Icons.Horseshoe).At(new Vector2(0.5f, 1), new Vector2(0.5f, 0.55f)));
+        frame.Add(HintBar(Close).At(new Vector2(0.5f, 0), new Vector2(0.5f, 0.5f), new Vector2(0, 8)));
+
+        Holder = scene.Add("Code panel");
+        Holder.Add(new UiCanvas(Overlay(Veil(), frame)) { IsPage = true, SortOrder = SortOrder, FirstFocus = Run });
+        Holder.Add(new CodeSlots { Panel = this });
+        Holder.Hide();
+    }
+
+    public SceneObject Holder { get; }
+
+    /// <summary>The typed code; the slots show it and the manager reads it.</summary>
+    public Label Typed { get; } = new("");
+
+    public Label[] Slots { get; }
+    public Label CustomCounter { get; } = Widgets.Title("3", ThemeSizes.Name);
+    public Label TeleportCounter { get; } = Widgets.Title("3", ThemeSizes.Name);
+    public Button Run { get; }
+    public Button Close { get; }
+    public Element Pad { get; }
+    public Panel Notice { get; }
+    public Label NoticeWords { get; }
+    public Button WatchAd { get; private set; } = null!;
+    public Button NotNow { get; private set; } = null!;
+
+    private Button DigitButton(char digit)
+    {
+        Button button = Button(digit.ToString(), Key.Digit0 + (digit - '0'), () => Type(digit));
+        button.IsFocusable = false;
+        button.Size = new Vector2(200, 84);
+        return button;
+    }
+
+    private void Type(char digit)
+    {
+        if (Typed.Text.Length < Digits)
+            Typed.Text += digit;
+    }
+
+    private void Delete()
+    {
+        if (Typed.Text.Length > 0)
+            Typed.Text = Typed.Text[..^1];
+    }
+
+    private static Panel Slot(Label digit) =>
+        new(ThemeLooks.Card with { Radius = ThemeSizes.TileRadius }, Centred(digit)) { Size = new Vector2(120, 136), Layout = new StackLayout(isRow: false) { Justify = Align.Centre } };
+
+    private static Panel Counter(Icon icon, string words, Label count) =>
+        new(ThemeLooks.Pill, Badge(icon, ThemeColours.HoneyBadge, 60), Label(words, ThemeSizes.Answer), count)
+        {
+            Layout = new StackLayout(isRow: true) { Spacing = 14, Cross = Align.Centre },
+            Padding = new Inset(10, 8, 24, 8),
+        };
+
+    // The refusal: its words, one more use for watching an ad, or back to the pad.
+    private Panel NoticeCard(out Label words)
+    {
+        words = Text("", ThemeSizes.Body);
+        WatchAd = MainButton("Watch an ad", Key.Enter, () =>
+        {
+            cheats.WatchAD();
+            Notice.IsShown = false;
+        }, HubIcons.Gift);
+        NotNow = Button("Not now", Key.Escape, () => Notice.IsShown = false);
+        Panel card = new(ThemeLooks.Card with { Radius = ThemeSizes.TileRadius }, Centred(Badge(HubIcons.Lock, ThemeColours.RoseBadge, 110)), words,
+            Centred(Row(NotNow, WatchAd).Spaced(24)))
+        {
+            Stretch = Stretch.Both,
+            Padding = Inset.All(36),
+            Layout = new StackLayout(isRow: false) { Spacing = 28, Justify = Align.Centre },
+        };
+        return card;
+    }
+}
+
+/// <summary>Keeps the four slots true to the typed code, and the pad hidden while the notice is up.</summary>
+internal sealed class CodeSlots : Component
+{
+    public required CodePanel Panel { get; init; }
+
+    protected override void OnFrame()
+    {
+        string typed = Panel.Typed.Text;
+        for (int i = 0; i < Panel.Slots.Length; i++)
+        {
+            string shown = i < typed.Length ? typed[i].ToString() : "";
+            if (Panel.Slots[i].Text != shown)
+                Panel.Slots[i].Text = shown;
+        }
+
+        Panel.Pad.IsShown = !Panel.Notice.IsShown;
+        Panel.Close.IsShown = !Panel.Notice.IsShown;
+    }
+}
