@@ -123,8 +123,9 @@ public sealed partial class CheatcodeManager : Component
                 break;
             case PegasusCode:
                 Log.Info("Make Horse Fly");
-                SpawnAtPlayer();
+                // Shown first: a horse never yet shown has no body to be placed by.
                 pegasus?.Owner.Show();
+                SpawnAtPlayer();
                 cheatUI?.Hide();
                 flyCheatUsedForPegasus = false;
                 break;
