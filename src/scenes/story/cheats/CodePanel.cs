@@ -19,33 +19,41 @@ public sealed class CodePanel
     // Above the riding controls and the story's buttons, below the teleport's dark.
     public const int SortOrder = 30;
 
+    // Units: a pad key, and a slot for a typed digit.
+    private const float PadWidth = 176, PadHeight = 74;
+    private static readonly Vector2 SlotSize = new(104, 118);
+
     private readonly CheatcodeManager cheats;
 
     public CodePanel(Scene scene, CheatcodeManager cheats, Action closed)
     {
         this.cheats = cheats;
-        Slots = [.. Enumerable.Range(0, Digits).Select(_ => Widgets.Title("", 64))];
+        Slots = [.. Enumerable.Range(0, Digits).Select(_ => Widgets.Title("", 58))];
         Element slotRow = Row([.. Slots.Select(Slot)]).Spaced(18);
 
         Button[] pad = [.. "123456789".Select(DigitButton)];
-        Element keys = Grid(3, [.. pad, Button("Delete", Key.Backspace, Delete), DigitButton('0'), Run = MainButton("Enter", Key.Enter, cheats.EnterCheatCode)]);
-        Run.Size = new Vector2(200, 84);
-        keys.Spaced(14);
+        Button delete = Button("Delete", Key.Backspace, Delete);
+        delete.IsFocusable = false;
+        delete.Size = new Vector2(PadWidth, PadHeight);
+        Run = MainButton("Enter", Key.Enter, cheats.EnterCheatCode);
+        Element keys = Grid(3, [.. pad, delete, DigitButton('0'), Run]);
+        Run.Size = new Vector2(PadWidth, PadHeight);
+        keys.Spaced(12);
 
         Element counters = Row(Counter(Icons.Saddle, "Tack sets today", CustomCounter), Counter(Icons.Horse, "Teleports today", TeleportCounter)).Spaced(20);
-        Pad = Column(Centred(slotRow), Centred(keys), Centred(counters)).Spaced(26);
+        Pad = Column(Centred(slotRow), Centred(keys), Centred(counters)).Spaced(22);
 
         Notice = NoticeCard(out Label words);
         NoticeWords = words;
         Notice.IsShown = false;
 
         Close = Hint(Key.Escape, "Close", closed);
-        Panel paper = new(ThemeLooks.Paper, Column(Caption("Type a code of four digits").Named("Prompt"), Overlay(Pad, Notice).Growing()).Spaced(20).Stretched(margin: new Inset(44, 40, 44, 70)))
+        Panel paper = new(ThemeLooks.Paper, Column(Caption("Type a code of four digits").Named("Prompt"), Overlay(Pad, Notice).Growing()).Spaced(20).Stretched(margin: new Inset(36, 34, 36, 66)))
         {
             Stretch = Stretch.Both,
             Margin = Inset.All(18),
         };
-        Panel frame = new(ThemeLooks.Frame, paper) { Size = new Vector2(820, 880), Offset = new Vector2(0, -10), CacheBleed = 80 };
+        Panel frame = new(ThemeLooks.Frame, paper) { Size = new Vector2(760, 800), Offset = new Vector2(0, -30), CacheBleed = 80 };
         frame.Add(Banner("Codes", Icons.Horseshoe).At(new Vector2(0.5f, 1), new Vector2(0.5f, 0.55f)));
         frame.Add(HintBar(Close).At(new Vector2(0.5f, 0), new Vector2(0.5f, 0.5f), new Vector2(0, 8)));
 
@@ -71,12 +79,20 @@ public sealed class CodePanel
     public Button WatchAd { get; private set; } = null!;
     public Button NotNow { get; private set; } = null!;
 
+    // The digit is its own key, so it needs no key cap beside it.
     private Button DigitButton(char digit)
     {
-        Button button = Button(digit.ToString(), Key.Digit0 + (digit - '0'), () => Type(digit));
-        button.IsFocusable = false;
-        button.Size = new Vector2(200, 84);
-        return button;
+        string words = digit.ToString();
+        return new Button(() => Type(digit), Widgets.Title(words, 38))
+        {
+            Key = Key.Digit0 + (digit - '0'),
+            Name = words,
+            Looks = ThemeLooks.Controls(ThemeLooks.Button, ThemeLooks.ButtonHovered, ThemeLooks.ButtonPressed),
+            Size = new Vector2(PadWidth, PadHeight),
+            Layout = new StackLayout(isRow: true) { Justify = Align.Centre },
+            IsFocusable = false,
+            CachesDrawing = true,
+        };
     }
 
     private void Type(char digit)
@@ -92,7 +108,7 @@ public sealed class CodePanel
     }
 
     private static Panel Slot(Label digit) =>
-        new(ThemeLooks.Card with { Radius = ThemeSizes.TileRadius }, Centred(digit)) { Size = new Vector2(120, 136), Layout = new StackLayout(isRow: false) { Justify = Align.Centre } };
+        new(ThemeLooks.Card with { Radius = ThemeSizes.TileRadius }, Centred(digit)) { Size = SlotSize, Layout = new StackLayout(isRow: false) { Justify = Align.Centre } };
 
     private static Panel Counter(Icon icon, string words, Label count) =>
         new(ThemeLooks.Pill, Badge(icon, ThemeColours.HoneyBadge, 60), Label(words, ThemeSizes.Answer), count)

@@ -21,13 +21,17 @@ public sealed class CheatsPlaytest : Playtest
     {
         player.UntilScene("OpenWorld");
         player.Wait(1);
+
+        // The first ride's card of keys, put away as a new player would.
+        player.Press(Key.Enter);
+        player.Wait(0.5f);
         CheatcodeManager cheats = CheatcodeManager.instance!;
         player.Until(() => cheats.inGameCheatButton!.IsShown, withinSeconds: 3, what: "the code button");
         player.Shot("code-button");
 
+        TackSets(player, cheats);
         PlayerFlight(player, cheats);
         WingedHorse(player, cheats);
-        TackSets(player, cheats);
         Teleport(player, cheats);
     }
 
@@ -88,6 +92,10 @@ public sealed class CheatsPlaytest : Playtest
         player.Expect(cheats.windSpeedEffect!.IsShown && !cheats.unmountButton!.IsShown);
         player.Shot("winged-horse-flying");
 
+        // Slowed to a hover over the meadow, then down.
+        player.Press(Key.Z);
+        player.Press(Key.Z);
+        player.Wait(1.5f);
         player.Press(Key.L);
         player.Until(() => pegasus.IsGrounded && cheats.unmountButton!.IsVisible, withinSeconds: 15, what: "the winged horse landing");
         player.Wait(1);
