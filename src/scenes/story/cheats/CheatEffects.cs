@@ -12,8 +12,8 @@ public static class CheatEffects
     private static readonly Colour FeatherWhite = Colour.Hex(0xFFF7E4);
 
     /// <summary>
-    /// A ring of air thrown out flat along the ground, a puff of dust under it and a few white feathers that drift
-    /// down: what a take-off looks like in the half second it lasts.
+    /// A ring of air thrown out flat along the ground, a rush of it upwards, a puff of dust and a few white feathers
+    /// that drift down: what a take-off looks like in the half second it lasts.
     /// </summary>
     public static SceneObject TakeOffBurst()
     {
@@ -21,15 +21,28 @@ public static class CheatEffects
         burst.Add(new EffectLife());
         burst.AddChild("Ring").Add(new Particles
         {
-            Capacity = 48,
-            PlayBurst = 44,
+            Capacity = 64,
+            PlayBurst = 60,
             Lifetime = 0.45f,
             Speed = 9,
             Spread = 88,
             Drag = 4,
             Gravity = Vector3.Zero,
-            Size = new Vector2(0.35f, 1.1f),
-            StartColour = FeatherWhite.WithOpacity(0.75f),
+            Size = new Vector2(0.6f, 2.2f),
+            StartColour = FeatherWhite.WithOpacity(0.85f),
+            EndColour = Colour.Hex(0xC6D0E8).WithOpacity(0),
+        });
+        burst.AddChild("Updraft", new Vector3(0, 0.3f, 0)).Add(new Particles
+        {
+            Capacity = 24,
+            PlayBurst = 22,
+            Lifetime = 0.45f,
+            Speed = 6,
+            Spread = 22,
+            Drag = 3,
+            Gravity = Vector3.Zero,
+            Size = new Vector2(0.45f, 1.5f),
+            StartColour = FeatherWhite.WithOpacity(0.7f),
             EndColour = Colour.Hex(0xC6D0E8).WithOpacity(0),
         });
         burst.AddChild("Dust").Add(new Particles
@@ -106,38 +119,40 @@ public static class CheatEffects
         return wind;
     }
 
-    /// <summary>A dark over the whole screen that comes and goes while the player is carried away.</summary>
+    /// <summary>
+    /// A dark over the whole screen while the player is carried away. The object returned is the dark's timer, which
+    /// is shown for as long as it lasts; the dark itself comes in quickly and clears again after it, so the move
+    /// happens unseen.
+    /// </summary>
     public static SceneObject TeleportCurtain(Scene scene)
     {
         SceneObject holder = scene.Add("Teleport curtain");
-        Panel dark = new(Look.Flat(ThemeColours.Ink)) { Stretch = Stretch.Both };
+        Panel dark = new(Look.Flat(ThemeColours.Ink)) { Stretch = Stretch.Both, IsShown = false, Opacity = 0 };
         holder.Add(new UiCanvas(Ui.Overlay(dark)) { SortOrder = 40 });
-        holder.Add(new DisableWithDelay { delayTime = 2 });
-        holder.Add(new CurtainFade { Dark = dark });
-        holder.Hide();
-        return holder;
+        SceneObject timer = holder.AddChild("Dark time");
+        timer.Add(new DisableWithDelay { delayTime = 2 });
+        timer.Hide();
+        holder.Add(new CurtainFade { Dark = dark, Timer = timer });
+        return timer;
     }
 }
 
-/// <summary>Darkens for the first third of the curtain's time, holds, and clears in the last third.</summary>
+/// <summary>Darkens within a few tenths of a second of its timer showing, and clears as quickly once it is hidden.</summary>
 internal sealed class CurtainFade : Component
 {
-    private float shownFor;
+    // Seconds to go fully dark, or clear.
+    private const float FadeSeconds = 0.5f;
 
     public required Panel Dark { get; init; }
-
-    protected override void OnShown()
-    {
-        shownFor = 0;
-        Dark.Opacity = 0;
-    }
+    public required SceneObject Timer { get; init; }
 
     protected override void OnFrame()
     {
-        shownFor += GameTime.Delta;
-        float whole = Owner.Get<DisableWithDelay>()?.delayTime ?? 2;
-        float third = whole / 3;
-        float dark = shownFor < third ? shownFor / third : shownFor > whole - third ? (whole - shownFor) / third : 1;
-        Dark.Opacity = Math.Clamp(dark, 0, 1);
+        float step = GameTime.Delta / FadeSeconds;
+        float opacity = Math.Clamp(Dark.Opacity + (Timer.IsShown ? step : -step), 0, 1);
+        if (opacity != Dark.Opacity)
+            Dark.Opacity = opacity;
+
+        Dark.IsShown = opacity > 0;
     }
 }

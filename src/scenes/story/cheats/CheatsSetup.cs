@@ -13,11 +13,13 @@ public sealed record CheatPieces(CheatcodeManager Manager, CodePanel Panel, Wing
     /// <summary>Puts the small code button on the riding controls, once the story has given the codes.</summary>
     public void ShowCodeButton() => Controls.CodeButtonControl.IsShown = true;
 
-    /// <summary>Opens the code panel, as the code button and its key C do.</summary>
+    /// <summary>
+    /// Opens the code panel, as the code button and its key C do. The button stays: a flight that is never taken
+    /// would otherwise leave the panel out of reach until the valley is entered again.
+    /// </summary>
     public void OpenPanel()
     {
         Panel.Holder.Show();
-        Controls.CodeButtonControl.IsShown = false;
         Manager.UpdateCheatChancestext();
     }
 }

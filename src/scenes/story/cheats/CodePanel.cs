@@ -35,7 +35,7 @@ public sealed class CodePanel
         Button delete = Button("Delete", Key.Backspace, Delete);
         delete.IsFocusable = false;
         delete.Size = new Vector2(PadWidth, PadHeight);
-        Run = MainButton("Enter", Key.Enter, cheats.EnterCheatCode);
+        Run = MainButton("Run", Key.Enter, cheats.EnterCheatCode);
         Element keys = Grid(3, [.. pad, delete, DigitButton('0'), Run]);
         Run.Size = new Vector2(PadWidth, PadHeight);
         keys.Spaced(12);

@@ -13,18 +13,19 @@ public sealed record FlightActions(
     Action OpenPanel, Action PlayerTakeOff, Action PlayerLand, Action PegasusTakeOff, Action PegasusLand, Action MountPegasus, Action DismountPegasus);
 
 /// <summary>
-/// The codes' buttons over the riding controls: the small code button at the left, the two rows of flight controls
-/// along the bottom middle (the player's own and the winged horse's, in one frame), and the winged horse's mount
-/// and dismount where the riding controls have theirs. Each shows its key.
+/// The codes' buttons over the riding controls: the small code button at the left, the two sets of flight controls
+/// at the bottom right (the player's own and the winged horse's, in one frame), and the winged horse's mount and
+/// dismount where the riding controls have theirs. Each shows its key.
 /// </summary>
 public sealed class FlightControls
 {
     private const float FlightButton = 104;
+    private const float TakeOffButton = 144;
     private const float CodeButton = 84;
 
     public FlightControls(FlightActions actions)
     {
-        CodeButtonControl = RoundButton(HubIcons.Note, Key.C, actions.OpenPanel, CodeButton).At(new Vector2(0, 0), offset: new Vector2(90, 470));
+        CodeButtonControl = ActionButton(HubIcons.Star, Key.C, actions.OpenPanel, CodeButton, "Codes").At(new Vector2(0, 0), offset: new Vector2(96, 480));
         CodeButtonControl.Name = "Codes";
         CodeButtonControl.IsShown = false;
 
@@ -52,14 +53,16 @@ public sealed class FlightControls
     public Button Mount { get; }
     public Button Dismount { get; }
 
-    // Take-off and landing are clicks; rising and sinking last while the button or its key is held.
+    // Take-off and landing are clicks; rising and sinking last while the button or its key is held. They take the
+    // places of the jump, whistle and sprint buttons, which step aside while the flight's controls show.
     private static FlightRow Row(string name, Action takeOff, Action landing)
     {
-        Button up = ActionButton(Icons.Faster, Key.Space, () => { }, FlightButton, "Up");
-        Button down = ActionButton(Icons.Slower, Key.Control, () => { }, FlightButton, "Down");
-        Button start = ActionButton(Icons.Jump, Key.T, takeOff, FlightButton, "Take off");
-        Button land = ActionButton(Icons.Horseshoe, Key.L, landing, FlightButton, "Land");
-        Element row = Ui.Row(start, up, down, land).Spaced(70).At(new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(0, 60)).Named(name);
+        Vector2 corner = new(1, 0);
+        Button start = ActionButton(Icons.Jump, Key.T, takeOff, TakeOffButton, "Take off").At(corner, offset: new Vector2(-130, 170));
+        Button up = ActionButton(Icons.Faster, Key.Space, () => { }, FlightButton, "Up").At(corner, offset: new Vector2(-140, 380));
+        Button down = ActionButton(Icons.Slower, Key.Control, () => { }, FlightButton, "Down").At(corner, offset: new Vector2(-310, 130));
+        Button land = ActionButton(Icons.Horseshoe, Key.L, landing, FlightButton, "Land").At(corner, offset: new Vector2(-480, 150));
+        Element row = Overlay(start, up, down, land).Stretched().Named(name);
         return new FlightRow(row, start, up, down, land);
     }
 }

@@ -1,6 +1,7 @@
 using Canterbrook.Game.World.Cheats;
 using Canterbrook.Platform.Cameras;
 using Canterbrook.Platform.Locomotion;
+using Canterbrook.Platform.Ui;
 using Canterbrook.Scenes.Riding;
 
 namespace Canterbrook.Scenes.Story.Cheats;
@@ -16,7 +17,12 @@ public sealed class FlightHud : Component
     private const int RiddenPriority = 14;
     private const int IdlePriority = 8;
 
+    // Metres moved in one frame that only a teleport covers.
+    private const float TeleportJump = 20;
+
     private Animal? landing;
+    private SpeedDial? dial;
+    private Vector3 lastFeet;
 
     public FlightHud() => Order = FrameOrder.Controls + 10;
 
@@ -48,6 +54,9 @@ public sealed class FlightHud : Component
 
     protected override void OnCreated() => Party.Player.Rider.StageChanged += Changed;
 
+    // The riding gauge reads the player's own horse, so on the winged horse it is put away.
+    protected override void OnFirstFrame() => dial = Stage.FindAll<UiCanvas>().Select(canvas => Find<SpeedDial>(canvas.Root)).FirstOrDefault(found => found is not null);
+
     protected override void OnPhysicsStep()
     {
         if (landing is { } flier)
@@ -68,14 +77,24 @@ public sealed class FlightHud : Component
 
     protected override void OnLateFrame()
     {
+        // Carried away, the player is seen from behind again, facing whoever they were brought to.
+        Vector3 feet = Party.Player.Animal.Mover.Position;
+        if (Vector3.Distance(feet, lastFeet) > TeleportJump)
+            Party.OnFootCamera.HorizontalAxisValue = Party.Player.Animal.Yaw;
+
+        lastFeet = feet;
         RidingControls riding = Hud.Controls;
-        bool playerFlies = Party.Player.Animal.Activity == Activity.Flying;
-        if (playerFlies)
+
+        // The flight's controls sit where these are; and flying, the player can neither whistle nor get on a horse.
+        if (Controls.Frame.IsShown || Party.Player.Animal.Activity == Activity.Flying)
             riding.Whistle.IsShown = riding.Jump.IsShown = riding.Mount.IsShown = riding.Sprint.IsShown = false;
 
-        // On the winged horse the pace buttons and sprint would move the player's own horse, standing riderless.
+        // On the winged horse the pace buttons would move the player's own horse, standing riderless.
         if (OnPegasus)
+        {
             riding.Faster.IsShown = riding.Slower.IsShown = riding.Jump.IsShown = riding.Sprint.IsShown = riding.Dismount.IsShown = false;
+            dial?.IsShown = false;
+        }
 
         if (Controls.Mount.IsShown)
             riding.Mount.IsShown = false;
@@ -104,5 +123,20 @@ public sealed class FlightHud : Component
             Cheats.FlyStateExitOnDisMount();
             Cheats.OnDismountHorse();
         }
+    }
+
+    private static T? Find<T>(Element element)
+        where T : Element
+    {
+        if (element is T found)
+            return found;
+
+        foreach (Element child in element.Children)
+        {
+            if (Find<T>(child) is { } inside)
+                return inside;
+        }
+
+        return null;
     }
 }

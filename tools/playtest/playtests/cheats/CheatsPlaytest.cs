@@ -109,6 +109,14 @@ public sealed class CheatsPlaytest : Playtest
 
     private static void TackSets(Player player, CheatcodeManager cheats)
     {
+        // To the horse's near side, then a step towards it, so that the camera sees its saddle and bridle side on.
+        Steering steering = new(player);
+        SceneObject horse = steering.Horse.Owner;
+        Vector3 side = horse.Position - Angles.Heading(steering.Horse.Yaw + 90) * 5;
+        steering.WalkTo(() => side, within: 0.6f);
+        steering.WalkTo(() => horse.Position, within: 3.6f);
+        player.Wait(1.5f);
+        player.Shot("tack-worn");
         for (int use = 1; use <= 3; use++)
         {
             OpenPanel(player);
@@ -142,11 +150,13 @@ public sealed class CheatsPlaytest : Playtest
         foreach (char digit in CheatcodeManager.TeleportCode)
             player.Click(player.Find<Button>(button => button.Name == digit.ToString()));
 
-        player.Click(player.Find<Button>(button => button.Name == "Enter"));
-        player.Wait(1);
-        player.Shot("teleport-dark");
+        player.Click(player.Find<Button>(button => button.Name == "Run"));
+        player.Wait(0.25f);
+        player.Shot("teleport-darkening");
         player.Until(() => Vector3.Distance(person.Mover.Position, francis.Position) < 7, withinSeconds: 3, what: "the teleport");
         player.Expect(cheats.chancesForTeleport == 2);
+        player.Wait(0.2f);
+        player.Shot("teleport-clearing");
         player.Wait(1.5f);
         player.Shot("teleported-to-francis");
     }
