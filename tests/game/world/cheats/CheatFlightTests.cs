@@ -1,5 +1,6 @@
 using Canterbrook.Game.World.Cheats;
 using Canterbrook.Platform.Locomotion;
+using Canterbrook.Platform.Physics;
 using Canterbrook.Platform.Ui;
 
 namespace Canterbrook.Tests.Game.World.Cheats;
@@ -82,5 +83,29 @@ public sealed class CheatFlightTests
 
         Assert.False(stage.Pegasus.Owner.IsShown);
         Assert.False(stage.Manager.IsPegasusMounted());
+    }
+
+    [Fact]
+    public void The_mount_button_is_offered_to_the_player_who_walks_up_unless_the_winged_horse_is_ridden()
+    {
+        using CheatStage stage = new();
+        Element mount = new() { IsShown = false };
+        stage.Manager.mountButton_Pegasus = mount;
+        SceneObject reach = stage.Pegasus.Owner.AddChild("Mount reach");
+        reach.Layer = Layer.Sensors;
+        reach.Add(new Collider(Shape.Sphere(Vector3.UnitY, 3)) { IsTrigger = true, Motion = BodyMotion.Kinematic });
+        reach.Add(new PegasusMountTrigger());
+        stage.Enter(CheatcodeManager.PegasusCode);
+        stage.Game.Frames(3);
+        Assert.True(mount.IsShown);
+
+        stage.Player.Teleport(new Vector3(-20, 0, -30), 0);
+        stage.Game.Frames(3);
+        Assert.False(mount.IsShown);
+
+        stage.Manager.isPegasusMounted = true;
+        stage.Player.Teleport(new Vector3(-20, 0, -20), 0);
+        stage.Game.Frames(3);
+        Assert.False(mount.IsShown);
     }
 }

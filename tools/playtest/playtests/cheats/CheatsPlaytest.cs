@@ -75,6 +75,15 @@ public sealed class CheatsPlaytest : Playtest
         player.Wait(0.5f);
         player.Shot("winged-horse-comes");
 
+        // Round to its near side, to see it whole with its wings folded.
+        Steering steering = new(player);
+        Vector3 side = pegasus.Mover.Position - Angles.Heading(pegasus.Yaw + 90) * 5;
+        steering.WalkTo(() => side, within: 0.6f);
+        steering.WalkTo(() => pegasus.Mover.Position, within: 3);
+        player.Wait(1.5f);
+        player.Expect(cheats.mountButton_Pegasus!.IsVisible);
+        player.Shot("winged-horse-side");
+
         player.Press(Key.F);
         player.Until(() => rider.IsMounted && rider.Horse == pegasus.Owner, withinSeconds: 6, what: "getting on the winged horse");
         player.Expect(cheats.IsPegasusMounted() && cheats.pegasusUI!.IsVisible);
