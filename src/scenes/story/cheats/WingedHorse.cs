@@ -10,7 +10,7 @@ using Canterbrook.Scenes.Riding;
 namespace Canterbrook.Scenes.Story.Cheats;
 
 /// <summary>
-/// The winged horse: a cloud-white horse in the riding tack, with feathered wings that fold along its sides on the
+/// The winged horse: a silver dappled horse in the riding tack, with feathered wings that fold along its sides on the
 /// ground and beat in the air. It walks and flies on the horse's own gaits, takes the keys while ridden, offers its
 /// mount to the player who walks up, and trails wind from its wingtips when it flies fast.
 /// </summary>
@@ -19,9 +19,12 @@ public sealed class WingedHorse
     // Metres round the horse within which its mount button is offered.
     private const float MountReach = 3.2f;
 
-    /// <summary>White, with a silver mane and tail and pale grey points, a faint dapple so it doesn't read flat.</summary>
+    /// <summary>
+    /// Silver dappled with a near-white mane and tail: pale enough to read as a creature of the sky, dark enough that
+    /// its cream wings stand out against it when folded.
+    /// </summary>
     public static readonly Coat Cloud = new(
-        "Cloud", Colour.Hex(0xEEEAE3), Colour.Hex(0x8C8680), Colour.Hex(0xF7F3EC), [0, 0, 0, 0], Dapples: 0.25f, Gloss: 0.35f, Mealy: 0.1f);
+        "Cloud", Colour.Hex(0xBCC0C7), Colour.Hex(0x55555C), Colour.Hex(0xF4F1EB), [0, 0, 0, 0], Dapples: 1, Gloss: 0.32f);
 
     public static readonly HorseLook Look = HorseLook.Riding(Cloud) with { Wings = true };
 
