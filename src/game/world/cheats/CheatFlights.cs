@@ -96,8 +96,8 @@ public sealed partial class CheatcodeManager
         if (isPegasusMounted || riderScript is null || pegasusMount is null)
             return;
 
-        riderScript.Mount(pegasusMount);
-        isPegasusMounted = true;
+        // Only a mount that has begun counts: a refused one would leave the story quiet with nobody in the saddle.
+        isPegasusMounted = riderScript.Mount(pegasusMount);
     }
 
     public void ActivatePegasusControls()

@@ -85,6 +85,10 @@ public sealed class FlightHud : Component
         lastFeet = feet;
         RidingControls riding = Hud.Controls;
 
+        // A conversation or a page puts the riding controls away, and the codes' buttons with them.
+        Controls.Root.IsShown = Hud.Owner.IsActive && riding.Root.IsShown;
+        Controls.Root.Opacity = riding.Root.Opacity;
+
         // The flight's controls sit where these are; and flying, the player can neither whistle nor get on a horse.
         if (Controls.Frame.IsShown || Party.Player.Animal.Activity == Activity.Flying)
             riding.Whistle.IsShown = riding.Jump.IsShown = riding.Mount.IsShown = riding.Sprint.IsShown = false;

@@ -103,6 +103,12 @@ public sealed class CheatFlightTests
         stage.Game.Frames(3);
         Assert.False(mount.IsShown);
 
+        // A mount that can't begin leaves the winged horse unridden, and offered again.
+        stage.Manager.pegasusMount!.IsOpen = false;
+        stage.Manager.MountPegasus();
+        Assert.False(stage.Manager.IsPegasusMounted());
+        stage.Manager.pegasusMount.IsOpen = true;
+
         stage.Manager.isPegasusMounted = true;
         stage.Player.Teleport(new Vector3(-20, 0, -20), 0);
         stage.Game.Frames(3);
