@@ -48,7 +48,8 @@ public sealed class CodePanel
         Notice.IsShown = false;
 
         Close = Hint(Key.Escape, "Close", closed);
-        Panel paper = new(ThemeLooks.Paper, Column(Caption("Type a code of four digits").Named("Prompt"), Overlay(Pad, Notice).Growing()).Spaced(20).Stretched(margin: new Inset(36, 34, 36, 66)))
+        Prompt = Caption("Type a code of four digits");
+        Panel paper = new(ThemeLooks.Paper, Column(Prompt, Overlay(Pad, Notice).Growing()).Spaced(20).Stretched(margin: new Inset(36, 34, 36, 66)))
         {
             Stretch = Stretch.Both,
             Margin = Inset.All(18),
@@ -73,6 +74,7 @@ public sealed class CodePanel
     public Label TeleportCounter { get; } = Widgets.Title("3", ThemeSizes.Name);
     public Button Run { get; }
     public Button Close { get; }
+    public Label Prompt { get; }
     public Element Pad { get; }
     public Panel Notice { get; }
     public Label NoticeWords { get; }
@@ -121,18 +123,21 @@ public sealed class CodePanel
     private Panel NoticeCard(out Label words)
     {
         words = Text("", ThemeSizes.Body);
+        words.Align = TextAlign.Centre;
         WatchAd = MainButton("Watch an ad", Key.Enter, () =>
         {
             cheats.WatchAD();
             Notice.IsShown = false;
         }, HubIcons.Gift);
         NotNow = Button("Not now", Key.Escape, () => Notice.IsShown = false);
-        Panel card = new(ThemeLooks.Card with { Radius = ThemeSizes.TileRadius }, Centred(Badge(HubIcons.Lock, ThemeColours.RoseBadge, 110)), words,
-            Centred(Row(NotNow, WatchAd).Spaced(24)))
+        // The words are the card's first label, which is where the manager writes the notice.
+        Panel card = new(ThemeLooks.Card with { Radius = ThemeSizes.TileRadius }, Centred(Badge(HubIcons.Lock, ThemeColours.RoseBadge, 110)),
+            words, Centred(Row(NotNow, WatchAd).Spaced(24)))
         {
-            Stretch = Stretch.Both,
-            Padding = Inset.All(36),
-            Layout = new StackLayout(isRow: false) { Spacing = 28, Justify = Align.Centre },
+            Stretch = Stretch.Width,
+            Anchor = new Vector2(0.5f, 0.55f),
+            Padding = new Inset(40, 36, 40, 40),
+            Layout = new StackLayout(isRow: false) { Spacing = 24 },
         };
         return card;
     }
@@ -154,6 +159,6 @@ internal sealed class CodeSlots : Component
         }
 
         Panel.Pad.IsShown = !Panel.Notice.IsShown;
-        Panel.Close.IsShown = !Panel.Notice.IsShown;
+        Panel.Close.IsShown = Panel.Prompt.IsShown = !Panel.Notice.IsShown;
     }
 }
