@@ -66,7 +66,10 @@ public static class CheatsSetup
             PegasusTakeOff: flights.PegasusTakeOff,
             PegasusLand: flights.LandPegasus,
             MountPegasus: cheats.MountPegasus,
-            DismountPegasus: () => party.Player.Rider.Dismount()));
+            DismountPegasus: () => party.Player.Rider.Dismount(),
+            PegasusFaster: pegasus.Input.Faster,
+            PegasusSlower: pegasus.Input.Slower));
+        pegasus.Input.Joystick = hud.Controls.Joystick;
         flights.Controls = controls;
         holder.Add(new UiCanvas(controls.Root) { SortOrder = 4 });
 

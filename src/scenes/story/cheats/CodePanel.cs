@@ -40,7 +40,7 @@ public sealed class CodePanel
         Run.Size = new Vector2(PadWidth, PadHeight);
         keys.Spaced(12);
 
-        Element counters = Row(Counter(Icons.Saddle, "Tack sets today", CustomCounter), Counter(Icons.Horse, "Teleports today", TeleportCounter)).Spaced(20);
+        Element counters = Row(Counter(Icons.Saddle, "Tack sets today", CustomCounter), Counter(HubIcons.Arrow, "Teleports today", TeleportCounter)).Spaced(20);
         Pad = Column(Centred(slotRow), Centred(keys), Centred(counters)).Spaced(22);
 
         Notice = NoticeCard(out Label words);

@@ -28,16 +28,21 @@ public sealed class WingedHorse
 
     public static readonly HorseLook Look = HorseLook.Riding(Cloud) with { Wings = true };
 
-    private WingedHorse(SceneObject body, Animal animal, MountPoint mount, SceneObject wind)
+    private WingedHorse(SceneObject body, Animal animal, PlayerInput input, MountPoint mount, SceneObject wind)
     {
         Object = body;
         Animal = animal;
+        Input = input;
         Mount = mount;
         Wind = wind;
     }
 
     public SceneObject Object { get; }
     public Animal Animal { get; }
+
+    /// <summary>The keys and the on-screen stick while it is ridden.</summary>
+    public PlayerInput Input { get; }
+
     public MountPoint Mount { get; }
 
     /// <summary>The wind off its wingtips, hidden until it flies fast.</summary>
@@ -54,7 +59,7 @@ public sealed class WingedHorse
 
         // It stands where it is brought until ridden: its walk starts at a halt.
         animal.StartSpeedIndex = 0;
-        body.Add(new PlayerInput { Animal = animal, Enabled = false });
+        PlayerInput input = body.Add(new PlayerInput { Animal = animal, Enabled = false });
         MountPoint mount = MountPoint.AddTo(body);
 
         HorseAnimator animator = body.Add(new HorseAnimator(animal.Reading));
@@ -70,6 +75,6 @@ public sealed class WingedHorse
         SceneObject wind = CheatEffects.WingtipWind(body);
         wind.Hide();
         body.Hide();
-        return new WingedHorse(body, animal, mount, wind);
+        return new WingedHorse(body, animal, input, mount, wind);
     }
 }

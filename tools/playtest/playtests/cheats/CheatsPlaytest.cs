@@ -101,9 +101,10 @@ public sealed class CheatsPlaytest : Playtest
         player.Expect(cheats.windSpeedEffect!.IsShown && !cheats.unmountButton!.IsShown);
         player.Shot("winged-horse-flying");
 
-        // Slowed to a hover over the meadow, then down.
+        // Slowed to a hover over the meadow, once by the pointer and once by the key, then down.
+        player.Click(player.Find<Button>(button => button.Name == "Slower" && button.IsVisible));
         player.Press(Key.Z);
-        player.Press(Key.Z);
+        player.Expect(pegasus.SpeedIndex == 0);
         player.Wait(1.5f);
         player.Press(Key.L);
         player.Until(() => pegasus.IsGrounded && cheats.unmountButton!.IsVisible, withinSeconds: 15, what: "the winged horse landing");
