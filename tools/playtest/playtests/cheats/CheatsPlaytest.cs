@@ -41,6 +41,15 @@ public sealed class CheatsPlaytest : Playtest
         OpenPanel(player);
         TypeByKeys(player, CheatcodeManager.FlyCode);
         player.Shot("panel-typed");
+        foreach ((int width, int height, string shape) in (ReadOnlySpan<(int, int, string)>)[(1024, 768, "4x3"), (1680, 720, "21x9")])
+        {
+            player.ResizeWindow(width, height);
+            player.Frames(2);
+            player.Shot($"panel-{shape}");
+        }
+
+        player.ResizeWindow(1280, 720);
+        player.Frames(2);
         player.Press(Key.Enter);
         player.Expect(!cheats.cheatUI!.IsShown && cheats.playerUI!.IsVisible);
         player.Shot("flight-controls");
