@@ -26,12 +26,16 @@ public static class Gaits
             Entry("Soar", speed: 16, smoothing: 1, turn: 40)) { SprintEntry = 2, StartIndex = 2 },
     ];
 
-    /// <summary>A person on foot walks, and runs while sprinting.</summary>
+    /// <summary>A person on foot walks, and runs while sprinting; given fly, they drift, glide or dash through the air.</summary>
     public static SpeedSet[] Person() =>
     [
         new SpeedSet("Ground",
             Entry("Walk", speed: 1.4f, smoothing: 8, turn: 540),
             Entry("Run", speed: 4.5f, smoothing: 6, turn: 450)) { SprintEntry = 1, StartIndex = 1 },
+        new SpeedSet("Air",
+            Entry("Drift", speed: 2, smoothing: 3, turn: 240),
+            Entry("Glide", speed: 6, smoothing: 2, turn: 180),
+            Entry("Dash", speed: 10, smoothing: 1.5f, turn: 120)) { SprintEntry = 2, StartIndex = 2 },
     ];
 
     public static SpeedSet[] Boar() =>

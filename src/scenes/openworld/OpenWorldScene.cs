@@ -11,6 +11,7 @@ using Canterbrook.Scenes.Riding;
 using Canterbrook.Scenes.Story.Actors;
 using Canterbrook.Scenes.Story.Carrying;
 using Canterbrook.Scenes.Story.Cast;
+using Canterbrook.Scenes.Story.Cheats;
 using Canterbrook.Scenes.Story.Pickups;
 using Canterbrook.Scenes.Story.Valley;
 
@@ -40,6 +41,7 @@ public static class OpenWorldScene
         StableSetup stable = StableSetup.AddTo(scene, party, hub.CheckBack);
         PickupPieces pickups = ValleyPickups.AddTo(scene, valley.Heights, quests, hub);
         HubSetup.Join(hub, stable.Stable, stable.HorsePage, stable.CharacterPage, feed.InventoryPanel, feed.DailyRewardPage);
-        ValleyStory.Write(scene, party, valley, quests, cast, new StoryPieces(actors, carrying, pickups, valley.Heights));
+        CheatPieces cheats = CheatsSetup.AddTo(scene, party, hud, stable);
+        ValleyStory.Write(scene, party, valley, quests, cast, new StoryPieces(actors, carrying, pickups, cheats, valley.Heights));
     }
 }

@@ -179,7 +179,7 @@ public sealed class ActivityPoses
         for (int side = -1; side <= 1; side += 2)
         {
             int first = side > 0 ? HorseSkeleton.RightWing : HorseSkeleton.LeftWing;
-            Quaternion[] folded = [Angles.Euler(0, 80 * side, -20 * side), Angles.Yaw(-155 * side), Angles.Yaw(150 * side)];
+            Quaternion[] folded = [Angles.Euler(-40, 80 * side, -20 * side), Angles.Yaw(-155 * side), Angles.Yaw(150 * side)];
             for (int i = 0; i < folded.Length; i++)
                 pose.Rotations[first + i] = Quaternion.Slerp(pose.Rotations[first + i], folded[i], share);
         }

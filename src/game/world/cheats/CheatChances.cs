@@ -1,0 +1,35 @@
+using Canterbrook.Platform.Storage;
+
+namespace Canterbrook.Game.World.Cheats;
+
+/// <summary>
+/// The daily uses of the two limited codes, kept in the key-value store: three of each on the first start of every
+/// local day, and whatever is left (extra uses included) for the rest of that day.
+/// </summary>
+public static class CheatChances
+{
+    public const string LastDateKey = "lastCheatDate";
+    public const string CustomizationKey = "chancesForCustomization";
+    public const string TeleportKey = "chancesForTeleport";
+
+    /// <summary>Uses of each limited code at the start of a day.</summary>
+    public const int PerDay = 3;
+
+    /// <summary>Today's uses left, (tack sets, teleports); a new day resets both to three and stores them.</summary>
+    public static (int Customization, int Teleport) ForToday()
+    {
+        string today = Clock.TodayText;
+        string last = KeyValueStore.GetString(LastDateKey, "");
+        if (last != today)
+        {
+            KeyValueStore.SetString(LastDateKey, today);
+            Store(CustomizationKey, PerDay);
+            Store(TeleportKey, PerDay);
+            return (PerDay, PerDay);
+        }
+
+        return (KeyValueStore.GetInt(CustomizationKey, PerDay), KeyValueStore.GetInt(TeleportKey, PerDay));
+    }
+
+    public static void Store(string key, int count) => KeyValueStore.SetInt(key, count);
+}
