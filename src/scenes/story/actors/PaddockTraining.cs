@@ -16,13 +16,16 @@ namespace Canterbrook.Scenes.Story.Actors;
 /// and a burst of glints for where it was cleared. The count goes on the player's horse.
 /// </summary>
 public sealed record PaddockTraining(
-    TrainingJumpPole Training, JumpPoles Count, SceneObject Root, IReadOnlyList<SceneObject> Poles, QuestCounters Counters)
+    TrainingJumpPole Training, QuestManager Quests, SceneObject Root, IReadOnlyList<SceneObject> Poles, QuestCounters Counters)
 {
     // Metres: the trigger reaches from just above the rail to over a jumping horse's back, and a little either side of the rail.
     private const float TriggerBottom = 0.7f;
     private const float TriggerTop = 2.6f;
     private const float TriggerDepth = 0.5f;
     private const float MarkerHeight = 2.4f;
+
+    /// <summary>The count the training adds to: the quest glue's, whichever the story has given it.</summary>
+    public JumpPoles Count => Quests.PolesCounter!.jumpPoles;
 
     /// <summary>Sets the poles out and shows the count and the first pole's marker.</summary>
     public void Start()
@@ -34,9 +37,7 @@ public sealed record PaddockTraining(
 
     internal static PaddockTraining Build(SceneObject parent, RidingParty party, ValleyScenery valley, QuestManager quests, QuestCounters counters)
     {
-        JumpPoles count = quests.PolesCounter?.jumpPoles ?? new JumpPoles();
-        if (quests.PolesCounter is null)
-            quests.PolesCounter = quests.Owner.Add(new CheckValue { jumpPoles = count, targetCount = 4 });
+        quests.PolesCounter ??= quests.Owner.Add(new CheckValue { jumpPoles = new JumpPoles(), targetCount = 4 });
 
         SceneObject root = parent.AddChild("Paddock training");
         root.Hide();
@@ -60,7 +61,7 @@ public sealed record PaddockTraining(
             afterCompletedText = "Ride back to Elena",
             TriggerPointForEffect = horse.AddChild("Belly", new Vector3(0, 0.9f, 0)),
         });
-        return new PaddockTraining(training, count, root, poles, counters);
+        return new PaddockTraining(training, quests, root, poles, counters);
     }
 
     private static SceneObject Pole(SceneObject root, Vector3 feet, float yaw)
