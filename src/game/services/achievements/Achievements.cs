@@ -50,6 +50,10 @@ public sealed class Achievements : Component
         CheckAllAchievements();
     }
 
+    /// <summary>The points counted so far towards an achievement, by its id; none counts as full.</summary>
+    public int PointsOf(int achievementID) =>
+        achievementID >= 1 && achievementID <= achievementData.Count ? achievementData[achievementID - 1].currentPoints : int.MaxValue;
+
     public void UpdateAchievementByOne(int achievementID)
     {
         UpdateAchievementData(achievementID, 1);

@@ -1,5 +1,7 @@
 using Canterbrook.Game.Profile;
+using Canterbrook.Game.Services.Achievements;
 using Canterbrook.Game.World.Quests;
+using Canterbrook.Platform.Storage;
 using Canterbrook.Platform.Ui;
 
 namespace Canterbrook.Game.World.Pickups;
@@ -46,6 +48,10 @@ public sealed class Collectables : Component
         }
         else if (collectableItem == CollectableItems.Diamond)
         {
+            // Five diamonds count towards their achievement; more go to the wallet alone.
+            if (Achievements.instance is { } counts && counts.PointsOf(3) <= 4)
+                counts.UpdateAchievementByOne(3);
+
             menuManager?.AddDiamonds(1);
             PopUp(1, questManager?.diamondsIcon);
         }
@@ -64,7 +70,24 @@ public sealed class Collectables : Component
     }
 
     /// <summary>One piece of the feed with that id into the inventory; the item is the inventory's entry of that id.</summary>
-    public void HandleItem(int itemId, Item? item) => inventory?.AddItemWithId(itemId, 1);
+    public void HandleItem(int itemId, Item? item)
+    {
+        // Each kind of feed counts once towards its achievement, and only the first three kinds count.
+        if (item is not null && Achievements.instance is { } counts && counts.PointsOf(2) <= 2)
+        {
+            string key = "item" + item.itemName;
+            if (!KeyValueStore.Has(key))
+                KeyValueStore.SetInt(key, 0);
+
+            if (KeyValueStore.GetInt(key) == 0)
+            {
+                counts.UpdateAchievementByOne(2);
+                KeyValueStore.SetInt(key, 1);
+            }
+        }
+
+        inventory?.AddItemWithId(itemId, 1);
+    }
 
     /// <summary>The gain pop-up for feed, with the feed's icon found by its id.</summary>
     public void CollectablePrefabData(int amount, int spriteIndex) => PopUp(amount, FeedIcon(spriteIndex + 1));

@@ -49,7 +49,7 @@ internal static class MineQuest
         world.KeepOffering(open);
         NarrativeEvent read = steps.Step("Read the note from the chest", WhenAsked(),
             Holds(world.Glue.s_InteractButton), Holds(world.Offer(world.Glue.interactButton!, chest, 2.6f, StoryWorld.Due(quest, 3))),
-            Act(Call(() => world.Glue.DisableInteract(world.Glue.interactButton!), note.Show))).Steps[^1];
+            Act(Call(() => world.Glue.DisableInteract(world.Glue.interactButton!), note.Show, pieces.Cheats.ShowCodeButton))).Steps[^1];
         world.KeepOffering(read);
 
         world.Guide.Guide(quest, StoryGuide.BeforeStart, new Guidance("Talk to Henry", henryMarker));
@@ -61,7 +61,11 @@ internal static class MineQuest
         }, () => (Math.Clamp(Found(), 0, ToFind), ToFind)));
         world.Guide.Guide(quest, 2, new Guidance("Open the treasure chest", chestMarker, () => HideAll(diamonds)));
         world.Guide.Guide(quest, 3, new Guidance("Read the note from the chest", chestMarker, world.Glue.OpenTreasureBox));
-        world.Guide.After(quest, world.Glue.OpenTreasureBox);
+        world.Guide.After(quest, () =>
+        {
+            world.Glue.OpenTreasureBox();
+            pieces.Cheats.ShowCodeButton();
+        });
     }
 
     private static void HideAll(IReadOnlyList<Collectables> diamonds)

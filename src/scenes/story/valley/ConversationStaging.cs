@@ -29,6 +29,10 @@ internal sealed class ConversationStaging : Component
     // Someone talked to from the saddle is talked to on foot, face to face, as a talk press would have it.
     private void Started(NarrativeEvent e)
     {
+        // Everyone the player talks to counts once towards meeting the valley.
+        if (e.trigger_type == NarrativeEventType.InteractActor && e.trigger_actor is { } person)
+            Game.Services.Achievements.Achievements.instance?.InteractWithPeopleAchievement(PersonNumber(person));
+
         if (e.trigger_type == NarrativeEventType.InteractActor && Glue.canDismount && Glue.riderScript is { IsMounted: true } rider)
             rider.Dismount();
     }
@@ -90,6 +94,16 @@ internal sealed class ConversationStaging : Component
         Glue.PlayerAnimLayerWeightToZero(RiderAnimationsLayers.Talking);
         Glue.SetBack_Rig_PlayerCam();
         partner = null;
+    }
+
+    /// <summary>A person's number for the count: steady from run to run, as it comes from their story id.</summary>
+    private static int PersonNumber(ActorData person)
+    {
+        int number = 17;
+        foreach (char letter in person.actor_id)
+            number = number * 31 + letter;
+
+        return Math.Abs(number % 100000);
     }
 
     private static Actor? Nearest() =>

@@ -84,6 +84,18 @@ public sealed class StoryGuide : Component
         Show(leading, lead);
     }
 
+    // The teleport code takes the player to whoever the quest sends them to, when it is someone.
+    private static void TellTheCodePanel(SceneObject? marker)
+    {
+        if (Game.World.Cheats.CheatcodeManager.instance is not { } codes)
+            return;
+
+        if (marker?.Get<WorldMarker>()?.Target is { } target && target.Get<Actor>() is not null)
+            codes.SetCurrentQuestPerson(target);
+        else
+            codes.DisableCurrentQuestPerson();
+    }
+
     private void Show(QuestData? quest, Guidance? guidance)
     {
         SceneObject? marker = guidance?.Marker;
@@ -92,6 +104,7 @@ public sealed class StoryGuide : Component
             shownMarker?.Hide();
             marker?.Show();
             shownMarker = marker;
+            TellTheCodePanel(marker);
         }
 
         if (guidance is { Count: { } count })

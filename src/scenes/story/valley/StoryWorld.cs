@@ -47,6 +47,7 @@ public sealed class StoryWorld
             Glue.AddQuestReward(together.sort_order);
 
         Glue.PlayQuestCompleteSound();
+        Game.Services.Achievements.Achievements.instance?.UpdateAchievementByOne(1);
         Rewards.Open(together is null ? quest.title : together.title + " · " + quest.title);
     }
 
