@@ -23,7 +23,7 @@ public sealed class ValleyCast
         Henry = Stand(scene, "henry", "Henry", Looks.Henry, At(ValleyMap.FarmHouse, Farmhouse.DoorX + 1.6f, Farmhouse.HalfDepth + 3.2f), 200);
         Elena = Stand(scene, "elena", "Elena", Looks.Elena, At(ValleyMap.Paddock, 4.5f, 24.5f), 200);
         Bob = Stand(scene, "bob", "Bob", Looks.Bob, At(ValleyMap.HayYard, 9, -1.5f), ValleyMap.HayYard.Yaw - 90);
-        Walt = Stand(scene, "walt", "Old Walt", Looks.Walt, At(ValleyMap.Pond, 18, -20), 20);
+        Walt = Stand(scene, "walt", "Old Walt", Looks.Walt, ByThePond(valley, out float waltFaces), waltFaces);
         Tim = Stand(scene, "tim", "Tim", Looks.Tim, At(ValleyMap.LoadingYard, 4.5f, 6.5f), ValleyMap.LoadingYard.Yaw + 180);
         James = Stand(scene, "james", "James", Looks.James, At(ValleyMap.Village, -6, -4), 160);
         Martha = Stand(scene, "martha", "Martha", Looks.Martha, At(ValleyMap.ClockTower, 6, -8), 200);
@@ -54,6 +54,16 @@ public sealed class ValleyCast
 
     /// <summary>Makes someone else's body one of the story's people, to be talked to.</summary>
     public static void Speaks(SceneObject body, ActorData data) => body.Add(new Actor { data = data, trigger_range = 2.6f });
+
+    /// <summary>Where the west lane passes the pond: old Walt calls out to whoever goes by.</summary>
+    private static Vector3 ByThePond(ValleyScenery valley, out float yaw)
+    {
+        Curve lane = ValleyMap.WestLane;
+        float along = lane.Locate(ValleyMap.Pond.At).Along - 8;
+        Vector2 at = lane.Beside(along, -3.2f);
+        yaw = lane.YawAt(along) + 90;
+        return at.AtHeight(valley.Heights.HeightAt(at));
+    }
 
     /// <summary>A point on the ground in a place's own frame: metres to its right and ahead of its middle.</summary>
     public Vector3 At(Place place, float right, float ahead)

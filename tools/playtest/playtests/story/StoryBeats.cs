@@ -11,7 +11,7 @@ internal sealed record Beat(string Name, Action<Player, StoryPlayer> Play);
 /// <summary>The story as a new player plays it, beat by beat, by keys alone.</summary>
 internal static class StoryBeats
 {
-    public static IReadOnlyList<Beat> All { get; } = [.. Arrival(), .. ValleyBeats.All, .. FarmBeats.All];
+    public static IReadOnlyList<Beat> All { get; } = [.. Arrival(), .. ValleyBeats.All, .. FarmBeats.All, .. PrideBeats.All];
 
     private static IEnumerable<Beat> Arrival() =>
     [
