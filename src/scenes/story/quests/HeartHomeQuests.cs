@@ -21,8 +21,8 @@ namespace Canterbrook.Scenes.Story.Quests;
 /// </summary>
 internal static class HeartHomeQuests
 {
-    // Metres: how near the look-out sees the player, and how near a rider must come to run the thief down.
-    private const float LookoutSees = 7;
+    // Metres: how far ahead the look-out sees the player, and how near a rider must come to run the thief down.
+    private const float LookoutSees = 9;
     private const float CaughtWithin = 3;
 
     public static void Write(StoryWorld world, StoryPieces pieces)
@@ -134,10 +134,17 @@ internal static class HeartHomeQuests
     }
 }
 
-/// <summary>The thieves' look-out: a player who comes within his sight on the track is sent back to the trees.</summary>
+/// <summary>
+/// The thieves' look-out: he sees what is ahead of him as he walks the track, not what is behind him. A player he
+/// sees is sent back to the trees, to wait until his back is turned.
+/// </summary>
 internal sealed class Lookout : Component
 {
-    public const string Spotted = "The look-out saw you! Back into the trees, and go round him this time.";
+    public const string Spotted = "The look-out saw you! Back into the trees, and wait until his back is turned.";
+
+    // Degrees either side of the way he faces that he sees, and metres within which he hears a rider anyway.
+    private const float HalfSight = 55;
+    private const float Hears = 2.5f;
 
     public required SceneObject Guard { get; init; }
     public required float Reach { get; init; }
@@ -150,7 +157,10 @@ internal sealed class Lookout : Component
         if (!IsDue() || !Guard.IsActive || Glue.player is not { } player)
             return;
 
-        if (Vector3.Distance(player.Position, Guard.Position) > Reach)
+        Vector3 towards = (player.Position - Guard.Position).Flat();
+        float metres = towards.Length();
+        float off = MathF.Abs(Angles.Difference(Angles.YawOf(Guard.Forward.Flat()), Angles.YawOf(towards)));
+        if (metres > Reach || (off > HalfSight && metres > Hears))
             return;
 
         MenuManager.instance?.ShowNotification(Spotted);

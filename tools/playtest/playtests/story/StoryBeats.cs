@@ -13,6 +13,9 @@ internal static class StoryBeats
 {
     public static IReadOnlyList<Beat> All { get; } = [.. Arrival(), .. ValleyBeats.All, .. FarmBeats.All, .. PrideBeats.All];
 
+    /// <summary>After the competitions' quests: the rescue of Pride and the old mine.</summary>
+    public static IReadOnlyList<Beat> Later { get; } = [.. HideoutBeats.Rescue, .. HideoutBeats.Mine];
+
     private static IEnumerable<Beat> Arrival() =>
     [
         new("opening", Opening),

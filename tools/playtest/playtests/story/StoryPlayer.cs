@@ -14,6 +14,8 @@ internal sealed class StoryPlayer(Player player)
 {
     private Steering? steering;
 
+    public Player Player => player;
+
     public Steering Steering => steering ??= new Steering(player);
 
     public QuestManager Glue => QuestManager.instance!;

@@ -25,6 +25,7 @@ public sealed class StoryResume : Playtest
             player.Wait(0.2f);
             string card = story.CardLine;
             (int Coins, int Diamonds) paid = Wallet();
+            Vector2 there = Stage.FindNamed("Player")!.Position.OnMap();
 
             player.Session.Restart();
             player.UntilScene("OpenWorld");
@@ -32,6 +33,9 @@ public sealed class StoryResume : Playtest
             story = new StoryPlayer(player);
             player.Expect(Wallet() == paid, $"nothing paid again after a restart past \"{beat.Name}\"");
             story.ExpectCard(card);
+
+            // Early in the story the valley opens in the farmyard: the player rides back to carry on.
+            StoryRoutes.RideBackTo(player, story, there);
         }
     }
 

@@ -24,6 +24,20 @@ internal static class StoryRoutes
 
     public static Vector2 Here => Stage.FindNamed("Horse")!.Position.OnMap();
 
+    /// <summary>Back to a place after the game has opened elsewhere: along the lane that serves both, on horseback.</summary>
+    public static void RideBackTo(Player player, StoryPlayer story, Vector2 place)
+    {
+        Vector2 from = Stage.FindNamed("Player")!.Position.OnMap();
+        if (Vector2.Distance(from, place) < 12)
+            return;
+
+        Curve lane = ValleyMap.Lanes.MinBy(lane => lane.Distance(from) + lane.Distance(place))!;
+        Ride(player, story, new LaneRoute().From(Here).Along(lane, from, place).Straight(place), gait: 4);
+    }
+
+    /// <summary>To the farmyard, from wherever the horse stands.</summary>
+    public static void RideHome(StoryPlayer story) => Ride(story.Player, story, ToTheFarm());
+
     /// <summary>Out through the paddock's gate, when the horse is inside.</summary>
     public static void OutOfThePaddock(Player player, StoryPlayer story)
     {
