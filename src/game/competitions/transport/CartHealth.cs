@@ -16,7 +16,7 @@ public sealed class CartHealth : Component
     private const float SafeSeconds = 0.5f;
 
     /// <summary>The bar, filled from 0 to 1.</summary>
-    public Image? HealthImg;
+    public FillableElement? HealthImg;
 
     /// <summary>Set for half a second after a counted hit, while further hits count for nothing.</summary>
     public bool IsHit;
@@ -90,7 +90,6 @@ public sealed class CartHealth : Component
         foreach (Shape shape in other.Shapes)
             around = around.Including(shape.Bounds.Transformed(other.Owner.ToWorld));
 
-        SceneObject dust = make();
-        dust.Position = around.Nearest(Owner.Position);
+        make(around.Nearest(Owner.Position));
     }
 }

@@ -42,8 +42,8 @@ public sealed class TransportManager : CompetitionShell
     public VirtualCamera? virtualCamera;
     public AnimationController? CartAnimation;
 
-    /// <summary>Makes one dust puff, which the damage bar puts where the cart hit.</summary>
-    public Func<SceneObject>? DustParticle;
+    /// <summary>Makes one dust puff at a point, as the damage bar does where the cart hit.</summary>
+    public Func<Vector3, SceneObject>? DustParticle;
 
     /// <summary>The active cart's model and load, the one of the two that the level drives.</summary>
     public SceneObject? Cart;

@@ -53,7 +53,7 @@ internal sealed class CartYard
             rewardPrefab = () => new Panel(null, new Image(new Icon("<svg/>"), 10) { Name = "Icon" }, new Label("") { Name = "AmountText" }),
             coinsIcon = new Icon("<svg/>"),
             levelReward = [.. Enumerable.Range(1, 10).Select(n => new QuestRewardItem { coins = 100 * n })],
-            DustParticle = () => game.Scene.Add("Dust"),
+            DustParticle = at => game.Scene.Add("Dust", at),
         });
         Timer = game.Scene.Add("Clock").Add(new TransportTimer
         {
