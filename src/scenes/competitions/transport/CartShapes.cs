@@ -43,7 +43,10 @@ public static class CartShapes
         }
 
         mesh.Box(new Vector3(0, BedHeight + 2.4f, 0), new Vector3(0.64f, 0.06f, HalfLength * 2 + 0.1f), Canvas);
-        mesh.Box(new Vector3(0, 0.45f, -HalfLength - 0.2f), new Vector3(0.7f, 0.06f, 0.35f), Palette.Wood, Pattern.Planks);
+        // The step at the back, hung from the bed on two irons.
+        mesh.Box(new Vector3(0, 0.5f, -HalfLength - 0.2f), new Vector3(0.7f, 0.06f, 0.35f), Palette.Wood, Pattern.Planks);
+        foreach (int side in (int[])[-1, 1])
+            mesh.Beam(new Vector3(side * 0.3f, 0.5f, -HalfLength - 0.2f), new Vector3(side * 0.3f, BedHeight - 0.1f, -HalfLength + 0.05f), 0.04f, 0.04f, Palette.Iron);
     }, 40, float.PositiveInfinity);
 
     /// <summary>A wheel centred on its hub, in the plane of Y and Z: an iron-bound rim, twelve spokes and a hub.</summary>

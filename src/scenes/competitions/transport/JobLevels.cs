@@ -22,7 +22,7 @@ internal static class JobLevels
     private const float ArrowHeight = 4.4f;
 
     // Metres before the end of a leg at which its gate stands, so that the cart's bed reaches it before the lane ends.
-    private const float GateBack = 5;
+    private const float GateBack = 8;
 
     private static readonly Colour LoadingBanner = Colour.Hex(0x3E8E8A), DeliveryBanner = Colour.Hex(0xC4463A);
     private static readonly Colour LoadingGlow = Colour.Hex(0x7FE0D0), DeliveryGlow = Colour.Hex(0xFFB15A);
@@ -135,14 +135,30 @@ internal static class JobLevels
     }
 }
 
-/// <summary>Stands the cut-scene's camera off the cart's right front quarter as it is shown, where it sees the crew.</summary>
+/// <summary>
+/// Stands the cut-scene's camera off one of the cart's quarters as it is shown, where it sees the crew: the first
+/// of the four from which nothing solid stands between it and the cart.
+/// </summary>
 internal sealed class BesideTheCart : Component
 {
+    private const float Out = 9, Along = 4.5f, Up = 3.4f;
+
     public required SceneObject Cart { get; init; }
 
     protected override void OnShown()
     {
         Vector3 right = Cart.Right.Flat().Unit(), forward = Cart.Forward.Flat().Unit();
-        Owner.Position = Cart.Position + right * 9 + forward * 4.5f + Vector3.UnitY * 3.4f;
+        Vector3 eye = Cart.Position + Vector3.UnitY * 1.6f;
+        Vector3[] spots =
+        [
+            Cart.Position + right * Out + forward * Along + Vector3.UnitY * Up,
+            Cart.Position - right * Out + forward * Along + Vector3.UnitY * Up,
+            Cart.Position + right * Out - forward * Along + Vector3.UnitY * Up,
+            Cart.Position - right * Out - forward * Along + Vector3.UnitY * Up,
+        ];
+        Owner.Position = spots.FirstOrDefault(spot => !Blocked(eye, spot), spots[0]);
     }
+
+    private static bool Blocked(Vector3 from, Vector3 to) =>
+        PhysicsWorld.SphereCast(from, 0.4f, (to - from).Unit(), Vector3.Distance(from, to), Layer.Solid, out _);
 }

@@ -21,9 +21,10 @@ internal sealed class TransportHud
     {
         director.HelpTxt = Text("", ThemeSizes.Answer);
         director.HelpTxt.MaximumWidth = 820;
+        director.HelpTxt.Align = TextAlign.Centre;
         director.LCTimerTxt = Label("00:00", ThemeSizes.Wallet, InterFonts.Bold);
-        timer.timerTxt = Label("0:00", ThemeSizes.Wallet, InterFonts.Bold);
-        timer.timeText = Label("00:00", ThemeSizes.Caption, InterFonts.SemiBold, ThemeColours.SoftText);
+        timer.timerTxt = Label("0:00", ThemeSizes.Wallet, InterFonts.Bold, ThemeColours.LightText).Outlined(3);
+        timer.timeText = Label("00:00", ThemeSizes.Caption, InterFonts.SemiBold, ThemeColours.LightText);
         Damage = new Panel(ThemeLooks.LeafFill) { FillMethod = FillMethod.Horizontal }.Stretched(margin: Inset.All(3));
         InRun = TopStrip(scene, timer);
         Controls = DrivingControls(scene, party);
@@ -56,7 +57,7 @@ internal sealed class TransportHud
             Padding = new Inset(20, 8, 26, 8),
         };
         Panel groove = new(ThemeLooks.Groove, Damage) { Size = new Vector2(260, 26) };
-        Panel cart = new(ThemeLooks.Strip with { Radius = 26 }, new Image(HubIcons.Wagon, 46), Column(Caption("Cart"), groove).Spaced(2))
+        Panel cart = new(ThemeLooks.Strip with { Radius = 26 }, new Image(HubIcons.Wagon, 46), Column(Label("Cart", ThemeSizes.Caption, InterFonts.SemiBold, ThemeColours.LightText), groove).Spaced(2))
         {
             Layout = new StackLayout(isRow: true) { Spacing = 14 },
             Padding = new Inset(18, 8, 24, 10),
@@ -108,8 +109,8 @@ internal sealed class TransportHud
         foreach (Icon icon in JobPictures.ByLevel)
         {
             SceneObject picture = scene.Add("Job picture");
-            Panel plate = new(ThemeLooks.Paper with { Radius = 30 }, new Image(icon, 150)) { Padding = Inset.All(14) };
-            picture.Add(new UiCanvas(Overlay(plate.At(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0, 110)))) { SortOrder = CompetitionPages.PageOrder + 1 });
+            Panel plate = new(ThemeLooks.Paper with { Radius = 30 }, new Image(icon, 130)) { Padding = Inset.All(12) };
+            picture.Add(new UiCanvas(Overlay(plate.At(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0, 50)))) { SortOrder = CompetitionPages.PageOrder + 1 });
             picture.Hide();
             shown.Add(picture);
         }

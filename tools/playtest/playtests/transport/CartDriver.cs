@@ -41,7 +41,9 @@ internal sealed class CartDriver(Player player)
                 throw new PlaytestFailure($"The cart did not arrive within {withinSeconds} s; it is at {Horse.Mover.Position}");
 
             Vector2 at = Horse.Mover.Position.OnMap();
-            while (next < way.Count - 1 && Vector2.Distance(at, way[next]) < Passed)
+            // A waypoint counts as passed when near, or once the horse is beyond it along the way.
+            while (next < way.Count - 1
+                && (Vector2.Distance(at, way[next]) < Passed || Vector2.Dot(at - way[next], way[next + 1] - way[next]) > 0))
                 next++;
 
             Vector2 aim = way[Math.Min(next + (int)AimAhead, way.Count - 1)];

@@ -18,6 +18,7 @@ internal sealed class JobRun(Player player)
         JobRoute route = JobRoutes.All[level - 1];
         IReadOnlyList<Vector2> obstacles = JobObstacles.For(level);
         int coinsBefore = Director.savedData!.playerData!.totalCoins;
+        int logBefore = player.Session.Log.Lines.Count;
         player.Expect(Director.HelpTxt!.Text == TransportJobs.CollectText, "the help first asks for the goods");
         player.Shot($"job-{level}-help");
         Start();
@@ -52,8 +53,11 @@ internal sealed class JobRun(Player player)
         player.Shot($"job-{level}-delivered");
         string driven = Director.LCTimerTxt!.Text;
         float seconds = int.Parse(driven[..2], CultureInfo.InvariantCulture) * 60 + int.Parse(driven[3..], CultureInfo.InvariantCulture);
-        player.Note(string.Create(CultureInfo.InvariantCulture, $"job {level} delivered in {driven} of {limit / 60:0}:{limit % 60:00}, {seconds / limit:0.00} of the limit, damage bar {CartHealth():0.0}"));
+        player.Note(string.Create(CultureInfo.InvariantCulture, $"job {level} delivered in {driven} of {(int)limit / 60}:{(int)limit % 60:00}, {seconds / limit:0.00} of the limit, damage bar {CartHealth():0.0}"));
         player.Expect(seconds < limit, "delivered in time");
+        foreach (string hit in player.Session.Log.Lines.Skip(logBefore).Where(line => line.Contains("Hit OUT SIDE", StringComparison.Ordinal)))
+            player.Note($"  {hit}");
+
         return Director.savedData!.playerData!.totalCoins - coinsBefore;
     }
 

@@ -35,7 +35,8 @@ public sealed class TransportJobsPlaytest : Playtest
         HubPlayer hub = new(player);
         hub.Arrive();
         KeyValueStore.SetInt("PersistedNumber", 10);
-        hub.StartWithQuestsDone(8);
+        hub.StartWithQuestsDone(9);
+        player.Press(Key.Enter);
         FromTheList(player, hub, 1, shot: true);
 
         JobRun run = new(player);
