@@ -14,7 +14,7 @@ public static class CountryMap
     public static readonly Place Farm = new("Farm", new Vector2(-158, -128), 45, new Vector2(44, 36));
     public static readonly Place FarmShed = new("Farm Shed", new Vector2(-112, -150), 20, new Vector2(22, 20));
     public static readonly Place CityMarket = new("City Market", new Vector2(118, 138), 200, new Vector2(40, 40));
-    public static readonly Place FoodCourt = new("Food Court", new Vector2(176, 112), 260, new Vector2(26, 24));
+    public static readonly Place FoodCourt = new("Food Court", new Vector2(176, 134), 210, new Vector2(26, 22));
     public static readonly Place Godown = new("Godown", new Vector2(168, 190), 210, new Vector2(28, 22));
     public static readonly Place Station = new("Railway Station", new Vector2(214, -70), 270, new Vector2(30, 70));
     public static readonly Place CastleMarket = new("Castle Market", new Vector2(-122, 166), 180, new Vector2(36, 26));
@@ -31,7 +31,7 @@ public static class CountryMap
 
     public static readonly Curve CityRoad = new((0, 0), (18, 40), (44, 82), (80, 112), (104, 128), (138, 126), (162, 116));
 
-    public static readonly Curve CastleRoad = new((-50, 8), (-68, 52), (-92, 100), (-112, 136), (-122, 156), (-122, 190));
+    public static readonly Curve CastleRoad = new((-50, 8), (-68, 52), (-92, 100), (-112, 136), (-122, 156), (-122, 186));
 
     public static readonly Curve ShedLane = new((-144, -116), (-184, -84), (-204, -32), (-200, 14), (-176, 50));
 

@@ -33,7 +33,7 @@ internal sealed class FarmsidePlaces(Planting planting, CountryProps props)
     {
         Place farm = CountryMap.Farm;
         planting.Plant(Farmhouse.Make(), farm.Local(-4, -8), farm.Yaw, 1, 6);
-        planting.Plant(Well.Make(), farm.Local(10, 4), 0, 1, 2);
+        Clear(Well.Make(), farm.Local(10, 4), 0, 2);
         planting.Plant(Windmill.Make(), farm.Local(-22, 8), farm.Yaw + 30, 1, 5);
         WindmillPlaced = planting.Props[^1];
 
@@ -42,10 +42,10 @@ internal sealed class FarmsidePlaces(Planting planting, CountryProps props)
         planting.Plant(paddy, farm.Local(4, -34), farm.Yaw, 1, 1);
         planting.Plant(CropField.Patch(Grain.Corn, 20, 16, 8), farm.Local(-26, -30), farm.Yaw, 1, 1);
         planting.Plant(CropField.Scarecrow(), farm.Local(6, -31), farm.Yaw + 20);
-        Heap(MarketGoods.Sacks(3), CountryMap.FarmYard, 6, 3);
-        planting.Plant(MarketGoods.Barrel(4), farm.Local(12, -2), random.Yaw());
-        planting.Plant(HayYard.RoundBale(), farm.Local(-12, 10), random.Yaw());
-        planting.Plant(HayYard.RoundBale(), farm.Local(-10, 12.5f), random.Yaw());
+        Heap(MarketGoods.Sacks(3), CountryMap.FarmYard, 13, 3);
+        Clear(MarketGoods.Barrel(4), farm.Local(12, -2), random.Yaw());
+        Clear(HayYard.RoundBale(), farm.Local(-12, 10), random.Yaw());
+        Clear(HayYard.RoundBale(), farm.Local(-10, 12.5f), random.Yaw());
         planting.Plant(FarmDressing.PumpkinRows(3, 6), farm.Local(16, -12), farm.Yaw);
     }
 
@@ -53,10 +53,10 @@ internal sealed class FarmsidePlaces(Planting planting, CountryProps props)
     {
         Place shed = CountryMap.FarmShed;
         planting.Plant(props.Barn, shed.At, shed.Yaw, 1, 6);
-        Heap(LoadingYard.CrateStack(3), CountryMap.FarmShedDoor, 7, 2);
-        Heap(MarketGoods.Sacks(5), CountryMap.FarmShedDoor, 8, 2);
-        planting.Plant(HayYard.Stack(4), shed.Local(9, -3), random.Yaw(), 1, 2);
-        planting.Plant(HayYard.Pitchfork(), shed.Local(6, 6.5f), 30);
+        Heap(LoadingYard.CrateStack(3), CountryMap.FarmShedDoor, 14, 2);
+        Heap(MarketGoods.Sacks(5), CountryMap.FarmShedDoor, 14, 2);
+        Clear(HayYard.Stack(4), shed.Local(9, -3), random.Yaw(), 2);
+        Clear(HayYard.Pitchfork(), shed.Local(6, 6.5f), 30);
     }
 
     private void AnimalShed()
@@ -66,18 +66,30 @@ internal sealed class FarmsidePlaces(Planting planting, CountryProps props)
         planting.Plant(Pens.PigSty(), shed.Local(-14, 4), shed.Yaw, 1, 4);
         planting.Plant(Pens.SheepFold(), shed.Local(13, 4), shed.Yaw, 1, 3);
         planting.Plant(Pens.HenCoop(), shed.Local(16, -10), shed.Yaw - 90, 1, 3);
-        planting.Plant(HayYard.Stack(2), shed.Local(-16, -12), random.Yaw(), 1, 2);
-        planting.Plant(HayYard.SquareBale(), shed.Local(-7, 8), random.Yaw());
-        planting.Plant(HayYard.SquareBale(), shed.Local(-6, 9.5f), random.Yaw());
+        Clear(HayYard.Stack(2), shed.Local(-16, -12), random.Yaw(), 2);
+        Clear(HayYard.SquareBale(), shed.Local(-7, 8), random.Yaw());
+        Clear(HayYard.SquareBale(), shed.Local(-6, 9.5f), random.Yaw());
     }
+
+    /// <summary>Plants a small thing only where a cart on the lane can't clip it.</summary>
+    private void Clear(Prop prop, Vector2 at, float yaw, float room = 1)
+    {
+        if (ClearOfLanes(at, room))
+            planting.Plant(prop, at, yaw, 1, room);
+    }
+
+    /// <summary>Far enough from every lane's middle for a cart's bed, a driver's swerve and a stride to spare.</summary>
+    public static bool ClearOfLanes(Vector2 point, float radius) =>
+        CountryMap.Lanes.All(lane => lane.Distance(point) > 1.75f + 1.8f + radius) && CountryLand.ToYard(point) > radius;
 
     /// <summary>A few of a pile beside a yard, clear of where a cart turns.</summary>
     private void Heap(Prop prop, Vector2 yard, float out_, int count)
     {
-        for (int i = 0; i < count; i++)
+        for (int placed = 0, tries = 0; placed < count && tries < 40; tries++)
         {
             Vector2 at = yard + Angles.Heading(random.Between(0, 360)).OnMap() * (out_ + random.Between(0, 2));
-            planting.Plant(prop, at, random.Yaw(), 1, 1.2f);
+            if (ClearOfLanes(at, 1.2f) && planting.Plant(prop, at, random.Yaw(), 1, 1.2f))
+                placed++;
         }
     }
 }

@@ -31,7 +31,8 @@ public static class JobRoutes
         Route(6, [new(RidgeRoad, MarketSquare, CastleMarketSquare), new(CastleRoad, CastleMarketSquare, WestRoad.At(WestRoad.Locate(new Vector2(-50, 8)).Along)), new(WestRoad, new Vector2(-50, 8), ShedYard)], [new(ShedLane, ShedYard, FarmYard), new(FarmRoad, FarmYard, Crossroads)]),
 
         // 7: a wooden box from the farm shed, turned in its yard, to the station.
-        Route(7, [new(WestRoad, StationYard, Crossroads), new(FarmRoad, Crossroads, FarmYard), new(ShedTrack, FarmYard, FarmShedDoor)],
+        Route(7, [new(StationLane, FoodCourtFront, StationYard), new(WestRoad, StationYard, Crossroads), new(FarmRoad, Crossroads, FarmYard),
+            new(ShedTrack, FarmYard, FarmShedDoor)],
             [new(ShedTrack, FarmShedDoor, FarmYard), new(FarmRoad, FarmYard, Crossroads), new(WestRoad, Crossroads, StationYard)]),
 
         // 8: milk from the food court to the animal shed.

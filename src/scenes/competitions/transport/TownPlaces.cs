@@ -47,7 +47,7 @@ internal sealed class TownPlaces(Planting planting)
         for (float bearing = 0; bearing < 360; bearing += 24)
         {
             Vector2 at = square + Angles.Heading(bearing).OnMap() * 30;
-            if (ClearOfLanes(at, 7))
+            if (ClearOfLanes(at, 6))
                 planting.Plant(houses[(int)(bearing / 24) % houses.Length], at, bearing + 180, 1, 3);
         }
 
@@ -60,13 +60,13 @@ internal sealed class TownPlaces(Planting planting)
     private void FoodCourt()
     {
         Place court = CountryMap.FoodCourt;
-        planting.Plant(TreatStall.Make(), court.Local(-5, 6), court.Yaw, 1, 2);
-        planting.Plant(MarketStall.Make(Palette.Rose, 7, Produce.Plums), court.Local(5, 6), court.Yaw, 1, 2);
+        Clear(TreatStall.Make(), court.Local(-5, 6), court.Yaw, 2);
+        Clear(MarketStall.Make(Palette.Rose, 7, Produce.Plums), court.Local(5, 6), court.Yaw, 2);
         for (int i = 0; i < 4; i++)
-            planting.Plant(bench, court.Local(-6 + i * 4, -2), court.Yaw + 180, 1, 1);
+            Clear(bench, court.Local(-6 + i * 4, -2), court.Yaw + 180);
 
-        planting.Plant(MarketGoods.Barrel(6), court.Local(9, 1), random.Yaw());
-        planting.Plant(houses[3], court.Local(0, 16), court.Yaw + 180, 1, 3);
+        Clear(MarketGoods.Barrel(6), court.Local(9, 1), random.Yaw());
+        Clear(houses[3], court.Local(0, 16), court.Yaw + 180, 5);
         Lamps(CountryMap.FoodCourtFront, 8, 2);
     }
 
@@ -74,9 +74,9 @@ internal sealed class TownPlaces(Planting planting)
     {
         Place godown = CountryMap.Godown;
         planting.Plant(GodownShapes.Make(), godown.At, godown.Yaw, 1, 4);
-        planting.Plant(LoadingYard.CrateStack(4), godown.Local(-9, 9), godown.Yaw + 8, 1, 1.2f);
-        planting.Plant(LoadingYard.CrateStack(5), godown.Local(9, 9), godown.Yaw - 12, 1, 1.2f);
-        planting.Plant(MarketGoods.Sacks(6), godown.Local(6, 10), godown.Yaw);
+        Clear(LoadingYard.CrateStack(4), godown.Local(-9, 9), godown.Yaw + 8, 1.2f);
+        Clear(LoadingYard.CrateStack(5), godown.Local(9, 9), godown.Yaw - 12, 1.2f);
+        Clear(MarketGoods.Sacks(6), godown.Local(6, 10), godown.Yaw);
     }
 
     private void Station()
@@ -88,8 +88,8 @@ internal sealed class TownPlaces(Planting planting)
         planting.Plant(StationShapes.Platform(), platform, 0, 1, 1);
         planting.Plant(StationShapes.Track(150), platform + new Vector2(StationShapes.PlatformWidth / 2 + 1.8f, 0), 0);
         planting.Plant(houses[3], station.Local(0, -12), station.Yaw, 1, 2);
-        planting.Plant(MarketGoods.Sacks(8), platform + new Vector2(-1.5f, 14), 0);
-        planting.Plant(LoadingYard.CrateStack(6), platform + new Vector2(-1, -16), 90, 1, 1);
+        Clear(MarketGoods.Sacks(8), platform + new Vector2(-1.5f, 14), 0);
+        Clear(LoadingYard.CrateStack(6), platform + new Vector2(-1, -16), 90);
         Lamps(CountryMap.StationYard, 9, 3);
     }
 
@@ -110,11 +110,11 @@ internal sealed class TownPlaces(Planting planting)
         {
             (float bearing, Colour cloth, Produce[] goods) = stalls[i];
             Vector2 at = middle + Angles.Heading(bearing).OnMap() * radius;
-            if (!ClearOfLanes(at, 2.5f))
+            if (!ClearOfLanes(at, 2))
                 continue;
 
             planting.Plant(MarketStall.Make(cloth, i + (int)radius, goods), at, bearing + 180, 1, 2);
-            planting.Plant(MarketGoods.CrateOf(goods[0], i), at + Angles.Heading(bearing - 90).OnMap() * 2.3f, bearing);
+            Clear(MarketGoods.CrateOf(goods[0], i), at + Angles.Heading(bearing - 90).OnMap() * 2.3f, bearing);
             Standing.Add((middle + Angles.Heading(bearing).OnMap() * (radius + MarketStall.Depth * 0.5f + 0.5f), bearing + 180));
         }
     }
@@ -129,6 +129,12 @@ internal sealed class TownPlaces(Planting planting)
         }
     }
 
-    private static bool ClearOfLanes(Vector2 point, float room) =>
-        CountryMap.Lanes.All(lane => lane.Distance(point) > 1.75f + 1.2f + room);
+    private static bool ClearOfLanes(Vector2 point, float room) => FarmsidePlaces.ClearOfLanes(point, room);
+
+    /// <summary>Plants a small thing only where a cart on the lane can't clip it.</summary>
+    private void Clear(Prop prop, Vector2 at, float yaw, float room = 1)
+    {
+        if (ClearOfLanes(at, room))
+            planting.Plant(prop, at, yaw, 1, room);
+    }
 }

@@ -14,7 +14,7 @@ internal sealed class CartDriver(Player player)
     // Metres: how close a waypoint counts as passed, how far ahead the horse aims, and how far ahead it looks for obstacles.
     private const float Passed = 3;
     private const float AimAhead = 2;
-    private const float Watch = 16;
+    private const float Watch = 22;
 
     // Degrees off the aim within which the reins are left alone.
     private const float DeadBand = 3;
@@ -40,6 +40,9 @@ internal sealed class CartDriver(Player player)
             if (seconds > withinSeconds)
                 throw new PlaytestFailure($"The cart did not arrive within {withinSeconds} s; it is at {Horse.Mover.Position}");
 
+            if (avoid && TransportManager.Instance!.Outcome is TransportOutcome.Wrecked or TransportOutcome.TimedOut)
+                throw new PlaytestFailure($"The job failed on the way: {TransportManager.Instance.Outcome}, at {Horse.Mover.Position}");
+
             Vector2 at = Horse.Mover.Position.OnMap();
             // A waypoint counts as passed when near, or once the horse is beyond it along the way.
             while (next < way.Count - 1
@@ -59,6 +62,18 @@ internal sealed class CartDriver(Player player)
         return seconds;
     }
 
+    /// <summary>One frame's reins towards the way, from the waypoint given on, for a caller that steps the frames itself.</summary>
+    public void Steer(IReadOnlyList<Vector2> way, int from)
+    {
+        Vector2 at = Horse.Mover.Position.OnMap();
+        int next = from;
+        while (next < way.Count - 1 && Vector2.Dot(at - way[next], way[next + 1] - way[next]) > 0)
+            next++;
+
+        Vector2 aim = way[Math.Min(next + (int)AimAhead, way.Count - 1)];
+        Rein(Angles.Difference(Horse.Yaw, Angles.YawOf((aim - at).AtHeight(0))));
+    }
+
     public void Stop()
     {
         Rein(0);
@@ -73,13 +88,14 @@ internal sealed class CartDriver(Player player)
         {
             Vector2 to = obstacle - at;
             float along = Vector2.Dot(to, ahead);
-            if (along < -3 || along > Watch)
+            // The cart trails some metres behind the horse: keep off until it too has passed.
+            if (along < -7 || along > Watch)
                 continue;
 
             // Right of the way is positive; go to the other side, a little past the lane's middle.
             Vector2 right = new(ahead.Y, -ahead.X);
             float side = MathF.Sign(Vector2.Dot(to, right));
-            return aim - right * side * (JobObstacles.Offset + 0.2f);
+            return aim - right * side * (JobObstacles.Offset + 0.5f);
         }
 
         return aim;

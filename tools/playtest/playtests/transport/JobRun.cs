@@ -9,6 +9,8 @@ namespace Canterbrook.Playtests.Transport;
 internal sealed class JobRun(Player player)
 {
     private readonly CartDriver driver = new(player);
+    private readonly List<Vector3> hitPlaces = [];
+    private float lastFill = 1;
 
     private static TransportManager Director => TransportManager.Instance!;
 
@@ -26,7 +28,12 @@ internal sealed class JobRun(Player player)
             Pause();
 
         float limit = TransportTimer.LimitOf(level);
-        driver.Drive([.. route.Approach.Every(2)], () => WagonController.Instance!.Drag > 0, limit, obstacles);
+        lastFill = 1;
+        driver.Drive([.. route.Approach.Every(2)], () =>
+        {
+            Watch();
+            return WagonController.Instance!.Drag > 0;
+        }, limit, obstacles);
         driver.Stop();
         player.Wait(1.6f);
         player.Shot($"job-{level}-loading");
@@ -45,6 +52,7 @@ internal sealed class JobRun(Player player)
                 player.Shot($"job-{level}-on-the-way");
             }
 
+            Watch();
             return Director.Outcome == TransportOutcome.Delivered;
         }, limit, obstacles);
         driver.Stop();
@@ -57,6 +65,11 @@ internal sealed class JobRun(Player player)
         player.Expect(seconds < limit, "delivered in time");
         foreach (string hit in player.Session.Log.Lines.Skip(logBefore).Where(line => line.Contains("Hit OUT SIDE", StringComparison.Ordinal)))
             player.Note($"  {hit}");
+
+        foreach (Vector3 at in hitPlaces)
+            player.Note($"  hit at {at}");
+
+        hitPlaces.Clear();
 
         return Director.savedData!.playerData!.totalCoins - coinsBefore;
     }
@@ -108,6 +121,16 @@ internal sealed class JobRun(Player player)
         player.Expect(TransportTimer.Instance!.CrashedTxt!.IsShown && !TransportTimer.Instance.TimeoutGo!.IsShown, "the fail page names the crash");
         player.Wait(0.5f);
         player.Shot($"job-{level}-wrecked");
+    }
+
+    /// <summary>Remembers where the cart was at each hit, to say so after the job.</summary>
+    private void Watch()
+    {
+        float now = CartHealth();
+        if (now < lastFill - 0.01f)
+            hitPlaces.Add(WagonController.Instance!.Body.BodyPosition);
+
+        lastFill = now;
     }
 
     private static float CartHealth() => WagonController.Instance!.Owner.Get<CartHealth>()!.Fill;
