@@ -19,7 +19,7 @@ internal static class JobLevels
 {
     // Metres between the arrows over the lane, and how high they hang.
     private const float ArrowSpacing = 32;
-    private const float ArrowHeight = 4.4f;
+    private const float ArrowHeight = 3.8f;
 
     // Metres before the end of a leg at which its gate stands, so that the cart's bed reaches it before the lane ends.
     private const float GateBack = 8;

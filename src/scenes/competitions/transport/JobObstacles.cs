@@ -5,7 +5,7 @@ namespace Canterbrook.Scenes.Competitions.Transport;
 
 /// <summary>
 /// What stands in the lanes from the fourth job on, more in each: barrels, crates and milk churns left at the lane's
-/// edge, alternately left and right. A horse on the lane's middle passes them; its wider cart clips them, so a good
+/// edge on its straight stretches, alternately left and right. A horse on the lane's middle passes them; its wider cart clips them, so a good
 /// driver keeps to the other side.
 /// </summary>
 public static class JobObstacles
@@ -27,11 +27,18 @@ public static class JobObstacles
             Curve leg = onwards ? route.Onwards : route.Approach;
             float share = (i + 1f) / (count + 1);
             float along = float.Lerp(40, leg.Length - 40, share);
+            if (IsBend(leg, along))
+                continue;
+
             spots.Add(leg.Beside(along, (i % 2 == 0 ? 1 : -1) * Offset));
         }
 
         return spots;
     }
+
+    /// <summary>Whether the lane turns there, where nothing is left in the way: it would stand in the cart's cut.</summary>
+    private static bool IsBend(Curve leg, float along) =>
+        MathF.Abs(Angles.Difference(leg.YawAt(MathF.Max(0, along - 18)), leg.YawAt(MathF.Min(leg.Length, along + 18)))) > 12;
 
     /// <summary>Puts a job's obstacles into its level object, each a solid post the size of a barrel.</summary>
     public static void AddTo(SceneObject job, int level, HeightField heights)

@@ -33,12 +33,15 @@ public static class TransportScene
         CartTeamLook.AddTo(scene, party);
         CartRig rig = CartRig.Build(scene, party.Horse.Animal);
 
+        // The camera frames the team from a point on the cart's line just ahead of its bed, between it and the horse.
+        SceneObject viewPoint = scene.Add("Cart view point");
+        viewPoint.Add(new FollowsTheCart { Cart = rig.Object });
         SceneObject driveCamera = scene.Add("Drive camera");
         VirtualCamera drive = driveCamera.Add(new VirtualCamera
         {
             Priority = DrivePriority,
-            Follow = rig.Object,
-            LookAt = rig.Object,
+            Follow = viewPoint,
+            LookAt = viewPoint,
             Body = new FollowBody { Lag = 0.25f },
             Clearance = new Clearance(),
             FarClip = 260,
@@ -86,6 +89,20 @@ public static class TransportScene
         sparkles.LocalPosition = new Vector3(0, 2.4f, 0);
         sparkles.Hide();
         return sparkles;
+    }
+
+    /// <summary>Keeps its object 1.2 m ahead of the cart's axle, facing the cart's way, as the cameras read it.</summary>
+    private sealed class FollowsTheCart : Component
+    {
+        public FollowsTheCart() => Order = FrameOrder.Cameras - 10;
+
+        public required SceneObject Cart { get; init; }
+
+        protected override void OnLateFrame()
+        {
+            Owner.Position = Cart.PointToWorld(new Vector3(0, 0, 1.2f));
+            Owner.Yaw = Cart.Yaw;
+        }
     }
 
     private sealed class PlayWhenShown : Component
