@@ -43,7 +43,8 @@ public static class TransportScene
             Follow = viewPoint,
             LookAt = viewPoint,
             Body = new FollowBody { Lag = 0.25f },
-            Clearance = new Clearance(),
+            // Pulled in by a wall behind, it stays above the passenger cart's canopy.
+            Clearance = new Clearance { SightHeight = 3.8f },
             FarClip = 260,
             AimLag = 0.15f,
         });
@@ -91,7 +92,7 @@ public static class TransportScene
         return sparkles;
     }
 
-    /// <summary>Keeps its object 1.2 m ahead of the cart's axle, facing the cart's way, as the cameras read it.</summary>
+    /// <summary>Keeps its object 2.2 m ahead of the cart's axle, facing the cart's way, as the cameras read it.</summary>
     private sealed class FollowsTheCart : Component
     {
         public FollowsTheCart() => Order = FrameOrder.Cameras - 10;
@@ -100,7 +101,7 @@ public static class TransportScene
 
         protected override void OnLateFrame()
         {
-            Owner.Position = Cart.PointToWorld(new Vector3(0, 0, 1.2f));
+            Owner.Position = Cart.PointToWorld(new Vector3(0, 0, 2.2f));
             Owner.Yaw = Cart.Yaw;
         }
     }
