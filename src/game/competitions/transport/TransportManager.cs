@@ -128,7 +128,9 @@ public sealed class TransportManager : CompetitionShell
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();
-        if (!CanRun(Levels.Count))
+
+        // A scene that lays out no jobs keeps only the director's area list.
+        if (Levels.Count == 0 || !CanRun(Levels.Count))
             return;
 
         bool passengers = TransportJobs.CarriesPassengers(Level);

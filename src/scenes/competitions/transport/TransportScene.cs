@@ -35,14 +35,15 @@ public static class TransportScene
 
         // The camera frames the team from a point on the cart's line just ahead of its bed, between it and the horse.
         SceneObject viewPoint = scene.Add("Cart view point");
-        viewPoint.Add(new FollowsTheCart { Cart = rig.Object });
+        FollowBody follow = new() { Lag = 0.25f };
+        viewPoint.Add(new FollowsTheCart { Cart = rig.Object, View = follow });
         SceneObject driveCamera = scene.Add("Drive camera");
         VirtualCamera drive = driveCamera.Add(new VirtualCamera
         {
             Priority = DrivePriority,
             Follow = viewPoint,
             LookAt = viewPoint,
-            Body = new FollowBody { Lag = 0.25f },
+            Body = follow,
             // Pulled in by a wall behind, it stays above the passenger cart's canopy.
             Clearance = new Clearance { SightHeight = 3.8f },
             FarClip = 260,
@@ -92,16 +93,21 @@ public static class TransportScene
         return sparkles;
     }
 
-    /// <summary>Keeps its object 2.2 m ahead of the cart's axle, facing the cart's way, as the cameras read it.</summary>
+    /// <summary>
+    /// Keeps its object on the cart's line ahead of its axle, facing the cart's way, as the cameras read it: 1.2 m
+    /// ahead when the camera trails the cart, 2.2 m when it stands ahead of it, so that the horse is in the picture.
+    /// </summary>
     private sealed class FollowsTheCart : Component
     {
         public FollowsTheCart() => Order = FrameOrder.Cameras - 10;
 
         public required SceneObject Cart { get; init; }
+        public required FollowBody View { get; init; }
 
         protected override void OnLateFrame()
         {
-            Owner.Position = Cart.PointToWorld(new Vector3(0, 0, 2.2f));
+            float ahead = View.FollowOffset.Z > 0 ? 2.2f : 1.2f;
+            Owner.Position = Cart.PointToWorld(new Vector3(0, 0, ahead));
             Owner.Yaw = Cart.Yaw;
         }
     }
