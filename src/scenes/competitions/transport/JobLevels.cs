@@ -94,7 +94,8 @@ internal static class JobLevels
         int count = level == 6 ? 3 : work == CrewWork.Board ? 4 : 3;
         for (int i = 0; i < count; i++)
         {
-            int seed = 200 + level * 10 + i;
+            // Six townsfolk looks between all the crews, each built once.
+            int seed = 200 + (level + i) % 6;
             if (level == 6)
             {
                 AnimalKind kind = i == 2 ? AnimalKind.Pig : AnimalKind.Sheep;
