@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Canterbrook.Desktop.Frames;
 using Canterbrook.Playtests.Riding;
+using Canterbrook.Playtests.Transport;
 using Canterbrook.Playtests.Valley;
 using Canterbrook.Scenes.OpenWorld.Valley;
 
@@ -38,6 +39,11 @@ public static class Bench
             new("farm", "OpenWorld", RideSeconds, player => RideUpTo(player, FarmNorth(), 0), AlongTheRoute),
             new("market", "OpenWorld", RideSeconds, player => RideUpTo(player, LaneRoute.FarmToMarket(), MarketRunIn), AlongTheRoute),
             new("woods", "OpenWorld", RideSeconds, player => RideUpTo(player, LaneRoute.FarmToWoods(), WoodsRunIn), AlongTheRoute),
+            new("city", "Transport", RideSeconds, CityJob.DriveUpTo, CityJob.Steer)
+            {
+                StartScenes = [TransportStart.Definition, .. Scenes.SceneList.All],
+                PrepareFolder = folder => TransportStart.WriteProfile(folder, CityJob.Level),
+            },
         ];
         foreach (BenchPlace place in all.Where(place => chosen.Count == 0 || chosen.Contains(place.Name)))
             Measure(place, options, screen);
@@ -128,6 +134,17 @@ public static class Bench
     private sealed class BenchPlace(string name, string scene, float seconds, Action<Player> prepare, Action<Player> move) : Playtest
     {
         public override string Name => name;
+
+        /// <summary>The scenes it starts from, when not the game's own from the title.</summary>
+        public IReadOnlyList<SceneDefinition>? StartScenes { get; init; }
+
+        /// <summary>Fills the data folder first, for a place reached part of the way through the game.</summary>
+        public Action<string>? PrepareFolder { get; init; }
+
+        public override IReadOnlyList<SceneDefinition> Scenes => StartScenes ?? base.Scenes;
+
+        public override void Prepare(string dataFolder) => PrepareFolder?.Invoke(dataFolder);
+
         public string Scene => scene;
         public float Seconds => seconds;
 

@@ -19,8 +19,8 @@ public static class LevelTable
         "Riverside Mile", "Market Stakes", "Hilltop Classic", "Autumn Cup", "Canterbrook Derby");
 
     public static IReadOnlyList<LevelEntry> Transport { get; } = Levels(220, 45,
-        "Milk Round", "Hay to the Barn", "Apples for Market", "Flour from the Mill", "Timber Haul",
-        "Stone for the Bridge", "Fair Supplies", "Night Delivery", "Mine Cart", "Carter's Test");
+        "Paddy to the Shed", "Milk for the City", "Fish for Market", "Station Passengers", "Castle Fruit",
+        "Animals to the Farm", "Box for the Train", "Milk to the Shed", "Paddy to the Godown", "Castle Passengers");
 
     // Each level pays a little more than the one before.
     private static LevelEntry[] Levels(int coins, int xp, params string[] names) =>
