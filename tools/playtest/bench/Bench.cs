@@ -143,19 +143,19 @@ public static class Bench
 
         public override IReadOnlyList<SceneDefinition> Scenes => StartScenes ?? base.Scenes;
 
-        public override void Prepare(string dataFolder) => PrepareFolder?.Invoke(dataFolder);
+        /// <summary>The valley is timed past the first morning, with the player free in the farmyard.</summary>
+        public override void Prepare(string dataFolder)
+        {
+            if (PrepareFolder is not null)
+                PrepareFolder(dataFolder);
+            else if (scene == "OpenWorld")
+                PreparedStory.AfterArrival(dataFolder);
+        }
 
         public string Scene => scene;
         public float Seconds => seconds;
 
         public void Prepare(Player player) => prepare(player);
-
-        /// <summary>The valley is timed past the first morning, with the player free in the farmyard.</summary>
-        public override void Prepare(string dataFolder)
-        {
-            if (scene == "OpenWorld")
-                PreparedStory.AfterArrival(dataFolder);
-        }
 
         /// <summary>Presses what the next frame needs.</summary>
         public void Move(Player player) => move(player);

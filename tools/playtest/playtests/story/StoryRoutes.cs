@@ -28,7 +28,9 @@ internal static class StoryRoutes
     public static void RideBackTo(Player player, StoryPlayer story, Vector2 place)
     {
         Vector2 from = Stage.FindNamed("Player")!.Position.OnMap();
-        if (Vector2.Distance(from, place) < 12)
+
+        // Indoors is no place to ride to: the next beat walks out of the farmhouse by itself.
+        if (Vector2.Distance(from, place) < 12 || Vector2.Distance(place, ValleyMap.FarmHouse.At) < 8)
             return;
 
         Curve lane = ValleyMap.Lanes.MinBy(lane => lane.Distance(from) + lane.Distance(place))!;
