@@ -1,0 +1,92 @@
+namespace Canterbrook.Game.Competitions.Jumping;
+
+/// <summary>Obstacles of an event, or the open world's training markers.</summary>
+public enum JumpPolesType
+{
+    Events = 0,
+    OpenWorld = 1,
+}
+
+/// <summary>
+/// The trigger of one obstacle, on its child named "Trigger", through which the horse passes as it jumps. It knows
+/// the obstacle's knockable pieces and their first poses, whether it is the course's current obstacle, and whether
+/// the jump over it was clean.
+/// </summary>
+public sealed class JumpPole : Component
+{
+    public JumpPolesType polesType;
+    public bool isCurrentJumpPole;
+
+    /// <summary>Set when the horse passes the trigger with no piece of this obstacle down, cleared by a knock.</summary>
+    public bool jumpedPerfectly;
+
+    public List<SceneObject> poles = [];
+    public List<Vector3> polesPosition = [];
+    public List<Quaternion> polesRotation = [];
+    public SceneObject? confettiEffect;
+    public EquestrianManager? equestrianManager;
+    public CrossCountryManager? crossCountryManager;
+    public EventManager? eventManager;
+    public SceneObject? triggerEffect;
+
+    /// <summary>Pieces of this obstacle knocked down so far; a knock before the trigger still stands.</summary>
+    public int piecesKnocked;
+
+    /// <summary>The horse has been through the trigger.</summary>
+    public bool isPassed;
+
+    /// <summary>Metres: from the trigger to the obstacle's near face, the width a horse may pass, and its top.</summary>
+    public float halfDepth = 0.1f;
+    public float width = 4;
+    public float height = 1;
+
+    protected override void OnCreated() => jumpedPerfectly = false;
+
+    protected override void OnFirstFrame()
+    {
+        if (polesType == JumpPolesType.Events)
+        {
+            eventManager = EventManager.instance;
+            if (eventManager?.eventType == HorseEventType.ShowJumping)
+                equestrianManager = EquestrianManager.instance;
+            else if (eventManager?.eventType == HorseEventType.CrossCountry)
+                crossCountryManager = CrossCountryManager.instance;
+        }
+
+        foreach (SceneObject piece in poles)
+        {
+            polesPosition.Add(piece.Position);
+            polesRotation.Add(piece.Rotation);
+        }
+    }
+
+    /// <summary>The running event's director, when this obstacle belongs to one.</summary>
+    public JumpDirector? Director => (JumpDirector?)equestrianManager ?? crossCountryManager;
+
+    public void SetPolePosNRot()
+    {
+        for (int k = 0; k < poles.Count && k < polesPosition.Count; k++)
+        {
+            poles[k].Position = polesPosition[k];
+            poles[k].Rotation = polesRotation[k];
+        }
+    }
+
+    /// <summary>Tells the rider how the jump over this obstacle went, half a second after the pass.</summary>
+    public void CheckPerfectJump()
+    {
+        if (Director?.Rider is not { } rider)
+            return;
+
+        if (jumpedPerfectly)
+            rider.JumpedPerfectly();
+        else
+            rider.JumpedGoodOrNice();
+    }
+
+    /// <summary>Metres before this obstacle's near face, along its facing, of a point; negative once past it.</summary>
+    public float ToFace(Vector3 point) => Vector3.Dot(Owner.Position - point, Owner.Forward.Flat().Unit()) - halfDepth;
+
+    /// <summary>Metres a point lies off this obstacle's middle, sideways.</summary>
+    public float OffMiddle(Vector3 point) => MathF.Abs(Vector3.Dot(point - Owner.Position, Owner.Right.Flat().Unit()));
+}
