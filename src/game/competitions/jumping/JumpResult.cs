@@ -1,5 +1,5 @@
-using Canterbrook.Game.Profile;
 using System.Globalization;
+using Canterbrook.Game.Profile;
 
 namespace Canterbrook.Game.Competitions.Jumping;
 
