@@ -3,8 +3,8 @@ using Canterbrook.Platform.Physics;
 namespace Canterbrook.Game.Competitions.Jumping;
 
 /// <summary>
-/// On the horse's body, whose capsule pushes what it runs into: a piece tagged "Pole" that it strikes is knocked.
-/// The piece falls on its own, being loose, is counted against the rider once, and spoils that obstacle's jump.
+/// On the horse's body, whose capsule pushes what it runs into. A piece tagged "Pole" that it strikes is loose and
+/// falls on its own; the obstacle counts it against this rider once it is down.
 /// </summary>
 public sealed class HorseBodyCollider : Component
 {
@@ -21,35 +21,18 @@ public sealed class HorseBodyCollider : Component
             CC_rider = Owner.Get<CrossCountryRider>();
     }
 
-    protected override void OnContact(Touch touch) => Knock(touch.Object);
-
-    /// <summary>Counts a piece once: retagged, it is no longer a pole to knock.</summary>
-    public void Knock(SceneObject piece)
+    /// <summary>The horse touched a piece: it counts once it has really come down (see <see cref="JumpPole"/>).</summary>
+    protected override void OnContact(Touch touch)
     {
-        if (piece.Tag != "Pole")
-            return;
-
-        Log.Info("collided with pole::::" + piece.Name);
-        if (piece.Parent is { } obstacle)
-        {
-            foreach (SceneObject child in obstacle.Children)
-            {
-                if (child.Name == "Trigger" && child.Get<JumpPole>() is { } pole)
-                {
-                    pole.jumpedPerfectly = false;
-                    pole.piecesKnocked++;
-                }
-            }
-        }
-
-        piece.Tag = "Untagged";
-        JumpRider? rider = eventManager?.eventType switch
-        {
-            HorseEventType.ShowJumping => E_rider,
-            HorseEventType.CrossCountry => CC_rider,
-            _ => null,
-        };
-        if (rider is not null)
-            rider.obstaclesKnocked++;
+        if (touch.Object.Tag == "Pole")
+            Log.Info("collided with pole::::" + touch.Object.Name);
     }
+
+    /// <summary>The rider whose tally a knocked piece goes to.</summary>
+    public JumpRider? Rider => eventManager?.eventType switch
+    {
+        HorseEventType.ShowJumping => E_rider,
+        HorseEventType.CrossCountry => CC_rider,
+        _ => null,
+    };
 }

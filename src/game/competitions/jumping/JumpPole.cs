@@ -40,6 +40,9 @@ public sealed class JumpPole : Component
     public float width = 4;
     public float height = 1;
 
+    /// <summary>Metres: the top of the near face, from which a horse judges its jump.</summary>
+    public float nearTop = 1;
+
     protected override void OnCreated() => jumpedPerfectly = false;
 
     protected override void OnFirstFrame()
@@ -62,6 +65,42 @@ public sealed class JumpPole : Component
 
     /// <summary>The running event's director, when this obstacle belongs to one.</summary>
     public JumpDirector? Director => (JumpDirector?)equestrianManager ?? crossCountryManager;
+
+    // A piece this far from where it stood, in metres or degrees, has come down.
+    private const float DownBy = 0.12f;
+    private const float TiltedBy = 10;
+
+    /// <summary>Whoever's body knocks this obstacle's pieces: the event's horse.</summary>
+    public HorseBodyCollider? knockedBy;
+
+    protected override void OnPhysicsStep()
+    {
+        for (int k = 0; k < poles.Count && k < polesPosition.Count; k++)
+        {
+            SceneObject piece = poles[k];
+            if (piece.Tag != "Pole")
+                continue;
+
+            bool moved = Vector3.Distance(piece.Position, polesPosition[k]) > DownBy
+                || Quaternion.Dot(piece.Rotation, polesRotation[k]) is var dot && MathF.Acos(MathF.Min(1, MathF.Abs(dot))) * 2 * Angles.ToDegrees > TiltedBy;
+            if (moved)
+                Knock(piece);
+        }
+    }
+
+    /// <summary>
+    /// A piece has come down: it counts once, retagged, against the rider, and spoils this obstacle's jump even when
+    /// it fell before the horse was through the trigger.
+    /// </summary>
+    public void Knock(SceneObject piece)
+    {
+        Log.Info("pole down::::" + Owner.Parent?.Name + " " + piece.Name);
+        piece.Tag = "Untagged";
+        jumpedPerfectly = false;
+        piecesKnocked++;
+        if ((knockedBy ??= Director?.Rider?.Owner.Get<HorseBodyCollider>())?.Rider is { } rider)
+            rider.obstaclesKnocked++;
+    }
 
     public void SetPolePosNRot()
     {

@@ -15,6 +15,9 @@ public sealed class StrideJudge
     // Metres beside an obstacle's width that still count as riding at it.
     private const float SideSlack = 0.6f;
 
+    // A hop with nothing to jump, in metres and seconds.
+    private static readonly (float Height, float Seconds) PlainHop = (0.6f, 0.6f);
+
     private readonly HashSet<JumpPole> judged = [];
 
     /// <summary>How the last jump asked for was judged, and over what.</summary>
@@ -52,6 +55,8 @@ public sealed class StrideJudge
         float reach = TakeOff.Spot + MathF.Max(1.5f, speed * animal.Jumping.LookAheadSeconds);
         if (Ahead(course, animal.Mover.Position, reach) is not var (pole, toFace) || judged.Contains(pole))
         {
+            animal.Jumping.PlainHeight = PlainHop.Height;
+            animal.Jumping.PlainSeconds = PlainHop.Seconds;
             animal.Jump();
             return;
         }
@@ -60,8 +65,7 @@ public sealed class StrideJudge
         LastObstacle = pole;
         LastSecondsEarly = TakeOff.SecondsEarly(toFace, speed);
         LastKind = TakeOff.Judge(toFace, speed, paceStep, window, pole.height);
-        animal.Jumping.FenceClearance = TakeOff.ClearanceFor(LastKind);
-        animal.Jump();
+        Leap(animal, pole, toFace, LastKind);
     }
 
     /// <summary>Each physics step: a horse at an obstacle with no jump under way jumps it flat.</summary>
@@ -76,7 +80,18 @@ public sealed class StrideJudge
         judged.Add(pole);
         LastObstacle = pole;
         LastKind = TakeOffKind.Missed;
-        animal.Jumping.FenceClearance = TakeOff.FlatClearance;
+        Leap(animal, pole, pole.ToFace(animal.Mover.Position), TakeOffKind.Missed);
+    }
+
+    /// <summary>
+    /// Leaves the ground now on the judged arc. The horse is set to see no fence of its own (the scene lowers its
+    /// highest fence to nothing), so its jump is this plain leap, taken at the moment it was asked for.
+    /// </summary>
+    private static void Leap(Animal animal, JumpPole pole, float toFace, TakeOffKind kind)
+    {
+        (float height, float seconds) = TakeOff.Arc(kind, toFace, animal.Speed, pole.nearTop, pole.height, pole.halfDepth * 2);
+        animal.Jumping.PlainHeight = height;
+        animal.Jumping.PlainSeconds = seconds;
         animal.Jump();
     }
 }

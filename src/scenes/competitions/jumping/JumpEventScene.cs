@@ -58,6 +58,8 @@ public static class JumpEventScene
         party.MountedCamera.Priority = FreeLookWaiting;
         party.Horse.Object.Add(new HorseBodyCollider());
         party.Horse.Animal.Stats.Pin(Stats.Stamina, at: 100);
+        // The course judges each jump and gives the horse its arc, so the horse looks for no fence of its own.
+        party.Horse.Animal.Jumping.HighestFence = 0;
         SoundSource beeps = party.Horse.Object.Add(new SoundSource { Group = SoundGroup.Effects });
         JumpRider rider = countryside
             ? party.Horse.Object.Add(new CrossCountryRider { riderName = "Player" })

@@ -47,7 +47,8 @@ public static class ObstacleBuilder
             poles = pieces,
             halfDepth = shape.Depth / 2,
             width = ObstacleShape.Lane,
-            height = height,
+            height = shape.ClearTop,
+            nearTop = shape.NearTop,
         });
 
         SceneObject glow = obstacle.AddChild("SSB", new Vector3(0, height + HighlightAbove, 0));

@@ -37,6 +37,18 @@ public sealed record ObstacleShape(ObstacleKind Kind, float Height, IReadOnlyLis
     public const float StandardAt = 1.92f;
     public const float StandardWidth = 0.16f;
 
+    /// <summary>Metres: the top of the near face, which the horse judges its jump from.</summary>
+    public float NearTop => Kind == ObstacleKind.CrossPoles
+        ? Crossing
+        : Pieces.Where(piece => piece.Centre.Z <= Pieces.Min(other => other.Centre.Z) + 0.05f).Max(Top);
+
+    /// <summary>Metres: what a clean jump must carry over. A cross rises to either side of the horse's middle.</summary>
+    public float ClearTop => Kind == ObstacleKind.CrossPoles ? Crossing + 0.45f : Pieces.Max(Top);
+
+    private float Crossing => Pieces.Min(piece => piece.Centre.Y) + Rail;
+
+    private static float Top(Piece piece) => piece.Centre.Y + piece.Size.Y / 2;
+
     public static ObstacleShape Make(ObstacleKind kind, float height) => kind switch
     {
         ObstacleKind.CrossPoles => Cross(height),
@@ -69,19 +81,27 @@ public sealed record ObstacleShape(ObstacleKind Kind, float Height, IReadOnlyLis
         return new ObstacleShape(kind, height, pieces, supports, depth);
     }
 
-    /// <summary>Two poles crossed, each with one end on the ground and the other in a cup.</summary>
+    /// <summary>Two poles crossed, each resting in a high cup on one standard and a low one on the other.</summary>
     private static ObstacleShape Cross(float height)
     {
-        float rise = height - 0.12f;
-        float roll = MathF.Atan2(rise, RailLength - 0.2f) * Angles.ToDegrees;
+        const float Low = 0.4f;
+        float rise = height - 0.1f - Low;
+        float span = RailLength - 0.12f;
+        float roll = MathF.Atan2(rise, span) * Angles.ToDegrees;
+        float middle = Low + rise / 2;
         Piece[] pieces =
         [
-            new(new Vector3(0, rise / 2 + 0.07f, -0.08f), new Vector3(RailLength, Rail, Rail), roll),
-            new(new Vector3(0, rise / 2 + 0.07f, 0.08f), new Vector3(RailLength, Rail, Rail), -roll),
+            new(new Vector3(0, middle, -0.08f), new Vector3(RailLength, Rail, Rail), roll),
+            new(new Vector3(0, middle, 0.08f), new Vector3(RailLength, Rail, Rail), -roll),
         ];
         List<Support> supports = [.. Standards(0, height + 0.25f)];
         foreach (int side in (int[])[-1, 1])
-            supports.Add(new Support(new Vector3(side * (RailLength / 2 - 0.04f), rise - 0.04f, side * 0.08f), new Vector3(0.14f, 0.05f, 0.16f), false));
+        {
+            // The near pole climbs towards +X, the far one towards -X; each end sits in its cup.
+            float x = side * (span / 2);
+            supports.Add(new Support(new Vector3(x, middle + side * rise / 2 - Rail * 0.6f, -0.08f), new Vector3(0.16f, 0.05f, 0.16f), false));
+            supports.Add(new Support(new Vector3(x, middle - side * rise / 2 - Rail * 0.6f, 0.08f), new Vector3(0.16f, 0.05f, 0.16f), false));
+        }
 
         return new ObstacleShape(ObstacleKind.CrossPoles, height, pieces, supports, 0.3f);
     }

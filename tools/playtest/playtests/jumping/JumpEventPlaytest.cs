@@ -123,6 +123,11 @@ public abstract class JumpEventPlaytest : Playtest
             PlayerData after = JumpRound.Saved;
             float target = round.Director.CurrentLevel!.targetTime;
             player.Note($"level {level}: {round.Faults} faults in {round.Director.Rider!.courseTime:0.0} s of {target} allowed, {round.Director.Rider.PerfectJumps} perfect");
+            string down = string.Join(", ", round.Director.Rider.individualEvent!.jumpPoles
+                .Where(obstacle => JumpCourse.Trigger(obstacle)!.piecesKnocked > 0).Select(obstacle => obstacle.Name));
+            if (down.Length > 0)
+                player.Note($"  down: {down}");
+
             player.Expect(round.Faults <= 2, $"level {level} won");
             player.Expect(Unlocked(after) == Math.Min(level + 1, Levels), $"the level after {level} unlocked");
             player.Expect(after.totalCoins > before.totalCoins, $"level {level} paid");
