@@ -18,5 +18,6 @@ public static class SceneList
         new(OpenWorldScene.Name, OpenWorldScene.Build),
         new(RanchesScene.Name, RanchesScene.Build),
         new(ShowJumpingScene.Name, ShowJumpingScene.Build),
+        new(CrossCountryScene.Name, CrossCountryScene.Build),
     ];
 }

@@ -14,10 +14,11 @@ namespace Canterbrook.Scenes.Competitions.Jumping;
 /// </summary>
 public sealed class EventGround
 {
-    public EventGround(float extent, Func<Vector2, float> heightAt, Func<Vector2, float> toBareEarth)
+    /// <param name="acrossTrack">Metres to the middle of a ridden track, painted as a lane; none without one.</param>
+    public EventGround(float extent, Func<Vector2, float> heightAt, Func<Vector2, float> toBareEarth, Func<Vector2, float>? acrossTrack = null)
     {
         Heights = new HeightField(new Vector2(-extent), new Vector2(extent * 2), 2, heightAt);
-        Paint = new GroundPaint { ToBareEarth = toBareEarth };
+        Paint = new GroundPaint { ToBareEarth = toBareEarth, AcrossLane = acrossTrack ?? (_ => 99) };
         Planting = new Planting(Heights);
     }
 

@@ -28,7 +28,12 @@ public static class Grandstand
         }
 
         float roof = Tiers * TierRise + 3.2f;
-        mesh.Box(new Vector3(0, 0, -depth - 0.1f), new Vector3(length, roof, 0.2f), Palette.Plaster, Pattern.Planks);
+        // The back is boarded, with a post every few metres, as the roof's weight comes down there.
+        mesh.Box(new Vector3(0, 0, -depth - 0.1f), new Vector3(length, roof, 0.2f), Palette.Wood, Pattern.Planks);
+        for (float x = -half; x <= half + 0.01f; x += length / 12)
+            mesh.Box(new Vector3(x, 0, -depth - 0.24f), new Vector3(0.22f, roof, 0.1f), Palette.Timber, Pattern.Planks);
+
+        mesh.Box(new Vector3(0, roof * 0.55f, -depth - 0.26f), new Vector3(length, 0.35f, 0.08f), Palette.Trim, Pattern.Planks);
         foreach (float x in Enumerable.Range(0, 7).Select(i => -half + i * length / 6))
             mesh.Tube([(new Vector3(x, 0, 0.2f), 0.1f), (new Vector3(x, roof - 0.3f, 0.2f), 0.09f)], 6, Palette.Trim);
 

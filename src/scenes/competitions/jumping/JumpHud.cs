@@ -52,12 +52,12 @@ public sealed class JumpHud
         Button faster = ActionButton(Icons.Faster, Key.W, () => director.ControlAIHorseSpeed(true), 96, "Faster").At(new Vector2(0, 0), offset: new Vector2(330, 150));
         Element pace = new Ribbon(ThemeLooks.Ribbon, ThemeColours.TealShade, Pace) { Padding = Inset.Sides(22, 4) }.At(new Vector2(0, 0), offset: new Vector2(230, 262));
         Button jump = ActionButton(Icons.Jump, Key.Space, director.JumpAnimal, 150, "Jump").At(new Vector2(1, 0), offset: new Vector2(-150, 170));
-        Stride = new StrideMeter().At(new Vector2(0.5f, 0), offset: new Vector2(0, 300));
+        Stride = new StrideMeter().At(new Vector2(0.5f, 0), offset: new Vector2(0, 128));
         director.controls = Holder(scene, "Controls", DisplayOrder, slower, faster, pace, jump, Stride);
 
         DragArea area = new() { Stretch = Stretch.Width, Size = new Vector2(0, 210), Anchor = new Vector2(0.5f, 0), Pivot = new Vector2(0.5f, 0), Margin = Inset.Sides(480, 0) };
         Element hint = Row(KeyCap(Key.A), Label("drag to change lane", ThemeSizes.Caption, InterFonts.SemiBold, ThemeColours.LightText).Outlined(3), KeyCap(Key.D))
-            .Spaced(12).At(new Vector2(0.5f, 0), offset: new Vector2(0, 70));
+            .Spaced(12).At(new Vector2(0.5f, 0), offset: new Vector2(0, 62));
         SceneObject lane = Holder(scene, "Lane drag", DisplayOrder - 1, area, hint);
         Lane = lane.Add(new UIDragController { eventType = lanes, area = area, dragSpeed = 2.5f, collisionLayers = Layer.Default });
         director.joystick_Movement = lane;

@@ -15,7 +15,7 @@ public static class ObstacleBuilder
     // Metres: the trigger's depth and height, and the highlight's height over the top.
     private const float TriggerDepth = 0.4f;
     private const float TriggerHeight = 3.2f;
-    private const float HighlightAbove = 1.6f;
+    private const float HighlightAbove = 1.1f;
 
     private static readonly Lazy<Model> Highlight = new(MakeHighlight);
 

@@ -13,7 +13,7 @@ public static class ShowJumpingScene
     public static readonly JumpEvent Event = new(
         "Show Jumping", HorseEventType.ShowJumping, Named(ShowJumpingCourses.All, LevelTable.ShowJumping), FirstWindow: 1 / 3f, LastWindow: 0.2f,
         PlanLow: -ShowJumpingArena.Half, PlanHigh: ShowJumpingArena.Half,
-        Overview: new Vector3(-58, 22, -52), OverviewLooksAt: new Vector3(-10, 0, -4), LevelTable.ShowJumping);
+        Overview: new Vector3(-64, 15, 30), OverviewLooksAt: new Vector3(-4, 0, -12), LevelTable.ShowJumping);
 
     /// <summary>Each course under its name in the hub's list.</summary>
     public static CourseLayout[] Named(IReadOnlyList<CourseLayout> courses, IReadOnlyList<LevelEntry> table) =>
