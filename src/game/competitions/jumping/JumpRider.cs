@@ -151,17 +151,20 @@ public abstract class JumpRider : Component
 
     public float CalculateJumpPenalty() => 3 * jumpsFailed;
 
-    protected override void OnTriggerEnter(Touch touch)
+    protected override void OnTriggerEnter(Touch touch) => Entered(touch.Object);
+
+    /// <summary>The horse has entered a trigger: an obstacle's, a glow region's or the finish's.</summary>
+    public void Entered(SceneObject other)
     {
-        if (equestrianManager is not { isEventStarted: true } director)
+        // Once the run is over, failed or finished, nothing more counts.
+        if (equestrianManager is not { isEventStarted: true, isEventFinished: false } director)
             return;
 
-        SceneObject other = touch.Object;
         if (other.Tag == "JumpPole" && other.Get<JumpPole>() is { } pole)
             Pass(pole);
         else if (other.Name == "SSB")
             Log.Info("SSB triggered");
-        else if (other.Tag == "FinishPoint" && !director.isEventFinished && jumpsCleared == totalJumpPoles)
+        else if (other.Tag == "FinishPoint" && jumpsCleared == totalJumpPoles)
             director.FinishRun(other);
     }
 
