@@ -1,5 +1,7 @@
 using System.Diagnostics;
 using Canterbrook.Desktop.Frames;
+using Canterbrook.Game.Profile;
+using Canterbrook.Playtests.Jumping;
 using Canterbrook.Playtests.Riding;
 using Canterbrook.Playtests.Valley;
 using Canterbrook.Scenes.OpenWorld.Valley;
@@ -38,6 +40,16 @@ public static class Bench
             new("farm", "OpenWorld", RideSeconds, player => RideUpTo(player, FarmNorth(), 0), AlongTheRoute),
             new("market", "OpenWorld", RideSeconds, player => RideUpTo(player, LaneRoute.FarmToMarket(), MarketRunIn), AlongTheRoute),
             new("woods", "OpenWorld", RideSeconds, player => RideUpTo(player, LaneRoute.FarmToWoods(), WoodsRunIn), AlongTheRoute),
+            new("show-jumping", "ShowJumping", RideSeconds, player => JumpBench.Start(player, Canter), JumpBench.Move)
+            {
+                SceneList = JumpBench.Scenes("ShowJumping"),
+                Profile = folder => JumpBench.Prepare(folder, 10, PlayerData.ModeType.ShowJumping),
+            },
+            new("cross-country", "CrossCountry", RideSeconds, player => JumpBench.Start(player, Gallop), JumpBench.Move)
+            {
+                SceneList = JumpBench.Scenes("CrossCountry"),
+                Profile = folder => JumpBench.Prepare(folder, 6, PlayerData.ModeType.CrossCountry),
+            },
         ];
         foreach (BenchPlace place in all.Where(place => chosen.Count == 0 || chosen.Contains(place.Name)))
             Measure(place, options, screen);
@@ -135,6 +147,16 @@ public static class Bench
 
         /// <summary>Presses what the next frame needs.</summary>
         public void Move(Player player) => move(player);
+
+        /// <summary>The scenes the game starts in, for a place reached by its own start; the game's own otherwise.</summary>
+        public IReadOnlyList<SceneDefinition>? SceneList { get; init; }
+
+        /// <summary>Fills the data folder, for a place that needs a profile of its own.</summary>
+        public Action<string>? Profile { get; init; }
+
+        public override IReadOnlyList<SceneDefinition> Scenes => SceneList ?? base.Scenes;
+
+        public override void Prepare(string dataFolder) => Profile?.Invoke(dataFolder);
 
         public override void Play(Player player) { }
     }

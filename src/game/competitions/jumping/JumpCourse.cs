@@ -72,6 +72,20 @@ public abstract class JumpCourse : Component
     /// <summary>The trigger of obstacle i.</summary>
     public JumpPole? PoleAt(int i) => i >= 0 && i < jumpPoles.Count ? Trigger(jumpPoles[i]) : null;
 
+    /// <summary>Each obstacle's trigger, in course order, looked up once for what asks every step.</summary>
+    public IReadOnlyList<JumpPole> Triggers
+    {
+        get
+        {
+            if (triggers.Count != jumpPoles.Count)
+                triggers = [.. jumpPoles.Select(Trigger).OfType<JumpPole>()];
+
+            return triggers;
+        }
+    }
+
+    private List<JumpPole> triggers = [];
+
     public static JumpPole? Trigger(SceneObject obstacle)
     {
         foreach (SceneObject child in obstacle.Children)

@@ -41,6 +41,7 @@ public abstract class JumpRider : Component
     // Whether the horse was in the air as it went through each obstacle, in the order passed. The verdict comes half
     // a second on, when a quick horse has landed already, so it asks how the pass was rather than how things are.
     private readonly Queue<bool> airborneAtPass = new();
+    private (float, float, int) shownFigures = (-1, -1, -1);
 
     protected JumpRider() => Order = JumpDirector.FirstFrameOrder + 2;
 
@@ -137,8 +138,14 @@ public abstract class JumpRider : Component
         if (individualEvent is not { } course)
             return;
 
-        course.t_TimeAllotted1?.Text = allottedTime.ToString("F2", CultureInfo.InvariantCulture);
+        // Only the clock moves every frame; the other figures are written when they change.
         course.t_CourseTime1?.Text = courseTime.ToString("F2", CultureInfo.InvariantCulture);
+        (float, float, int) figures = (allottedTime, CalculateTotalPenalty(), PerfectJumps);
+        if (figures == shownFigures)
+            return;
+
+        shownFigures = figures;
+        course.t_TimeAllotted1?.Text = allottedTime.ToString("F2", CultureInfo.InvariantCulture);
         course.t_Penalties1?.Text = CalculateTotalPenalty().ToString(CultureInfo.InvariantCulture);
         course.t_PerfectJumps1?.Text = PerfectJumps.ToString(CultureInfo.InvariantCulture);
     }

@@ -32,9 +32,11 @@ public sealed class StrideJudge
     public static (JumpPole Pole, float ToFace)? Ahead(JumpCourse course, Vector3 feet, float reach)
     {
         (JumpPole Pole, float ToFace)? nearest = null;
-        foreach (SceneObject obstacle in course.jumpPoles)
+        IReadOnlyList<JumpPole> triggers = course.Triggers;
+        for (int i = 0; i < triggers.Count; i++)
         {
-            if (JumpCourse.Trigger(obstacle) is not { isPassed: false } pole)
+            JumpPole pole = triggers[i];
+            if (pole.isPassed)
                 continue;
 
             float toFace = pole.ToFace(feet);

@@ -40,10 +40,13 @@ public sealed class CoursePlan(Func<CourseLayout?> course, Vector2 low, Vector2 
         for (int i = 0; i < layout.Fences.Count; i++)
         {
             FenceSpot fence = layout.Fences[i];
-            Vector2 across = Angles.Heading(fence.Yaw + 90).OnMap() * 2.6f;
+            // Each fence a bar of its own colour across the line, the same size on any course.
+            Vector2 across = Angles.Heading(fence.Yaw + 90).OnMap();
+            SKPoint at = Map(fence.At);
+            SKPoint side = new(across.X * 13, -across.Y * 13);
             bar.Color = ObstacleModels.ColourOf(i + 1);
-            canvas.DrawLine(Map(fence.At - across), Map(fence.At + across), bar);
-            SKPoint label = Map(fence.At + across * 2.2f);
+            canvas.DrawLine(at - side, at + side, bar);
+            SKPoint label = at + new SKPoint(side.X * 2.2f, side.Y * 2.2f);
             canvas.DrawText($"{i + 1}", label.X, label.Y + 8, SKTextAlign.Center, font, text);
         }
 

@@ -10,16 +10,24 @@ public sealed class JumpHudFigures(JumpHud hud, JumpDirector director, IReadOnly
 {
     private static readonly string[] Paces = ["Halt", "Walk", "Trot", "Canter", "Gallop", "Sprint"];
 
+    private int shownFence = -1;
+
     protected override void OnFrame()
     {
         if (director.Rider is not { individualEvent: { } course } rider || !director.HasLevel)
             return;
 
+        // The words change only with the fence and the pace, so they are written only then.
         CourseLayout layout = courses[director.currentLevelIndex];
         int total = layout.Fences.Count;
         int current = course.currentJumpPole;
-        hud.Fence.Amount.Text = $"{Math.Min(current + 1, total)} / {total}";
-        hud.Next.Text = current < total ? $"Fence {current + 1} · {Name(layout.Fences[current].Kind)}" : "Ride through the finish";
+        if (current != shownFence)
+        {
+            shownFence = current;
+            hud.Fence.Amount.Text = $"{Math.Min(current + 1, total)} / {total}";
+            hud.Next.Text = current < total ? $"Fence {current + 1} · {Name(layout.Fences[current].Kind)}" : "Ride through the finish";
+        }
+
         hud.Pace.Text = Paces[Math.Clamp(director.currentSpeedIndex, 0, Paces.Length - 1)];
         Stride(rider, course);
     }

@@ -92,7 +92,7 @@ public sealed class CourseName(JumpDirector director, Label name, CourseLayout[]
 {
     protected override void OnFrame()
     {
-        if (director.HasLevel)
+        if (director.HasLevel && name.Text.Length == 0)
             name.Text = $"{director.currentLevelIndex + 1}. {courses[director.currentLevelIndex].Name}";
     }
 }

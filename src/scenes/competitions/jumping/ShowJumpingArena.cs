@@ -1,3 +1,4 @@
+using Canterbrook.Art.People;
 using Canterbrook.Art.Scenery;
 using Canterbrook.Art.Scenery.Plants;
 using Canterbrook.Art.Scenery.Wild;
@@ -18,14 +19,19 @@ public static class ShowJumpingArena
 
     private const float StandLength = 52;
     private const float StandOff = 4.5f;
-    private const int SittersPerTier = 4;
+    private const int SittersPerTier = 3;
+    private const int FirstSeed = 300;
+    private const int Sitters = 2 * SittersPerTier * Grandstand.Tiers;
 
     public static EventGround Build(Scene scene, CountryProps props)
     {
+        // Each spectator's looks are made once, side by side, while the ground is laid.
+        Task crowd = Task.Run(() => Parallel.ForEach(Enumerable.Range(FirstSeed, Sitters), seed => PersonModels.For(PersonLook.Townsfolk(seed))));
         EventGround ground = new(190, HeightAt, ToSand);
         Plant(ground, props);
         Fence rail = new(Curve.Straight(Corner(1, 1), Corner(1, -1), Corner(-1, -1), Corner(-1, 1), Corner(1, 1)), Palette.Trim) { Spacing = 2.5f };
         SceneObject land = ground.Lay(scene, "Show ground", [rail], props, Dressing());
+        crowd.Wait();
         Stands(land);
         return ground;
     }
@@ -119,7 +125,7 @@ public static class ShowJumpingArena
     private static void Stands(SceneObject land)
     {
         SceneObject crowd = land.AddChild("Crowd");
-        int seed = 300;
+        int seed = FirstSeed;
         foreach ((float z, float yaw) in ((float, float)[])[(-Half.Y - StandOff, 0), (Half.Y + StandOff, 180)])
         {
             Matrix4x4 toWorld = Matrix4x4.CreateRotationY(yaw * Angles.ToRadians) * Matrix4x4.CreateTranslation(0, 0, z);

@@ -14,6 +14,9 @@ public sealed class StrideMeter : Panel
     public const float Before = 1.2f;
     public const float After = 0.5f;
 
+    // Kept from one drawing to the next: the meter is drawn every frame while a fence comes up.
+    private readonly SKPaint paint = new() { IsAntialias = true };
+
     public StrideMeter()
         : base(ThemeLooks.Groove with { IsRound = false, Radius = 16 })
     {
@@ -33,7 +36,8 @@ public sealed class StrideMeter : Panel
         box.Inflate(-5, -5);
         float PixelAt(float early) => box.Left + (Before - early) / (Before + After) * box.Width;
 
-        using SKPaint paint = new() { IsAntialias = true };
+        SKPaint paint = this.paint;
+        paint.Style = SKPaintStyle.Fill;
         paint.Color = ThemeColours.Leaf.Bottom;
         float half = Window / 2;
         canvas.DrawRoundRect(new SKRect(PixelAt(half), box.Top, PixelAt(-half), box.Bottom), 8, 8, paint);
