@@ -27,7 +27,10 @@ public static class ObstacleModels
                 mesh.Log(new Vector3(-half.X, 0, 0), new Vector3(half.X, 0, 0), half.Y, detail);
                 break;
             case ObstacleKind.Brush:
-                mesh.Box(new Vector3(0, -half.Y, 0), piece.Size * new Vector3(1, 1.2f, 1), Colour.Hex(0x5E8C46), Pattern.Foliage);
+                Twigs(mesh, new Vector3(0, -half.Y, 0), piece.Size, 7, detail);
+                break;
+            case ObstacleKind.Ditch:
+                mesh.Log(new Vector3(-half.X, 0, 0), new Vector3(half.X, 0, 0), half.Y, detail, Palette.Wood);
                 break;
             case ObstacleKind.Wall:
                 mesh.Box(new Vector3(0, -half.Y, 0), piece.Size, Palette.Stone, Pattern.Stone);
@@ -37,6 +40,23 @@ public static class ObstacleModels
                 break;
         }
     }, 45, float.PositiveInfinity);
+
+    /// <summary>Cut brush standing upright in bundles: dark greens, a little ragged at the top.</summary>
+    private static void Twigs(MeshBuilder mesh, Vector3 foot, Vector3 size, int seed, int detail)
+    {
+        Random random = new(seed);
+        int bundles = detail == 0 ? (int)(size.X * 9) : (int)(size.X * 3);
+        Colour[] greens = [Colour.Hex(0x4F7F43), Colour.Hex(0x5E8C46), Colour.Hex(0x3F6B3A), Colour.Hex(0x6E9A4E)];
+        for (int i = 0; i < bundles; i++)
+        {
+            float x = (i + random.Between(0.1f, 0.9f)) / bundles * size.X - size.X / 2;
+            float z = random.Between(-size.Z / 2.5f, size.Z / 2.5f);
+            float tall = size.Y * random.Between(0.85f, 1.15f);
+            Vector3 root = foot + new Vector3(x, 0, z);
+            Vector3 tip = root + new Vector3(random.Spread(0.06f), tall, random.Spread(0.06f));
+            mesh.Tube([(root, 0.09f), (Vector3.Lerp(root, tip, 0.7f), 0.13f), (tip, 0.02f)], 5, greens[random.Next(greens.Length)], 0.7f, 1, Pattern.Foliage);
+        }
+    }
 
     private static void StripedPole(MeshBuilder mesh, float length, float radius, Colour paint, int detail)
     {
@@ -116,15 +136,17 @@ public static class ObstacleModels
                 mesh.Log(foot + new Vector3(-log.Size.X / 2, log.Size.Y / 2, 0), foot + new Vector3(log.Size.X / 2, log.Size.Y / 2, 0), log.Size.Y / 2, detail);
                 break;
             case ObstacleKind.Brush when body is { } brush:
-                mesh.Box(foot, brush.Size, Palette.Timber, Pattern.Planks);
-                mesh.Box(foot + Vector3.UnitY * brush.Size.Y * 0.3f, brush.Size * new Vector3(1.02f, 0.7f, 0.9f), Colour.Hex(0x4F7F43), Pattern.Foliage);
+                mesh.Box(foot, brush.Size * new Vector3(1, 0.35f, 1), Palette.Timber, Pattern.Planks);
+                Twigs(mesh, foot + Vector3.UnitY * 0.15f, brush.Size, 3, detail);
                 break;
             case ObstacleKind.Bank when body is { } bank:
                 Turf(mesh, foot, bank.Size);
                 break;
             case ObstacleKind.Ditch:
-                mesh.Box(new Vector3(0, -0.02f, 0), new Vector3(3.6f, 0.05f, 1.8f), Palette.Soil);
-                mesh.Box(new Vector3(0, 0.0f, 0), new Vector3(3.3f, 0.04f, 1.5f), Palette.Slate, Pattern.Glow);
+                // A dug ditch: earth banks and dark water at the bottom, under the rail.
+                mesh.Box(new Vector3(0, -0.02f, 0), new Vector3(3.8f, 0.06f, 2), Palette.Soil);
+                mesh.Box(new Vector3(0, 0.01f, 0), new Vector3(3.4f, 0.05f, 1.4f), Palette.Slate * 0.55f);
+                mesh.Box(new Vector3(0, 0.04f, 0), new Vector3(3.1f, 0.02f, 1.1f), Palette.Teal * 0.6f, Pattern.Glow);
                 break;
         }
 

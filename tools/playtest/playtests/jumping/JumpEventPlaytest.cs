@@ -119,7 +119,7 @@ public abstract class JumpEventPlaytest : Playtest
             PlayerData before = JumpRound.Saved;
             round.Begin(shot: level == 1 ? null : $"details-{level}");
             round.Pace(GoodPace);
-            round.RideToTheEnd(jumps: true, RoundSeconds, fence => { if (fence == 1) player.Shot($"course-{level}"); });
+            round.RideToTheEnd(jumps: true, RoundSeconds, fence => ShotAt(player, level, fence));
             PlayerData after = JumpRound.Saved;
             float target = round.Director.CurrentLevel!.targetTime;
             player.Note($"level {level}: {round.Faults} faults in {round.Director.Rider!.courseTime:0.0} s of {target} allowed, {round.Director.Rider.PerfectJumps} perfect");
@@ -135,6 +135,15 @@ public abstract class JumpEventPlaytest : Playtest
             player.Shot($"result-{level}");
             NextLevel(player, hub, level);
         }
+    }
+
+    // A picture at the second fence of every course, and at every third of the last.
+    private void ShotAt(Player player, int level, int fence)
+    {
+        if (fence == 1)
+            player.Shot($"course-{level}");
+        else if (level == Levels && fence % 3 == 0)
+            player.Shot($"course-{level}-fence-{fence + 1}");
     }
 
     private void NextLevel(Player player, HubPlayer hub, int level)
