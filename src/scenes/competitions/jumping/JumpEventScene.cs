@@ -72,6 +72,8 @@ public static class JumpEventScene
             ? scene.Add("Director").Add(new CrossCountryManager { rider = (CrossCountryRider)rider, rig_FreeLookMount = party.MountedCamera })
             : scene.Add("Director").Add(new EquestrianManager { rider = (EquestrianRider)rider });
         director.Levels = levels;
+        director.isJumpPerfect = true;
+        director.coundDownTimer = 3;
 
         // The hub's list and the director name and pay the same: one bundle a level, from the hub's table.
         director.levelReward = [.. jump.Table.Select(entry => new QuestRewardItem { coins = entry.Coins, playerXpReward = entry.Xp })];

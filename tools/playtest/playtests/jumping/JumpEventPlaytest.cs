@@ -92,7 +92,18 @@ public abstract class JumpEventPlaytest : Playtest
         player.UntilScene(SceneName);
         round.Begin();
         round.Pace(GoodPace);
-        player.Wait(3);
+        player.Wait(1);
+
+        // D held drags the whole line to the right, as a finger would.
+        SceneObject line = round.Director.CurrentLevel!.path!;
+        Vector3 before = line.Children[^1].Position;
+        player.Hold(Key.D);
+        player.Wait(0.4f);
+        player.Release(Key.D);
+        float shifted = Vector3.Dot(line.Children[^1].Position - before, line.Children[^1].Right);
+        player.Note($"D held 0.4 s moved the line {shifted:0.00} m right");
+        player.Expect(shifted > 0.5f, "the lane changed by D");
+        player.Wait(2);
         player.Press(Key.Escape);
         player.Wait(0.5f);
         Vector3 at = round.Director.animal!.Mover.Position;
