@@ -1,3 +1,5 @@
+using Canterbrook.Platform.Physics;
+
 namespace Canterbrook.Game.Competitions.Jumping;
 
 /// <summary>Obstacles of an event, or the open world's training markers.</summary>
@@ -73,8 +75,22 @@ public sealed class JumpPole : Component
     /// <summary>Whoever's body knocks this obstacle's pieces: the event's horse.</summary>
     public HorseBodyCollider? knockedBy;
 
+    // Metres from the horse within which the pieces are loose, and beyond which they are left lying as they are.
+    // A loose body costs the simulation every step, so only the obstacles near the horse have them.
+    private const float LooseWithin = 14;
+    private const float SettledBeyond = 30;
+
+    private bool loose;
+
     protected override void OnPhysicsStep()
     {
+        if (Director?.Rider?.Owner is { } horse)
+        {
+            float metres = Vector3.Distance(horse.Position, Owner.Position);
+            if (loose != (loose ? metres < SettledBeyond : metres < LooseWithin))
+                SetLoose(!loose);
+        }
+
         for (int k = 0; k < poles.Count && k < polesPosition.Count; k++)
         {
             SceneObject piece = poles[k];
@@ -85,6 +101,16 @@ public sealed class JumpPole : Component
                 || Quaternion.Dot(piece.Rotation, polesRotation[k]) is var dot && MathF.Acos(MathF.Min(1, MathF.Abs(dot))) * 2 * Angles.ToDegrees > TiltedBy;
             if (moved)
                 Knock(piece);
+        }
+    }
+
+    private void SetLoose(bool isLoose)
+    {
+        loose = isLoose;
+        foreach (SceneObject piece in poles)
+        {
+            if (piece.Get<Collider>() is { } body)
+                body.Motion = isLoose ? BodyMotion.Dynamic : BodyMotion.Static;
         }
     }
 

@@ -70,9 +70,10 @@ public static class ObstacleBuilder
         part.Tag = "Pole";
         part.Layer = Layer.Loose;
         part.Add(new ModelView { Model = ObstacleModels.PieceModel(kind, piece, paint) });
+        // It stands still until the horse comes near, when the obstacle lets it loose.
         part.Add(new Collider(Shape.Box(Vector3.Zero, piece.Size))
         {
-            Motion = BodyMotion.Dynamic,
+            Motion = BodyMotion.Static,
             ContinuousCollision = true,
             Friction = 0.6f,
         });
