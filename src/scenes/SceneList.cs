@@ -1,3 +1,4 @@
+using Canterbrook.Scenes.Competitions.Jumping;
 using Canterbrook.Scenes.Competitions.Transport;
 using Canterbrook.Scenes.Loading;
 using Canterbrook.Scenes.OpenWorld;
@@ -17,6 +18,8 @@ public static class SceneList
         new(LoadingScene.Name, LoadingScene.Build),
         new(OpenWorldScene.Name, OpenWorldScene.Build),
         new(RanchesScene.Name, RanchesScene.Build),
+        new(ShowJumpingScene.Name, ShowJumpingScene.Build),
+        new(CrossCountryScene.Name, CrossCountryScene.Build),
         new(TransportScene.Name, TransportScene.Build),
     ];
 }

@@ -1,5 +1,7 @@
 using System.Diagnostics;
 using Canterbrook.Desktop.Frames;
+using Canterbrook.Game.Profile;
+using Canterbrook.Playtests.Jumping;
 using Canterbrook.Playtests.Riding;
 using Canterbrook.Playtests.Transport;
 using Canterbrook.Playtests.Valley;
@@ -43,6 +45,16 @@ public static class Bench
             {
                 StartScenes = [TransportStart.Definition, .. Scenes.SceneList.All],
                 PrepareFolder = folder => TransportStart.WriteProfile(folder, CityJob.Level),
+            },
+            new("show-jumping", "ShowJumping", RideSeconds, player => JumpBench.Start(player, Canter), JumpBench.Move)
+            {
+                StartScenes = JumpBench.Scenes("ShowJumping"),
+                PrepareFolder = folder => JumpBench.Prepare(folder, 10, PlayerData.ModeType.ShowJumping),
+            },
+            new("cross-country", "CrossCountry", RideSeconds, player => JumpBench.Start(player, Gallop), JumpBench.Move)
+            {
+                StartScenes = JumpBench.Scenes("CrossCountry"),
+                PrepareFolder = folder => JumpBench.Prepare(folder, 6, PlayerData.ModeType.CrossCountry),
             },
         ];
         foreach (BenchPlace place in all.Where(place => chosen.Count == 0 || chosen.Contains(place.Name)))

@@ -3,7 +3,7 @@ namespace Canterbrook.Scenes.OpenWorld.Hub;
 /// <summary>One level of a competition as its list shows it: its number, its name and what a win pays.</summary>
 public sealed record LevelEntry(int Number, string Name, int Coins, int Xp);
 
-/// <summary>The levels of the four competitions as the hub lists them, ten each.</summary>
+/// <summary>The levels of the four competitions as the hub lists them: ten each, and six across country.</summary>
 public static class LevelTable
 {
     public static IReadOnlyList<LevelEntry> ShowJumping { get; } = Levels(200, 40,
@@ -11,8 +11,7 @@ public static class LevelTable
         "Water Tray", "Triple Bar", "Harvest Cup", "Grand Prix Heat", "Canterbrook Grand Prix");
 
     public static IReadOnlyList<LevelEntry> CrossCountry { get; } = Levels(250, 50,
-        "Meadow Logs", "Brook Crossing", "Hedge Line", "Ditch and Rail", "Woodland Trail",
-        "Bank Complex", "Coffin Fences", "Hillside Run", "Trakehner", "Valley Championship");
+        "Meadow Logs", "Brook Crossing", "Hedge Line", "Ditch and Rail", "Woodland Trail", "Valley Championship");
 
     public static IReadOnlyList<LevelEntry> Racing { get; } = Levels(300, 60,
         "Lane Sprint", "Brook Sprint", "Orchard Loop", "Windmill Dash", "Village Derby",

@@ -82,7 +82,8 @@ public sealed class AreaSwitchingTests : IDisposable
                 holder.Add(new QuestManager()).allObjectsInHorseSet = areas;
                 break;
             case SceneType.CrossCountry:
-                holder.Add(new CrossCountryManager()).allObjectsInHorseSet = areas;
+                // Only its area list is wanted here, not a run, which would go home for want of a profile.
+                holder.Add(new CrossCountryManager { Enabled = false }).allObjectsInHorseSet = areas;
                 break;
             default:
                 holder.Add(new TransportManager()).allObjectsInHorseSet = areas;

@@ -268,19 +268,17 @@ public sealed class HubTour : Playtest
         Ranches(player, hub);
         hub.Refused(Key.Digit2, m.racingLevelsPage, "Racing");
 
-        // Stamina from the store, and the level starts: the loading screen, then the world again, since the
-        // competition is not in the game yet.
+        // Stamina from the store, and the level starts: the loading screen, then the show ground.
         hub.Open(Key.Digit8, m.storePage);
         player.Press(Key.N);
         player.Press(Key.Digit1);
         hub.Back(m.mainPanel);
         hub.Open(Key.Digit1, m.eventspanel);
         hub.Open(Key.Digit1, m.showJumpingLevelsPage);
-        player.Session.ExpectError("There is no scene named 'ShowJumping'");
         player.Press(Key.Digit2);
         player.UntilScene("Loading");
         player.Expect(LoadingPage.SceneName == "ShowJumping" && PlayerDataFile.Load()!.selectedLevel == 2);
-        hub.Arrive();
+        player.UntilScene("ShowJumping");
     }
 
     private static void Ranches(Player player, HubPlayer hub)

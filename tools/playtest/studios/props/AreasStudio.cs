@@ -43,7 +43,8 @@ public static class AreasStudio
         if (type == SceneType.OpenWorld)
             managers.Add(new QuestManager()).allObjectsInHorseSet = areas;
         else
-            managers.Add(new CrossCountryManager()).allObjectsInHorseSet = areas;
+            // Only its area list is wanted here, not a run, which would go home for want of a level.
+            managers.Add(new CrossCountryManager { Enabled = false }).allObjectsInHorseSet = areas;
 
         for (int i = 0; i < areas.Count; i++)
         {
