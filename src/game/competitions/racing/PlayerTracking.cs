@@ -46,19 +46,12 @@ public sealed class PlayerTracking : Component
     private int shownMetres = -1;
     public bool canShowFinalStrechText;
 
-    protected override void OnCreated()
-    {
-        rankManager = RankManager.instance;
-        animal = Owner.Get<Animal>();
-        animal_AI = Owner.GetInChildren<AnimalAI>();
-        horse_AI_Stats = Owner.GetInChildren<HorseAI_Stats>();
-        trackingPoint = Owner.Get<TrackPoint>();
-        raceAnimComponents = Owner.GetInParents<UpdateRaceComponents>();
-    }
+    protected override void OnCreated() => FindParts();
 
     protected override void OnFirstFrame()
     {
-        rankManager ??= RankManager.instance;
+        // Again, for the parts added to the racer after this one.
+        FindParts();
         if (!isPlayer)
         {
             animal_AI?.Stop();
@@ -122,6 +115,16 @@ public sealed class PlayerTracking : Component
         yield return Wait.Seconds(delay);
         raceAnimComponents?.ActivateDustEffect(false);
         stopAnimal = true;
+    }
+
+    private void FindParts()
+    {
+        rankManager ??= RankManager.instance;
+        animal ??= Owner.Get<Animal>();
+        animal_AI ??= Owner.GetInChildren<AnimalAI>();
+        horse_AI_Stats ??= Owner.GetInChildren<HorseAI_Stats>();
+        trackingPoint ??= Owner.Get<TrackPoint>();
+        raceAnimComponents ??= Owner.GetInParents<UpdateRaceComponents>();
     }
 
     private void ShowRemainingDistance()
