@@ -1,3 +1,4 @@
+using Canterbrook.Scenes.Competitions.Racing;
 using Canterbrook.Scenes.Loading;
 using Canterbrook.Scenes.OpenWorld;
 using Canterbrook.Scenes.RanchVale;
@@ -16,5 +17,6 @@ public static class SceneList
         new(LoadingScene.Name, LoadingScene.Build),
         new(OpenWorldScene.Name, OpenWorldScene.Build),
         new(RanchesScene.Name, RanchesScene.Build),
+        new(RacingScene.Name, RacingScene.Build),
     ];
 }

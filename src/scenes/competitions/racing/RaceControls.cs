@@ -1,0 +1,52 @@
+using System.Globalization;
+using Canterbrook.Art.Sounds;
+using Canterbrook.Game.Competitions.Racing;
+using Canterbrook.Platform.Audio;
+using Canterbrook.Platform.Locomotion;
+using Canterbrook.Platform.Ui;
+
+namespace Canterbrook.Scenes.Competitions.Racing;
+
+/// <summary>
+/// Joins the race's buttons to the director as they are held and let go, keeps the stamina gauge full to the
+/// horse's stamina, beeps the countdown, and writes the player's place on the result page.
+/// </summary>
+public sealed class RaceControls : Component
+{
+    private bool sprinting, lookingBack, placed;
+
+    public required RankManager race;
+    public required RaceHud hud;
+    public required Label place;
+
+    public void Beep()
+    {
+        SoundSource beep = Owner.Get<SoundSource>() ?? Owner.Add(new SoundSource { Group = SoundGroup.Effects });
+        beep.PlayOnce(GameSounds.ButtonClick, 0.5f, race.countdownTimer < 1 ? 1.5f : 1);
+    }
+
+    protected override void OnFrame()
+    {
+        if (hud.Sprint.IsPressed != sprinting)
+        {
+            sprinting = hud.Sprint.IsPressed;
+            race.SprintButton(sprinting);
+        }
+
+        if (hud.LookBack.IsPressed != lookingBack && race.raceStarted && !race.raceCompleted)
+        {
+            lookingBack = hud.LookBack.IsPressed;
+            race.BackCameraAct(lookingBack);
+        }
+
+        if (race.playerHorse is { } horse)
+            hud.Stamina.FillAmount = horse.Stats[Stats.Stamina] / Stats.Full;
+
+        if (!placed && race.raceCompleted && race.Racers.LastOrDefault(racer => racer.isPlayer) is { finalRank: > 0 } player)
+        {
+            placed = true;
+            int rank = player.finalRank;
+            place.Text = $"You came {rank.ToString(CultureInfo.InvariantCulture)}{RaceStandings.Postfix(rank)}";
+        }
+    }
+}
