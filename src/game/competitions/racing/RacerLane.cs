@@ -25,7 +25,7 @@ public sealed class RacerLane : Component
     /// <summary>The course's AI path, whose points this lane shadows.</summary>
     public required SceneObject path;
 
-    /// <summary>Metres right of the path, now and where it started.</summary>
+    /// <summary>Metres right of the path, now and where it started (taken from where it stands at the start).</summary>
     public float lateral, preferred;
 
     /// <summary>The furthest the lane may stray from the path either way, in metres.</summary>
@@ -39,8 +39,6 @@ public sealed class RacerLane : Component
 
     /// <summary>The line of points this racer follows.</summary>
     public IReadOnlyList<Waypoint> Lane => lane;
-
-    protected override void OnCreated() => preferred = lateral;
 
     protected override void OnPhysicsStep()
     {
@@ -56,8 +54,12 @@ public sealed class RacerLane : Component
             Place(i);
     }
 
+    /// <summary>The racer's own lane is the one it starts in; the points of its line are laid along the path.</summary>
     private void Lay()
     {
+        SceneObject first = path.Children[0];
+        lateral = preferred = Math.Clamp(Vector3.Dot(Owner.Position - first.Position, first.Right), -halfWidth, halfWidth);
+        field = [.. (RankManager.instance?.Racers ?? []).Select(racer => racer.Owner)];
         SceneObject holder = Stage.Current.Add("Lane of " + Owner.Name);
         foreach (SceneObject point in path.Children)
         {

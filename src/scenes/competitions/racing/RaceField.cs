@@ -1,5 +1,5 @@
-using Canterbrook.Art.Horses.Coats;
 using System.Globalization;
+using Canterbrook.Art.Horses.Coats;
 using Canterbrook.Art.People;
 using Canterbrook.Platform.Ui;
 

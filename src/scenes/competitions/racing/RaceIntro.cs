@@ -47,7 +47,11 @@ public sealed class RaceIntro : Component
             raceCam_Initial = opening,
             mobileCanvas = controls,
             skipButton = skipHolder,
-            c1 = shots[0], c2 = shots[1], c3 = shots[2], c4 = shots[3], c5 = shots[4],
+            c1 = shots[0],
+            c2 = shots[1],
+            c3 = shots[2],
+            c4 = shots[3],
+            c5 = shots[4],
         });
         skip.Clicked = action.SkipToRace;
         foreach (VirtualCamera shot in shots)

@@ -19,7 +19,7 @@ public static class RaceOutfitPage
     private static readonly Vector3 Body = new(0, 1.05f, -2.3f);
     private static readonly Vector3 Hands = new(0, 0.95f, -1.8f);
 
-    public static (SceneObject Page, RaceCharacterCustomization Screen) Build(SceneObject parent, Action continued, Action back)
+    public static (SceneObject Page, RaceCharacterCustomization Screen, ItemScreen Items) Build(SceneObject parent, Action continued, Action back)
     {
         PreviewStage stage = PreviewStage.Build(parent, "Outfit stage", Place, Whole, radius: 0.8f, fieldOfView: 28, 520, 640);
         SceneObject model = stage.Turntable.AddChild("Outfit rider");
@@ -50,7 +50,7 @@ public static class RaceOutfitPage
         ];
         ItemActions actions = new(() => screen?.OnBuyButtonClicked(), continued, null, back, section => screen?.SelectedSection(section));
         (SceneObject page, ItemScreen items, DragArea drag) = ItemPage.Build(parent, "RaceOutfitPage", "Race day colours", stage, tabs, rows,
-            actions, 4, saveText: "Continue", saveKey: Key.Enter, backText: "Leave the races");
+            actions, 3, saveText: "Continue", saveKey: Key.C, backText: "Leave the races");
         pictures.RenderWith(page).perFrame = 1;
         page.Add(new DragToRotate { model = stage.Turntable }).Listen(drag);
         screen = parent.Add(new RaceCharacterCustomization
@@ -69,7 +69,7 @@ public static class RaceOutfitPage
             helmetFov = Head,
             whipFov = Hands,
         });
-        return (page, screen);
+        return (page, screen, items);
     }
 
     private static CameraPicture Picture(ItemPictures pictures, int item, bool cap)

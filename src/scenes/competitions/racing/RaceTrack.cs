@@ -12,7 +12,7 @@ namespace Canterbrook.Scenes.Competitions.Racing;
 public static class RaceTrack
 {
     // Metres between points of the paths, between start slots, and from the finish to the end of the run-out.
-    private const float PointSpacing = 10;
+    private const float PointSpacing = 15;
     private const float SlotSpacing = 2;
     private const float RunOut = 45;
 
@@ -41,11 +41,14 @@ public static class RaceTrack
 
         Line(holder, "SprintLine", course, course.StartAlong + SprintLineAfter, ground);
         Line(holder, "HitLine", course, course.FinishAlong - HitLineBefore, ground);
-        Line(holder, "SlowMotionLine", course, course.FinishAlong - SlowMotionBefore, ground);
+        SceneObject slowMotion = Line(holder, "SlowMotionLine", course, course.FinishAlong - SlowMotionBefore, ground);
         foreach (float hurdle in course.Hurdles)
             Line(holder, "JumpOver", course, hurdle - JumpLineBefore, ground);
 
-        Line(holder, "Finish", course, course.FinishAlong, ground).Add(new FinishLine());
+        SceneObject finish = Line(holder, "Finish", course, course.FinishAlong, ground);
+        finish.Add(new FinishLine());
+        if (course.IsLoop)
+            holder.Add(new RunIn { lines = [slowMotion, finish] });
         Vector2 watch = course.At(course.FinishAlong + 6, -2);
         SceneObject finishCam = holder.AddChild("Finish camera target", watch.AtHeight(ground(watch) + 1.4f));
         return holder.Add(new RaceLevelData
@@ -60,6 +63,33 @@ public static class RaceTrack
         });
     }
 
+    /// <summary>
+    /// On a loop the field passes the finish once on the way out: its lines wait, hidden, until the field is round
+    /// the first bend, and count only on the run-in.
+    /// </summary>
+    private sealed class RunIn : Component
+    {
+        // Race seconds by which every runner is past the line the first time, and long before any is back.
+        private const float OpensAfter = 20;
+
+        public required SceneObject[] lines;
+
+        protected override void OnFirstFrame()
+        {
+            foreach (SceneObject line in lines)
+                line.Hide();
+        }
+
+        protected override void OnFrame()
+        {
+            if (RankManager.instance is not { raceTime: > OpensAfter } || lines[0].IsShown)
+                return;
+
+            foreach (SceneObject line in lines)
+                line.Show();
+        }
+    }
+
     /// <summary>Points along the middle from the stalls to the end of the run-out, each turned along the course.</summary>
     private static SceneObject Path(SceneObject holder, string name, RaceCourse course, Func<Vector2, float> ground)
     {
@@ -68,7 +98,7 @@ public static class RaceTrack
         for (float along = course.StartAlong + PointSpacing; along <= end; along += PointSpacing)
         {
             Vector2 at = course.At(along);
-            path.AddChild("Point", at.AtHeight(ground(at)), course.YawAt(along)).Add(new Waypoint { Radius = 2.5f });
+            path.AddChild("Point", at.AtHeight(ground(at)), course.YawAt(along)).Add(new Waypoint { Radius = 2f });
         }
 
         return path;

@@ -57,6 +57,7 @@ public static class RacingScene
 
         RaceHud hud = new(race, course.Hurdles.Length > 0);
         SceneObject hudHolder = scene.Add("Race display");
+        race.InGameRacingPanel!.IsShown = false;
         hudHolder.Add(new UiCanvas(hud.Root) { SortOrder = RaceHud.Order });
         SceneObject steering = scene.Add("Lane steering");
         race.dragController = steering.Add(new UIDragController
@@ -64,19 +65,21 @@ public static class RacingScene
             eventType = UIDragController.EventType.Racing,
             rankManager = race,
             area = hud.Lane,
-            dragSpeed = 3.5f,
-            collisionCheckDistance = 1.1f,
+            dragSpeed = 2f,
+            collisionCheckDistance = 1.8f,
         });
         steering.Hide();
 
         RaceIntro intro = RaceIntro.Add(scene, course, scenery.GroundAt, race.rig_VirtualCamera_InitialCamera!, race.InGameRacingPanel!);
         SceneObject outfitHolder = scene.Add("Outfit screen");
-        (SceneObject page, RaceCharacterCustomization outfit) = RaceOutfitPage.Build(outfitHolder, () =>
+        (SceneObject page, RaceCharacterCustomization outfit, ItemScreen items) = RaceOutfitPage.Build(outfitHolder, () =>
         {
             RaceCharacterCustomization.instance?.OnContinueButtonClicked();
             intro.Begin();
         }, race.Home);
         race.racerCustomizationUI = page;
+        race.coinsText = items.Coins;
+        race.diamondsText = items.Diamonds;
 
         CompetitionPages.AddTo(scene, race);
         Label place = RaceResultPage.Add(scene, race, level.Runners);

@@ -72,7 +72,11 @@ public sealed class RaceFaultsTests : IDisposable
         CameraAction show = intro.Add(new CameraAction
         {
             raceCam_Initial = opening,
-            c1 = Camera("C1"), c2 = Camera("C2"), c3 = Camera("C3"), c4 = Camera("C4"), c5 = Camera("C5"),
+            c1 = Camera("C1"),
+            c2 = Camera("C2"),
+            c3 = Camera("C3"),
+            c4 = Camera("C4"),
+            c5 = Camera("C5"),
         });
         game.Frames();
 
