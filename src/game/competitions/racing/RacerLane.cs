@@ -99,7 +99,12 @@ public sealed class RacerLane : Component
     private void Keep()
     {
         float step = GameTime.Delta;
-        if (Occupied(0, 0, LookAhead))
+
+        // Pressed against a rail or stopped by a fall, it comes back towards the middle of the track.
+        Animal horse = driver.Animal;
+        if (horse.IsBlocked || (driver.IsFollowing && horse.Activity is Activity.Falling or Activity.Recovering))
+            lateral -= MathF.Sign(lateral) * MathF.Min(PassRate * step, MathF.Abs(lateral));
+        else if (Occupied(0, 0, LookAhead))
         {
             int side = Free(-1) && (lateral > preferred || !Free(1)) ? -1 : Free(1) ? 1 : 0;
             lateral += side * PassRate * step;

@@ -27,15 +27,19 @@ public sealed class RaceControls : Component
 
     protected override void OnFrame()
     {
-        if (hud.Sprint.IsPressed != sprinting)
+        // A button is held by the pointer or by its key, for as long as either is down; a page over the race takes both.
+        bool free = !Interface.IsPageOpen;
+        bool sprint = free && (hud.Sprint.IsPressed || Keyboard.IsHeld(Key.Shift));
+        if (sprint != sprinting)
         {
-            sprinting = hud.Sprint.IsPressed;
+            sprinting = sprint;
             race.SprintButton(sprinting);
         }
 
-        if (hud.LookBack.IsPressed != lookingBack && race.raceStarted && !race.raceCompleted)
+        bool back = free && (hud.LookBack.IsPressed || Keyboard.IsHeld(Key.Q)) && race.raceStarted && !race.raceCompleted;
+        if (back != lookingBack)
         {
-            lookingBack = hud.LookBack.IsPressed;
+            lookingBack = back;
             race.BackCameraAct(lookingBack);
         }
 

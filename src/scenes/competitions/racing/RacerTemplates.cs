@@ -23,11 +23,12 @@ public static class RacerTemplates
     // A racer drawn at a distance for the field: the first of the runners gets seed 1.
     private static int spawned;
 
-    public static Template AI(Func<RankManager> race, Colour dust) => () => Build(race(), isPlayer: false, Coat.Bay, dust);
+    /// <param name="laneRoom">Metres either side of the middle that an AI racer's lane may stray.</param>
+    public static Template AI(Func<RankManager> race, Colour dust, float laneRoom) => () => Build(race(), isPlayer: false, Coat.Bay, dust, laneRoom);
 
-    public static Template Player(Func<RankManager> race, Coat coat, Colour dust) => () => Build(race(), isPlayer: true, coat, dust);
+    public static Template Player(Func<RankManager> race, Coat coat, Colour dust) => () => Build(race(), isPlayer: true, coat, dust, 0);
 
-    private static SceneObject Build(RankManager race, bool isPlayer, Coat coat, Colour dustColour)
+    private static SceneObject Build(RankManager race, bool isPlayer, Coat coat, Colour dustColour, float laneRoom)
     {
         int seed = ++spawned;
         SceneObject root = new(isPlayer ? "Player racer" : "Racer");
@@ -46,6 +47,7 @@ public static class RacerTemplates
         animator.HoofDown += horse.Add(new Hoofbeats()).Land;
         MountPoint saddle = MountPoint.AddTo(horse);
         AnimalAI driver = horse.AddChild("Driver").Add(new AnimalAI { Animal = animal, SpeedIndex = GallopIndex, StoppingDistance = 2 });
+        horse.Add(new PassedPoints { driver = driver });
         SceneObject camTarget = horse.AddChild("Camera target", new Vector3(0, 1.7f, 0.6f));
         SceneObject dust = horse.AddChild("Dust", new Vector3(0, 0.2f, -1.2f));
         dust.Add(RaceDust.Trail(dustColour));
@@ -53,7 +55,7 @@ public static class RacerTemplates
         if (!isPlayer)
         {
             horse.Add(new HorseAI_Stats());
-            horse.Add(new RacerLane { driver = driver, path = race.path! });
+            horse.Add(new RacerLane { driver = driver, path = race.path!, halfWidth = laneRoom });
         }
 
         if (race.path?.Parent?.Children.Any(part => part.Tag == "JumpOver") == true || isPlayer)

@@ -39,7 +39,7 @@ public static class RacingScene
         {
             levels = levels,
             levelReward = [.. RaceLevels.All.Select(each => new QuestRewardItem { coins = each.Entry.Coins, playerXpReward = each.Entry.Xp })],
-            horse_AI_Prefab = RacerTemplates.AI(Race, DustOf(course)),
+            horse_AI_Prefab = RacerTemplates.AI(Race, DustOf(course), course.HalfWidth - 2.5f),
             playerHorsePrefab = RacerTemplates.Player(Race, coat, DustOf(course)),
             horseNumbers = [.. Enumerable.Range(0, RaceField.Entries)],
             raceHorseNumbers = [.. RaceField.Numbers],

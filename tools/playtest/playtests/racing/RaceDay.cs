@@ -64,7 +64,22 @@ public sealed class RaceDay(Player player)
     /// <summary>Waits for the result page and says where the player came.</summary>
     public int Result(string? shot)
     {
-        player.Until(() => Race.RaceCompletePanel?.IsShown == true, 120, what: "the result page");
+        float waited = 0;
+        while (Race.RaceCompletePanel?.IsShown != true)
+        {
+            player.Wait(1);
+            if (++waited > 90)
+            {
+                foreach (PlayerTracking racer in Race.Racers)
+                {
+                    Platform.Locomotion.Animal horse = racer.animal!;
+                    player.Note($"{racer.playerName} at {horse.Owner.Position} {RaceLevels.All[Race.selectedLevel - 1].Course.Middle.Locate(horse.Owner.Position.OnMap())} going {horse.Speed:0.0} {horse.Activity} in {racer.isReachedFinishLine}");
+                }
+
+                throw new PlaytestFailure("a racer never finishes");
+            }
+        }
+
         player.Wait(0.6f);
         if (shot is not null)
             player.Shot(shot);

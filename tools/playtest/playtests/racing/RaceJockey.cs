@@ -42,6 +42,9 @@ public sealed class RaceJockey(Player player, RaceCourse course, bool idle)
             if (++frame % 30 == 0)
                 CheckStandings();
 
+            if (frame % 300 == 0 && Environment.GetEnvironmentVariable("RACE_DEBUG") is not null)
+                player.Note($"t {Race.raceTime:0.0} " + string.Join(", ", Race.Racers.Select(r => $"{r.playerName} {Progress(r.animal!.Owner.Position):0} {r.animal.Speed:0.0} {Lateral(r.animal.Owner.Position):0.0} {r.animal.Stats[Stats.Stamina]:0}")));
+
             if (frame % 600 == 0 && Moments is not null)
                 Moments(frame / 600);
 

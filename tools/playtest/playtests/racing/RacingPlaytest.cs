@@ -28,9 +28,13 @@ public sealed class RacingPlaytest : Playtest
     public override void Play(Player player)
     {
         RaceDay day = new(player);
-        FirstRace(player, day);
-        SecondRace(player, day);
-        for (int level = 3; level <= RaceLevels.All.Count; level++)
+        if (Environment.GetEnvironmentVariable("RACE_FROM") is not { } from)
+        {
+            FirstRace(player, day);
+            SecondRace(player, day);
+        }
+
+        for (int level = int.Parse(Environment.GetEnvironmentVariable("RACE_FROM") ?? "3"); level <= RaceLevels.All.Count; level++)
         {
             day.FromTheHub(level);
             day.Continue();
@@ -133,7 +137,9 @@ public sealed class RacingPlaytest : Playtest
     {
         jockey.Ride();
         int rank = day.Result(shot);
-        player.Note($"race {level}{(idle ? " idle" : "")}: came {rank} of {RaceDay.Race.Racers.Count}, last home {RaceDay.Spread():0.0} s after the winner, " +
+        int knocks = RaceDay.Race.Racers[^1].animal!.Owner.Get<HurdleKnock>()?.Knocks ?? 0;
+        int fieldKnocks = RaceDay.Race.Racers.Sum(racer => racer.animal!.Owner.Get<HurdleKnock>()?.Knocks ?? 0) - knocks;
+        player.Note($"race {level}{(idle ? " idle" : "")}: came {rank} of {RaceDay.Race.Racers.Count}, hurdles knocked {knocks} (field {fieldKnocks}), last home {RaceDay.Spread():0.0} s after the winner, " +
             $"standings against the track {jockey.Checks - jockey.Disagreements}/{jockey.Checks}");
         player.Expect(RaceDay.Spread() < 12, "every rider comes in within about ten seconds of the winner");
         player.Expect(jockey.Disagreements <= jockey.Checks / 100, "the standings agree with the order on the track");
