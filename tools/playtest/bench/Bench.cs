@@ -38,6 +38,7 @@ public static class Bench
             new("farm", "OpenWorld", RideSeconds, player => RideUpTo(player, FarmNorth(), 0), AlongTheRoute),
             new("market", "OpenWorld", RideSeconds, player => RideUpTo(player, LaneRoute.FarmToMarket(), MarketRunIn), AlongTheRoute),
             new("woods", "OpenWorld", RideSeconds, player => RideUpTo(player, LaneRoute.FarmToWoods(), WoodsRunIn), AlongTheRoute),
+            new("racing", "OpenWorld", RideSeconds, RaceBench.IntoTheRace, _ => { }, RaceBench.Prepare),
         ];
         foreach (BenchPlace place in all.Where(place => chosen.Count == 0 || chosen.Contains(place.Name)))
             Measure(place, options, screen);
@@ -53,6 +54,9 @@ public static class Bench
         double loadMs = Stage.Current.BuildMilliseconds;
         player.Wait(SettleSeconds);
         place.Prepare(player);
+
+        // A place reached through another scene is timed in the scene it ends in.
+        loadMs = Stage.Current.BuildMilliseconds;
 
         // A scene's first frame compiles and uploads what it needs; the benchmark is of the frames after it.
         screen.DrawAndFinish();
@@ -125,7 +129,8 @@ public static class Bench
     }
 
     /// <summary>A place to measure, reached from a cold start through the game's own scenes.</summary>
-    private sealed class BenchPlace(string name, string scene, float seconds, Action<Player> prepare, Action<Player> move) : Playtest
+    private sealed class BenchPlace(string name, string scene, float seconds, Action<Player> prepare, Action<Player> move,
+        Action<string>? folder = null) : Playtest
     {
         public override string Name => name;
         public string Scene => scene;
@@ -135,6 +140,8 @@ public static class Bench
 
         /// <summary>Presses what the next frame needs.</summary>
         public void Move(Player player) => move(player);
+
+        public override void Prepare(string dataFolder) => folder?.Invoke(dataFolder);
 
         public override void Play(Player player) { }
     }

@@ -13,11 +13,28 @@ namespace Canterbrook.Scenes.Competitions.Racing;
 /// </summary>
 public sealed class RaceControls : Component
 {
+    // Seconds that a help is shown.
+    private const float HelpSeconds = 5;
+
     private bool sprinting, lookingBack, placed;
+    private float sprintHelp, whipHelp;
 
     public required RankManager race;
     public required RaceHud hud;
     public required Label place;
+
+    private static void HideAfter(Element? help, ref float shown)
+    {
+        if (help is not { IsShown: true })
+        {
+            shown = 0;
+            return;
+        }
+
+        shown += GameTime.Delta;
+        if (shown > HelpSeconds)
+            help.IsShown = false;
+    }
 
     public void Beep()
     {
@@ -43,6 +60,9 @@ public sealed class RaceControls : Component
             race.BackCameraAct(lookingBack);
         }
 
+        // Each help says its piece for a few seconds, then gets out of the way.
+        HideAfter(race.help_SprintControls, ref sprintHelp);
+        HideAfter(race.help_WhipControls, ref whipHelp);
         if (race.playerHorse is { } horse)
             hud.Stamina.FillAmount = horse.Stats[Stats.Stamina] / Stats.Full;
 

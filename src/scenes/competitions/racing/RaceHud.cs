@@ -16,11 +16,12 @@ public sealed class RaceHud
 {
     public const int Order = 20;
 
-    public RaceHud(RankManager race, bool hasHurdles)
+    public RaceHud(RankManager race, bool hasHurdles, int runners)
     {
         race.txtRanks = [.. Enumerable.Range(0, RaceLevels.MostRunners).Select(_ => Label("", ThemeSizes.Caption, InterFonts.Bold, ThemeColours.LightText))];
         race.racerIconsBottom = [.. Enumerable.Range(0, RaceLevels.MostRunners).Select(_ => NumberedIcon())];
-        Element standings = Column([.. Enumerable.Range(0, RaceLevels.MostRunners).Select(i => StandingRow(race, i))]).Spaced(4);
+        // A row for each runner of this race; the strip holds the most any race has.
+        Element standings = Column([.. Enumerable.Range(0, RaceLevels.MostRunners).Select(i => StandingRow(race, i, i < runners))]).Spaced(4);
         Panel strip = new(ThemeLooks.Strip with { Radius = 18 }, standings) { Padding = Inset.Sides(14, 10) };
         race.playerHorsePositionUI_Updated = strip.At(new Vector2(0, 1), new Vector2(0, 1), new Vector2(24, -24));
 
@@ -78,11 +79,13 @@ public sealed class RaceHud
         return icon;
     }
 
-    private static Element StandingRow(RankManager race, int place)
+    private static Element StandingRow(RankManager race, int place, bool runs)
     {
         Label number = Label($"{place + 1}", ThemeSizes.Caption, InterFonts.Bold, ThemeColours.Stitch);
         number.Size = new Vector2(26, 0);
-        return Row(number, race.racerIconsBottom[place], race.txtRanks[place]).Spaced(8).Aligned(Align.Centre);
+        Element row = Row(number, race.racerIconsBottom[place], race.txtRanks[place]).Spaced(8).Aligned(Align.Centre);
+        row.IsShown = runs;
+        return row;
     }
 
     private static Panel Pill(Label caption, Label figure) =>

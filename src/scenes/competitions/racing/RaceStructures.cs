@@ -72,13 +72,19 @@ public static class RaceStructures
         mesh.Beam(new Vector3(-1.06f, 2.82f, 0.02f), new Vector3(1.06f, 2.82f, 0.02f), 0.3f, 0.08f, White);
     });
 
-    /// <summary>A stall's door, hung at its left edge: a panel a metre wide, white with a green frame.</summary>
+    /// <summary>
+    /// A stall's door, hung at its outer edge: a padded panel a metre wide up to the horse's chest, and above it
+    /// open bars, so that the horse's head shows over the front.
+    /// </summary>
     public static Model StallDoor(bool left) => SceneryMaterials.Model((mesh, _) =>
     {
         float away = left ? 1 : -1;
-        mesh.Box(new Vector3(away * 0.48f, 0.5f, 0), new Vector3(0.92f, 1.5f, 0.06f), White, Pattern.Planks);
-        mesh.Beam(new Vector3(0, 2.0f, 0), new Vector3(away * 0.96f, 2.0f, 0), 0.08f, 0.08f, Green);
-        mesh.Beam(new Vector3(0, 0.5f, 0), new Vector3(away * 0.96f, 0.5f, 0), 0.08f, 0.08f, Green);
+        mesh.Box(new Vector3(away * 0.48f, 0.35f, 0), new Vector3(0.92f, 0.85f, 0.06f), White, Pattern.Planks);
+        mesh.Beam(new Vector3(0, 1.22f, 0), new Vector3(away * 0.96f, 1.22f, 0), 0.08f, 0.08f, Green);
+        mesh.Beam(new Vector3(0, 0.35f, 0), new Vector3(away * 0.96f, 0.35f, 0), 0.08f, 0.08f, Green);
+        mesh.Beam(new Vector3(0, 1.9f, 0), new Vector3(away * 0.96f, 1.9f, 0), 0.06f, 0.06f, Green);
+        for (float x = 0.3f; x < 1; x += 0.33f)
+            mesh.Beam(new Vector3(away * x, 1.22f, 0), new Vector3(away * x, 1.9f, 0), 0.04f, 0.04f, Green);
     });
 
     /// <summary>Bunting strung between two points, sagging, flags of every colour in turn.</summary>

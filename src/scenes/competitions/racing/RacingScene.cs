@@ -55,7 +55,7 @@ public static class RacingScene
         race.gateAction = RaceGates.Add(scene, race, track.horseAIPositions);
         RaceCameras.Add(scene, race, track.horseAIPositions[0].Position);
 
-        RaceHud hud = new(race, course.Hurdles.Length > 0);
+        RaceHud hud = new(race, course.Hurdles.Length > 0, level.Runners);
         SceneObject hudHolder = scene.Add("Race display");
         race.InGameRacingPanel!.IsShown = false;
         hudHolder.Add(new UiCanvas(hud.Root) { SortOrder = RaceHud.Order });

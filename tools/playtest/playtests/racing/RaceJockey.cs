@@ -15,7 +15,13 @@ public sealed class RaceJockey(Player player, RaceCourse course, bool idle)
     // Metres: how far inside the rail the rider keeps, how near ahead a horse blocks, a lane's width.
     private const float RailRoom = 2.2f;
     private const float Blocking = 9;
+
+    // Metres from the line at which the sprint begins.
+    private const float SprintFrom = 260;
     private const float Lane = 2.3f;
+
+    // Metres ahead over which the rider looks for the next bend, to be on its inside.
+    private const float BendLookAhead = 45;
 
     private float wantedLane;
 
@@ -63,7 +69,7 @@ public sealed class RaceJockey(Player player, RaceCourse course, bool idle)
         Animal horse = me.animal!;
         float along = course.Middle.Locate(horse.Owner.Position.OnMap()).Along;
         float lateral = Lateral(horse.Owner.Position);
-        float inside = -course.HalfWidth + RailRoom;
+        float inside = (course.HalfWidth - RailRoom) * InsideOf(along);
 
         // Inside, unless a horse close ahead holds the lane: then a lane out from it.
         float lane = inside;
@@ -76,7 +82,7 @@ public sealed class RaceJockey(Player player, RaceCourse course, bool idle)
             float ahead = Vector3.Dot(offset, horse.Owner.Forward);
             float side = Lateral(rival.Owner.Position);
             if (ahead > -1 && ahead < Blocking && MathF.Abs(side - lane) < Lane)
-                lane = side + Lane;
+                lane = side - MathF.Sign(inside) * Lane;
         }
 
         wantedLane = lane;
@@ -84,8 +90,9 @@ public sealed class RaceJockey(Player player, RaceCourse course, bool idle)
         Hold(Key.A, pathLane > wantedLane + 0.3f);
         Hold(Key.D, pathLane < wantedLane - 0.3f);
 
-        bool finalStretch = Race.whipButton is { IsShown: true };
-        Hold(Key.Shift, finalStretch && horse.Stats[Stats.Stamina] > 0);
+        // The sprint is saved for the run-in: from far enough out that the stamina lasts to the line, whip and all.
+        bool runIn = Race.whipButton is { IsShown: true } || me.trackingPoint!.GetRemainingDistance() < SprintFrom;
+        Hold(Key.Shift, Race.raceTime > 20 && runIn && horse.Stats[Stats.Stamina] > 0);
 
         foreach (float hurdle in course.Hurdles)
         {
@@ -93,6 +100,13 @@ public sealed class RaceJockey(Player player, RaceCourse course, bool idle)
             if (toHurdle is > 4 and < 11)
                 player.Press(Key.Space);
         }
+    }
+
+    /// <summary>-1 when the course bends left over the next stretch, 1 when it bends right.</summary>
+    private float InsideOf(float along)
+    {
+        float now = course.YawAt(along), ahead = course.YawAt(along + BendLookAhead);
+        return Angles.Difference(now, ahead) < 0 ? -1 : 1;
     }
 
     private void Hold(Key key, bool down)

@@ -14,7 +14,10 @@ public sealed class RacingPlaytest : Playtest
 {
     public override string Name => "racing";
 
-    public override void Prepare(string dataFolder) => File.WriteAllText(Path.Combine(dataFolder, PlayerDataFile.FileName), """
+    public override void Prepare(string dataFolder) => WriteProfile(dataFolder);
+
+    /// <summary>A profile with every race open and coins to spend on an outfit.</summary>
+    public static void WriteProfile(string dataFolder) => File.WriteAllText(Path.Combine(dataFolder, PlayerDataFile.FileName), """
         {
           "totalCoins": 2000, "totalDiamonds": 20,
           "totalShowJumpingLevels": 10, "unlockedShowJumpingLevels": 1,
@@ -36,6 +39,9 @@ public sealed class RacingPlaytest : Playtest
 
         for (int level = int.Parse(Environment.GetEnvironmentVariable("RACE_FROM") ?? "3"); level <= RaceLevels.All.Count; level++)
         {
+            if (Environment.GetEnvironmentVariable("RACE_ONLY") is { } only && !only.Split(',').Contains($"{level}"))
+                continue;
+
             day.FromTheHub(level);
             day.Continue();
             day.Show(skip: true, shots: level is 3 or 5 ? $"race-{level}" : null);
@@ -139,7 +145,9 @@ public sealed class RacingPlaytest : Playtest
         int rank = day.Result(shot);
         int knocks = RaceDay.Race.Racers[^1].animal!.Owner.Get<HurdleKnock>()?.Knocks ?? 0;
         int fieldKnocks = RaceDay.Race.Racers.Sum(racer => racer.animal!.Owner.Get<HurdleKnock>()?.Knocks ?? 0) - knocks;
-        player.Note($"race {level}{(idle ? " idle" : "")}: came {rank} of {RaceDay.Race.Racers.Count}, hurdles knocked {knocks} (field {fieldKnocks}), last home {RaceDay.Spread():0.0} s after the winner, " +
+        float[] times = [.. RaceDay.Race.Racers.Select(racer => racer.trackingPoint!.finishTime).Order()];
+        player.Note($"race {level}{(idle ? " idle" : "")}: came {rank} of {RaceDay.Race.Racers.Count}, hurdles knocked {knocks} (field {fieldKnocks}), " +
+            $"first two {times[1] - times[0]:0.00} s apart, last home {RaceDay.Spread():0.0} s after the winner, " +
             $"standings against the track {jockey.Checks - jockey.Disagreements}/{jockey.Checks}");
         player.Expect(RaceDay.Spread() < 12, "every rider comes in within about ten seconds of the winner");
         player.Expect(jockey.Disagreements <= jockey.Checks / 100, "the standings agree with the order on the track");
