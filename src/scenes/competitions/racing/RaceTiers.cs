@@ -16,7 +16,7 @@ public static class RaceTiers
 
     public static horseUpgrades[] AI() => [.. Field.Select(pace => Tier(pace.Gallop, pace.Sprint, pace.Sprint))];
 
-    public static horseUpgrades[] Player() => [Tier(15.0f, 17.0f, 19.0f)];
+    public static horseUpgrades[] Player() => [Tier(15.0f, 17.0f, 20.5f)];
 
     private static horseUpgrades Tier(float gallop, float sprint, float whip) => new()
     {

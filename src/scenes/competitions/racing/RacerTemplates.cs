@@ -41,7 +41,7 @@ public static class RacerTemplates
         Animal animal = horse.Add(new Animal(Gaits.Horse()) { Mover = mover, Reach = new ForwardReach(1, 1.6f) });
 
         // A field's horse spends its stamina more slowly than a ridden one: about twenty seconds of bursts.
-        animal.Sprinting.DrainPerSecond = isPlayer ? 7 : 5;
+        animal.Sprinting.DrainPerSecond = isPlayer ? 6 : 5;
         HorseAnimator animator = horse.Add(new HorseAnimator(animal.Reading) { SavesEffortFarAway = true });
         ModelView horseView = horse.Add(new ModelView { Model = HorseModels.For(new HorseLook(coat, 5, 1, 1)), Pose = animator.Pose });
         animator.HoofDown += horse.Add(new Hoofbeats()).Land;

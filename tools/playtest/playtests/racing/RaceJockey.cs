@@ -17,7 +17,7 @@ public sealed class RaceJockey(Player player, RaceCourse course, bool idle)
     private const float Blocking = 9;
 
     // Metres from the line at which the sprint begins.
-    private const float SprintFrom = 260;
+    private const float SprintFrom = 320;
     private const float Lane = 2.3f;
 
     // Metres ahead over which the rider looks for the next bend, to be on its inside.
@@ -47,9 +47,6 @@ public sealed class RaceJockey(Player player, RaceCourse course, bool idle)
 
             if (++frame % 30 == 0)
                 CheckStandings();
-
-            if (frame % 300 == 0 && Environment.GetEnvironmentVariable("RACE_DEBUG") is not null)
-                player.Note($"t {Race.raceTime:0.0} " + string.Join(", ", Race.Racers.Select(r => $"{r.playerName} {Progress(r.animal!.Owner.Position):0} {r.animal.Speed:0.0} {Lateral(r.animal.Owner.Position):0.0} {r.animal.Stats[Stats.Stamina]:0}")));
 
             if (frame % 600 == 0 && Moments is not null)
                 Moments(frame / 600);

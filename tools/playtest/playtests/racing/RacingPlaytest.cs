@@ -31,17 +31,10 @@ public sealed class RacingPlaytest : Playtest
     public override void Play(Player player)
     {
         RaceDay day = new(player);
-        if (Environment.GetEnvironmentVariable("RACE_FROM") is not { } from)
+        FirstRace(player, day);
+        SecondRace(player, day);
+        for (int level = 3; level <= RaceLevels.All.Count; level++)
         {
-            FirstRace(player, day);
-            SecondRace(player, day);
-        }
-
-        for (int level = int.Parse(Environment.GetEnvironmentVariable("RACE_FROM") ?? "3"); level <= RaceLevels.All.Count; level++)
-        {
-            if (Environment.GetEnvironmentVariable("RACE_ONLY") is { } only && !only.Split(',').Contains($"{level}"))
-                continue;
-
             day.FromTheHub(level);
             day.Continue();
             day.Show(skip: true, shots: level is 3 or 5 ? $"race-{level}" : null);
