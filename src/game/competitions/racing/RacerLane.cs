@@ -49,7 +49,7 @@ public sealed class RacerLane : Component
             driver.Target = lane[onPath].Owner;
 
         Keep();
-        int next = driver.Target is { } goal ? lane.FindIndex(point => point.Owner == goal) : -1;
+        int next = driver.Target is { } goal ? LaneIndexOf(goal) : -1;
         for (int i = Math.Max(0, next); i >= 0 && i < lane.Count && i <= next + 2; i++)
             Place(i);
     }
@@ -81,6 +81,17 @@ public sealed class RacerLane : Component
     {
         SceneObject point = path.Children[i];
         lane[i].Owner.Position = point.Position + point.Right * lateral;
+    }
+
+    private int LaneIndexOf(SceneObject point)
+    {
+        for (int i = 0; i < lane.Count; i++)
+        {
+            if (lane[i].Owner == point)
+                return i;
+        }
+
+        return -1;
     }
 
     private int IndexOf(SceneObject point)

@@ -165,7 +165,9 @@ public sealed class RankManager : CompetitionShell
         Atmosphere.Current.HasFog = false;
         savedData = LoadAllSaveData.instance;
         audioManager = AudioManager.instance;
-        if (!CanRun(levels.Length))
+
+        // A director given no races (a test's, or a scene still being put together) sets nothing up.
+        if (levels.Length == 0 || !CanRun(levels.Length))
             return;
 
         noOf_AI_Racers = levels[Profile!.selectedLevel - 1].horseAIPositions.Count - 1;

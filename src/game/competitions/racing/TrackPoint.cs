@@ -41,6 +41,9 @@ public sealed class TrackPoint : Component
     // Where the racer stands along its segment, 0 at the start and 1 at the end, before clamping.
     private float share;
 
+    // The racer's latest record in the standings.
+    private Player? record;
+
     public float idleThreshold = 0.1f;
     public bool isMovingWrongInDirection;
     public Vector3 previousPosition;
@@ -120,12 +123,13 @@ public sealed class TrackPoint : Component
         if (playerTracking is null || rankManager is null)
             return;
 
-        Player record = new(playerTracking.playerName, activeWaypointIndex)
-        {
-            distanceToWaypoint = distanceToEndPoint,
-            outfitIcon = updateRaceComponents?.riderOutfitIcon,
-            horseNumber = updateRaceComponents?.riderHorseNumber ?? 0,
-        };
+        // A record is made afresh for each new segment, and on one segment the racer's latest is brought up to date.
+        if (record is null || record.activeWaypointIndex != activeWaypointIndex || record.name != playerTracking.playerName)
+            record = new Player(playerTracking.playerName, activeWaypointIndex);
+
+        record.distanceToWaypoint = distanceToEndPoint;
+        record.outfitIcon = updateRaceComponents?.riderOutfitIcon;
+        record.horseNumber = updateRaceComponents?.riderHorseNumber ?? 0;
         rankManager.SetRank(record);
         myRank = rankManager.GetPlayerRank(record);
         playerTracking.rankText?.Text = myRank.ToString(CultureInfo.InvariantCulture);

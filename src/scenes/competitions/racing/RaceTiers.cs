@@ -11,7 +11,7 @@ public static class RaceTiers
     /// <summary>Easy to Extreme: gallop, then sprint.</summary>
     private static readonly (float Gallop, float Sprint)[] Field =
     [
-        (14.2f, 15.5f), (14.6f, 15.9f), (14.9f, 16.3f), (15.0f, 16.6f), (15.15f, 16.8f),
+        (14.2f, 15.5f), (14.6f, 15.9f), (14.9f, 16.3f), (15.0f, 16.6f), (15.1f, 16.75f),
     ];
 
     public static horseUpgrades[] AI() => [.. Field.Select(pace => Tier(pace.Gallop, pace.Sprint, pace.Sprint))];

@@ -88,7 +88,7 @@ public sealed class RacecourseScenery
     {
         Random random = new(11);
         Prop[] trees = [.. props.Oaks, .. props.Oaks, .. props.Birches, .. props.Pines, .. props.Maples];
-        for (int i = 0; i < 900; i++)
+        for (int i = 0; i < 600; i++)
         {
             Vector2 point = new(random.Spread(RacecourseLand.Extent - 20), random.Spread(RacecourseLand.Extent - 20));
             float fromTrack = land.Track.Distance(point);
@@ -100,7 +100,7 @@ public sealed class RacecourseScenery
             planting.Plant(random.Pick(trees), point, random.Yaw(), random.Between(0.85f, 1.2f), room: 3);
         }
 
-        for (int i = 0; i < 120; i++)
+        for (int i = 0; i < 80; i++)
         {
             Vector2 point = new(random.Spread(200), random.Spread(200));
             if (land.Track.Distance(point) > course.HalfWidth + 6 && !NearStand(course, point))

@@ -12,7 +12,7 @@ public static class RacecourseStands
 {
     // Metres out from the outer rail to the stand's front, and people in it and at the rail.
     private const float StandOut = 5;
-    private const int Seated = 34, AtRail = 14;
+    private const int Seated = 26, AtRail = 10;
 
     public static void Add(SceneObject root, StillScenery scenery, RaceCourse course, RacecourseLand land)
     {
