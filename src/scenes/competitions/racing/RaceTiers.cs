@@ -11,12 +11,12 @@ public static class RaceTiers
     /// <summary>Easy to Extreme: gallop, then sprint.</summary>
     private static readonly (float Gallop, float Sprint)[] Field =
     [
-        (14.2f, 15.5f), (14.6f, 15.9f), (14.9f, 16.3f), (15.0f, 16.6f), (15.1f, 16.75f),
+        (14.2f, 15.5f), (14.6f, 15.9f), (15.0f, 16.5f), (15.1f, 16.75f), (15.15f, 16.85f),
     ];
 
     public static horseUpgrades[] AI() => [.. Field.Select(pace => Tier(pace.Gallop, pace.Sprint, pace.Sprint))];
 
-    public static horseUpgrades[] Player() => [Tier(15.0f, 17.0f, 20.5f)];
+    public static horseUpgrades[] Player() => [Tier(15.0f, 17.0f, 21.5f)];
 
     private static horseUpgrades Tier(float gallop, float sprint, float whip) => new()
     {

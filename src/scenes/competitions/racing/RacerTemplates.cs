@@ -3,10 +3,12 @@ using Canterbrook.Art.Horses.Coats;
 using Canterbrook.Art.Horses.Motion;
 using Canterbrook.Art.People;
 using Canterbrook.Art.People.Posing;
+using Canterbrook.Art.Theme;
 using Canterbrook.Game.Competitions.Racing;
 using Canterbrook.Game.Profile;
 using Canterbrook.Platform.Locomotion;
 using Canterbrook.Platform.Physics;
+using Canterbrook.Platform.Ui;
 using Canterbrook.Scenes.Riding;
 
 namespace Canterbrook.Scenes.Competitions.Racing;
@@ -41,7 +43,7 @@ public static class RacerTemplates
         Animal animal = horse.Add(new Animal(Gaits.Horse()) { Mover = mover, Reach = new ForwardReach(1, 1.6f) });
 
         // A field's horse spends its stamina more slowly than a ridden one: about twenty seconds of bursts.
-        animal.Sprinting.DrainPerSecond = isPlayer ? 6 : 5;
+        animal.Sprinting.DrainPerSecond = isPlayer ? 5.5f : 5;
         HorseAnimator animator = horse.Add(new HorseAnimator(animal.Reading) { SavesEffortFarAway = true });
         ModelView horseView = horse.Add(new ModelView { Model = HorseModels.For(new HorseLook(coat, 5, 1, 1)), Pose = animator.Pose });
         animator.HoofDown += horse.Add(new Hoofbeats()).Land;
@@ -62,7 +64,7 @@ public static class RacerTemplates
             horse.Add(new HurdleKnock(animal));
 
         horse.Add(new TrackPoint());
-        horse.Add(new PlayerTracking { isPlayer = isPlayer, playerName = isPlayer ? "You" : "" });
+        horse.Add(new PlayerTracking { isPlayer = isPlayer, playerName = isPlayer ? "You" : "", horseNameText = isPlayer ? null : NameTag(horse) });
 
         (SceneObject jockey, PersonAnimator seat, Rider rider) = Jockey(root, saddle, seed);
         ModelView jockeyView = jockey.Get<ModelView>()!;
@@ -95,6 +97,24 @@ public static class RacerTemplates
         jockey.Add(new ModelView { Model = PersonModels.For(look), Pose = seat.Pose });
         jockey.AddChild("Reins").Add(new Reins { Rider = seat });
         return (jockey, seat, rider);
+    }
+
+    /// <summary>The horse's name on a small leather tag hung over it, which the rig fills in once the horse is named.</summary>
+    private static Label NameTag(SceneObject horse)
+    {
+        Label name = Widgets.Label("", ThemeSizes.Caption, InterFonts.Bold, ThemeColours.LightText);
+        Panel tag = new(ThemeLooks.Strip with { Radius = 14 }, name) { Padding = Inset.Sides(12, 3) };
+        horse.AddChild("Name tag", new Vector3(0, 3.05f, -0.2f)).Add(new UiCanvas(tag.At(new Vector2(0.5f, 0), new Vector2(0.5f, 0)))
+        {
+            Space = CanvasSpace.World,
+            WorldSize = new Vector2(240, 40),
+            WorldPivot = new Vector2(0.5f, 0),
+            ReferenceDistance = 9,
+            SmallestScale = 0.45f,
+            LargestScale = 1,
+            SortOrder = 5,
+        });
+        return name;
     }
 
     /// <summary>The race rider wears no wardrobe pieces: its outfit is the race's.</summary>

@@ -17,7 +17,7 @@ public sealed class RaceJockey(Player player, RaceCourse course, bool idle)
     private const float Blocking = 9;
 
     // Metres from the line at which the sprint begins.
-    private const float SprintFrom = 320;
+    private const float SprintFrom = 360;
     private const float Lane = 2.3f;
 
     // Metres ahead over which the rider looks for the next bend, to be on its inside.
