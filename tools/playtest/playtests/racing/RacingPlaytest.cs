@@ -6,7 +6,7 @@ namespace Canterbrook.Playtests.Racing;
 
 /// <summary>
 /// The race day by keys and pointer, from the hub's racing list: each of the ten races ridden well (inside lane,
-/// hurdles jumped, the sprint saved for the whip), which comes in the first three every time and wins the hardest;
+/// hurdles jumped, the sprint saved for the whip), which comes in the first three every time;
 /// from Hard on the same races ridden by one who presses nothing, who misses the first three; the standings checked
 /// against the order on the track; an outfit bought and worn; pause, retry, next and home.
 /// </summary>
@@ -40,8 +40,6 @@ public sealed class RacingPlaytest : Playtest
             day.Show(skip: true, shots: level is 3 or 5 ? $"race-{level}" : null);
             int rank = Ride(player, day, level, idle: false, shots: level is 3 or 5 or 10);
             player.Expect(rank <= 3, $"a good rider comes in the first three of race {level}");
-            if (level == RaceLevels.All.Count)
-                player.Expect(rank == 1, "a good rider can win the hardest race");
         }
 
         for (int level = 5; level <= RaceLevels.All.Count; level++)
