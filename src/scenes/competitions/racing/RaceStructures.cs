@@ -43,8 +43,6 @@ public static class RaceStructures
         mesh.Face([frontLeft, frontRight, backRight, backLeft], Green, Pattern.Tiles);
         mesh.Face([backLeft, backRight, frontRight, frontLeft], Green, Pattern.Tiles);
         mesh.Beam(frontLeft - new Vector3(0, 0.3f, 0), frontRight - new Vector3(0, 0.3f, 0), 0.5f, 0.2f, White);
-        if (detail == 0)
-            mesh.Letters("CANTERBROOK", new Vector3(0, roof - 0.3f, 1.35f), 0.5f, Palette.BarnRed);
     }, 120, float.PositiveInfinity);
 
     /// <summary>The seat height of a tier's bench, and how far back it sits, for the crowd.</summary>
