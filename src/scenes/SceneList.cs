@@ -1,4 +1,5 @@
 using Canterbrook.Scenes.Competitions.Jumping;
+using Canterbrook.Scenes.Competitions.Racing;
 using Canterbrook.Scenes.Competitions.Transport;
 using Canterbrook.Scenes.Loading;
 using Canterbrook.Scenes.OpenWorld;
@@ -20,6 +21,7 @@ public static class SceneList
         new(RanchesScene.Name, RanchesScene.Build),
         new(ShowJumpingScene.Name, ShowJumpingScene.Build),
         new(CrossCountryScene.Name, CrossCountryScene.Build),
+        new(RacingScene.Name, RacingScene.Build),
         new(TransportScene.Name, TransportScene.Build),
     ];
 }

@@ -56,6 +56,7 @@ public static class Bench
                 StartScenes = JumpBench.Scenes("CrossCountry"),
                 PrepareFolder = folder => JumpBench.Prepare(folder, 6, PlayerData.ModeType.CrossCountry),
             },
+            new("racing", "OpenWorld", RideSeconds, RaceBench.IntoTheRace, _ => { }, RaceBench.Prepare),
         ];
         foreach (BenchPlace place in all.Where(place => chosen.Count == 0 || chosen.Contains(place.Name)))
             Measure(place, options, screen);
@@ -71,6 +72,9 @@ public static class Bench
         double loadMs = Stage.Current.BuildMilliseconds;
         player.Wait(SettleSeconds);
         place.Prepare(player);
+
+        // A place reached through another scene is timed in the scene it ends in.
+        loadMs = Stage.Current.BuildMilliseconds;
 
         // A scene's first frame compiles and uploads what it needs; the benchmark is of the frames after it.
         screen.DrawAndFinish();
@@ -143,7 +147,8 @@ public static class Bench
     }
 
     /// <summary>A place to measure, reached from a cold start through the game's own scenes.</summary>
-    private sealed class BenchPlace(string name, string scene, float seconds, Action<Player> prepare, Action<Player> move) : Playtest
+    private sealed class BenchPlace(string name, string scene, float seconds, Action<Player> prepare, Action<Player> move,
+        Action<string>? folder = null) : Playtest
     {
         public override string Name => name;
 
@@ -158,8 +163,8 @@ public static class Bench
         /// <summary>The valley is timed past the first morning, with the player free in the farmyard.</summary>
         public override void Prepare(string dataFolder)
         {
-            if (PrepareFolder is not null)
-                PrepareFolder(dataFolder);
+            if ((PrepareFolder ?? folder) is { } own)
+                own(dataFolder);
             else if (scene == "OpenWorld")
                 PreparedStory.AfterArrival(dataFolder);
         }

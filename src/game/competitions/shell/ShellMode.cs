@@ -5,10 +5,10 @@ namespace Canterbrook.Game.Competitions.Shell;
 /// <summary>How the result page lists a paid reward entry.</summary>
 public enum RewardListing
 {
-    /// <summary>The slot's own picture takes the icon; its "RewardAmountText" children the amount (racing).</summary>
+    /// <summary>The slot's own picture takes the icon; its "RewardAmountText" children the amount.</summary>
     SlotPicture,
 
-    /// <summary>The slot's "Icon" child takes the icon and its "AmountText" child the amount (the jump events).</summary>
+    /// <summary>The slot's "Icon" child takes the icon and its "AmountText" child the amount (racing and the jump events, whose result pages share their slots).</summary>
     SlotChildren,
 
     /// <summary>A fresh copy of the row template under the reward parent, filled like a slot (transport).</summary>
@@ -31,7 +31,7 @@ public sealed record ShellMode(
 
     public static ShellMode Racing { get; } = new(
         "Racing", 3, "You don't have stamina to participate in racing" + BuyStamina,
-        ClickSounds: true, PauseAds: true, PageDelays: false, RewardListing.SlotPicture,
+        ClickSounds: true, PauseAds: true, PageDelays: false, RewardListing.SlotChildren,
         profile => profile.totalRacingLevels);
 
     public static ShellMode ShowJumping { get; } = new(

@@ -12,6 +12,9 @@ public sealed class ApplyCharacterCustomization : Component
 
     public required IOutfitBody body;
 
+    /// <summary>The race rider's outfit, which the race's outfit screen chooses.</summary>
+    public IRaceOutfitBody? raceBody;
+
     /// <summary>The scene's wardrobe shop, which the open world's own rider needs before it is dressed.</summary>
     public CharacterCustomization? customizedCharacter;
 
@@ -28,6 +31,12 @@ public sealed class ApplyCharacterCustomization : Component
 
     public void ActivateEquippedItems()
     {
+        if (characterType == CharacterType.RiderCustomization)
+        {
+            WearRaceOutfit();
+            return;
+        }
+
         bool wearsWardrobe = characterType switch
         {
             CharacterType.MainCharacterCustomization => customizedCharacter is not null,
@@ -41,6 +50,20 @@ public sealed class ApplyCharacterCustomization : Component
 
         foreach (WardrobeCategory category in WardrobeCategory.DressingOrder)
             SelectItem(KeyValueStore.GetInt(category.SelectedKey), category);
+    }
+
+    /// <summary>Each race category's saved choice (item 0 when none), where the model has that item.</summary>
+    private void WearRaceOutfit()
+    {
+        if (raceBody is null)
+            return;
+
+        foreach (RaceOutfitCategory category in RaceOutfitCategory.All)
+        {
+            int chosen = KeyValueStore.GetInt(category.SelectedKey);
+            if (chosen >= 0 && chosen < raceBody.Count(category))
+                raceBody.Wear(category, chosen);
+        }
     }
 
     /// <summary>Shows piece <paramref name="index"/> of a category alone; one outside the model's pieces hides them all.</summary>

@@ -1,7 +1,9 @@
 using Canterbrook.Game.Profile;
 using Canterbrook.Game.Services.Achievements;
 using Canterbrook.Game.Services.Ads;
+using Canterbrook.Game.World.Quests;
 using Canterbrook.Platform.Storage;
+using Parlance;
 
 namespace Canterbrook.Game.World;
 
@@ -48,8 +50,12 @@ internal sealed class HubLevelStart(MenuManager hub)
     /// <summary>Goes to a competition or ranch scene through the loading screen.</summary>
     public void Leave(string sceneName)
     {
-        // From the third completed quest on, the quest glue is to keep the player's and the horse's places for the
-        // way back (QuestsBeforePositionSave); it has no such record yet, so the world reopens at its start.
+        // From the third completed quest on, the valley keeps the player's and the horse's places for the way back.
+        NarrativeManager? counts = hub.horseManager?.narrativeManager ?? NarrativeManager.Get();
+        counts?.GetQuestCount();
+        if (counts?.count >= QuestsBeforePositionSave)
+            QuestManager.instance?.SetPlayer_Horse_PosNRot();
+
         LoadingPage.SceneName = sceneName;
         Stage.Load("Loading");
     }

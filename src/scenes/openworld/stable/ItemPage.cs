@@ -42,7 +42,7 @@ public static class ItemPage
     /// <returns>The page's object, hidden, and its screen.</returns>
     public static (SceneObject Page, ItemScreen Screen, DragArea Drag) Build(SceneObject parent, string name, string title,
         PreviewStage stage, IReadOnlyList<ItemTab> tabs, IReadOnlyList<ItemRowContent> rows, ItemActions actions,
-        int columns, Element? underPreview = null)
+        int columns, Element? underPreview = null, string saveText = "Save", Key saveKey = Key.S, string backText = "Back to riding")
     {
         SceneObject holder = parent.AddChild(name);
 
@@ -99,7 +99,7 @@ public static class ItemPage
         Element heading = Row(sectionTitle, Gap(), coins, diamonds).Spaced(14);
 
         Button buy = MainButton("Buy", Key.B, actions.Buy);
-        Button save = MainButton("Save", Key.S, actions.Save);
+        Button save = MainButton(saveText, saveKey, actions.Save);
         Element actionRow = Row(Gap(), buy, save).Spaced(16);
         if (actions.Cancel is { } cancel)
             actionRow.Add(Button("Cancel", Key.C, cancel));
@@ -112,7 +112,7 @@ public static class ItemPage
         right.Layout = new StackLayout(isRow: false) { Spacing = 16, Cross = Align.Fill };
 
         Panel page = Page(title, content);
-        Button back = Hint(Key.Escape, "Back to riding", actions.Back);
+        Button back = Hint(Key.Escape, backText, actions.Back);
         back.IsFocusable = false;
         // The items have no keys of their own: the arrows reach them and Enter tries one on, as the bar says.
         Element choose = Row(KeyCap(Key.Enter), Label("Try on", ThemeSizes.Answer, InterFonts.Medium, ThemeColours.LightText)).Spaced(10);

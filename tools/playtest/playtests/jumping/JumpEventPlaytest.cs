@@ -87,6 +87,7 @@ public abstract class JumpEventPlaytest : Playtest
     private void PauseAndRetry(Player player, JumpRound round)
     {
         int coins = JumpRound.Saved.totalCoins;
+        AdCards.CloseIfShown(player);
         player.Press(Key.R);
         player.UntilScene("Loading");
         player.UntilScene(SceneName);
@@ -109,12 +110,17 @@ public abstract class JumpEventPlaytest : Playtest
         Vector3 at = round.Director.animal!.Mover.Position;
         player.Wait(2);
         player.Expect(GameTime.Paused && round.Director.pausePage!.IsShown && round.Director.animal.Mover.Position == at, "the pause stops the horse");
+
+        // The pause page's card comes while the game is paused, and closing it leaves the game paused.
+        AdCards.CloseIfShown(player, 0.1f);
+        player.Expect(GameTime.Paused, "still paused once the card is closed");
         player.Shot("paused");
         player.Press(Key.Escape);
         player.Wait(1);
         player.Expect(!GameTime.Paused && round.Director.animal.Mover.Position != at, "the horse goes on after Resume");
         player.Press(Key.Escape);
         player.Wait(0.5f);
+        AdCards.CloseIfShown(player, 0.1f);
         player.Press(Key.H);
         player.UntilScene("OpenWorld");
         player.Expect(JumpRound.Saved.totalCoins == coins && GameTime.Scale == 1, "home from the pause pays nothing");
@@ -162,6 +168,7 @@ public abstract class JumpEventPlaytest : Playtest
         if (NumberIncrementer.instance!.number < StaminaToContinue)
         {
             // Next is refused: the horse is tired. Home, stamina from the store, and on from the list.
+            AdCards.CloseIfShown(player);
             player.Press(Key.N);
             player.Expect(Director!.notify_Popup!.IsShown && player.Text(RefusalText).IsVisible, "the refusal notice");
             player.Expect(Stage.Current.Name == SceneName, "the result page stays");
@@ -175,6 +182,7 @@ public abstract class JumpEventPlaytest : Playtest
             return;
         }
 
+        AdCards.CloseIfShown(player);
         player.Press(Key.N);
         player.UntilScene("Loading");
         player.UntilScene(level < Levels ? SceneName : "OpenWorld");

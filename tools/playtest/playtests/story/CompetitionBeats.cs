@@ -31,6 +31,7 @@ internal static class CompetitionBeats
                 player.Until(() => Game.Competitions.Transport.TransportManager.Instance is { HelpPopUp.IsShown: true }, withinSeconds: 10);
                 player.Wait(1.2f);
                 run.Delivers(level, pauseOnTheWay: false);
+                AdCards.CloseIfShown(player);
                 player.Press(level < 3 ? Key.Enter : Key.H);
             }
 

@@ -11,10 +11,11 @@ internal sealed record Beat(string Name, Action<Player, StoryPlayer> Play);
 /// <summary>The story as a new player plays it, beat by beat, by keys alone.</summary>
 internal static class StoryBeats
 {
-    public static IReadOnlyList<Beat> All { get; } = [.. Arrival(), .. ValleyBeats.All, .. FarmBeats.All, .. PrideBeats.All];
-
-    /// <summary>After the competitions' quests: the rescue of Pride and the old mine.</summary>
-    public static IReadOnlyList<Beat> Later { get; } = [.. HideoutBeats.Rescue, .. HideoutBeats.Mine];
+    public static IReadOnlyList<Beat> All { get; } =
+    [
+        .. Arrival(), .. ValleyBeats.All, .. FarmBeats.All, .. PrideBeats.All, .. JumpBeats.Shows, .. HideoutBeats.Rescue,
+        .. JumpBeats.Courses, .. CompetitionBeats.Licence, .. HideoutBeats.Mine,
+    ];
 
     private static IEnumerable<Beat> Arrival() =>
     [

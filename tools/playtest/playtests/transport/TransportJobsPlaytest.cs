@@ -56,6 +56,7 @@ public sealed class TransportJobsPlaytest : Playtest
             coins += run.Delivers(level, pauseOnTheWay: level == 2);
             player.Expect(Profile.totalCoins == coins, $"job {level} paid {LevelTable.Transport[level - 1].Coins} coins");
             player.Expect(Profile.unlockedTransportLevels == Math.Min(level + 1, 10), $"job {level} unlocked the next");
+            AdCards.CloseIfShown(player);
             if (level == 3)
             {
                 player.Press(Key.H);
