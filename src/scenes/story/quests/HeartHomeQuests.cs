@@ -40,13 +40,14 @@ internal static class HeartHomeQuests
         Vector3 OnLane(float along) => lane.Beside(along, 2).AtHeight(pieces.Heights.HeightAt(lane.Beside(along, 2)));
         (SceneObject edge, SceneObject edgeMarker) = world.Spot("Woods edge", OnLane(lane.Length - 70));
         SceneObject lead = JamesWalk(world, james, OnLane, lane);
+        (SceneObject campSpot, SceneObject campMarker) = world.Spot("Thieves' camp", world.Cast.At(ValleyMap.Hideout, 0, 0));
         bool Caught() => camp.Thief.isBusted;
 
         QuestSteps steps = world.Quest(rescue).Begin(OnTalk(james), IsCompleted(ValleyQuests.PriceOfAGuide),
             james.Says("Ready? Stay behind me, and do as I do."));
         steps.Step("Follow James to the edge of the woods", Whenever(), Holds(new PlayerNear(edge, 10)),
             james.Says("Their camp's up the track. There's a look-out walks it. Keep well clear of him, off the track."));
-        steps.Step("Slip past the look-out to the camp", Whenever(), Holds(new Holding(() => Near(camp.ThiefBody, 10))));
+        steps.Step("Slip past the look-out to the camp", Whenever(), Holds(new PlayerNear(campSpot, 20)));
         steps.Step("Run down the thief!", Whenever(), Holds(new Holding(() =>
             {
                 if (Near(camp.ThiefBody, CaughtWithin))
@@ -85,9 +86,9 @@ internal static class HeartHomeQuests
         world.Guide.Guide(rescue, 0, new Guidance("Follow James to the edge of the woods", jamesMarker, () =>
         {
             camp.Start();
-            lead.Get<FracisMove>()!.SetPath(lead);
+            world.Cast.James.Body.Get<FracisMove>()!.SetPath(lead);
         }));
-        world.Guide.Guide(rescue, 1, new Guidance("Slip past the look-out to the camp", thiefMarker, camp.Start));
+        world.Guide.Guide(rescue, 1, new Guidance("Slip past the look-out to the camp", campMarker, camp.Start));
         world.Guide.Guide(rescue, 2, new Guidance("Run down the thief!", thiefMarker, camp.Start));
         world.Guide.Guide(rescue, 3, new Guidance("Free Pride from the pen", prideMarker, () =>
         {

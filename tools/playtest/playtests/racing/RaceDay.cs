@@ -80,7 +80,9 @@ public sealed class RaceDay(Player player)
             }
         }
 
+        // The result page's card comes half a second after it; the page is looked at once it is put away.
         player.Wait(0.6f);
+        AdCards.CloseIfShown(player, 0.1f);
         if (shot is not null)
             player.Shot(shot);
 

@@ -88,6 +88,10 @@ public sealed class RacingPlaytest : Playtest
                 float clock = RaceDay.Race.raceTime;
                 player.Wait(1);
                 player.Expect(RaceDay.Race.raceTime == clock, "the clock stands while paused");
+
+                // The pause page's card comes while the race is paused; it is put away first.
+                AdCards.CloseIfShown(player, 0.1f);
+                player.Expect(GameTime.Paused, "still paused once the card is closed");
                 player.Press(Key.Escape);
                 player.Wait(0.5f);
                 player.Expect(!GameTime.Paused && !RaceDay.Race.pausePage!.IsShown, "the race goes on");

@@ -23,8 +23,10 @@ internal static class HideoutBeats
         }),
         new("follow-james", (player, story) =>
         {
+            // Up to a little short of James, who stops at the trees' edge.
             Vector3 edge = Stage.FindNamed("Woods edge")!.Position;
-            StoryRoutes.Ride(player, story, new LaneRoute().Along(Lane, StoryRoutes.Here, edge.OnMap()), gait: 2, getDown: false);
+            Vector2 behindJames = Lane.At(Lane.Locate(edge.OnMap()).Along - 8);
+            StoryRoutes.Ride(player, story, new LaneRoute().Along(Lane, StoryRoutes.Here, behindJames), gait: 2, getDown: false);
             story.Converse("woods-edge");
             story.ExpectCard("Slip past the look-out to the camp");
         }),

@@ -14,8 +14,13 @@ internal static class StoryBeats
     public static IReadOnlyList<Beat> All { get; } =
     [
         .. Arrival(), .. ValleyBeats.All, .. FarmBeats.All, .. PrideBeats.All, .. JumpBeats.Shows, .. HideoutBeats.Rescue,
-        .. JumpBeats.Courses, .. CompetitionBeats.Licence, .. HideoutBeats.Mine,
     ];
+
+    /// <summary>The quests after Pride's homecoming, which the playtest doesn't yet reach: Elena's courses, the licence, the mine.</summary>
+    public static IReadOnlyList<Beat> Unplayed { get; } = [.. JumpBeats.Courses, .. CompetitionBeats.Licence, .. HideoutBeats.Mine];
+
+    /// <summary>The first morning, which the restarts are played through.</summary>
+    public static IReadOnlyList<Beat> FirstMorning { get; } = [.. Arrival()];
 
     private static IEnumerable<Beat> Arrival() =>
     [

@@ -16,7 +16,8 @@ internal sealed class StoryPlayer(Player player)
 
     public Player Player => player;
 
-    public Steering Steering => steering ??= new Steering(player);
+    /// <summary>The keys' steering of this scene's player and horse: a trip to a competition brings new ones.</summary>
+    public Steering Steering => steering is { Horse.IsDestroyed: false } ? steering : steering = new Steering(player);
 
     public QuestManager Glue => QuestManager.instance!;
 

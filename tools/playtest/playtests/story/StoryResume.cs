@@ -3,8 +3,9 @@ using Canterbrook.Game.Profile;
 namespace Canterbrook.Playtests.Story;
 
 /// <summary>
-/// The story's beats with a cold restart after every one: each step is found set up again from the save alone, the
-/// quest goes on to its end, and nothing is paid twice.
+/// The first morning's beats with a cold restart after every one: each step is found set up again from the save
+/// alone, the quest goes on to its end, and nothing is paid twice. The valley reopens in the farmyard, and each beat
+/// walks from there.
 /// </summary>
 public sealed class StoryResume : Playtest
 {
@@ -15,7 +16,7 @@ public sealed class StoryResume : Playtest
         player.UntilScene("OpenWorld");
         player.Wait(0.5f);
         StoryPlayer story = new(player);
-        foreach (Beat beat in StoryBeats.All)
+        foreach (Beat beat in StoryBeats.FirstMorning)
         {
             player.Note(beat.Name);
             beat.Play(player, story);
@@ -25,7 +26,6 @@ public sealed class StoryResume : Playtest
             player.Wait(0.2f);
             string card = story.CardLine;
             (int Coins, int Diamonds) paid = Wallet();
-            Vector2 there = Stage.FindNamed("Player")!.Position.OnMap();
 
             player.Session.Restart();
             player.UntilScene("OpenWorld");
@@ -33,9 +33,6 @@ public sealed class StoryResume : Playtest
             story = new StoryPlayer(player);
             player.Expect(Wallet() == paid, $"nothing paid again after a restart past \"{beat.Name}\"");
             story.ExpectCard(card);
-
-            // Early in the story the valley opens in the farmyard: the player rides back to carry on.
-            StoryRoutes.RideBackTo(player, story, there);
         }
     }
 

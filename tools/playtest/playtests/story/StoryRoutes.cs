@@ -33,8 +33,17 @@ internal static class StoryRoutes
         if (Vector2.Distance(from, place) < 12 || Vector2.Distance(place, ValleyMap.FarmHouse.At) < 8)
             return;
 
+        // On horseback to a few strides short, where a horse has room, and the last of it on foot.
         Curve lane = ValleyMap.Lanes.MinBy(lane => lane.Distance(from) + lane.Distance(place))!;
-        Ride(player, story, new LaneRoute().From(Here).Along(lane, from, place).Straight(place), gait: 4);
+        LaneRoute route = new LaneRoute().From(Here).Along(lane, from, place);
+        Vector2 last = route.Points[^1];
+        if (Vector2.Distance(last, place) > 6)
+            route.Straight(place + Vector2.Normalize(last - place) * 6);
+
+        Ride(player, story, route, gait: 4);
+        Carrying.Footwork feet = new(player);
+        Vector3 target = place.AtHeight(feet.Position.Y);
+        feet.WalkTo(() => target, () => Vector2.Distance(feet.Position.OnMap(), place) < 1.5f, "walking back to where the player was", 30);
     }
 
     /// <summary>To the farmyard, from wherever the horse stands.</summary>
