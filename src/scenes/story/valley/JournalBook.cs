@@ -49,14 +49,10 @@ public sealed class JournalBook : Component
             unselectedSprite = ThemeLooks.Button,
         });
         holder.Hide();
-        return book;
-    }
 
-    protected override void OnFirstFrame()
-    {
-        // J opens this journal only.
-        if (NarrativeControls.Get() is { } controls)
-            controls.onPressJournal = Toggle;
+        // The page starts hidden, so the key is kept by a watcher that is always there.
+        scene.Add("Journal key").Add(new JournalKey { Book = book });
+        return book;
     }
 
     public void Toggle()
@@ -72,6 +68,24 @@ public sealed class JournalBook : Component
     }
 
     public void Close() => Owner.Hide();
+
+    /// <summary>
+    /// Keeps J, and the HUD's journal button, on this journal alone: the story engine's own journal takes the key
+    /// when its interface starts, so the key is claimed back whenever it has been taken.
+    /// </summary>
+    private sealed class JournalKey : Component
+    {
+        private Action? toggle;
+
+        public required JournalBook Book { get; init; }
+
+        protected override void OnLateFrame()
+        {
+            toggle ??= Book.Toggle;
+            if (NarrativeControls.Get() is { } controls && controls.onPressJournal != toggle)
+                controls.onPressJournal = toggle;
+        }
+    }
 
     private static Button Tab(string words, Key key, Action chosen) => new(chosen, KeyCap(key), Label(words, ThemeSizes.Answer, InterFonts.Bold))
     {

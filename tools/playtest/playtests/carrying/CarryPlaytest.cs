@@ -22,6 +22,9 @@ public sealed class CarryPlaytest : Playtest
 
     public override string Name => "carry";
 
+    // Past the story's first morning, with the player free in the farmyard.
+    public override void Prepare(string dataFolder) => PreparedStory.AfterArrival(dataFolder);
+
     public override IReadOnlyList<SceneDefinition> Scenes => [CarryRehearsal.Definition];
 
     public override void Play(Player player)
@@ -155,7 +158,7 @@ public sealed class CarryPlaytest : Playtest
 
     private static void Feed(Player player, Footwork feet)
     {
-        Collectables hay = Nearest(CollectableItems.Hay, ValleyMap.HayYard.At);
+        Collectables hay = Nearest(CollectableItems.Hay, ValleyMap.HayYard.At)!;
         Canterbrook.Game.Profile.Inventory inventory = Canterbrook.Game.Profile.Inventory.instance!;
         int before = inventory.items.WithId(11)?.amount ?? 0;
         Vector3 at = hay.Owner.Position;
@@ -177,7 +180,13 @@ public sealed class CarryPlaytest : Playtest
 
         PlayerData profile = HorseManager.instance!.playerdata!;
         int before = profile.totalDiamonds;
-        Collectables diamond = Nearest(CollectableItems.Diamond, rider.Position.OnMap());
+        // The mine's diamonds lie out only while the story's mine quest asks for them.
+        if (Nearest(CollectableItems.Diamond, rider.Position.OnMap()) is not { } diamond)
+        {
+            player.Note("no diamond lies out in the mine before its quest");
+            return;
+        }
+
         Vector3 at = diamond.Owner.Position;
         feet.WalkTo(() => at, () => QuestManager.instance!.CollectButton!.button!.IsVisible, "walking up to the diamond");
         player.Shot("diamond-offered");
@@ -187,9 +196,9 @@ public sealed class CarryPlaytest : Playtest
         player.Shot("diamond-gained");
     }
 
-    private static Collectables Nearest(CollectableItems kind, Vector2 near) =>
+    private static Collectables? Nearest(CollectableItems kind, Vector2 near) =>
         Stage.FindAll<Collectables>().Where(item => item.collectableItem == kind)
-            .MinBy(item => Vector2.Distance(item.Owner.Position.OnMap(), near))!;
+            .MinBy(item => Vector2.Distance(item.Owner.Position.OnMap(), near));
 
     // Eases the horse down to a halt with Z, then gets off with F.
     internal static void GetDown(Player player, Steering steering, SceneObject rider)

@@ -15,6 +15,9 @@ public sealed class PickupTour : Playtest
 {
     public override string Name => "pickups";
 
+    // Past the story's first morning, with the player free in the farmyard.
+    public override void Prepare(string dataFolder) => PreparedStory.AfterArrival(dataFolder);
+
     public override IReadOnlyList<SceneDefinition> Scenes => [CarryRehearsal.Definition];
 
     public override void Play(Player player)

@@ -15,6 +15,9 @@ public sealed class CheatsPlaytest : Playtest
 {
     public override string Name => "cheats";
 
+    // Past the story's first morning, with the player free in the farmyard.
+    public override void Prepare(string dataFolder) => PreparedStory.AfterArrival(dataFolder);
+
     public override IReadOnlyList<SceneDefinition> Scenes => CheatsRehearsal.Scenes;
 
     public override void Play(Player player)

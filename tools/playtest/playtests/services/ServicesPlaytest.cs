@@ -24,7 +24,13 @@ public sealed class ServicesPlaytest : Playtest
     // The arena comes straight after the start-up scene, which opens the second scene of the list.
     public override IReadOnlyList<SceneDefinition> Scenes => [SceneList.All[0], ServicesArena.Definition, .. SceneList.All.Skip(1)];
 
-    public override void Prepare(string dataFolder) => ServicesProfile.Write(dataFolder);
+    public override void Prepare(string dataFolder)
+    {
+        ServicesProfile.Write(dataFolder);
+
+        // Past the story's first morning, with the player free in the farmyard.
+        PreparedStory.AfterArrival(dataFolder);
+    }
 
     private static LocalAdService Ads => (LocalAdService)Outside.Ads;
     private static AdNetworkManager Manager => AdNetworkManager.instance!;
