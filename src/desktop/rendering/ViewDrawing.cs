@@ -219,8 +219,10 @@ public sealed class ViewDrawing : IDisposable
 
         gl.DepthRange(WorldDepthShare, 0.99999);
         farLand.Clear();
-        // The far land's levels are chosen by their true distance, so beyond the clip they are the coarsest.
-        farLand.CollectChunks(scenery.FarLand, camera.Sees, camera.Owner.Position, new Frustum(view * projection), 1, castersOnly: false);
+        // Beyond the clip a tree is a few pixels across, so whatever is in reach is drawn at its coarsest: a tree's
+        // middle level there costs three times the triangles and looks the same.
+        farLand.CollectChunks(
+            scenery.FarLand, camera.Sees, camera.Owner.Position, new Frustum(view * projection), 1, castersOnly: false, atCoarsest: true);
         farLand.DrawOpaque(uniforms, isShadowPass: false);
     }
 }

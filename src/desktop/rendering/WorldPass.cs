@@ -19,8 +19,10 @@ public sealed unsafe class WorldPass(GL gl, SurfacePrograms programs, TextureCac
 
     /// <param name="bias">Stretches the ranges of detail: under 1 coarsens sooner.</param>
     /// <param name="castersOnly">Leaves out what casts no shadow.</param>
+    /// <param name="atCoarsest">Draws whatever is in reach at its coarsest level, as for land beyond the far clip.</param>
     public void CollectChunks(
-        IReadOnlyList<GpuChunk> chunks, Layer sees, Vector3 eye, in Frustum frustum, float bias, bool castersOnly)
+        IReadOnlyList<GpuChunk> chunks, Layer sees, Vector3 eye, in Frustum frustum, float bias, bool castersOnly,
+        bool atCoarsest = false)
     {
         for (int c = 0; c < chunks.Count; c++)
         {
@@ -32,6 +34,9 @@ public sealed unsafe class WorldPass(GL gl, SurfacePrograms programs, TextureCac
             {
                 if (!Chooses(group.Model, group.Bounds, eye, frustum, bias, castersOnly, out int level, out float distance))
                     continue;
+
+                if (atCoarsest)
+                    level = group.Levels.Length - 1;
 
                 foreach (PieceRange range in group.Levels[level])
                 {
@@ -57,6 +62,9 @@ public sealed unsafe class WorldPass(GL gl, SurfacePrograms programs, TextureCac
                 InstanceGroup group = repeated.Group;
                 if (!Chooses(group.Model, group.Bounds, eye, frustum, bias, castersOnly, out int level, out float distance))
                     continue;
+
+                if (atCoarsest)
+                    level = group.Model.Levels.Count - 1;
 
                 // A fine level still being made gives way to the next.
                 if (!repeated.Holds(level) && ++level >= group.Model.Levels.Count)
@@ -139,6 +147,9 @@ public sealed unsafe class WorldPass(GL gl, SurfacePrograms programs, TextureCac
 
             // Detail goes by the rest pose's box: the grown one would put the riding camera inside the finest range.
             float distance = DetailChoice.DistanceTo(rest, eye);
+            if (castersOnly && distance > RenderQuality.MovingShadowReach)
+                continue;
+
             int level = LevelOf(view.Model, distance, castersOnly);
             if (level < 0)
                 continue;

@@ -90,12 +90,7 @@ public sealed class DynamicGraphicsSettings : Component
 
     private static void WriteLowEngineSettings()
     {
-        RenderQuality.ShadowCascades = 0;
-        RenderQuality.HardShadowsOnly = true;
-        RenderQuality.ShadowResolution = ShadowResolution.Low;
-        RenderQuality.TextureMipLimit = 2;
-        RenderQuality.DetailReach = RenderQuality.LowDetailReach;
-        RenderQuality.KeepsSkyStill = true;
+        RenderQuality.UseTier(GraphicsTier.Low);
         GameTime.PhysicsStep = LowPhysicsStep;
     }
 }

@@ -77,6 +77,16 @@ public static class RenderQuality
         set => settings.Value.KeepsSkyStill = value;
     }
 
+    /// <summary>
+    /// Metres from the camera within which moving things cast shadows: beyond it a walker's shadow is a smudge of a
+    /// few pixels, and every one is drawn again each frame.
+    /// </summary>
+    public static float MovingShadowReach
+    {
+        get => settings.Value.MovingShadowReach;
+        set => settings.Value.MovingShadowReach = Math.Max(value, 0);
+    }
+
     /// <summary>Off, a scene's screen effects are skipped whatever its profile asks for.</summary>
     public static bool AllowsScreenEffects
     {
@@ -86,7 +96,7 @@ public static class RenderQuality
 
     /// <summary>
     /// Sets everything at once. Low fits a software rasteriser's frame budget: one hard shadow tap on a small
-    /// map, no far shadows, no effects, no multisampling, smaller textures and a sky that is painted once.
+    /// map, no far shadows, moving shadows only nearby, no effects, no multisampling, smaller textures and a sky that is painted once.
     /// </summary>
     public static void UseTier(GraphicsTier tier)
     {
@@ -104,7 +114,11 @@ public static class RenderQuality
         chosen.AllowsScreenEffects = tier != GraphicsTier.Low;
         chosen.KeepsSkyStill = tier == GraphicsTier.Low;
         chosen.DetailReach = tier == GraphicsTier.Low ? LowDetailReach : 1;
+        chosen.MovingShadowReach = tier == GraphicsTier.Low ? LowMovingShadowReach : float.PositiveInfinity;
     }
+
+    /// <summary>Low's reach of moving shadows, in metres: the riding camera's middle ground.</summary>
+    public const float LowMovingShadowReach = 40;
 
     /// <summary>Low's share of the finest ranges, which keeps the trees' finest level and the grass to the nearer ground.</summary>
     public const float LowDetailReach = 0.6f;
@@ -112,6 +126,7 @@ public static class RenderQuality
     private sealed class Settings
     {
         public float DetailReach = 1;
+        public float MovingShadowReach = float.PositiveInfinity;
         public bool AllowsScreenEffects = true;
         public bool KeepsSkyStill;
         public int Multisamples;

@@ -11,7 +11,7 @@ namespace Canterbrook.Playtests;
 
 /// <summary>
 /// Times each place on the Low tier at 1280 × 720: the simulation alone, the whole frame, the processor time of every
-/// thread in a frame (which other programs on the machine disturb less than the frame's), what it allocates and
+/// thread in a frame and of the drawing thread alone (which other programs on the machine disturb less than the frame's), what it allocates and
 /// draws, how long its scene took to build, and the memory the process holds. Prints one JSON line a place.
 /// </summary>
 public static class Bench
@@ -83,6 +83,7 @@ public static class Bench
         long allocated = 0, triangles = 0, drawCalls = 0;
         int frames = (int)(place.Seconds / session.FrameSeconds);
         TimeSpan cpuStart = Process.GetCurrentProcess().TotalProcessorTime;
+        double drawingThreadStart = ThreadClock.Milliseconds();
         for (int i = 0; i < frames; i++)
         {
             place.Move(player);
@@ -100,9 +101,10 @@ public static class Bench
         double rssMb = Process.GetCurrentProcess().WorkingSet64 / 1048576.0;
         double managedMb = GC.GetGCMemoryInfo().HeapSizeBytes / 1048576.0;
         double cpuMs = (Process.GetCurrentProcess().TotalProcessorTime - cpuStart).TotalMilliseconds / frames;
+        double threadMs = (ThreadClock.Milliseconds() - drawingThreadStart) / frames;
         Console.WriteLine(
             $"{{\"place\":\"{place.Name}\",\"simMs\":{Median(sim):0.00},\"simP99Ms\":{Percentile(sim, 0.99):0.00}," +
-            $"\"frameMs\":{Median(frame):0.0},\"frameP99Ms\":{Percentile(frame, 0.99):0.0},\"cpuMs\":{cpuMs:0}," +
+            $"\"frameMs\":{Median(frame):0.0},\"frameP99Ms\":{Percentile(frame, 0.99):0.0},\"cpuMs\":{cpuMs:0},\"threadMs\":{threadMs:0.0}," +
             $"\"allocBytes\":{allocated / frames},\"triangles\":{triangles / frames},\"drawCalls\":{drawCalls / frames}," +
             $"\"loadMs\":{loadMs:0},\"rssMb\":{rssMb:0},\"managedMb\":{managedMb:0}}}");
     }
