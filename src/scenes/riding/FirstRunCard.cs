@@ -6,8 +6,9 @@ using static Canterbrook.Platform.Ui.Ui;
 namespace Canterbrook.Scenes.Riding;
 
 /// <summary>
-/// The first-run card of the riding keys, at the left of the screen where it hides none of the controls. It holds
-/// nothing up: the world goes on behind it until its button, or Enter, puts it away for good.
+/// The first-run card of the riding keys, at the left of the screen where it hides none of the buttons. It lies over
+/// the status strip's speed dial, which means nothing before the first ride, and holds nothing up: the world goes on
+/// behind it until its button, or Enter, puts it away for good.
 /// </summary>
 public static class FirstRunCard
 {
@@ -41,12 +42,12 @@ public static class FirstRunCard
             Offset = new Vector2(28, 110),
             CachesDrawing = true,
         };
-        steps.Add(new UiCanvas(Overlay(card)) { SortOrder = RidingStatus.StatusOrder - 1 });
+        steps.Add(new UiCanvas(Overlay(card)) { SortOrder = RidingStatus.StatusOrder + 1 });
 
         continueButton = holder.AddChild("Got it");
         Button gotIt = MainButton("Got it", Key.Enter, () => holder.Get<Game.World.ButtonIntro>()?.DisablePanel());
         gotIt.Name = "Got it";
-        continueButton.Add(new UiCanvas(Overlay(gotIt.At(new Vector2(0, 0), new Vector2(0, 0)))) { SortOrder = RidingStatus.StatusOrder });
+        continueButton.Add(new UiCanvas(Overlay(gotIt.At(new Vector2(0, 0), new Vector2(0, 0)))) { SortOrder = RidingStatus.StatusOrder + 2 });
         continueButton.Add(new SitsInCard { Card = card, Button = gotIt });
         return holder;
     }
