@@ -12,7 +12,10 @@ internal sealed class ContactReports
 {
     private readonly Dictionary<Arbiter, (RigidBody First, RigidBody Second)> live = [];
     private readonly Dictionary<(RigidBody, RigidBody), int> touching = [];
-    private readonly List<(Arbiter Arbiter, RigidBody First, RigidBody Second)> begun = [];
+    private List<(Arbiter Arbiter, RigidBody First, RigidBody Second)> begun = [];
+
+    // The contacts being told of, swapped with those begun so that neither list is made anew each step.
+    private List<(Arbiter Arbiter, RigidBody First, RigidBody Second)> telling = [];
 
     public ContactReports()
     {
@@ -45,14 +48,15 @@ internal sealed class ContactReports
         if (begun.Count == 0)
             return;
 
-        (Arbiter Arbiter, RigidBody First, RigidBody Second)[] batch = [.. begun];
-        begun.Clear();
-        foreach ((Arbiter arbiter, RigidBody first, RigidBody second) in batch)
+        (begun, telling) = (telling, begun);
+        foreach ((Arbiter arbiter, RigidBody first, RigidBody second) in telling)
         {
             (Vector3 point, Vector3 normal) = Where(arbiter, first, second);
             Tell(world, first, second, point, -normal);
             Tell(world, second, first, point, normal);
         }
+
+        telling.Clear();
     }
 
     private void Begin(Arbiter arbiter)

@@ -8,7 +8,10 @@ internal enum TouchPhase
     Contact,
 }
 
-/// <summary>Calls the running components of an object about a touch, one failure not stopping the rest.</summary>
+/// <summary>
+/// Calls the running components of an object about a touch, one failure not stopping the rest. The calls take the
+/// touch as an argument rather than capture it, since a trigger that is stayed in hears of it every physics step.
+/// </summary>
 internal static class Touches
 {
     public static void Tell(SceneObject hearer, Touch touch, TouchPhase phase)
@@ -26,16 +29,16 @@ internal static class Touches
             switch (phase)
             {
                 case TouchPhase.Enter:
-                    Lifecycle.Call(component, c => c.OnTriggerEnter(touch));
+                    Lifecycle.Call(component, touch, static (c, t) => c.OnTriggerEnter(t));
                     break;
                 case TouchPhase.Stay:
-                    Lifecycle.Call(component, c => c.OnTriggerStay(touch));
+                    Lifecycle.Call(component, touch, static (c, t) => c.OnTriggerStay(t));
                     break;
                 case TouchPhase.Exit:
-                    Lifecycle.Call(component, c => c.OnTriggerExit(touch));
+                    Lifecycle.Call(component, touch, static (c, t) => c.OnTriggerExit(t));
                     break;
                 default:
-                    Lifecycle.Call(component, c => c.OnContact(touch));
+                    Lifecycle.Call(component, touch, static (c, t) => c.OnContact(t));
                     break;
             }
         }

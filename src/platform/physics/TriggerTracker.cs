@@ -20,7 +20,7 @@ internal sealed class TriggerTracker
     private readonly List<(Collider Trigger, Collider Solid, TouchPhase Phase)> news = [];
     private bool isTelling;
 
-    public void Update(IReadOnlyList<Collider> colliders, DynamicTree tree)
+    public void Update(List<Collider> colliders, DynamicTree tree)
     {
         touchingNow.Clear();
         isTouching.Clear();

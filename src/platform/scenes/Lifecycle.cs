@@ -89,6 +89,20 @@ internal static class Lifecycle
         }
     }
 
+    /// <summary>As <see cref="Call{T}"/>, with an argument handed on, so that a static lambda needs no closure.</summary>
+    public static void Call<T, TArgument>(T target, TArgument argument, Action<T, TArgument> call)
+        where T : notnull
+    {
+        try
+        {
+            call(target, argument);
+        }
+        catch (Exception exception) when (!Run.Settings.StopsOnException)
+        {
+            Log.Error($"{target.GetType().Name} failed.", exception);
+        }
+    }
+
     private static void Create(Component component)
     {
         component.IsCreated = true;

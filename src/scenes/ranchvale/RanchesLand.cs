@@ -61,9 +61,11 @@ public sealed class RanchesLand
     /// <summary>Metres to the edge of the nearest yard, negative inside.</summary>
     public static float ToYard(Vector2 point)
     {
+        // By index: the footing under every ray asks, and a foreach over the list's interface makes garbage.
         float nearest = 99;
-        foreach (Place ranch in RanchesMap.Ranches)
-            nearest = MathF.Min(nearest, RanchesMap.YardOf(ranch).Distance(point));
+        IReadOnlyList<Place> ranches = RanchesMap.Ranches;
+        for (int i = 0; i < ranches.Count; i++)
+            nearest = MathF.Min(nearest, RanchesMap.YardOf(ranches[i]).Distance(point));
 
         return nearest;
     }

@@ -3,6 +3,7 @@ using Canterbrook.Game.Services.Ads;
 using Canterbrook.Game.Services.Analytics;
 using Canterbrook.Game.Services.Games;
 using Canterbrook.Game.Services.Remote;
+using Canterbrook.Game.Services.Screenshots;
 using Canterbrook.Game.Services.Sharing;
 using Canterbrook.Platform.Outside;
 
@@ -11,7 +12,8 @@ namespace Canterbrook.Scenes.Services;
 /// <summary>
 /// Puts the outside services into the start-up scene, on one object that lives through every scene: the local
 /// implementations behind <see cref="Outside"/>, the ad facade and its manager, the reward callback, the games
-/// service's front, the remote record's reader, analytics and the share. A run that already has them keeps them.
+/// service's front, the remote record's reader, analytics, the share and the screenshots that F12 takes in every
+/// scene. A run that already has them keeps them.
 /// </summary>
 public static class ServicesSetup
 {
@@ -44,6 +46,7 @@ public static class ServicesSetup
         holder.Add(new AnalyticsInit());
         holder.Add(new ShareNative());
         holder.Add(new SocialShare());
+        holder.Add(new ScreenshotManager());
     }
 }
 

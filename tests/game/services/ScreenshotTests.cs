@@ -27,23 +27,6 @@ public sealed class ScreenshotTests : IDisposable
         game.Dispose();
     }
 
-    // Answers each capture with a small real picture on the next frame, as the window does after drawing.
-    private sealed class FakeScreen : IScreenCapture
-    {
-        private readonly List<Action<byte[]?>> asked = [];
-
-        public void CaptureNextFrame(Action<byte[]?> taken) => asked.Add(taken);
-
-        public void Deliver()
-        {
-            using SKBitmap picture = new(8, 8);
-            picture.Erase(SKColors.Teal);
-            byte[] png = picture.Encode(SKEncodedImageFormat.Png, 100).ToArray();
-            asked.ForEach(taken => taken(png));
-            asked.Clear();
-        }
-    }
-
     [Fact]
     public void Captures_in_the_same_second_get_suffixes_and_each_is_a_png_logged_only_once_written()
     {
@@ -80,5 +63,22 @@ public sealed class ScreenshotTests : IDisposable
         HostFacilities.Screen = null;
         manager.CaptureScreenshot();
         Assert.Single(game.Log.Lines, line => line.StartsWith("Screenshot saved to: ", StringComparison.Ordinal));
+    }
+}
+
+/// <summary>Answers each capture with a small real picture on the next frame, as the window does after drawing.</summary>
+internal sealed class FakeScreen : IScreenCapture
+{
+    private readonly List<Action<byte[]?>> asked = [];
+
+    public void CaptureNextFrame(Action<byte[]?> taken) => asked.Add(taken);
+
+    public void Deliver()
+    {
+        using SKBitmap picture = new(8, 8);
+        picture.Erase(SKColors.Teal);
+        byte[] png = picture.Encode(SKEncodedImageFormat.Png, 100).ToArray();
+        asked.ForEach(taken => taken(png));
+        asked.Clear();
     }
 }

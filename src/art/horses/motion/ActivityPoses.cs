@@ -27,6 +27,8 @@ public sealed class ActivityPoses
     private static readonly float[] HindLying = [40, -40, 60, -40, -60];
     private static readonly float[] ForeLoose = [5, 15, 30, -10, -20, -25];
     private static readonly float[] HindLoose = [10, -15, 15, -20, -25];
+    private static readonly float[] ForeStanding = new float[ForeLoose.Length];
+    private static readonly float[] HindStanding = new float[HindLoose.Length];
 
     private readonly Dictionary<Activity, float> weights = [];
 
@@ -36,6 +38,10 @@ public sealed class ActivityPoses
     private static readonly Activity[] Activities = Enum.GetValues<Activity>();
 
     private Pose? keyed;
+
+    // The legs' shapes of the moment, worked out anew each frame into the same place.
+    private readonly float[] foreShape = new float[ForeLoose.Length];
+    private readonly float[] hindShape = new float[HindLoose.Length];
     private float wingClock;
 
     /// <summary>Whether the legs follow this pose rather than the ground.</summary>
@@ -66,19 +72,19 @@ public sealed class ActivityPoses
     {
         keyed ??= new Pose(pose.Skeleton);
         FoldWings(pose, 1 - Weight(Activity.Flying));
-        Blended(pose, Activity.Jumping, key => Jump(key, Blend.Clamp01(Clock(Activity.Jumping) / MathF.Max(reading.JumpSeconds, 0.2f))));
-        Blended(pose, Activity.Falling, key => Fall(key, Clock(Activity.Falling)));
-        Blended(pose, Activity.Recovering, key => GetUp(key, Clock(Activity.Recovering)));
-        Blended(pose, Activity.Eating, key => Graze(key, Clock(Activity.Eating)));
-        Blended(pose, Activity.Sleeping, key => Doze(key, Clock(Activity.Sleeping)));
-        Blended(pose, Activity.Flying, key => Fly(key, reading));
+        Blended(pose, Activity.Jumping, reading);
+        Blended(pose, Activity.Falling, reading);
+        Blended(pose, Activity.Recovering, reading);
+        Blended(pose, Activity.Eating, reading);
+        Blended(pose, Activity.Sleeping, reading);
+        Blended(pose, Activity.Flying, reading);
     }
 
     private float Weight(Activity activity) => weights.GetValueOrDefault(activity);
 
     private float Clock(Activity activity) => clocks.GetValueOrDefault(activity);
 
-    private void Blended(Pose pose, Activity activity, Action<Pose> strike)
+    private void Blended(Pose pose, Activity activity, MotionReading reading)
     {
         float weight = Blend.Smooth(0, 1, Weight(activity));
         if (weight <= 0)
@@ -86,15 +92,41 @@ public sealed class ActivityPoses
 
         Pose key = keyed!;
         key.CopyFrom(pose);
-        strike(key);
+        Strike(key, activity, reading);
         pose.BlendTowards(key, weight);
+    }
+
+    // Chosen by a switch rather than handed in as a lambda, which would be a new closure every frame.
+    private void Strike(Pose key, Activity activity, MotionReading reading)
+    {
+        switch (activity)
+        {
+            case Activity.Jumping:
+                Jump(key, Blend.Clamp01(Clock(Activity.Jumping) / MathF.Max(reading.JumpSeconds, 0.2f)));
+                break;
+            case Activity.Falling:
+                Fall(key, Clock(Activity.Falling));
+                break;
+            case Activity.Recovering:
+                GetUp(key, Clock(Activity.Recovering));
+                break;
+            case Activity.Eating:
+                Graze(key, Clock(Activity.Eating));
+                break;
+            case Activity.Sleeping:
+                Doze(key, Clock(Activity.Sleeping));
+                break;
+            case Activity.Flying:
+                Fly(key, reading);
+                break;
+        }
     }
 
     /// <summary>
     /// From take-off to touchdown, a share from 0 to 1: the forehand rises, the forelegs fold tight under the chest,
     /// the back rounds over the fence, the forelegs reach for the ground and the hind legs fold up after them.
     /// </summary>
-    private static void Jump(Pose pose, float share)
+    private void Jump(Pose pose, float share)
     {
         float pitch = Keys(share, [-25, -18, -3, 14, 24]);
         float tuck = Keys(share, [-4, -6, 8, 4, 0]);
@@ -103,23 +135,25 @@ public sealed class ActivityPoses
         pose.Rotations[HorseSkeleton.Pelvis] = Angles.Pitch(-tuck);
         Bend(pose, neck, -10);
 
-        float[] fore = Mix(share, (0, ForeLifting), (0.1f, ForeFolded), (0.55f, ForeFolded), (0.85f, ForeReaching), (1, ForeReaching));
-        float[] hind = Mix(share, (0, HindPushing), (0.25f, HindTrailing), (0.6f, HindFolded), (0.8f, HindFolded), (1, HindGathering));
-        Legs(pose, fore, hind);
+        Mix(foreShape, share, (0, ForeLifting), (0.1f, ForeFolded), (0.55f, ForeFolded), (0.85f, ForeReaching), (1, ForeReaching));
+        Mix(hindShape, share, (0, HindPushing), (0.25f, HindTrailing), (0.6f, HindFolded), (0.8f, HindFolded), (1, HindGathering));
+        Legs(pose, foreShape, hindShape);
     }
 
     /// <summary>Going down on the left side, legs loose.</summary>
-    private static void Fall(Pose pose, float seconds)
+    private void Fall(Pose pose, float seconds)
     {
         float down = Blend.Smooth(0, 0.8f, seconds);
         pose.Shifts[HorseSkeleton.Chest] = new Vector3(0, -0.85f * down, 0);
         pose.Rotations[HorseSkeleton.Chest] = Angles.Euler(8 * down, 0, 78 * down);
         Bend(pose, 10 - 30 * down, 0);
-        Legs(pose, Scaled(ForeLoose, 0.5f + down), Scaled(HindLoose, 0.5f + down));
+        Scale(foreShape, ForeLoose, 0.5f + down);
+        Scale(hindShape, HindLoose, 0.5f + down);
+        Legs(pose, foreShape, hindShape);
     }
 
     /// <summary>Rolls up onto the chest, puts the forelegs out and pushes up behind.</summary>
-    private static void GetUp(Pose pose, float seconds)
+    private void GetUp(Pose pose, float seconds)
     {
         float share = Blend.Clamp01(seconds / GettingUpSeconds);
         float roll = Keys(share, [78, 20, 0, 0, 0]);
@@ -128,9 +162,9 @@ public sealed class ActivityPoses
         pose.Shifts[HorseSkeleton.Chest] = new Vector3(0, rise, 0);
         pose.Rotations[HorseSkeleton.Chest] = Angles.Euler(pitch, 0, roll);
         Bend(pose, Keys(share, [-20, 0, -10, 20, 10]), 0);
-        float[] fore = Mix(share, (0, ForeLoose), (0.25f, ForeLying), (0.5f, ForeReaching), (0.75f, LegsStanding(6)), (1, LegsStanding(6)));
-        float[] hind = Mix(share, (0, HindLoose), (0.25f, HindLying), (0.6f, HindLying), (1, LegsStanding(5)), (1, LegsStanding(5)));
-        Legs(pose, fore, hind);
+        Mix(foreShape, share, (0, ForeLoose), (0.25f, ForeLying), (0.5f, ForeReaching), (0.75f, ForeStanding), (1, ForeStanding));
+        Mix(hindShape, share, (0, HindLoose), (0.25f, HindLying), (0.6f, HindLying), (1, HindStanding), (1, HindStanding));
+        Legs(pose, foreShape, hindShape);
     }
 
     /// <summary>Head down to the grass, lips working and the head moving on a little now and then.</summary>
@@ -179,7 +213,7 @@ public sealed class ActivityPoses
         for (int side = -1; side <= 1; side += 2)
         {
             int first = side > 0 ? HorseSkeleton.RightWing : HorseSkeleton.LeftWing;
-            Quaternion[] folded = [Angles.Euler(-40, 80 * side, -20 * side), Angles.Yaw(-155 * side), Angles.Yaw(150 * side)];
+            Span<Quaternion> folded = [Angles.Euler(-40, 80 * side, -20 * side), Angles.Yaw(-155 * side), Angles.Yaw(150 * side)];
             for (int i = 0; i < folded.Length; i++)
                 pose.Rotations[first + i] = Quaternion.Slerp(pose.Rotations[first + i], folded[i], share);
         }
@@ -209,27 +243,31 @@ public sealed class ActivityPoses
             LegSolver.Apply(pose, leg, new LegShape(leg.IsFore ? fore : hind, 0));
     }
 
-    private static float[] LegsStanding(int bones) => new float[bones];
-
     /// <summary>A hind leg resting on its toe, its hip dropped, as a horse dozes.</summary>
     private static readonly float[] RestedHind = [8, -14, 10, 30, 30];
 
-    private static float[] Scaled(float[] angles, float share) => [.. angles.Select(angle => angle * share)];
+    private static void Scale(float[] into, float[] angles, float share)
+    {
+        for (int i = 0; i < into.Length; i++)
+            into[i] = angles[i] * share;
+    }
 
-    /// <summary>Eases between shapes at given shares.</summary>
-    private static float[] Mix(float share, params (float At, float[] Shape)[] keys)
+    /// <summary>Eases between shapes at given shares, into a leg's shape of the same length.</summary>
+    private static void Mix(float[] into, float share, params ReadOnlySpan<(float At, float[] Shape)> keys)
     {
         int next = 1;
         while (next < keys.Length - 1 && keys[next].At < share)
             next++;
 
         (float at, float[] from) = keys[next - 1];
+        float[] to = keys[next].Shape;
         float blend = Blend.Smooth(at, keys[next].At, share);
-        return [.. from.Zip(keys[next].Shape, (a, b) => float.Lerp(a, b, blend))];
+        for (int i = 0; i < into.Length; i++)
+            into[i] = float.Lerp(from[i], to[i], blend);
     }
 
     /// <summary>Eases through evenly spaced keys.</summary>
-    private static float Keys(float share, float[] keys)
+    private static float Keys(float share, ReadOnlySpan<float> keys)
     {
         float along = Blend.Clamp01(share) * (keys.Length - 1);
         int at = Math.Min((int)along, keys.Length - 2);

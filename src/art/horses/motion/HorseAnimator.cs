@@ -237,7 +237,7 @@ public sealed class HorseAnimator : AnimationController
 
         // A neck on a slope holds the head nearer level; the bend into a turn is spread along it.
         neck -= slopePitch * 0.5f;
-        float[] bend = [neck * 0.6f, neck * 0.3f, neck * 0.1f + head * 0.35f, head * 0.65f];
+        Span<float> bend = [neck * 0.6f, neck * 0.3f, neck * 0.1f + head * 0.35f, head * 0.65f];
         for (int i = 0; i < bend.Length; i++)
             pose.Rotations[HorseSkeleton.Neck + i] = Angles.Euler(bend[i], look / 4, -look / 12);
 

@@ -64,6 +64,7 @@ public sealed class RaceStandings
         int minutes = (int)MathF.Floor(seconds / 60);
         int whole = (int)MathF.Floor(seconds % 60);
         int hundredths = (int)MathF.Floor((seconds - MathF.Floor(seconds)) * 1000) / 10;
-        return string.Format(CultureInfo.InvariantCulture, "{0}:{1:00}" + last + "{2:00}", minutes, whole, hundredths);
+        // Written into the one new string, with no boxed numbers: the race clock is shown anew every frame.
+        return string.Create(CultureInfo.InvariantCulture, $"{minutes}:{whole:00}{last}{hundredths:00}");
     }
 }

@@ -44,10 +44,13 @@ public sealed class WaypointsManager : Component
         AddActive(Owner);
     }
 
+    // By index: this runs every frame, and a foreach over the children's interface would make an enumerator each time.
     private void AddActive(SceneObject parent)
     {
-        foreach (SceneObject child in parent.Children)
+        IReadOnlyList<SceneObject> children = parent.Children;
+        for (int i = 0; i < children.Count; i++)
         {
+            SceneObject child = children[i];
             if (!child.IsActive)
                 continue;
 

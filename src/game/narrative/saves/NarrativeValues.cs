@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Parlance;
 
 /// <summary>
@@ -6,6 +8,8 @@ namespace Parlance;
 /// </summary>
 public static class NarrativeValues
 {
+    private static readonly ConcurrentDictionary<(string Quest, string Progress), string> progressKeys = new();
+
     public static void SetTriggerCount(this NarrativeData data, string event_id, int n) => Store(data.trigger_counts, event_id, n);
 
     public static int GetTriggerCount(this NarrativeData data, string event_id) => Read(data.trigger_counts, event_id);
@@ -70,8 +74,12 @@ public static class NarrativeValues
     public static int GetQuestProgress(this NarrativeData data, string quest_id, string progress) =>
         Read(data.quests_progress, ProgressKey(quest_id, progress));
 
-    /// <summary>The quest id leads, so two quests' counters of the same name stay apart.</summary>
-    public static string ProgressKey(string quest_id, string progress) => quest_id + "-" + progress;
+    /// <summary>
+    /// The quest id leads, so two quests' counters of the same name stay apart. Conditions ask every frame, so each
+    /// key is joined once and kept; the story has a few dozen.
+    /// </summary>
+    public static string ProgressKey(string quest_id, string progress) =>
+        progressKeys.GetOrAdd((quest_id, progress), static ids => ids.Quest + "-" + ids.Progress);
 
     // Complete, fail and cancel act only on a started quest.
     private static void Finish(NarrativeData data, string quest_id, int status)

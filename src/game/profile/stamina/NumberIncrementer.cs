@@ -36,6 +36,10 @@ public sealed class NumberIncrementer : Component
 
     public AudioManager? audioManager;
 
+    // The countdown last written, in whole seconds and on which text, so that it is formatted only when it changes.
+    private int shownSeconds = -1;
+    private Label? shownOn;
+
     protected override void OnCreated()
     {
         if (!Singleton<NumberIncrementer>.Claim(this))
@@ -169,5 +173,14 @@ public sealed class NumberIncrementer : Component
 
     private void ShowSlots() => StaminaTexts.ShowSlots(staminaSlotsText, number, MaxNumber);
 
-    private void ShowCountdown() => StaminaTexts.ShowCountdown(timeDisplayText, timeUntilNextIncrement);
+    private void ShowCountdown()
+    {
+        int seconds = StaminaTexts.WholeSeconds(timeUntilNextIncrement);
+        if (seconds == shownSeconds && ReferenceEquals(timeDisplayText, shownOn))
+            return;
+
+        shownSeconds = seconds;
+        shownOn = timeDisplayText;
+        StaminaTexts.ShowCountdown(timeDisplayText, timeUntilNextIncrement);
+    }
 }

@@ -24,5 +24,8 @@ internal static class StaminaTexts
         shown.Text = string.Format(CultureInfo.InvariantCulture, "{0:D2}:{1:D2}", left.Minutes, left.Seconds);
     }
 
+    /// <summary>The whole seconds that the countdown shows; its text changes exactly when this does.</summary>
+    public static int WholeSeconds(float secondsLeft) => (int)TimeSpan.FromSeconds(MathF.Max(0, secondsLeft)).TotalSeconds;
+
     private static Label? Bound(Label? label) => label is { Canvas.IsDestroyed: true } ? null : label;
 }

@@ -7,14 +7,17 @@ namespace Canterbrook.Game.Services.Screenshots;
 
 /// <summary>
 /// Saves the screen as a PNG under "Screenshots" in the data folder, named by the local time to the second, with a
-/// suffix when that name is taken. The button hides for the picture and comes back a quarter of a second later (of
-/// real time, so that a paused game gets it back too). F12 takes one as the button does. The path is logged only
-/// once the file is written.
+/// suffix when that name is taken. One lives with the outside services through every scene, so F12 takes a picture
+/// in the hub, the ranches and every competition alike. A scene with a camera button lends it with
+/// <see cref="UseButton"/>; it hides for the picture and comes back a quarter of a second later (of real time, so that
+/// a paused game gets it back too). The path is logged only once the file is written.
 /// </summary>
 public sealed class ScreenshotManager : Component
 {
     public const string FolderName = "Screenshots";
     public const float RestoreSeconds = 0.25f;
+
+    public static ScreenshotManager? instance => Singleton<ScreenshotManager>.Current;
 
     public Button? screenshotButton;
     public string screenshotFolder = "";
@@ -27,12 +30,28 @@ public sealed class ScreenshotManager : Component
     // Names given to captures whose pictures haven't come yet.
     private readonly HashSet<string> pending = [];
 
+    protected override void OnCreated() => Singleton<ScreenshotManager>.Current = this;
+
     protected override void OnFirstFrame()
     {
         screenshotFolder = Path.Combine(DataFolder.Location, FolderName);
         Directory.CreateDirectory(screenshotFolder);
-        if (screenshotButton is not null)
-            screenshotButton.Clicked = CaptureScreenshot;
+        UseButton(screenshotButton);
+    }
+
+    /// <summary>A scene's camera button takes pictures from now on, and is the one hidden while they are taken.</summary>
+    public void UseButton(Button? button)
+    {
+        screenshotButton = button;
+        if (button is not null)
+            button.Clicked = CaptureScreenshot;
+    }
+
+    /// <summary>A button going with its scene is given back, so that the scene isn't held on to.</summary>
+    public void LetGoOf(Button button)
+    {
+        if (screenshotButton == button)
+            screenshotButton = null;
     }
 
     protected override void OnFrame()

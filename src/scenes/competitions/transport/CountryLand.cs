@@ -97,11 +97,12 @@ public sealed class CountryLand
         return Lanes.Distance(point) < 1.75f || ToYard(point) < 0 ? Footing.Dirt : Footing.Grass;
     }
 
+    // By index: every ray at the ground asks for the footing, and a foreach over the list's interface makes garbage.
     private static float Nearest(IReadOnlyList<Plot> plots, Vector2 point)
     {
         float nearest = 99;
-        foreach (Plot plot in plots)
-            nearest = MathF.Min(nearest, plot.Distance(point));
+        for (int i = 0; i < plots.Count; i++)
+            nearest = MathF.Min(nearest, plots[i].Distance(point));
 
         return nearest;
     }

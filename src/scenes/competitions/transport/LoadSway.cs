@@ -22,10 +22,11 @@ internal sealed class LoadSway : AnimationController
         phase += seconds * Rate * MathF.Tau;
         float fade = Speed > 0 ? 1 : 0;
         Quaternion rock = Angles.Euler(MathF.Sin(phase * 0.7f) * Pitch * fade, 0, MathF.Sin(phase) * Roll * fade);
-        foreach (SceneObject load in Loads)
+        // By index: a foreach over the list's interface would make an enumerator every frame.
+        for (int i = 0; i < Loads.Count; i++)
         {
-            if (load.IsShown)
-                load.LocalRotation = rock;
+            if (Loads[i].IsShown)
+                Loads[i].LocalRotation = rock;
         }
     }
 }

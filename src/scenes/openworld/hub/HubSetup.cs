@@ -29,7 +29,7 @@ public static class HubSetup
         status.BindTo(hub);
         hub.Owner.Add(new StatusUnderPages { Status = status.Canvas.Get<UiCanvas>()! });
         AddMap(scene, party, status, hub);
-        scene.Add("Screenshots").Add(new ScreenshotManager { screenshotButton = status.ScreenshotButton });
+        scene.Add("Screenshot button").Add(new ScreenshotButtonLink { Button = status.ScreenshotButton });
         AddPages(scene, wiring, hub);
         hub.rig_FreeLook = party.OnFootCamera;
         hub.rig_FreeLookMount = party.MountedCamera;

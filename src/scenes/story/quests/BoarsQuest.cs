@@ -106,5 +106,16 @@ internal static class BoarsQuest
     }
 
     /// <summary>Feed held in all, the count the gathering goes by: the inventory is saved, the pickups are not.</summary>
-    private static int Held() => Inventory.instance?.items.Sum(item => item.amount) ?? 0;
+    /// <summary>Everything carried, counted by a plain loop since the gathering step asks every frame.</summary>
+    private static int Held()
+    {
+        int held = 0;
+        if (Inventory.instance is { } inventory)
+        {
+            foreach (Item item in inventory.items)
+                held += item.amount;
+        }
+
+        return held;
+    }
 }

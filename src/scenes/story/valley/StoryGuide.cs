@@ -60,8 +60,10 @@ public sealed class StoryGuide : Component
         Guidance? lead = null;
         QuestData? leading = null;
         bool earlierDone = true;
-        foreach (QuestData quest in Quests)
+        // By index: a foreach over the list's interface would make an enumerator every frame.
+        for (int i = 0; i < Quests.Count; i++)
         {
+            QuestData quest = Quests[i];
             int step = StepOf(quest);
             bool current = quest.IsActive() || (step == BeforeStart && earlierDone);
             earlierDone &= quest.IsCompleted();

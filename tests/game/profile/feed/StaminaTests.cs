@@ -20,8 +20,12 @@ public sealed class StaminaTests : IDisposable
         Assert.Equal("0/10", slots.Text);
         Assert.Equal("00:59", countdown.Text);
         Assert.True(panel.IsShown);
-        Assert.InRange(game.Until(() => stamina.number == 1, withinSeconds: 61), 59.9f, 60);
+        game.Seconds(2);
+        Assert.Equal("00:57", countdown.Text);
+        Assert.InRange(game.Until(() => stamina.number == 1, withinSeconds: 61), 57.9f, 58);
         Assert.Equal("1/10", slots.Text);
+        game.Seconds(0.5f);
+        Assert.Equal("00:59", countdown.Text);
         Assert.Contains("Number incremented to: 1", game.Log.Lines);
     }
 

@@ -1,3 +1,4 @@
+using Canterbrook.Game.Competitions.Jumping;
 using Canterbrook.Game.Profile;
 using Canterbrook.Game.Services.Achievements;
 using Canterbrook.Game.Services.Ads;
@@ -5,7 +6,10 @@ using Canterbrook.Game.Services.Screenshots;
 using Canterbrook.Game.World;
 using Canterbrook.Platform.Outside;
 using Canterbrook.Platform.Ui;
+using Canterbrook.Playtests.Hub;
+using Canterbrook.Playtests.Jumping;
 using Canterbrook.Scenes;
+using Canterbrook.Scenes.OpenWorld.Hub;
 using Canterbrook.Scenes.Services;
 using SkiaSharp;
 
@@ -15,7 +19,9 @@ namespace Canterbrook.Playtests.Services;
 /// The outside services as a player meets them: an interstitial over a competition's pause, which leaves the game
 /// paused; a screenshot by F12 and by the camera button, each a real PNG; the store's free gifts, which earn an
 /// achievement collected once on its page; a rewarded card watched to the end and one closed early; the
-/// leaderboard's tabs over the scores of earlier days; and a share copied to the clipboard.
+/// leaderboard's tabs over the scores of earlier days; a show-jumping level won, with an F12 picture taken on the
+/// course, whose pay is a level-up that reports the experience left over, which today's board then shows; and a
+/// share copied to the clipboard.
 /// </summary>
 public sealed class ServicesPlaytest : Playtest
 {
@@ -28,9 +34,11 @@ public sealed class ServicesPlaytest : Playtest
     {
         ServicesProfile.Write(dataFolder);
 
-        // Past the story's first morning, with the player free in the farmyard.
-        PreparedStory.AfterArrival(dataFolder);
+        // Far enough into the story that the hub lists the show-jumping levels.
+        PreparedStory.InFolder(dataFolder, QuestsDone);
     }
+
+    private const int QuestsDone = 8;
 
     private static LocalAdService Ads => (LocalAdService)Outside.Ads;
     private static AdNetworkManager Manager => AdNetworkManager.instance!;
@@ -46,6 +54,7 @@ public sealed class ServicesPlaytest : Playtest
         GiftsAndCards(player);
         Achievement(player);
         Leaderboard(player);
+        ScoreOfALevel(player);
         Share(player);
     }
 
@@ -83,7 +92,7 @@ public sealed class ServicesPlaytest : Playtest
 
     private static void Screenshots(Player player)
     {
-        ScreenshotManager screenshots = Stage.Find<ScreenshotManager>()!;
+        ScreenshotManager screenshots = ScreenshotManager.instance!;
         player.Shot("riding-with-camera");
         player.Press(Key.F12);
         player.Until(() => screenshots.Saved.Count == 1, 5);
@@ -192,6 +201,58 @@ public sealed class ServicesPlaytest : Playtest
         player.Wait(0.5f);
         player.Expect(player.Text(Game.Services.Games.LeaderboardManager.NoFriends).IsVisible, "no invented friends");
         player.Shot("leaderboard-friends");
+        player.Press(Key.Escape);
+        player.Wait(0.3f);
+    }
+
+    /// <summary>
+    /// The first show-jumping level from the hub's list, won by the keys, with F12 pressed on the course. Its pay takes
+    /// the rider up a level, which reports the experience left over as the score; home, today's board shows it.
+    /// </summary>
+    private static void ScoreOfALevel(Player player)
+    {
+        ScreenshotManager screenshots = ScreenshotManager.instance!;
+        int pictures = screenshots.Saved.Count;
+        HubPlayer hub = new(player);
+        hub.OpenHub();
+        hub.Open(Key.Digit1, Hub.eventspanel);
+        player.Press(Key.Digit1);
+        player.Wait(0.4f);
+        player.Press(Key.Digit1);
+        player.UntilScene("ShowJumping");
+
+        JumpRound round = new(player, () => EquestrianManager.instance);
+        round.Begin();
+        round.Pace(3);
+        player.Wait(1);
+        player.Press(Key.F12);
+        player.Until(() => screenshots.Saved.Count == pictures + 1, 5, what: "the picture taken on the course");
+        using (SKBitmap? picture = SKBitmap.Decode(screenshots.Saved[^1]))
+            player.Expect(picture is { Width: > 0 }, "the picture taken on the course is a PNG");
+
+        player.Note($"F12 in show jumping: {Path.GetFileName(screenshots.Saved[^1])}, {new FileInfo(screenshots.Saved[^1]).Length / 1024} KB");
+        player.Shot("show-jumping-after-f12");
+
+        round.RideToTheEnd(jumps: true, withinSeconds: 150);
+        player.Expect(round.Faults <= 2, "the level won");
+        PlayerXP experience = PlayerXP.instance!;
+        int left = ServicesProfile.Experience + LevelTable.ShowJumping[0].Xp - experience.xpRequirements[0];
+        player.Expect(experience.currentLevel == 2 && experience.currentXP == left, "the win's experience took the rider up a level");
+        player.Wait(1);
+        player.Expect(player.Session.Log.Lines.Contains("//sr Score reported successfully: " + left), "the experience left over reported as the score");
+        AdCards.CloseIfShown(player);
+        player.Wait(0.5f);
+        player.Shot("show-jumping-won");
+        player.Press(Key.H);
+        hub.Arrive();
+        hub.OpenHub();
+        player.Press(Key.L);
+        player.Wait(3);
+        player.Press(Key.D);
+        player.Wait(0.5f);
+        string score = left.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        player.Expect(player.Text(score).IsVisible && player.Text(ServicesSetup.RiderName).IsVisible, "today's board shows the rider with the level's score");
+        player.Shot("leaderboard-today-after-a-level");
         player.Press(Key.Escape);
         player.Wait(0.3f);
     }

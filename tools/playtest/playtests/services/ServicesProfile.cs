@@ -2,12 +2,16 @@ namespace Canterbrook.Playtests.Services;
 
 /// <summary>
 /// The data folder as an earlier week of play leaves it: a profile, and the games service's record of the scores
-/// reported on two earlier days, one this week and one before it, so that the boards' spans differ.
+/// reported on two earlier days, one this week and one before it, so that the boards' spans differ; and experience
+/// a little short of the first level-up.
 /// </summary>
 internal static class ServicesProfile
 {
     public const int Coins = 600;
     public const int WeekScore = 640, EarlierScore = 900;
+
+    /// <summary>Experience towards the next level: a little short of the first level-up.</summary>
+    public const int Experience = 95;
 
     public static void Write(string dataFolder)
     {
@@ -30,8 +34,11 @@ internal static class ServicesProfile
               ]
             }
             """);
-        File.WriteAllText(Path.Combine(dataFolder, "keyValues.json"), """
-            { "Ints": { "PersistedNumber": 4, "RidingHelpSeen": 1, "MusicVal": 1, "SoundVal": 1 }, "Floats": {}, "Strings": {} }
+        File.WriteAllText(Path.Combine(dataFolder, "keyValues.json"), $$"""
+            {
+              "Ints": { "PersistedNumber": 4, "RidingHelpSeen": 1, "MusicVal": 1, "SoundVal": 1, "PlayerLevel": 1, "PlayerXP": {{Experience}} },
+              "Floats": {}, "Strings": {}
+            }
             """);
     }
 }
