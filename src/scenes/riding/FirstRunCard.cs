@@ -31,7 +31,7 @@ public static class FirstRunCard
         SceneObject steps = holder.AddChild("Keys");
         // Two columns of keys, so that the card fits between the status strip and the joystick on any screen.
         Element keys = Grid(2, [.. Lines.Select(Line)]);
-        keys.Layout = new GridLayout(2) { Spacing = 10, CellHeight = 40 };
+        keys.Layout = new GridLayout(2) { Spacing = 10, CellHeight = 34 };
         keys.Size = new Vector2(700, 0);
         Element column = Column(Widgets.Title("How to ride", ThemeSizes.Name), keys).Spaced(12);
         Panel card = new(ThemeLooks.Card with { Radius = 26 }, column)
@@ -39,7 +39,7 @@ public static class FirstRunCard
             Padding = new Inset(26, 92, 26, 22),
             Anchor = new Vector2(0, 0.5f),
             Pivot = new Vector2(0, 0.5f),
-            Offset = new Vector2(28, 110),
+            Offset = new Vector2(28, 96),
             CachesDrawing = true,
         };
         steps.Add(new UiCanvas(Overlay(card)) { SortOrder = RidingStatus.StatusOrder + 1 });
