@@ -102,9 +102,9 @@ internal static class HideoutBeats
 
     public static IReadOnlyList<Beat> Mine { get; } =
     [
-        new("henry-mine", (_, story) =>
+        new("henry-mine", (player, story) =>
         {
-            StoryRoutes.RideHome(story);
+            StoryRoutes.RideBackTo(player, story, story.Glue.Q_Henry!.Position.OnMap());
             story.TalkTo(() => story.Glue.Q_Henry!.Position, "henry-mine-tale", 1);
             story.ExpectCard("Ride to the old mine");
         }),
