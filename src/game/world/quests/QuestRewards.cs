@@ -17,6 +17,10 @@ internal sealed class QuestRewards(QuestManager quests)
     /// <summary>Transport levels that the carter's licence opens.</summary>
     public const int LicensedTransportLevels = 4;
 
+    // The tiles shown on the page now, by picture: two quests that finish together may pay the same kind twice,
+    // and the page has room for one tile a kind.
+    private readonly Dictionary<Icon, (Element Row, int Amount)> listed = new(ReferenceEqualityComparer.Instance);
+
     /// <param name="clear">False to add this quest's rows to those shown, for two quests that finish together.</param>
     public void PayQuest(int questNumber, bool clear = true)
     {
@@ -24,6 +28,8 @@ internal sealed class QuestRewards(QuestManager quests)
         {
             foreach (Element row in parent.Children)
                 row.IsShown = false;
+
+            listed.Clear();
         }
 
         if (questNumber < 1 || questNumber > quests.questReward.Count)
@@ -38,8 +44,17 @@ internal sealed class QuestRewards(QuestManager quests)
         if (quests.rewardPrefab is null || quests.rewardParent is null)
             return;
 
+        if (icon is not null && listed.TryGetValue(icon, out (Element Row, int Amount) shown))
+        {
+            listed[icon] = (shown.Row, shown.Amount + amount);
+            RewardRows.Fill(shown.Row, icon, shown.Amount + amount, RewardListing.TemplateCopies);
+            return;
+        }
+
         Element row = quests.rewardParent.Add(quests.rewardPrefab());
         RewardRows.Fill(row, icon, amount, RewardListing.TemplateCopies);
+        if (icon is not null)
+            listed[icon] = (row, amount);
     }
 
     public static void PayTreasure()

@@ -1,4 +1,5 @@
 using Canterbrook.Art.Theme;
+using Canterbrook.Platform.Graphics;
 using Canterbrook.Platform.Ui;
 using SkiaSharp;
 using static Canterbrook.Art.Theme.ThemeColours;
@@ -20,12 +21,21 @@ public sealed class RoundPortrait : Element
         }
     }
 
+    /// <summary>
+    /// A camera's picture, read as the box is drawn rather than a frame before, so that the first frame drawn of a
+    /// conversation already has the speaker's face: the world, and so the picture, is drawn before the interface.
+    /// </summary>
+    public CameraPicture? Source { get; set; }
+
+    /// <summary>The picture is drawn anew every frame, so the box must be told to draw it again, even when unchanged.</summary>
+    public void DrawAgain() => Redraw();
+
     protected override void DrawSelf(SKCanvas canvas, DrawFrame frame)
     {
         SKRect rect = frame.ToSkia(Bounds);
         using SKPaint paint = new() { IsAntialias = true, Color = Colour.Hex(0xBFE0F0) };
         canvas.DrawOval(rect, paint);
-        if (picture is null)
+        if ((Source?.Image ?? picture) is not { } image)
             return;
 
         canvas.Save();
@@ -33,7 +43,7 @@ public sealed class RoundPortrait : Element
         round.AddOval(rect);
         using SKPath circle = round.Detach();
         canvas.ClipPath(circle, antialias: true);
-        canvas.DrawImage(picture, rect, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.None));
+        canvas.DrawImage(image, rect, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.None));
         canvas.Restore();
     }
 }

@@ -61,6 +61,7 @@ public sealed class PortraitCamera : Component
 
     protected override void OnCreated()
     {
+        Target.Source = Picture;
         SceneObject lens = Owner.AddChild("Lens", StagePlace + new Vector3(0.05f, EyeHeight + 0.02f, 1.45f));
         lens.LookAt(StagePlace + new Vector3(0, EyeHeight - 0.1f, 0));
         lens.Add(new Camera
@@ -74,10 +75,5 @@ public sealed class PortraitCamera : Component
         });
     }
 
-    protected override void OnLateFrame()
-    {
-        // The texture is drawn anew every frame, so the box is told to draw it again even when it is the same image.
-        if (Picture.Image is { } image)
-            Target.Picture = image;
-    }
+    protected override void OnLateFrame() => Target.DrawAgain();
 }

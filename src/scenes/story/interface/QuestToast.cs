@@ -33,7 +33,8 @@ public static class QuestToast
             Padding = new Inset(26, 14, 22, 14),
             Anchor = new Vector2(0.5f, 1),
             Pivot = new Vector2(0.5f, 1),
-            Offset = new Vector2(0, -26),
+            // Below the row of coins, diamonds and stamina, which reaches past the middle of the top edge.
+            Offset = new Vector2(0, -128),
             Name = "Quest toast",
             IsFocusable = false,
         };

@@ -65,7 +65,11 @@ public sealed class QuestManagerTests : IDisposable
         quests.rewardParent = new Panel();
         quests.rewardPrefab = () => new Panel(null, new Image(coin, 10) { Name = "Icon" }, new Label("") { Name = "AmountText" });
         quests.coinsIcon = coin;
-        quests.questReward = [new QuestRewardItem { inventoryTypeRewards = [new InventroryReward { id = 4, amount = 2 }], coins = 500 }];
+        quests.questReward =
+        [
+            new QuestRewardItem { inventoryTypeRewards = [new InventroryReward { id = 4, amount = 2 }], coins = 500 },
+            new QuestRewardItem { coins = 300 },
+        ];
         game.Frames(2);
         feed.itemSprites[3] = carrot;
 
@@ -77,6 +81,12 @@ public sealed class QuestManagerTests : IDisposable
         quests.QuestWiseReward(0);
         Assert.All(quests.rewardParent.Children.ToArray(), row => Assert.False(row.IsShown));
         Assert.Equal(2, quests.rewardParent.Children.Length);
+
+        // Two quests finishing together: the second's coins join the first's tile.
+        quests.QuestWiseReward(1);
+        quests.AddQuestReward(2);
+        Element[] shown = [.. quests.rewardParent.Children.ToArray().Where(row => row.IsShown)];
+        Assert.Equal(["2", "800"], shown.Select(row => ((Label)row.Children[1]).Text));
     }
 
     [Theory]

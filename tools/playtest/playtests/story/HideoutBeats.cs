@@ -1,3 +1,4 @@
+using Canterbrook.Game.World.Cheats;
 using Canterbrook.Game.World.Pickups;
 using Canterbrook.Platform.Input;
 using Canterbrook.Playtests.Actors;
@@ -6,6 +7,7 @@ using Canterbrook.Playtests.Valley;
 using Canterbrook.Scenes.OpenWorld.Valley;
 using Canterbrook.Scenes.Story;
 using Canterbrook.Scenes.Story.Actors;
+using Canterbrook.Scenes.Story.Valley;
 
 namespace Canterbrook.Playtests.Story;
 
@@ -102,9 +104,9 @@ internal static class HideoutBeats
 
     public static IReadOnlyList<Beat> Mine { get; } =
     [
-        new("henry-mine", (_, story) =>
+        new("henry-mine", (player, story) =>
         {
-            StoryRoutes.RideHome(story);
+            StoryRoutes.RideBackTo(player, story, story.Glue.Q_Henry!.Position.OnMap());
             story.TalkTo(() => story.Glue.Q_Henry!.Position, "henry-mine-tale", 1);
             story.ExpectCard("Ride to the old mine");
         }),
@@ -152,6 +154,24 @@ internal static class HideoutBeats
             player.Press(Key.Enter);
             story.CloseReward("mine-reward");
             player.Expect(ValleyQuests.TheOldMine.IsCompleted());
+        }),
+        new("code-from-the-note", (player, _) =>
+        {
+            // The code for new tack, as the note gives it, typed into the panel that the note opened.
+            CheatcodeManager cheats = CheatcodeManager.instance!;
+            string code = NotePage.Codes.Single(line => line.Words.Contains("tack", StringComparison.Ordinal)).Code;
+            int chances = cheats.chancesForCustomization;
+            player.Until(() => cheats.inGameCheatButton!.IsShown, withinSeconds: 3, what: "the code button");
+            player.Press(Key.C);
+            player.Until(() => cheats.cheatUI!.IsShown, withinSeconds: 1, what: "the code panel");
+            foreach (char digit in code)
+                player.Press(Key.Digit0 + (digit - '0'));
+
+            player.Shot("code-from-the-note");
+            player.Press(Key.Enter);
+            player.Expect(cheats.chancesForCustomization == chances - 1 && !cheats.cheatUI!.IsShown, "the note's code took");
+            player.Wait(0.5f);
+            player.Shot("new-tack");
         }),
     ];
 }

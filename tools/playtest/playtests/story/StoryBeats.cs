@@ -14,13 +14,15 @@ internal static class StoryBeats
     public static IReadOnlyList<Beat> All { get; } =
     [
         .. Arrival(), .. ValleyBeats.All, .. FarmBeats.All, .. PrideBeats.All, .. JumpBeats.Shows, .. HideoutBeats.Rescue,
+        .. JumpBeats.Courses, .. CompetitionBeats.Licence, .. HideoutBeats.Mine,
     ];
 
-    /// <summary>The quests after Pride's homecoming, which the playtest doesn't yet reach: Elena's courses, the licence, the mine.</summary>
-    public static IReadOnlyList<Beat> Unplayed { get; } = [.. JumpBeats.Courses, .. CompetitionBeats.Licence, .. HideoutBeats.Mine];
-
-    /// <summary>The first morning, which the restarts are played through.</summary>
-    public static IReadOnlyList<Beat> FirstMorning { get; } = [.. Arrival()];
+    /// <summary>
+    /// The beats after which the game is restarted cold: every one of the first morning, then the last of each quest
+    /// before the third, fifth, seventh, ninth and eleventh, so that each of those is begun from a fresh start.
+    /// </summary>
+    public static IReadOnlySet<string> Restarts { get; } = new HashSet<string>(
+        [.. Arrival().Select(beat => beat.Name), "elena-poles", "jones-produce", "james-fee", "henry-pride-home", "martha-licence"]);
 
     private static IEnumerable<Beat> Arrival() =>
     [

@@ -12,6 +12,9 @@ namespace Canterbrook.Playtests.Story;
 /// <summary>What the story's playtests do again and again: talking things through, walking up, pressing E.</summary>
 internal sealed class StoryPlayer(Player player)
 {
+    // Metres: farther than this, walking to the horse takes longer than whistling it over.
+    private const float WhistleBeyond = 30;
+
     private Steering? steering;
 
     public Player Player => player;
@@ -32,7 +35,7 @@ internal sealed class StoryPlayer(Player player)
         Animal horse = Steering.Horse;
         Rider rider = Stage.FindNamed("Player")!.Get<Rider>()!;
         if (!rider.IsMounted)
-            Steering.MountAndRide(gait);
+            GetOn(gait);
         else
         {
             player.Hold(Key.W);
@@ -54,6 +57,26 @@ internal sealed class StoryPlayer(Player player)
             player.Press(Key.Z);
 
         player.Until(() => horse.Speed < 0.3f, withinSeconds: 6, what: "the horse standing");
+    }
+
+    /// <summary>Up into the saddle and away at a gait; a horse left far off is whistled over first, as a player would.</summary>
+    public void GetOn(int gait)
+    {
+        Animal horse = Steering.Horse;
+        SceneObject me = Stage.FindNamed("Player")!;
+        if (Vector3.Distance(horse.Mover.Position.Flat(), me.Position.Flat()) > WhistleBeyond)
+        {
+            // It comes straight, and may be held up by a building on the way: the last of it is walked.
+            float waited = 0;
+            player.Press(Key.H);
+            player.Until(() =>
+            {
+                waited += player.Session.FrameSeconds;
+                return waited > 15 || Vector3.Distance(horse.Mover.Position.Flat(), me.Position.Flat()) < 6;
+            }, withinSeconds: 20, what: "the horse coming to the whistle");
+        }
+
+        Steering.MountAndRide(gait);
     }
 
     /// <summary>From beside the bed out through the farmhouse's front door, when the player is inside.</summary>

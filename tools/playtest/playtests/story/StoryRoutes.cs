@@ -15,12 +15,17 @@ internal static class StoryRoutes
     {
         SceneObject rider = Stage.FindNamed("Player")!;
         if (!rider.Get<Platform.Locomotion.Rider>()!.IsMounted)
-            story.Steering.MountAndRide(gait);
+            story.GetOn(gait);
 
         new RouteRider(player, story.Steering, route) { Gait = gait }.RideTo(int.MaxValue, seconds: 240);
         if (getDown)
             CarryPlaytest.GetDown(player, story.Steering, rider);
     }
+
+    // Outside the paddock's gate; the meadow's corner by the main lane, south of its fence; the farmyard's top.
+    private static Vector2 PaddockGate => ValleyMap.Paddock.Local(0, 29);
+    private static readonly Vector2 MeadowCorner = new(-20, -166);
+    private static readonly Vector2 FarmGate = new(-2, -196);
 
     public static Vector2 Here => Stage.FindNamed("Horse")!.Position.OnMap();
 
@@ -29,13 +34,28 @@ internal static class StoryRoutes
     {
         Vector2 from = Stage.FindNamed("Player")!.Position.OnMap();
 
-        // Indoors is no place to ride to: the next beat walks out of the farmhouse by itself.
-        if (Vector2.Distance(from, place) < 12 || Vector2.Distance(place, ValleyMap.FarmHouse.At) < 8)
+        // Indoors is no place to ride from: the next beat walks out of the farmhouse by itself.
+        if (Vector2.Distance(from, place) < 12 || Vector2.Distance(from, ValleyMap.FarmHouse.At) < 8)
             return;
 
-        // On horseback to a few strides short, where a horse has room, and the last of it on foot.
-        Curve lane = ValleyMap.Lanes.MinBy(lane => lane.Distance(from) + lane.Distance(place))!;
-        LaneRoute route = new LaneRoute().From(Here).Along(lane, from, place);
+        // On horseback to a few strides short, where a horse has room, and the last of it on foot. Between the
+        // farm and the paddock's gate the way is across the meadow, south of the main lane's fence.
+        LaneRoute route = new LaneRoute().From(Here);
+        bool byThePaddock = Vector2.Distance(from, PaddockGate) < 20, toThePaddock = Vector2.Distance(place, PaddockGate) < 15;
+        if (toThePaddock && !byThePaddock)
+            route.Straight(MeadowCorner).Straight(PaddockGate);
+        else
+        {
+            if (byThePaddock)
+            {
+                route.Straight(MeadowCorner).Straight(FarmGate);
+                from = FarmGate;
+            }
+
+            Curve lane = ValleyMap.Lanes.MinBy(lane => lane.Distance(from) + lane.Distance(place))!;
+            route.Along(lane, from, place);
+        }
+
         Vector2 last = route.Points[^1];
         if (Vector2.Distance(last, place) > 6)
             route.Straight(place + Vector2.Normalize(last - place) * 6);
@@ -65,8 +85,8 @@ internal static class StoryRoutes
         Place paddock = ValleyMap.Paddock;
         LaneRoute route = new LaneRoute().From(Here);
         if (paddock.Plot.Contains(Here))
-            route.Straight(paddock.Local(0, 17)).Straight(paddock.Local(0, 30)).Straight(new Vector2(-20, -166));
+            route.Straight(paddock.Local(0, 17)).Straight(paddock.Local(0, 30)).Straight(MeadowCorner);
 
-        return route.Straight(new Vector2(-2, -196));
+        return route.Straight(FarmGate);
     }
 }
