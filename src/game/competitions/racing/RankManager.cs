@@ -137,6 +137,7 @@ public sealed class RankManager : CompetitionShell
     private const float PlayerJumpLookAhead = 16;
 
     private readonly RaceStandings standings = new();
+    private Random raceDraw = new(DrawSeed(1, 0));
     private int shownRank;
     // What the standings strip shows in each place, so that it is written only when that changes.
     private readonly string?[] shownNames = new string?[16];
@@ -205,7 +206,8 @@ public sealed class RankManager : CompetitionShell
                 continue;
 
             RaceLevelData level = levels[i];
-            level.ShufflePositions();
+            raceDraw = new Random(DrawSeed(Run.Settings.Seed, selectedLevel));
+            level.ShufflePositions(raceDraw);
             horseAIPositions = level.horseAIPositions;
             raceDifficulty = level.raceDifficulty;
             rewardCoins = level.coinsRewards;
@@ -213,6 +215,15 @@ public sealed class RankManager : CompetitionShell
             pathForPlayer = level.playerPath;
         }
     }
+
+    /// <summary>
+    /// The seed of a race's draw, its start slots and its field's bursts: the run's seed and the race, and nothing
+    /// of how long anyone waited before it or how fast the frames came.
+    /// </summary>
+    public static int DrawSeed(int runSeed, int level) => unchecked((runSeed * 7919) + (level * 104729));
+
+    /// <summary>Whole seconds that an AI horse gallops between its bursts, 1 to 10, from the race's own draw.</summary>
+    public int DrawBoostDelay() => raceDraw.Next(1, 11);
 
     public void CreateRacers()
     {
@@ -358,10 +369,7 @@ public sealed class RankManager : CompetitionShell
             return;
 
         if (raceStarted && isRaceRunning)
-        {
-            raceTime += GameTime.Delta;
             raceTimeText?.Text = FormatTime(raceTime);
-        }
 
         if (countdownTimer > 0)
         {
@@ -376,6 +384,16 @@ public sealed class RankManager : CompetitionShell
         raceStarted = true;
         foreach (PlayerTracking racer in Racers)
             Release(racer);
+    }
+
+    /// <summary>
+    /// The race clock counts physics steps, the steps the horses move in, so a finishing time is the same at any
+    /// frame rate.
+    /// </summary>
+    protected override void OnPhysicsStep()
+    {
+        if (raceStarted && isRaceRunning && !raceCompleted)
+            raceTime += GameTime.Delta;
     }
 
     private void CountDown()
