@@ -42,7 +42,7 @@ public sealed class RacingPlaytest : Playtest
             player.Expect(rank <= 3, $"a good rider comes in the first three of race {level}");
         }
 
-        for (int level = 5; level <= RaceLevels.All.Count; level++)
+        for (int level = 3; level <= RaceLevels.All.Count; level++)
         {
             day.FromTheHub(level);
             day.Continue();
