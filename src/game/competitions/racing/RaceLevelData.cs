@@ -20,6 +20,9 @@ public sealed class RaceLevelData : Component
     /// <summary>The player's path, along which every racer's progress is measured.</summary>
     public SceneObject? playerPath;
 
+    /// <summary>Metres of the player's path beyond the finish line, which the distance to go leaves out.</summary>
+    public float runOut;
+
     /// <summary>What the race-complete camera follows and looks at.</summary>
     public SceneObject? finishCamTarget;
 

@@ -19,9 +19,13 @@ public sealed partial class RankManager
 
     public void RaceCompleted() => RaceResult.Complete(this);
 
+    /// <summary>The result page, standing alone: the name tags over the field go as it comes.</summary>
     public void ShowRaceCompletePanel()
     {
         Atmosphere.Current.HasFog = false;
+        foreach (PlayerTracking racer in Racers)
+            racer.horseNameText?.Parent?.IsShown = false;
+
         RaceCompletePanel?.Show();
         After(ResultAdDelay, ShowAd);
     }

@@ -64,6 +64,7 @@ public sealed partial class RankManager
             rewardCoins = level.coinsRewards;
             path = level.TrackPath;
             pathForPlayer = level.playerPath;
+            runOut = level.runOut;
         }
     }
 

@@ -62,6 +62,9 @@ public sealed partial class RankManager : CompetitionShell
     public Element? InGameRacingPanel, playerHorsePositionUI_Updated;
     public float pathLength;
 
+    /// <summary>Metres of the player's path beyond the finish line.</summary>
+    public float runOut;
+
     /// <summary>One per race; position = level − 1.</summary>
     public RaceLevelData[] levels = [];
     public UpgradedHorse? horseUpgrade, playerUpgrades;

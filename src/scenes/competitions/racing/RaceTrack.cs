@@ -56,6 +56,7 @@ public static class RaceTrack
             horseAIPositions = slots,
             raceDifficulty = level.Difficulty,
             trackLength = MathF.Round(course.RaceLength),
+            runOut = LastPointAlong(course) - course.FinishAlong,
             coinsRewards = level.Entry.Coins,
             TrackPath = aiPath,
             playerPath = playerPath,
@@ -103,6 +104,10 @@ public static class RaceTrack
 
         return path;
     }
+
+    /// <summary>Metres along of the paths' last point, the last whole spacing short of the end of the run-out.</summary>
+    private static float LastPointAlong(RaceCourse course) =>
+        course.StartAlong + PointSpacing * MathF.Floor((course.FinishAlong + RunOut - course.StartAlong) / PointSpacing);
 
     /// <summary>A trigger across the whole track between the rails, tagged for what crosses it.</summary>
     private static SceneObject Line(SceneObject holder, string tag, RaceCourse course, float along, Func<Vector2, float> ground)

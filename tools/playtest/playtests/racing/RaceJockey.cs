@@ -61,7 +61,7 @@ public sealed class RaceJockey(Player player, RaceCourse course, bool idle)
             if (frame % 600 == 0 && Moments is not null)
                 Moments(frame / 600);
 
-            if (!atTheLine && Race.Racers[^1].trackingPoint!.GetRemainingDistance() < LineMoment && Race.raceTime > 20)
+            if (!atTheLine && Race.Racers[^1].trackingPoint!.GetRemainingDistance() - Race.runOut < LineMoment && Race.raceTime > 20)
             {
                 atTheLine = true;
                 AtTheLine?.Invoke();
