@@ -19,8 +19,9 @@ public sealed partial class RankManager
 
         if (rig_VirtualCamera_RaceComplete is { } finish && selectedLevel >= 1 && selectedLevel <= levels.Length)
         {
+            // It stands by the line and turns to watch the player's horse come in, cross and pull up.
             finish.Follow = levels[selectedLevel - 1].finishCamTarget;
-            finish.LookAt = levels[selectedLevel - 1].finishCamTarget;
+            finish.LookAt = rig.camTarget;
         }
     }
 
