@@ -50,7 +50,8 @@ public static class RaceTrack
         if (course.IsLoop)
             holder.Add(new RunIn { lines = [slowMotion, finish] });
         Vector2 watch = course.At(course.FinishAlong + 6, -2);
-        SceneObject finishCam = holder.AddChild("Finish camera target", watch.AtHeight(ground(watch) + 1.4f));
+        // Turned along the course, so that the finish camera's place beside it is off the track on every course.
+        SceneObject finishCam = holder.AddChild("Finish camera target", watch.AtHeight(ground(watch) + 1.4f), course.YawAt(course.FinishAlong));
         return holder.Add(new RaceLevelData
         {
             horseAIPositions = slots,
