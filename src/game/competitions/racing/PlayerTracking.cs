@@ -139,7 +139,8 @@ public sealed class PlayerTracking : Component
         }
 
         display.IsShown = true;
-        int metres = (int)MathF.Round(trackingPoint.GetRemainingDistance());
+        // To the line, not to the end of the path past it.
+        int metres = (int)MathF.Round(MathF.Max(0, trackingPoint.GetRemainingDistance() - rankManager.runOut));
         if (metres == shownMetres)
             return;
 

@@ -20,14 +20,17 @@ public sealed class RaceLevelData : Component
     /// <summary>The player's path, along which every racer's progress is measured.</summary>
     public SceneObject? playerPath;
 
+    /// <summary>Metres of the player's path beyond the finish line, which the distance to go leaves out.</summary>
+    public float runOut;
+
     /// <summary>What the race-complete camera follows and looks at.</summary>
     public SceneObject? finishCamTarget;
 
     /// <summary>
-    /// Shuffles the start slots with a generator seeded by the millisecond of the clock, so one of at most a
-    /// thousand orders comes out.
+    /// Shuffles the start slots with the race's own draw, so that the same race is drawn the same whatever the
+    /// clock read when it was set up.
     /// </summary>
-    public void ShufflePositions() => ShuffleList(horseAIPositions, new Random(Clock.Now.Millisecond));
+    public void ShufflePositions(Random draw) => ShuffleList(horseAIPositions, draw);
 
     /// <summary>Shuffles from the end: each entry in turn swaps with one at or before it.</summary>
     public static void ShuffleList<T>(IList<T> list, Random rng)

@@ -1,11 +1,13 @@
 using Canterbrook.Platform.Locomotion;
+using Canterbrook.Platform.Physics;
 
 namespace Canterbrook.Game.Competitions.Racing;
 
 /// <summary>
 /// Keeps an AI racer in a lane of its own: it follows its own line of points, the course's AI path shifted sideways
 /// by its lane, and moves out to pass a horse slowing it ahead, then drifts back to the lane it started in once the
-/// way is clear, never nearer the rail than the course allows.
+/// way is clear, never nearer the rail than the course allows. It reads where the horses are in the simulation, not
+/// where they were last drawn, so its choices are the same at any frame rate.
 /// </summary>
 public sealed class RacerLane : Component
 {
@@ -31,8 +33,8 @@ public sealed class RacerLane : Component
     /// <summary>The furthest the lane may stray from the path either way, in metres.</summary>
     public float halfWidth = 8;
 
-    /// <summary>The other horses of the race.</summary>
-    public List<SceneObject> field = [];
+    /// <summary>The capsules of the race's horses, this one's included.</summary>
+    public List<CharacterMover> field = [];
 
     // Before the driver reads its target.
     public RacerLane() => Order = FrameOrder.Controls - 1;
@@ -58,8 +60,8 @@ public sealed class RacerLane : Component
     private void Lay()
     {
         SceneObject first = path.Children[0];
-        lateral = preferred = Math.Clamp(Vector3.Dot(Owner.Position - first.Position, first.Right), -halfWidth, halfWidth);
-        field = [.. (RankManager.instance?.Racers ?? []).Select(racer => racer.Owner)];
+        lateral = preferred = Math.Clamp(Vector3.Dot(driver.Animal.Mover.Position - first.Position, first.Right), -halfWidth, halfWidth);
+        field = [.. (RankManager.instance?.Racers ?? []).Select(racer => racer.animal?.Mover).OfType<CharacterMover>()];
         SceneObject holder = Stage.Current.Add("Lane of " + Owner.Name);
         foreach (SceneObject point in path.Children)
         {
@@ -139,12 +141,13 @@ public sealed class RacerLane : Component
     /// <summary>Whether a horse stands within a lane's width of so far to the side, between the two distances ahead.</summary>
     private bool Occupied(float sideways, float from, float to)
     {
-        Vector3 me = Owner.Position;
-        Vector3 forward = Owner.Forward;
-        Vector3 right = Owner.Right;
-        foreach (SceneObject other in field)
+        CharacterMover mine = driver.Animal.Mover;
+        Vector3 me = mine.Position;
+        Vector3 forward = Angles.Heading(mine.Yaw);
+        Vector3 right = Angles.Heading(mine.Yaw + 90);
+        foreach (CharacterMover other in field)
         {
-            if (other == Owner)
+            if (other == mine)
                 continue;
 
             Vector3 offset = other.Position - me;

@@ -16,7 +16,7 @@ public sealed class RaceControls : Component
     // Seconds that a help is shown.
     private const float HelpSeconds = 5;
 
-    private bool sprinting, lookingBack, placed;
+    private bool sprinting, whipping, lookingBack, placed;
     private float sprintHelp, whipHelp;
 
     public required RankManager race;
@@ -46,10 +46,12 @@ public sealed class RaceControls : Component
     {
         // A button is held by the pointer or by its key, for as long as either is down; a page over the race takes both.
         bool free = !Interface.IsPageOpen;
+        // A sprint held into the final stretch becomes the whip there, as a fresh press would.
         bool sprint = free && (hud.Sprint.IsPressed || Keyboard.IsHeld(Key.Shift));
-        if (sprint != sprinting)
+        bool whip = race.whipButton is { IsShown: true };
+        if (sprint != sprinting || whip != whipping)
         {
-            sprinting = sprint;
+            (sprinting, whipping) = (sprint, whip);
             race.SprintButton(sprinting);
         }
 

@@ -45,7 +45,7 @@ public sealed class RaceHud
         Sprint = ActionButton(Icons.Gallop, Key.Shift, () => { }, words: "Sprint").At(new Vector2(1, 0), offset: new Vector2(-150, 150));
         Jump = ActionButton(Icons.Jump, Key.Space, race.PlayerJump, words: "Jump").At(new Vector2(1, 0), offset: new Vector2(-330, 110));
         Jump.IsShown = hasHurdles;
-        LookBack = ActionButton(Icons.Back, Key.Q, () => { }, ThemeSizes.ActionButton * 0.75f, "Look back").At(new Vector2(1, 0), offset: new Vector2(-120, 330));
+        LookBack = ActionButton(Icons.Back, Key.Q, () => { }, ThemeSizes.ActionButton * 0.75f, "Look back").At(new Vector2(1, 0), offset: new Vector2(-120, 400));
         Ribbon whip = Banner("Whip!");
         race.whipButton = whip.At(new Vector2(1, 0), new Vector2(0.5f, 0), new Vector2(-150, 235));
         race.whipButton.IsShown = false;

@@ -3,20 +3,21 @@ using Canterbrook.Game.Competitions.Racing;
 namespace Canterbrook.Scenes.Competitions.Racing;
 
 /// <summary>
-/// The race horses' paces in metres a second. The player's horse gallops a touch faster than a Normal field, but a
-/// harder field bursts more: it wins only by saving the sprint for the whip in the final stretch and a short lane.
+/// The race horses' paces in metres a second. The player's horse gallops a little slower than any field but sprints
+/// and whips harder, so a race is won by when the stamina is spent: saved for the run-in, the whip in the final
+/// stretch and a short lane, it beats the hardest field by a length or two; never spent, it is beaten from Normal on.
 /// </summary>
 public static class RaceTiers
 {
     /// <summary>Easy to Extreme: gallop, then sprint.</summary>
     private static readonly (float Gallop, float Sprint)[] Field =
     [
-        (14.2f, 15.5f), (14.6f, 15.9f), (15.0f, 16.5f), (15.1f, 16.75f), (15.15f, 16.85f),
+        (14.9f, 16.3f), (15.0f, 16.45f), (15.1f, 16.65f), (15.15f, 16.8f), (15.2f, 16.9f),
     ];
 
     public static horseUpgrades[] AI() => [.. Field.Select(pace => Tier(pace.Gallop, pace.Sprint, pace.Sprint))];
 
-    public static horseUpgrades[] Player() => [Tier(15.0f, 17.0f, 21.5f)];
+    public static horseUpgrades[] Player() => [Tier(14.4f, 18.0f, 23.0f)];
 
     private static horseUpgrades Tier(float gallop, float sprint, float whip) => new()
     {

@@ -50,12 +50,14 @@ public static class RaceTrack
         if (course.IsLoop)
             holder.Add(new RunIn { lines = [slowMotion, finish] });
         Vector2 watch = course.At(course.FinishAlong + 6, -2);
-        SceneObject finishCam = holder.AddChild("Finish camera target", watch.AtHeight(ground(watch) + 1.4f));
+        // Turned along the course, so that the finish camera's place beside it is off the track on every course.
+        SceneObject finishCam = holder.AddChild("Finish camera target", watch.AtHeight(ground(watch) + 1.4f), course.YawAt(course.FinishAlong));
         return holder.Add(new RaceLevelData
         {
             horseAIPositions = slots,
             raceDifficulty = level.Difficulty,
             trackLength = MathF.Round(course.RaceLength),
+            runOut = LastPointAlong(course) - course.FinishAlong,
             coinsRewards = level.Entry.Coins,
             TrackPath = aiPath,
             playerPath = playerPath,
@@ -103,6 +105,10 @@ public static class RaceTrack
 
         return path;
     }
+
+    /// <summary>Metres along of the paths' last point, the last whole spacing short of the end of the run-out.</summary>
+    private static float LastPointAlong(RaceCourse course) =>
+        course.StartAlong + PointSpacing * MathF.Floor((course.FinishAlong + RunOut - course.StartAlong) / PointSpacing);
 
     /// <summary>A trigger across the whole track between the rails, tagged for what crosses it.</summary>
     private static SceneObject Line(SceneObject holder, string tag, RaceCourse course, float along, Func<Vector2, float> ground)

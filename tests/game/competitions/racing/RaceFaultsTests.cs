@@ -55,7 +55,7 @@ public sealed class RaceFaultsTests : IDisposable
         Assert.True(pose.celebrating);
 
         game.Seconds(bursts.randBoost + 1);
-        Assert.Null(bursts.boostCoroutine);
+        Assert.False(bursts.IsBoosting || bursts.IsBoostPending);
         Assert.True(pose.celebrating);
         Assert.False(horse.Get<Animal>()!.IsSprinting);
     }

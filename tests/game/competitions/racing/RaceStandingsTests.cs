@@ -1,4 +1,5 @@
 using Canterbrook.Game.Competitions.Racing;
+using Canterbrook.Platform.Ui;
 
 namespace Canterbrook.Tests.Game.Competitions.Racing;
 
@@ -104,5 +105,22 @@ public sealed class RaceStandingsTests : IDisposable
             game.Frames(2);
             Assert.True(racer.GetRemainingDistance() > 0.3f, $"something left at {z} m");
         }
+    }
+
+    [Fact]
+    public void The_distance_to_go_reads_to_the_line_and_leaves_out_the_run_out_beyond_it()
+    {
+        RaceRig rig = new(game);
+        Label toGo = new("");
+        _ = new Panel(null, toGo);
+        rig.Director.remainingDistanceText = toGo;
+        rig.Director.runOut = 10;
+        TrackPoint racer = rig.Racer("You", new Vector3(0, 0, 15), isPlayer: true);
+        game.Frames(3);
+        Assert.Equal("25M", toGo.Text);
+
+        racer.Owner.Position = new Vector3(0, 0, 45);
+        game.Frames(3);
+        Assert.Equal("0M", toGo.Text);
     }
 }

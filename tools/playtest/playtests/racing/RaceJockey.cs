@@ -20,10 +20,17 @@ public sealed class RaceJockey(Player player, RaceCourse course, bool idle)
     private const float SprintFrom = 360;
     private const float Lane = 2.3f;
 
+    // Metres before and behind within which a horse is alongside.
+    private const float Alongside = 4;
+
     // Metres ahead over which the rider looks for the next bend, to be on its inside.
     private const float BendLookAhead = 45;
 
+    // Metres short of the line at which the finish is looked at.
+    private const float LineMoment = 6;
+
     private float wantedLane;
+    private bool atTheLine;
 
     /// <summary>Frames at which the standings and the order on the track disagreed by more than a length.</summary>
     public int Disagreements { get; private set; }
@@ -32,6 +39,9 @@ public sealed class RaceJockey(Player player, RaceCourse course, bool idle)
 
     /// <summary>Called every ten seconds of the race with the count, for shots.</summary>
     public Action<int>? Moments { get; init; }
+
+    /// <summary>Called once as the player comes to the line, for a shot.</summary>
+    public Action? AtTheLine { get; init; }
 
     public static RankManager Race => RankManager.instance!;
 
@@ -50,6 +60,12 @@ public sealed class RaceJockey(Player player, RaceCourse course, bool idle)
 
             if (frame % 600 == 0 && Moments is not null)
                 Moments(frame / 600);
+
+            if (!atTheLine && Race.Racers[^1].trackingPoint!.GetRemainingDistance() - Race.runOut < LineMoment && Race.raceTime > 20)
+            {
+                atTheLine = true;
+                AtTheLine?.Invoke();
+            }
 
             player.Frames();
             if (frame > 60 * 200)
@@ -82,8 +98,9 @@ public sealed class RaceJockey(Player player, RaceCourse course, bool idle)
                 lane = side - MathF.Sign(inside) * Lane;
         }
 
-        wantedLane = lane;
+        // Never across a horse alongside: the lane is held until the way over is clear.
         float pathLane = Lateral(Race.pathForPlayer!.Children[Math.Min(3, Race.pathForPlayer.Children.Count - 1)].Position);
+        wantedLane = AcrossIsClear(me, lateral, lane) ? lane : pathLane;
         Hold(Key.A, pathLane > wantedLane + 0.3f);
         Hold(Key.D, pathLane < wantedLane - 0.3f);
 
@@ -97,6 +114,25 @@ public sealed class RaceJockey(Player player, RaceCourse course, bool idle)
             if (toHurdle is > 4 and < 11)
                 player.Press(Key.Space);
         }
+    }
+
+    /// <summary>No horse alongside, from a little behind to a little ahead, between this lane and the one wanted.</summary>
+    private bool AcrossIsClear(PlayerTracking me, float from, float to)
+    {
+        Animal horse = me.animal!;
+        float low = MathF.Min(from, to) - Lane / 2, high = MathF.Max(from, to) + Lane / 2;
+        foreach (PlayerTracking other in Race.Racers)
+        {
+            if (other == me || other.animal is not { } rival)
+                continue;
+
+            float ahead = Vector3.Dot(rival.Owner.Position - horse.Owner.Position, horse.Owner.Forward);
+            float side = Lateral(rival.Owner.Position);
+            if (ahead > -Alongside && ahead < Alongside && side > low && side < high && MathF.Abs(side - from) > 0.5f)
+                return false;
+        }
+
+        return true;
     }
 
     /// <summary>-1 when the course bends left over the next stretch, 1 when it bends right.</summary>

@@ -6,9 +6,10 @@ namespace Canterbrook.Playtests.Racing;
 
 /// <summary>
 /// The race day by keys and pointer, from the hub's racing list: each of the ten races ridden well (inside lane,
-/// hurdles jumped, the sprint saved for the whip), which comes in the first three every time;
-/// from Hard on the same races ridden by one who presses nothing, who misses the first three; the standings checked
-/// against the order on the track; an outfit bought and worn; pause, retry, next and home.
+/// hurdles jumped, the sprint saved for the whip), which wins every time, the hardest too; from the third race on the
+/// same races ridden by one who presses nothing, who misses the first three; every field home within ten seconds of
+/// the winner; the standings checked against the order on the track; an outfit bought and worn; pause, retry, next
+/// and home. It is meant to pass at 20, 60 and 144 frames a second alike.
 /// </summary>
 public sealed class RacingPlaytest : Playtest
 {
@@ -39,10 +40,10 @@ public sealed class RacingPlaytest : Playtest
             day.Continue();
             day.Show(skip: true, shots: level is 3 or 5 ? $"race-{level}" : null);
             int rank = Ride(player, day, level, idle: false, shots: level is 3 or 5 or 10);
-            player.Expect(rank <= 3, $"a good rider comes in the first three of race {level}");
+            player.Expect(rank == 1, $"a good rider wins race {level}");
         }
 
-        for (int level = 5; level <= RaceLevels.All.Count; level++)
+        for (int level = 3; level <= RaceLevels.All.Count; level++)
         {
             day.FromTheHub(level);
             day.Continue();
@@ -98,7 +99,7 @@ public sealed class RacingPlaytest : Playtest
             },
         };
         int rank = Finish(player, day, jockey, 1, "race-1-result");
-        player.Expect(rank <= 3, "a good rider comes in the first three of race 1");
+        player.Expect(rank == 1, "a good rider wins race 1");
         player.Press(Key.N);
         day.Arrive(2);
     }
@@ -109,13 +110,13 @@ public sealed class RacingPlaytest : Playtest
         day.Continue();
         day.Show(skip: true, shots: "race-2");
         int rank = Ride(player, day, 2, idle: false, shots: true);
-        player.Expect(rank <= 3, "a good rider comes in the first three of race 2");
+        player.Expect(rank == 1, "a good rider wins race 2");
         player.Press(Key.R);
         day.Arrive(2);
         day.Continue();
         day.Show(skip: true);
         rank = Ride(player, day, 2, idle: false, shots: false);
-        player.Expect(rank <= 3, "a good rider comes in the first three of race 2 again");
+        player.Expect(rank == 1, "a good rider wins race 2 again");
         player.Press(Key.H);
         player.UntilScene("OpenWorld");
         player.Expect(GameTime.Scale == 1 && !GameTime.Paused, "time runs again at home");
@@ -129,6 +130,11 @@ public sealed class RacingPlaytest : Playtest
             {
                 if (shots && moment == 3)
                     player.Shot($"race-{level}-running");
+            },
+            AtTheLine = () =>
+            {
+                if (shots)
+                    player.Shot($"race-{level}-finish");
             },
         };
         return Finish(player, day, jockey, level, shots ? $"race-{level}-result" : null, idle);
@@ -144,7 +150,10 @@ public sealed class RacingPlaytest : Playtest
         player.Note($"race {level}{(idle ? " idle" : "")}: came {rank} of {RaceDay.Race.Racers.Count}, hurdles knocked {knocks} (field {fieldKnocks}), " +
             $"first two {times[1] - times[0]:0.00} s apart, last home {RaceDay.Spread():0.0} s after the winner, " +
             $"standings against the track {jockey.Checks - jockey.Disagreements}/{jockey.Checks}");
-        player.Expect(RaceDay.Spread() < 12, "every rider comes in within about ten seconds of the winner");
+        IEnumerable<string> home = RaceDay.Race.Racers.OrderBy(racer => racer.finalRank)
+            .Select(racer => $"{racer.playerName} {racer.trackingPoint!.finishTime:0.00}");
+        player.Note("  home: " + string.Join(", ", home));
+        player.Expect(RaceDay.Spread() <= 10, "every rider comes in within ten seconds of the winner");
         player.Expect(jockey.Disagreements <= jockey.Checks / 100, "the standings agree with the order on the track");
         return rank;
     }
