@@ -36,6 +36,25 @@ public sealed class SceneLoad
         scene.BuildMilliseconds = System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
+    /// <summary>
+    /// Waits for a builder still at work, as the run ends: what it builds shares the physics world and the caches that
+    /// closing the run frees, and a builder cut off mid-way would write into freed memory. Its faults no longer matter.
+    /// </summary>
+    internal void WaitForBuilder()
+    {
+        if (building.Status == TaskStatus.Created)
+            return;
+
+        try
+        {
+            building.Wait();
+        }
+        catch (AggregateException failure)
+        {
+            Log.Warning($"A scene left unbuilt at the end of the run failed: {failure.InnerException?.Message}");
+        }
+    }
+
     /// <summary>The built scene. A fault in its builder is thrown here, on the frame loop.</summary>
     internal Scene Finish()
     {

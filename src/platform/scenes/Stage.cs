@@ -68,6 +68,8 @@ public static class Stage
 
     internal static void Close()
     {
+        state.Value.Pending?.WaitForBuilder();
+        state.Value.Pending = null;
         Current.Root.Destroy();
         Kept.Destroy();
     }

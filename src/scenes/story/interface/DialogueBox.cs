@@ -84,7 +84,9 @@ public static class DialogueBox
             Offset = new Vector2(RightOfCentre, 20),
         };
         box.Add(name.At(new Vector2(0, 1), new Vector2(0, 0.5f), new Vector2(PortraitSize - Overhang, 0)));
-        holder.Add(new UiCanvas(Overlay(box)) { SortOrder = 20 });
+        Element overlay = Overlay(box);
+        holder.Add(new UiCanvas(overlay) { SortOrder = 20 });
+        holder.Add(new HiddenUnderPages { Root = overlay });
         PortraitCamera portrait = holder.AddChild("Portrait").Add(new PortraitCamera { Target = picture });
         holder.Add(new DialoguePanel
         {
