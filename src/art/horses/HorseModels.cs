@@ -15,9 +15,9 @@ public static class HorseModels
     /// <summary>
     /// Metres from the camera to the nearest point of the horse's box within which each level of detail is drawn,
     /// finest first. The finest is for close-ups: behind a rider the camera is two metres from the horse's quarters,
-    /// where the next looks the same and costs half.
+    /// where the next looks the same and costs half. The other runners of a race, a dozen metres off, take the third.
     /// </summary>
-    public static readonly float[] LevelRanges = [2, 26, 60, 190];
+    public static readonly float[] LevelRanges = [2, 12, 45, 190];
 
     private static readonly PerRun<Lazy<BodyMesh[]>> bodies = new(() => new(BodyMesh.BuildLevels));
     private static readonly PerRun<ConcurrentDictionary<Coat, CoatPieces>> coats = new(() => []);

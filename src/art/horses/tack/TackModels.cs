@@ -8,6 +8,9 @@ public static class TackModels
     /// <summary>From this level on, the small things, as a bit or a shoe, are no longer drawn.</summary>
     private const int FarLevel = 3;
 
+    /// <summary>From this level on, twelve metres out, shoes are a few pixels under the hoof and are left off.</summary>
+    private const int ShoelessLevel = 2;
+
     private static readonly PerRun<Material> feathers =
         new(() => new Material(Surface.Figure) { Texture = FeatherTexture.Picture, CutOut = true, TwoSided = true });
 
@@ -47,7 +50,7 @@ public static class TackModels
         if (look.Bridle > 0)
             yield return new ModelPiece(Cached($"bridle {look.Bridle}", () => Bridles.Build(BridleStyle.All[look.Bridle - 1])), parts);
 
-        if (look.Shoes > 0)
+        if (look.Shoes > 0 && level < ShoelessLevel)
             yield return new ModelPiece(Cached($"shoes {look.Shoes}", () => Shoes.Build(ShoeStyle.All[look.Shoes - 1])), parts);
     }
 
