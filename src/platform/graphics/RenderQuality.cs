@@ -121,7 +121,7 @@ public static class RenderQuality
     public const float LowMovingShadowReach = 40;
 
     /// <summary>Low's share of the finest ranges, which keeps the trees' finest level and the grass to the nearer ground.</summary>
-    public const float LowDetailReach = 0.6f;
+    public const float LowDetailReach = 0.42f;
 
     private sealed class Settings
     {
