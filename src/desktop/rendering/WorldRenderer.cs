@@ -94,7 +94,11 @@ public sealed class WorldRenderer : IDisposable
         else
         {
             EffectProfile? effects = ScreenPass.Running();
-            Matrix4x4 viewProjection = views.Draw(main, frame, width, height, RenderQuality.Multisamples, withShadows: true);
+            // Effects read the picture texel by texel, so only a plain copy may stretch a smaller one.
+            float scale = effects is null ? RenderQuality.RenderScale : 1;
+            int drawnWidth = Math.Max(1, (int)MathF.Round(width * scale));
+            int drawnHeight = Math.Max(1, (int)MathF.Round(height * scale));
+            Matrix4x4 viewProjection = views.Draw(main, frame, drawnWidth, drawnHeight, RenderQuality.Multisamples, withShadows: true);
             frame.Resolve(ScreenPass.NeedsDepth(effects));
             screen.Present(frame, (uint)host, width, height, effects, main, viewProjection, new Vector2(main.NearClip, main.FarClip));
         }
