@@ -232,12 +232,13 @@ public sealed unsafe class WorldPass(GL gl, SurfacePrograms programs, TextureCac
         else
             gl.Disable(EnableCap.SampleAlphaToCoverage);
 
+        ShadowReading shadows = view.Shadows;
         ShaderProgram? current = null;
         GpuMesh? bound = null;
         Material? dressed = null;
         foreach (DrawItem item in items)
         {
-            ShaderProgram program = programs.For(surface, item.IsSkinned, item.IsInstanced, isShadowPass, item.Material.CutOut);
+            ShaderProgram program = programs.For(surface, item.IsSkinned, item.IsInstanced, isShadowPass, item.Material.CutOut, shadows);
             if (program != current)
             {
                 current = program;

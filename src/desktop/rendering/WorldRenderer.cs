@@ -118,16 +118,18 @@ public sealed class WorldRenderer : IDisposable
     {
         TakeOverState();
         scenery.Refresh();
+        // The main camera's pass reads the sun's maps as the settings say.
+        ShadowReading reading = ShadowReadings.For(true, !RenderQuality.HardShadowsOnly, RenderQuality.ShadowCascades > 0);
         foreach (Surface surface in Enum.GetValues<Surface>())
         {
             foreach (bool isInstanced in (bool[])[false, true])
             {
-                programs.For(surface, isSkinned: false, isInstanced, isShadowPass: false, isCutOut: false);
+                programs.For(surface, isSkinned: false, isInstanced, isShadowPass: false, isCutOut: false, reading);
                 programs.For(surface, isSkinned: false, isInstanced, isShadowPass: true, isCutOut: false);
             }
         }
 
-        programs.For(Surface.Figure, isSkinned: true, isInstanced: false, isShadowPass: false, isCutOut: false);
+        programs.For(Surface.Figure, isSkinned: true, isInstanced: false, isShadowPass: false, isCutOut: false, reading);
         programs.For(Surface.Figure, isSkinned: true, isInstanced: false, isShadowPass: true, isCutOut: false);
     }
 
