@@ -136,7 +136,7 @@ public static class RenderQuality
     public const float LowRenderScale = 0.8f;
 
     /// <summary>Low's reach of moving shadows, in metres: the riding camera's middle ground.</summary>
-    public const float LowMovingShadowReach = 40;
+    public const float LowMovingShadowReach = 30;
 
     /// <summary>Low's share of the finest ranges, which keeps the trees' finest level and the grass to the nearer ground.</summary>
     public const float LowDetailReach = 0.42f;
