@@ -1,6 +1,7 @@
 using Canterbrook.Art.Horses;
 using Canterbrook.Art.People;
 using Canterbrook.Game.Profile;
+using Canterbrook.Platform.Locomotion;
 using Canterbrook.Platform.Storage;
 using Canterbrook.Platform.Ui;
 using Canterbrook.Scenes.OpenWorld.Stables;
@@ -78,9 +79,18 @@ internal static class HubShopping
         player.Expect(rider.Model == PersonModels.For(WardrobeContent.Dressed(PersonLook.Player, [1, 0, 0, 0, 0, 0])), "the rider wears the teal tee");
         player.Shot("world-bought");
 
-        // Looking round by dragging, to see the horse's near side and its tack.
-        player.Drag(new Vector2(800, 300), new Vector2(640, 300), seconds: 0.8f);
-        player.Wait(1);
+        // Round to the horse's flank on the rider's side, and up to it: the camera behind the rider sees the tack.
+        Riding.Steering steering = new(player);
+        Animal person = Riding.Steering.Body("Player");
+        Animal animal = Riding.Steering.Body("Horse");
+        Vector3 flank = Vector3.Cross(Vector3.UnitY, animal.Owner.Forward.Flat()).Unit();
+        if (Vector3.Dot(flank, person.Mover.Position - animal.Mover.Position) < 0)
+            flank = -flank;
+
+        Vector3 beside = animal.Mover.Position + flank * 4.5f;
+        steering.WalkTo(() => beside, within: 0.8f);
+        steering.WalkTo(() => animal.Mover.Position, within: 3);
+        player.Wait(1.5f);
         player.Shot("world-bought-side");
     }
 

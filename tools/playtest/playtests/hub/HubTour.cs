@@ -29,6 +29,7 @@ public sealed class HubTour : Playtest
         NoQuestsYet(player, hub);
 
         hub.StartWithQuestsDone(2);
+        player.Expect(Coins() == 3100 && Diamonds() == 10 && KeyValueStore.GetInt("FreeReward_Welcome") == 1, "the purse and the gifts kept over a cold start");
         TwoQuests(player, hub);
 
         hub.StartWithQuestsDone(5);
