@@ -27,6 +27,22 @@ internal static class HubFeeding
         player.Expect(InventoryFile.Load()!.items.WithId(Apples)!.amount == apples - 1, "the file keeps the apples left");
     }
 
+    /// <summary>A horse already full of energy won't eat: the page says so, and the apple stays in the bin.</summary>
+    public static void RefusedWhenFull(Player player, HubPlayer hub)
+    {
+        hub.Open(Key.Digit7, hub.Hub.InventoryPanel);
+        FeedInventory inventory = FeedInventory.instance!;
+        player.Expect(NumberIncrementer.instance!.number == NumberIncrementer.MaxNumber, "the story's rewards and the minutes ridden filled the stamina");
+        int apples = inventory.items.WithId(Apples)!.amount;
+        player.Click(player.Find<Button>(button => button.Name == "Apple"));
+        player.Click(player.Find<Button>(button => button.Name == "Feed"));
+        hub.ExpectNotice("You have reached maximum stamina, use this item when you don't have enough stamina.");
+        player.Expect(inventory.items.WithId(Apples)!.amount == apples, "no apple eaten");
+        player.Shot("refused-full-stamina");
+        player.Wait(hub.Hub.displayTime);
+        hub.Back(hub.Hub.mainPanel);
+    }
+
     /// <summary>Today's day of the calendar claimed by its key: paid once, and the button goes dim.</summary>
     public static void Calendar(Player player, HubPlayer hub)
     {

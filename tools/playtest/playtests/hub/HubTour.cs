@@ -5,6 +5,7 @@ using Canterbrook.Platform.Storage;
 using Canterbrook.Platform.Ui;
 using Canterbrook.Scenes.OpenWorld.Hub;
 using Canterbrook.Scenes.Riding;
+using Canterbrook.Scenes.Story;
 
 namespace Canterbrook.Playtests.Hub;
 
@@ -12,8 +13,9 @@ namespace Canterbrook.Playtests.Hub;
 /// The hub from an empty data folder, by keys and pointer: every page opened and left, each gate refused and then
 /// passed as the story's quests are completed, coins earned from the free gifts, the daily bonus and the calendar
 /// and spent on diamonds, a horse, tack, a shirt and stamina, refusals for lack of coins and of diamonds, the bought
-/// look seen in the valley after a cold start, feeding, a level started, and everything deleted. Between stages
-/// the data folder is given a story save with more quests completed, and the game starts cold on it.
+/// look seen in the valley after a cold start, feeding, a level started, and everything deleted. The first two
+/// quests are played by the story's own beats; for the later stages the data folder is given a story save with
+/// more quests completed, and the game starts cold on it.
 /// </summary>
 public sealed class HubTour : Playtest
 {
@@ -28,8 +30,7 @@ public sealed class HubTour : Playtest
         FirstRun(player);
         NoQuestsYet(player, hub);
 
-        hub.StartWithQuestsDone(2);
-        player.Expect(Coins() == 3100 && Diamonds() == 10 && KeyValueStore.GetInt("FreeReward_Welcome") == 1, "the purse and the gifts kept over a cold start");
+        FirstTwoQuests(player);
         TwoQuests(player, hub);
 
         hub.StartWithQuestsDone(5);
@@ -201,6 +202,22 @@ public sealed class HubTour : Playtest
         hub.Back(m.mainPanel);
     }
 
+    // The first two quests played as a new player plays them, from a cold start: Henry's chores, and Elena's lesson.
+    private static void FirstTwoQuests(Player player)
+    {
+        player.Session.Restart();
+        player.UntilScene("OpenWorld");
+        player.Wait(1);
+        player.Expect(Coins() == 3100 && Diamonds() == 10 && KeyValueStore.GetInt("FreeReward_Welcome") == 1, "the purse and the gifts kept over a cold start");
+        Story.StoryPlayer story = new(player);
+        IEnumerable<Story.Beat> beats = Story.StoryBeats.All.SkipWhile(beat => beat.Name != "henry-morning");
+        foreach (Story.Beat beat in beats.TakeWhile(beat => !ValleyQuests.SaddlingUpForTrust.IsCompleted()))
+            beat.Play(player, story);
+
+        player.Expect(ValleyQuests.SaddlingUpForTrust.IsCompleted(), "Elena's lesson done");
+        player.Until(Parlance.NarrativeManager.IsReady, withinSeconds: 5, what: "the step's event closed");
+    }
+
     private static void TwoQuests(Player player, HubPlayer hub)
     {
         MenuManager m = hub.Hub;
@@ -222,7 +239,7 @@ public sealed class HubTour : Playtest
     {
         MenuManager m = hub.Hub;
         hub.OpenHub();
-        HubFeeding.Feed(player, hub);
+        HubFeeding.RefusedWhenFull(player, hub);
         hub.Open(Key.Digit1, m.eventspanel);
         hub.Open(Key.Digit1, m.showJumpingLevelsPage, "levels-show-jumping");
 
@@ -235,17 +252,16 @@ public sealed class HubTour : Playtest
         Ranches(player, hub);
         hub.Refused(Key.Digit2, m.racingLevelsPage, "Racing");
 
-        // Stamina from the store, and the level starts: the loading screen, then the show ground.
-        hub.Open(Key.Digit8, m.storePage);
-        player.Press(Key.N);
-        player.Press(Key.Digit1);
-        hub.Back(m.mainPanel);
+        // The level starts and takes its stamina: the loading screen, then the show ground.
+        int slots = NumberIncrementer.instance!.number;
         hub.Open(Key.Digit1, m.eventspanel);
         hub.Open(Key.Digit1, m.showJumpingLevelsPage);
         player.Press(Key.Digit1);
         player.UntilScene("Loading");
         player.Expect(LoadingPage.SceneName == "ShowJumping" && PlayerDataFile.Load()!.selectedLevel == 1);
         player.UntilScene("ShowJumping");
+        player.Wait(1);
+        player.Expect(NumberIncrementer.instance!.number == slots - 2, "the level took 2 stamina");
     }
 
     // Copper took most of the diamonds: the cheapest ranch is refused, and nothing is spent.
@@ -265,6 +281,8 @@ public sealed class HubTour : Playtest
     {
         MenuManager m = hub.Hub;
         hub.OpenHub();
+        HubFeeding.Feed(player, hub);
+        StaminaBought(player, hub);
         hub.Open(Key.Digit2, m.racingLevelsPage, "levels-racing");
         hub.Back(m.mainPanel);
         hub.Open(Key.Digit1, m.eventspanel);
@@ -273,6 +291,20 @@ public sealed class HubTour : Playtest
         hub.Back(m.mainPanel);
         hub.Refused(Key.Digit3, m.transportLevelsPage, "Transport", "refused-transport");
         hub.Back(null);
+    }
+
+    // Time gives a slot back each minute, so the purchase is counted from what the counter held just before.
+    private static void StaminaBought(Player player, HubPlayer hub)
+    {
+        hub.Open(Key.Digit8, hub.Hub.storePage);
+        player.Press(Key.N);
+        int coins = Coins();
+        int slots = NumberIncrementer.instance!.number;
+        player.Press(Key.Digit1);
+        player.Expect(Coins() == coins - 300 && NumberIncrementer.instance.number == slots + 2, "2 stamina bought for 300 coins");
+        player.Wait(0.3f);
+        player.Shot("store-stamina-bought");
+        hub.Back(hub.Hub.mainPanel);
     }
 
     private static void NineQuests(Player player, HubPlayer hub)
