@@ -48,8 +48,13 @@ public sealed class ItemPictures(SceneObject parent, Vector3 firstPlace)
     /// </summary>
     public RenderModelsToTextures Render()
     {
+        // One at a time on one thread: the world is still settling in, and a software rasteriser wants every other one.
         Lazy<Model>[] all = [.. builds.OfType<Lazy<Model>>()];
-        _ = Task.Run(() => Parallel.ForEach(all, build => _ = build.Value));
+        _ = Task.Run(() =>
+        {
+            foreach (Lazy<Model> build in all)
+                _ = build.Value;
+        });
         return parent.Add(new RenderModelsToTextures
         {
             models = [.. models],

@@ -30,7 +30,7 @@ public sealed class RenderModelsToTextures : Component
     public float[] framing = [];
 
     /// <summary>Models built and set before the camera each frame.</summary>
-    public int perFrame = 2;
+    public int perFrame = 1;
 
     /// <summary>Whether every picture has been drawn.</summary>
     public bool IsDone => next >= Math.Min(models.Length, renderTextures.Length) && filming.Count == 0;
