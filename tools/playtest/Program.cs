@@ -1,10 +1,13 @@
 using System.CommandLine;
 using System.Globalization;
+using Canterbrook.Art.Sculpting;
 using Canterbrook.Art.Sounds;
+using Canterbrook.Desktop.Storage;
 using Canterbrook.Platform.Audio;
 using Canterbrook.Playtests;
 
 CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+FigureCache.Shared = new FigureCache(CacheLocation.Figures(Environment.GetEnvironmentVariable));
 IReadOnlyList<Playtest> playtests = Playtest.All();
 
 Option<int> seed = new("--seed") { Description = "Seeds the game's random numbers.", DefaultValueFactory = _ => 1 };
