@@ -26,7 +26,7 @@ run.SetAction(given =>
 
 Option<int> minutes = new("--minutes") { Description = "Game minutes to play.", DefaultValueFactory = _ => 5 };
 Command monkey = new("monkey", "Random keys and clicks, with no window.") { seed, fps, minutes };
-monkey.SetAction(given => Runner.RunAll([new Monkey(given.GetValue(minutes))], OptionsFrom(given)));
+monkey.SetAction(given => Runner.RunAll([new Monkey(given.GetValue(minutes), given.GetValue(seed))], OptionsFrom(given)));
 
 Argument<string> savesFolder = new("folder") { Description = "Gets a data folder for each number of quests done." };
 Command saves = new("saves", "Plays the story and keeps the data folder after each quest.") { savesFolder, seed, fps };
