@@ -48,10 +48,12 @@ public sealed class Session : IDisposable
     }
 
     /// <summary>Quits, lets time pass, and starts cold on the same data folder.</summary>
-    public void Restart(TimeSpan after = default)
+    /// <param name="whileStopped">Done to the data folder between the quit and the start, as a player's hand might.</param>
+    public void Restart(TimeSpan after = default, Action? whileStopped = null)
     {
         Run.Stop();
         Clock.Advance(after);
+        whileStopped?.Invoke();
         Run.Start(settings);
     }
 
