@@ -14,13 +14,14 @@ Option<int> seed = new("--seed") { Description = "Seeds the game's random number
 Option<int> fps = new("--fps") { Description = "Frames in a second of game time.", DefaultValueFactory = _ => 60 };
 Option<string> shots = new("--shots") { Description = "Draws each named moment into this folder." };
 Option<Tier> tier = new("--tier") { Description = "The graphics tier.", DefaultValueFactory = _ => Tier.High };
+Option<string> data = new("--data") { Description = "Plays on this data folder and keeps it; one with files in it is not prepared." };
 
 Command list = new("list", "Names every playtest.");
 list.SetAction(_ => Console.WriteLine(string.Join('\n', playtests.Select(playtest => playtest.Name))));
 
 Argument<string[]> names = new("names") { Description = "With no name, all are played." };
 names.AcceptOnlyFromAmong([.. playtests.Select(playtest => playtest.Name)]);
-Command run = new("run", "Plays with no window, as fast as it can.") { names, seed, fps, shots, tier };
+Command run = new("run", "Plays with no window, as fast as it can.") { names, seed, fps, shots, tier, data };
 run.SetAction(given =>
 {
     string[] chosen = given.GetValue(names) ?? [];
@@ -29,7 +30,7 @@ run.SetAction(given =>
 
 Option<int> minutes = new("--minutes") { Description = "Game minutes to play.", DefaultValueFactory = _ => 5 };
 Command monkey = new("monkey", "Random keys and clicks, with no window.") { seed, fps, minutes };
-monkey.SetAction(given => Runner.RunAll([new Monkey(given.GetValue(minutes))], OptionsFrom(given)));
+monkey.SetAction(given => Runner.RunAll([new Monkey(given.GetValue(minutes), given.GetValue(seed))], OptionsFrom(given)));
 
 Argument<string> savesFolder = new("folder") { Description = "Gets a data folder for each number of quests done." };
 Command saves = new("saves", "Plays the story and keeps the data folder after each quest.") { savesFolder, seed, fps };
@@ -61,5 +62,6 @@ PlaytestOptions OptionsFrom(ParseResult given) => new()
     Seed = given.GetValue(seed),
     FramesPerSecond = given.GetValue(fps),
     ShotsFolder = given.GetValue(shots),
+    DataFolder = given.GetValue(data),
     Tier = given.GetValue(tier),
 };

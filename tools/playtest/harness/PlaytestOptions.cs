@@ -13,6 +13,12 @@ public sealed record PlaytestOptions
     public int FramesPerSecond { get; init; } = 60;
     public Tier Tier { get; init; } = Tier.High;
 
+    /// <summary>
+    /// A data folder that outlives the run, which a script may kill and start again on. When it already holds
+    /// files, the playtest's own preparation is skipped. With none, each run has a fresh one of its own.
+    /// </summary>
+    public string? DataFolder { get; init; }
+
     /// <summary>Where the named moments are drawn to. With none, nothing is drawn.</summary>
     public string? ShotsFolder { get; init; }
 

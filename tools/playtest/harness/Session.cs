@@ -12,6 +12,7 @@ public sealed class Session : IDisposable
     public Session(Playtest playtest, PlaytestOptions options)
     {
         Options = options;
+        DataFolder = options.DataFolder is { } kept ? Directory.CreateDirectory(kept).FullName : Directory.CreateTempSubdirectory("canterbrook-playtest-").FullName;
         settings = new RunSettings
         {
             Scenes = playtest.Scenes,
@@ -22,7 +23,9 @@ public sealed class Session : IDisposable
             MemoryMegabytes = options.MemoryMegabytes,
             StopsOnException = true,
         };
-        playtest.Prepare(DataFolder);
+        if (options.DataFolder is null || !Directory.EnumerateFileSystemEntries(DataFolder).Any())
+            playtest.Prepare(DataFolder);
+
         Run.Start(settings);
     }
 
@@ -30,7 +33,7 @@ public sealed class Session : IDisposable
     public event Action? FrameEnded;
 
     public PlaytestOptions Options { get; }
-    public string DataFolder { get; } = Directory.CreateTempSubdirectory("canterbrook-playtest-").FullName;
+    public string DataFolder { get; }
     public LogRecorder Log { get; } = new();
     public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2030, 6, 3, 12, 0, 0, TimeSpan.Zero));
     public float FrameSeconds => 1f / Options.FramesPerSecond;
@@ -48,17 +51,20 @@ public sealed class Session : IDisposable
     }
 
     /// <summary>Quits, lets time pass, and starts cold on the same data folder.</summary>
-    public void Restart(TimeSpan after = default)
+    /// <param name="whileStopped">Done to the data folder between the quit and the start, as a player's hand might.</param>
+    public void Restart(TimeSpan after = default, Action? whileStopped = null)
     {
         Run.Stop();
         Clock.Advance(after);
+        whileStopped?.Invoke();
         Run.Start(settings);
     }
 
     public void Dispose()
     {
         Run.Stop();
-        Directory.Delete(DataFolder, recursive: true);
+        if (Options.DataFolder is null)
+            Directory.Delete(DataFolder, recursive: true);
     }
 
     private void CheckErrors()

@@ -1,10 +1,13 @@
+using Canterbrook.Scenes.Story;
+
 namespace Canterbrook.Playtests;
 
 /// <summary>
-/// Random keys and clicks for so many game minutes. It passes when nothing throws, nothing logs an unexpected error
-/// and the game never strands the player; quitting from the title starts the game again.
+/// Random keys and clicks for so many game minutes, from a point of the story that the seed picks. It passes when
+/// nothing throws, nothing logs an unexpected error, nobody falls out of the world, the balance never goes below
+/// nothing and the game never strands the player; quitting from the title starts the game again.
 /// </summary>
-public sealed class Monkey(int minutes) : Playtest
+public sealed class Monkey(int minutes, int seed) : Playtest
 {
     // Every key of the controls, with the most used ones listed twice so they come up more often.
     private static readonly Key[] Keys =
@@ -15,9 +18,17 @@ public sealed class Monkey(int minutes) : Playtest
 
     public override string Name => "monkey";
 
+    /// <summary>How many quests were done before it started, from none to all.</summary>
+    public int QuestsDone { get; } = new Random(seed).Next(ValleyQuests.All.Count + 1);
+
+    public override void Prepare(string dataFolder) => PreparedStory.InFolder(dataFolder, QuestsDone);
+
     public override void Play(Player player)
     {
         Random random = new(player.Session.Options.Seed);
+        MonkeyWatch watch = new();
+        player.Session.FrameEnded += watch.Look;
+        player.Note($"It starts with {QuestsDone} of {ValleyQuests.All.Count} quests done.");
         double end = GameTime.RealNow + minutes * 60;
         while (GameTime.RealNow < end)
         {
@@ -31,6 +42,8 @@ public sealed class Monkey(int minutes) : Playtest
 
             player.Wait(random.Between(0.05f, 0.8f));
         }
+
+        player.Note($"At most {watch.LongestSilence:0} s passed with nothing on screen to work.");
     }
 
     private static void PressOrHold(Player player, Random random)

@@ -96,10 +96,14 @@ public sealed class NarrativeData
 
     public static NarrativeData LoadLast() => AutoLoad(GetLastSave());
 
+    /// <summary>
+    /// The save named in the key-value store. When the store has lost the name, as a damaged store does, the newest
+    /// save in the data folder, so that the story isn't begun again while its save is whole.
+    /// </summary>
     public static string GetLastSave()
     {
         string name = Canterbrook.Platform.Storage.KeyValueStore.GetString(SaveTool.LastSaveKey);
-        return string.IsNullOrWhiteSpace(name) ? "player" : name;
+        return string.IsNullOrWhiteSpace(name) ? SaveTool.Newest() ?? "player" : name;
     }
 
     public static void SetLastSave(string filename)

@@ -24,6 +24,23 @@ public static class SaveTool
 
     public static bool DoesFileExist(string file) => IsValidFilename(file) && DataFolder.Exists(file);
 
+    /// <summary>The name, without its extension, of the save written last; null when there is none.</summary>
+    public static string? Newest()
+    {
+        try
+        {
+            return new DirectoryInfo(DataFolder.Location).EnumerateFiles("*" + Extension)
+                .Where(file => file.Extension == Extension && IsValidFilename(file.Name))
+                .OrderByDescending(file => file.LastWriteTimeUtc)
+                .Select(file => Path.GetFileNameWithoutExtension(file.Name))
+                .FirstOrDefault();
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+
     public static void DeleteFile(string file)
     {
         if (DoesFileExist(file))

@@ -22,27 +22,49 @@ public static class PlayerDataFile
 
     public static bool Delete() => file.Delete();
 
-    /// <summary>Puts back what a hand-edited or damaged file left null, keeping every value it did hold.</summary>
+    /// <summary>
+    /// Puts back what a hand-edited or damaged file left null, and brings numbers that no play could reach within
+    /// bounds, keeping every other value it did hold.
+    /// </summary>
     public static PlayerData Repaired(PlayerData data)
     {
+        // A purse below nothing would let the next purchase go further into debt.
+        data.totalCoins = Math.Max(0, data.totalCoins);
+        data.totalDiamonds = Math.Max(0, data.totalDiamonds);
         data.horses = [.. (data.horses ?? []).Select(horse => horse ?? new Horse())];
         foreach (Horse horse in data.horses)
-        {
-            horse.name ??= "";
-            horse.description ??= "";
-            horse.breed ??= "";
-        }
+            Repair(horse);
 
         data.purchasedHorseIds ??= [];
         data.purchasedSaddleIds ??= [];
         data.purchasedBriddleIds ??= [];
         data.purchasedHorseShoeIds ??= [];
         data.ranches = [.. (data.ranches ?? []).Select(ranch => ranch ?? new Ranches())];
+        foreach (Ranches ranch in data.ranches)
+            ranch.unlockAmount = Math.Max(0, ranch.unlockAmount);
+
         if (!Enum.IsDefined(data.modeType))
             data.modeType = PlayerData.ModeType.None;
 
         return data;
     }
+
+    private static void Repair(Horse horse)
+    {
+        horse.name ??= "";
+        horse.description ??= "";
+        horse.breed ??= "";
+
+        // Each stat is drawn as a bar filled to value / 100.
+        horse.speed = Stat(horse.speed);
+        horse.agility = Stat(horse.agility);
+        horse.strength = Stat(horse.strength);
+        horse.endurance = Stat(horse.endurance);
+        horse.purchaseCost = Math.Max(0, horse.purchaseCost);
+        horse.purchaseValue = Math.Max(0, horse.purchaseValue);
+    }
+
+    private static float Stat(float value) => float.IsFinite(value) ? Math.Clamp(value, 0, 100) : 0;
 }
 
 [JsonSourceGenerationOptions(

@@ -101,8 +101,9 @@ public sealed class LoadAllSaveDataTests : IDisposable
         scene.RemoveCoins(50);
         scene.AddDiamonds(3);
 
-        PlayerData saved = PlayerDataFile.Load()!;
-        Assert.Equal((-20, 5), (saved.totalCoins, saved.totalDiamonds));
+        // Read as the file holds it: loading brings a purse below nothing back to nothing.
+        using System.Text.Json.JsonDocument saved = System.Text.Json.JsonDocument.Parse(File.ReadAllText(DataFolder.PathOf(PlayerDataFile.FileName)));
+        Assert.Equal((-20, 5), (saved.RootElement.GetProperty("totalCoins").GetInt32(), saved.RootElement.GetProperty("totalDiamonds").GetInt32()));
         Assert.Contains("Updated coins: -20", game.Log.Lines);
     }
 
