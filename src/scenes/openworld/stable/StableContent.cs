@@ -39,6 +39,9 @@ public static class StableContent
         new() { ranchId = 4, unlockAmount = 200 },
     ];
 
+    /// <summary>The diamonds a bought ranch gives each day: the dearer the ranch, the more it gives.</summary>
+    public static int RanchDiamondsADay(int ranchId) => ranchId + 1;
+
     public static List<SaddleData> Saddles() =>
     [
         new() { id = 1, name = "General purpose", purchaseCost = 0 },
