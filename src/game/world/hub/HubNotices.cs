@@ -52,19 +52,17 @@ internal sealed class HubNotices(MenuManager hub)
 
     public void ShowLevelUp()
     {
-        if (!Interface.IsPageOpen)
-        {
-            PopLevelUp();
-            return;
-        }
-
         if (waiting is not { IsRunning: true })
             waiting = hub.StartRoutine(AfterThePage());
     }
 
+    // A page opened in the same frame as the level (the quest's reward, the hub) is only counted from the next.
     private IEnumerable<Wait> AfterThePage()
     {
-        yield return Wait.Until(() => !Interface.IsPageOpen);
+        yield return Wait.NextFrame;
+        while (Interface.IsPageOpen)
+            yield return Wait.NextFrame;
+
         PopLevelUp();
     }
 

@@ -12,8 +12,8 @@ public sealed class HubPopUpTests
         SceneObject popup = stage.Game.Scene.Add("Level up");
         popup.Hide();
         stage.Hub.levelup_Popup = popup;
-        SceneObject page = Page(stage, out _);
-
+        // The page opens in the same frame as the level is reached, as the quest's reward page does.
+        SceneObject page = Page(stage, out _, settle: false);
         stage.Hub.ShowLevelUp();
         stage.Hub.ShowLevelUp();
         stage.Game.Seconds(1);
@@ -77,14 +77,16 @@ public sealed class HubPopUpTests
     }
 
     // An open page with an offer on it, as the store shows its gifts.
-    private static SceneObject Page(HubStage stage, out Button offer)
+    private static SceneObject Page(HubStage stage, out Button offer, bool settle = true)
     {
         offer = new Button(() => { }) { Size = new Vector2(200, 80) };
         Element card = new() { Size = new Vector2(300, 200) };
         card.Add(offer);
         SceneObject page = stage.Game.Scene.Add("Store page");
         page.Add(new UiCanvas(card) { IsPage = true });
-        stage.Game.Frames(2);
+        if (settle)
+            stage.Game.Frames(2);
+
         return page;
     }
 }
