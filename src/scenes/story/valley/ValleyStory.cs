@@ -26,6 +26,9 @@ public static class ValleyStory
     {
         QuestCard card = QuestCard.AddTo(scene, glue);
         SceneObject story = scene.Add("Story");
+        RewardPanel rewards = RewardPanel.AddTo(scene, glue);
+        PagesAfterPopUps pages = story.Add(new PagesAfterPopUps());
+        pages.Pages.Add(rewards.Holder);
         StoryWorld world = new()
         {
             Scene = scene,
@@ -35,7 +38,8 @@ public static class ValleyStory
             Cast = cast,
             Glue = glue,
             Guide = story.Add(new StoryGuide { Quests = ValleyQuests.All, Card = card, Glue = glue }),
-            Rewards = RewardPanel.AddTo(scene, glue),
+            Rewards = rewards,
+            Pages = pages,
             Save = story.Add(new SaveQuestData()),
         };
         glue.Q_Henry = cast.Henry.Body;
