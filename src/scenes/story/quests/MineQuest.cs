@@ -26,15 +26,13 @@ internal static class MineQuest
         world.Glue.treasureBox_Lid = world.Valley.Places.ChestLid;
         SceneObject chestMarker = world.MarkerOver(chest, "Chest");
         SceneObject note = NotePage.Build(world.Scene);
-        world.Pages.Pages.Add(note);
         IReadOnlyList<Collectables> diamonds = pieces.Pickups.Diamonds;
         foreach (Collectables diamond in diamonds)
             diamond.Owner.Hide();
 
         int Found() => Diamonds() - NarrativeData.Get().GetCustomInt(DiamondsBefore);
 
-        // The note opens over the reward page as the quest pays, and both wait while a level-up pops up.
-        QuestSteps steps = world.Quest(quest, note.Show).Begin(OnTalk(henry), IsCompleted(ValleyQuests.CartersLicence),
+        QuestSteps steps = world.Quest(quest).Begin(OnTalk(henry), IsCompleted(ValleyQuests.CartersLicence),
             henry.Says("A carter's licence! There'll be no holding you now."),
             henry.Asks("Did I ever tell you about the old mine in the north-east hills?",
                 Answer("Tell me."),
@@ -51,7 +49,7 @@ internal static class MineQuest
         world.KeepOffering(open);
         NarrativeEvent read = steps.Step("Read the note from the chest", WhenAsked(),
             Holds(world.Glue.s_InteractButton), Holds(world.Offer(world.Glue.interactButton!, chest, 2.6f, StoryWorld.Due(quest, 3))),
-            Act(Call(() => world.Glue.DisableInteract(world.Glue.interactButton!), pieces.Cheats.ShowCodeButton))).Steps[^1];
+            Act(Call(() => world.Glue.DisableInteract(world.Glue.interactButton!), note.Show, pieces.Cheats.ShowCodeButton))).Steps[^1];
         world.KeepOffering(read);
 
         world.Guide.Guide(quest, StoryGuide.BeforeStart, new Guidance("Talk to Henry", henryMarker));

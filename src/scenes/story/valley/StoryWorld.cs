@@ -21,9 +21,6 @@ public sealed class StoryWorld
     public required QuestManager Glue { get; init; }
     public required StoryGuide Guide { get; init; }
     public required RewardPanel Rewards { get; init; }
-
-    /// <summary>The story's pages that wait while the level-up pop-up is up.</summary>
-    public required PagesAfterPopUps Pages { get; init; }
     public required SaveQuestData Save { get; init; }
 
     /// <summary>The paddock's pole count, which the pole training adds to.</summary>
@@ -32,12 +29,9 @@ public sealed class StoryWorld
     /// <summary>What every step ends with: the story written to its file.</summary>
     public EffectPart[] Saving => [StoryActs.Call(Save.SavePlayerData)];
 
-    /// <summary>
-    /// A quest told in steps that each save, the last also paying and opening the reward page, and then what
-    /// <paramref name="thenShow"/> opens over it: in the same frame as the pay, so that it waits with the page.
-    /// </summary>
-    public QuestSteps Quest(QuestData quest, Action? thenShow = null) =>
-        Story.Quest(quest, Saving, [StoryActs.Call(() => Finish(quest)), StoryActs.Call(() => thenShow?.Invoke())]);
+    /// <summary>A quest told in steps that each save, the last also paying and opening the reward page.</summary>
+    public QuestSteps Quest(QuestData quest) =>
+        Story.Quest(quest, Saving, [StoryActs.Call(() => Finish(quest))]);
 
     /// <summary>
     /// A quest that finishes another with it: both complete in the one moment, pay, and share one reward page.

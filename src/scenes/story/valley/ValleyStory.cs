@@ -26,9 +26,6 @@ public static class ValleyStory
     {
         QuestCard card = QuestCard.AddTo(scene, glue);
         SceneObject story = scene.Add("Story");
-        RewardPanel rewards = RewardPanel.AddTo(scene, glue);
-        PagesAfterPopUps pages = story.Add(new PagesAfterPopUps());
-        pages.Pages.Add(rewards.Holder);
         StoryWorld world = new()
         {
             Scene = scene,
@@ -38,8 +35,7 @@ public static class ValleyStory
             Cast = cast,
             Glue = glue,
             Guide = story.Add(new StoryGuide { Quests = ValleyQuests.All, Card = card, Glue = glue }),
-            Rewards = rewards,
-            Pages = pages,
+            Rewards = RewardPanel.AddTo(scene, glue),
             Save = story.Add(new SaveQuestData()),
         };
         glue.Q_Henry = cast.Henry.Body;
@@ -61,6 +57,7 @@ public static class ValleyStory
         MineQuest.Write(world, pieces);
         WriteCompetitionQuests(world);
         JournalBook.AddTo(scene, ValleyQuests.All, world.Guide.Tasks);
+        story.Add(new PopUpsAfterPages { Pages = [world.Rewards.Holder] });
         return world;
     }
 
