@@ -1,13 +1,12 @@
 using Canterbrook.Game.World;
 using Canterbrook.Platform.Tweens;
-using Canterbrook.Platform.Ui;
 
 namespace Canterbrook.Scenes.Story.Valley;
 
 /// <summary>
 /// Keeps the level-up pop-up from lying over a page. A finished quest pays its experience in the same moment as its
-/// reward page opens, and the pop-up would grow in over the page's middle: while a page is open the pop-up is put
-/// away, and it grows in afresh, for its full time, once the last page has closed.
+/// reward page opens, and the pop-up would grow in over the page's middle: while one of the story's pages is open
+/// the pop-up is put away, and it grows in afresh, for its full time, once the last of them has closed.
 /// </summary>
 public sealed class PopUpsAfterPages : Component
 {
@@ -18,8 +17,8 @@ public sealed class PopUpsAfterPages : Component
     private bool owed;
     private DelayedCall? hiding;
 
-    /// <summary>Pages to wait for besides those the interface knows are open: the reward page opens in the same frame.</summary>
-    public required IReadOnlyList<SceneObject> Pages { get; init; }
+    /// <summary>The pages it waits for: the reward page, and the mine's note, which the quest adds.</summary>
+    public List<SceneObject> Pages { get; } = [];
 
     /// <summary>The pop-up that waits; by default the hub's level-up.</summary>
     public Func<SceneObject?> PopUp { get; init; } = () => MenuManager.instance?.levelup_Popup;
@@ -54,9 +53,6 @@ public sealed class PopUpsAfterPages : Component
 
     private bool AnyPageOpen()
     {
-        if (Interface.IsPageOpen)
-            return true;
-
         foreach (SceneObject page in Pages)
         {
             if (page.IsActive)
