@@ -14,7 +14,7 @@ public static class PersonModels
     /// The finest is for close-ups only: the riding and walking cameras come within three metres of the box, where
     /// the next shows as much. Townsfolk across a yard or a street take the third, half as fine again.
     /// </summary>
-    public static readonly float[] Ranges = [2.5f, 10, 32, 110];
+    public static readonly float[] Ranges = [2.5f, 10, 24, 110];
 
     /// <summary>Skin under clothes is left out this many metres in from a hem, and so can't show through.</summary>
     private const float Covered = 0.02f;

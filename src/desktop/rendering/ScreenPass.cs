@@ -45,6 +45,10 @@ public sealed unsafe class ScreenPass(GL gl) : IDisposable
 
     /// <param name="camera">Whose view this is: a frame of another camera says nothing of how pixels moved.</param>
     /// <param name="viewProjection">This frame's, with depth for OpenGL, to find how far each pixel moved.</param>
+    /// <summary>Nearest for a copy pixel for pixel; smooth for a picture drawn smaller than the window.</summary>
+    private static BlitFramebufferFilter Stretch(FrameTarget source, int width) =>
+        source.Width == width ? BlitFramebufferFilter.Nearest : BlitFramebufferFilter.Linear;
+
     public void Present(
         FrameTarget source, uint framebuffer, int width, int height, EffectProfile? profile, Camera camera,
         in Matrix4x4 viewProjection, Vector2 clip)
@@ -61,7 +65,7 @@ public sealed unsafe class ScreenPass(GL gl) : IDisposable
         {
             gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, source.ResolvedFramebuffer);
             gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
-            gl.BlitFramebuffer(0, 0, source.Width, source.Height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+            gl.BlitFramebuffer(0, 0, source.Width, source.Height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, Stretch(source, width));
             return;
         }
 

@@ -2,17 +2,26 @@ using Silk.NET.OpenGL;
 
 namespace Canterbrook.Desktop.Rendering;
 
-/// <summary>The world's programs for each surface, skinned or not, cut out or not, for colour and for the sun's depth.</summary>
+/// <summary>
+/// The world's programs for each surface, skinned or not, cut out or not, for colour with each way of reading
+/// shadows and for the sun's depth.
+/// </summary>
 public sealed class SurfacePrograms(GL gl) : IDisposable
 {
     private static readonly int SurfaceCount = Enum.GetValues<Surface>().Length;
-    private readonly ShaderProgram?[] programs = new ShaderProgram?[SurfaceCount * 16];
+    private readonly ShaderProgram?[] programs = new ShaderProgram?[SurfaceCount * 16 * ShadowReadings.Count];
 
     /// <param name="isInstanced">Drawn once for each of many placements of a mesh, each with its own matrix and tint.</param>
-    public ShaderProgram For(Surface surface, bool isSkinned, bool isInstanced, bool isShadowPass, bool isCutOut)
+    /// <param name="reading">How a colour pass reads the sun's maps; the sun's own pass reads none.</param>
+    public ShaderProgram For(
+        Surface surface, bool isSkinned, bool isInstanced, bool isShadowPass, bool isCutOut, ShadowReading reading = ShadowReading.None)
     {
-        int index = (int)surface * 16 + (isInstanced ? 8 : 0) + (isSkinned ? 4 : 0) + (isShadowPass ? 2 : 0) + (isCutOut ? 1 : 0);
-        return programs[index] ??= Compile(surface, isSkinned, isInstanced, isShadowPass, isCutOut);
+        if (isShadowPass)
+            reading = ShadowReading.None;
+
+        int variant = (isInstanced ? 8 : 0) + (isSkinned ? 4 : 0) + (isShadowPass ? 2 : 0) + (isCutOut ? 1 : 0);
+        int index = ((int)surface * 16 + variant) * ShadowReadings.Count + (int)reading;
+        return programs[index] ??= Compile(surface, isSkinned, isInstanced, isShadowPass, isCutOut, reading);
     }
 
     public void Dispose()
@@ -21,9 +30,10 @@ public sealed class SurfacePrograms(GL gl) : IDisposable
             program?.Dispose();
     }
 
-    private ShaderProgram Compile(Surface surface, bool isSkinned, bool isInstanced, bool isShadowPass, bool isCutOut)
+    private ShaderProgram Compile(
+        Surface surface, bool isSkinned, bool isInstanced, bool isShadowPass, bool isCutOut, ShadowReading reading)
     {
-        List<string> words = [surface.ToString().ToUpperInvariant()];
+        List<string> words = [surface.ToString().ToUpperInvariant(), .. reading.Words()];
         if (isSkinned)
             words.Add("SKINNED");
 

@@ -106,10 +106,6 @@ public sealed class ViewDrawing : IDisposable
         world.CollectModels(camera.Sees, eye, frustum, castersOnly: false);
         world.DrawOpaque(uniforms, isShadowPass: false);
 
-        // Hands what is drawn so far to the driver, so that a software rasteriser's threads fill its pixels while
-        // this one goes on with the far land, the sky and the interface instead of waiting for all of it at the end.
-        gl.Flush();
-
         if (camera.Background is null)
         {
             DrawFarLand(camera, view, fieldOfView, aspect, uniforms);

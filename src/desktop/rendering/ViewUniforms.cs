@@ -20,6 +20,9 @@ public struct ViewUniforms
     public bool SoftShadows;
     public bool Coverage;
 
+    /// <summary>Which programs this pass draws with.</summary>
+    public readonly ShadowReading Shadows => ShadowReadings.For(ShadowSize > 0, SoftShadows, HasFarShadows);
+
     public readonly unsafe void Apply(GL gl, ShaderProgram program)
     {
         if (program.AppliedSerial == Serial)
@@ -33,7 +36,6 @@ public struct ViewUniforms
         gl.UniformMatrix4(program["uSunProjection"], 1, false, (float*)&sunProjection);
         Matrix4x4 farSunProjection = FarSunProjection;
         gl.UniformMatrix4(program["uFarSunProjection"], 1, false, (float*)&farSunProjection);
-        gl.Uniform1(program["uHasFarShadows"], HasFarShadows ? 1 : 0);
         Set(program["uEye"], Eye);
         Set(program["uViewRight"], Right);
         Set(program["uViewUp"], Up);
@@ -48,7 +50,6 @@ public struct ViewUniforms
         gl.Uniform1(program["uTime"], (float)(GameTime.Now % 3600));
         gl.Uniform2(program["uWind"], air.Wind.X, air.Wind.Y);
         gl.Uniform1(program["uShadowSize"], ShadowSize);
-        gl.Uniform1(program["uSoftShadows"], SoftShadows ? 1 : 0);
         gl.Uniform1(program["uCoverage"], Coverage ? 1 : 0);
 
         void Set(int location, Vector3 value) => gl.Uniform3(location, value.X, value.Y, value.Z);

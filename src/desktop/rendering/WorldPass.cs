@@ -196,7 +196,12 @@ public sealed unsafe class WorldPass(GL gl, SurfacePrograms programs, TextureCac
         gl.Disable(EnableCap.Blend);
         gl.DepthMask(true);
         foreach (Surface surface in isShadowPass ? CasterOrder : OpaqueOrder)
-            DrawSurface(view, surface, isShadowPass);
+        {
+            // Hands each surface to the driver once it is all given, so that a software rasteriser's threads fill its
+            // pixels while this one shades the next surface's vertices, instead of waiting for the whole world.
+            if (DrawSurface(view, surface, isShadowPass) && !isShadowPass)
+                gl.Flush();
+        }
 
         gl.Disable(EnableCap.SampleAlphaToCoverage);
     }
@@ -207,18 +212,19 @@ public sealed unsafe class WorldPass(GL gl, SurfacePrograms programs, TextureCac
         gl.Enable(EnableCap.Blend);
         gl.BlendFuncSeparate(BlendingFactor.SrcAlpha, BlendingFactor.OneMinusSrcAlpha, BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.DepthMask(false);
-        DrawSurface(view, Surface.Unlit, false);
+        _ = DrawSurface(view, Surface.Unlit, false);
         gl.DepthMask(true);
         gl.Disable(EnableCap.Blend);
     }
 
     private static bool CastsShadow(Surface surface) => surface is Surface.Solid or Surface.Cloth or Surface.Leaves or Surface.Figure;
 
-    private void DrawSurface(in ViewUniforms view, Surface surface, bool isShadowPass)
+    /// <returns>Whether anything was drawn.</returns>
+    private bool DrawSurface(in ViewUniforms view, Surface surface, bool isShadowPass)
     {
         List<DrawItem> items = list[surface];
         if (items.Count == 0)
-            return;
+            return false;
 
         bool coverage = surface == Surface.Leaves && view.Coverage && !isShadowPass;
         if (coverage)
@@ -226,12 +232,13 @@ public sealed unsafe class WorldPass(GL gl, SurfacePrograms programs, TextureCac
         else
             gl.Disable(EnableCap.SampleAlphaToCoverage);
 
+        ShadowReading shadows = view.Shadows;
         ShaderProgram? current = null;
         GpuMesh? bound = null;
         Material? dressed = null;
         foreach (DrawItem item in items)
         {
-            ShaderProgram program = programs.For(surface, item.IsSkinned, item.IsInstanced, isShadowPass, item.Material.CutOut);
+            ShaderProgram program = programs.For(surface, item.IsSkinned, item.IsInstanced, isShadowPass, item.Material.CutOut, shadows);
             if (program != current)
             {
                 current = program;
@@ -286,6 +293,8 @@ public sealed unsafe class WorldPass(GL gl, SurfacePrograms programs, TextureCac
                 statistics.DrawCalls++;
             }
         }
+
+        return true;
     }
 
     private void Dress(ShaderProgram program, Material material, Surface surface, bool isShadowPass)

@@ -94,7 +94,11 @@ public sealed class WorldRenderer : IDisposable
         else
         {
             EffectProfile? effects = ScreenPass.Running();
-            Matrix4x4 viewProjection = views.Draw(main, frame, width, height, RenderQuality.Multisamples, withShadows: true);
+            // Effects read the picture texel by texel, so only a plain copy may stretch a smaller one.
+            float scale = effects is null ? RenderQuality.RenderScale : 1;
+            int drawnWidth = Math.Max(1, (int)MathF.Round(width * scale));
+            int drawnHeight = Math.Max(1, (int)MathF.Round(height * scale));
+            Matrix4x4 viewProjection = views.Draw(main, frame, drawnWidth, drawnHeight, RenderQuality.Multisamples, withShadows: true);
             frame.Resolve(ScreenPass.NeedsDepth(effects));
             screen.Present(frame, (uint)host, width, height, effects, main, viewProjection, new Vector2(main.NearClip, main.FarClip));
         }
@@ -114,16 +118,18 @@ public sealed class WorldRenderer : IDisposable
     {
         TakeOverState();
         scenery.Refresh();
+        // The main camera's pass reads the sun's maps as the settings say.
+        ShadowReading reading = ShadowReadings.For(true, !RenderQuality.HardShadowsOnly, RenderQuality.ShadowCascades > 0);
         foreach (Surface surface in Enum.GetValues<Surface>())
         {
             foreach (bool isInstanced in (bool[])[false, true])
             {
-                programs.For(surface, isSkinned: false, isInstanced, isShadowPass: false, isCutOut: false);
+                programs.For(surface, isSkinned: false, isInstanced, isShadowPass: false, isCutOut: false, reading);
                 programs.For(surface, isSkinned: false, isInstanced, isShadowPass: true, isCutOut: false);
             }
         }
 
-        programs.For(Surface.Figure, isSkinned: true, isInstanced: false, isShadowPass: false, isCutOut: false);
+        programs.For(Surface.Figure, isSkinned: true, isInstanced: false, isShadowPass: false, isCutOut: false, reading);
         programs.For(Surface.Figure, isSkinned: true, isInstanced: false, isShadowPass: true, isCutOut: false);
     }
 

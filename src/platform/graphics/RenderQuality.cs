@@ -87,6 +87,16 @@ public static class RenderQuality
         set => settings.Value.MovingShadowReach = Math.Max(value, 0);
     }
 
+    /// <summary>
+    /// The share of the window's width and height at which the world is drawn when no screen effect runs; the
+    /// picture is then stretched to the window, and the interface is drawn over it at full size.
+    /// </summary>
+    public static float RenderScale
+    {
+        get => settings.Value.RenderScale;
+        set => settings.Value.RenderScale = Math.Clamp(value, 0.5f, 1);
+    }
+
     /// <summary>Off, a scene's screen effects are skipped whatever its profile asks for.</summary>
     public static bool AllowsScreenEffects
     {
@@ -96,7 +106,8 @@ public static class RenderQuality
 
     /// <summary>
     /// Sets everything at once. Low fits a software rasteriser's frame budget: one hard shadow tap on a small
-    /// map, no far shadows, moving shadows only nearby, no effects, no multisampling, smaller textures and a sky that is painted once.
+    /// map, no far shadows, moving shadows only nearby, no effects, no multisampling, smaller textures, a sky that is
+    /// painted once and the world drawn at a smaller size.
     /// </summary>
     public static void UseTier(GraphicsTier tier)
     {
@@ -115,18 +126,26 @@ public static class RenderQuality
         chosen.KeepsSkyStill = tier == GraphicsTier.Low;
         chosen.DetailReach = tier == GraphicsTier.Low ? LowDetailReach : 1;
         chosen.MovingShadowReach = tier == GraphicsTier.Low ? LowMovingShadowReach : float.PositiveInfinity;
+        chosen.RenderScale = tier == GraphicsTier.Low ? LowRenderScale : 1;
     }
 
+    /// <summary>
+    /// Low's share of the window for the world: a software rasteriser's threads shade every pixel, and at this size
+    /// two thirds as many, for a picture a little softer.
+    /// </summary>
+    public const float LowRenderScale = 0.8f;
+
     /// <summary>Low's reach of moving shadows, in metres: the riding camera's middle ground.</summary>
-    public const float LowMovingShadowReach = 40;
+    public const float LowMovingShadowReach = 30;
 
     /// <summary>Low's share of the finest ranges, which keeps the trees' finest level and the grass to the nearer ground.</summary>
-    public const float LowDetailReach = 0.6f;
+    public const float LowDetailReach = 0.42f;
 
     private sealed class Settings
     {
         public float DetailReach = 1;
         public float MovingShadowReach = float.PositiveInfinity;
+        public float RenderScale = 1;
         public bool AllowsScreenEffects = true;
         public bool KeepsSkyStill;
         public int Multisamples;

@@ -34,7 +34,7 @@ public sealed unsafe class DrawingTests : IDisposable
     }
 
     [Fact]
-    public void Every_surface_draws_on_every_tier_without_an_error_and_the_sky_shows_above_the_ground()
+    public void Every_surface_draws_on_every_tier_without_an_error_and_the_sky_shows_above_the_ground_to_the_corners()
     {
         GL gl = OpenContext();
         using GRContext skia = GRContext.CreateGl(GRGlInterface.CreateOpenGl(name => name.StartsWith("egl") ? 0 : SDL_GL_GetProcAddress(name)))!;
@@ -55,6 +55,10 @@ public sealed unsafe class DrawingTests : IDisposable
             (byte[] sky, byte[] ground) = (PixelAt(gl, Width / 2, Height - 4), PixelAt(gl, Width / 2, 4));
             Assert.True(sky[2] > sky[0], $"{tier}: the sky is {sky[0]} {sky[1]} {sky[2]}");
             Assert.True(ground[1] > ground[2], $"{tier}: the grass is {ground[0]} {ground[1]} {ground[2]}");
+
+            // A world drawn smaller than the window must still be stretched across all of it.
+            byte[] corner = PixelAt(gl, Width - 1, Height - 1);
+            Assert.True(corner[2] > corner[0], $"{tier}: the top right corner is {corner[0]} {corner[1]} {corner[2]}");
         }
     }
 

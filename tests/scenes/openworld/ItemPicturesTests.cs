@@ -14,12 +14,13 @@ public sealed class ItemPicturesTests : IDisposable
         SceneObject holder = game.Scene.Add("Pictures");
         ItemPictures pictures = new(holder, new Vector3(0, -800, 0));
         int built = 0;
-        CameraPicture[] drawn = [.. Enumerable.Range(0, 3).Select(_ => pictures.Add(() => (Box(ref built), null), Vector3.Zero, 0.5f, yaw: 0))];
-        RenderModelsToTextures render = pictures.RenderWith(holder);
+        CameraPicture[] drawn = [.. Enumerable.Range(0, 3).Select(_ => pictures.Add(() => Box(ref built), Vector3.Zero, 0.5f, yaw: 0))];
+        RenderModelsToTextures render = pictures.Render();
         render.perFrame = 2;
 
+        // Built on other threads from the start, each exactly once.
+        Assert.True(SpinWait.SpinUntil(() => Volatile.Read(ref built) == 3, TimeSpan.FromSeconds(10)));
         game.Frames(1);
-        Assert.Equal(2, built);
         Camera first = holder.Children.Single(child => child.Name == "RenderCam0").Components.OfType<Camera>().Single();
         Assert.Equal(new Vector3(0, -800, -5), first.Owner.Position);
         Assert.Same(drawn[0], first.Target);
@@ -28,6 +29,7 @@ public sealed class ItemPicturesTests : IDisposable
         // Only a window's renderer draws them; until then they wait, built and still.
         game.Frames(10);
         Assert.Equal(3, built);
+        Assert.Equal(3, holder.Children.Count(child => child.Name.StartsWith("RenderCam", StringComparison.Ordinal)));
         Assert.False(render.IsDone);
 
         foreach (CameraPicture picture in drawn)
@@ -52,9 +54,35 @@ public sealed class ItemPicturesTests : IDisposable
         Assert.DoesNotContain(holder.Children, child => child.Name.StartsWith("RenderCam", StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void A_model_still_being_built_is_waited_for_and_the_ones_after_it_too()
+    {
+        SceneObject holder = game.Scene.Add("Pictures");
+        SceneObject[] models = [.. Enumerable.Range(0, 2).Select(i => Model(holder, i))];
+        int built = 0;
+        Lazy<Model>[] builds = [new(() => Box(ref built)), new(() => Box(ref built))];
+        holder.Add(new RenderModelsToTextures { models = models, renderTextures = [new(8, 8), new(8, 8)], builds = builds });
+
+        game.Frames(3);
+        Assert.Equal(0, built);
+        Assert.DoesNotContain(holder.Children, child => child.Name.StartsWith("RenderCam", StringComparison.Ordinal));
+
+        _ = builds[0].Value;
+        game.Frames(1);
+        Assert.Single(holder.Children, child => child.Name.StartsWith("RenderCam", StringComparison.Ordinal));
+        Assert.Single(models[0].Children[0].Components.OfType<ModelView>());
+    }
+
+    private static SceneObject Model(SceneObject holder, int index)
+    {
+        SceneObject model = holder.AddChild($"Model {index}", new Vector3(index * 25, -800, 0));
+        model.AddChild("Body");
+        return model;
+    }
+
     private static Model Box(ref int built)
     {
-        built++;
+        Interlocked.Increment(ref built);
         MeshBuilder mesh = new();
         mesh.Box(Vector3.Zero, Vector3.One * 0.2f, Colour.White);
         return new Model([new DetailLevel(float.PositiveInfinity, mesh.ToPieces(surface => new Material(surface)))]);

@@ -8,8 +8,11 @@ public static class TackModels
     /// <summary>From this level on, the small things, as a bit or a shoe, are no longer drawn.</summary>
     private const int FarLevel = 3;
 
-    /// <summary>From this level on, twelve metres out, shoes are a few pixels under the hoof and are left off.</summary>
-    private const int ShoelessLevel = 2;
+    /// <summary>
+    /// From this level on, twelve metres out, shoes and the bridle's straps are a pixel or two across and are left
+    /// off: in a race that is every other runner.
+    /// </summary>
+    private const int StraplessLevel = 2;
 
     private static readonly PerRun<Material> feathers =
         new(() => new Material(Surface.Figure) { Texture = FeatherTexture.Picture, CutOut = true, TwoSided = true });
@@ -47,10 +50,10 @@ public static class TackModels
         if (level >= FarLevel)
             yield break;
 
-        if (look.Bridle > 0)
+        if (look.Bridle > 0 && level < StraplessLevel)
             yield return new ModelPiece(Cached($"bridle {look.Bridle}", () => Bridles.Build(BridleStyle.All[look.Bridle - 1])), parts);
 
-        if (look.Shoes > 0 && level < ShoelessLevel)
+        if (look.Shoes > 0 && level < StraplessLevel)
             yield return new ModelPiece(Cached($"shoes {look.Shoes}", () => Shoes.Build(ShoeStyle.All[look.Shoes - 1])), parts);
     }
 

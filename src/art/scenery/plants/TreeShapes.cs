@@ -12,6 +12,12 @@ public static class TreeShapes
     private static readonly Colour BirchScar = Colour.Hex(0x4A423C);
 
     /// <summary>A broad tree: a flared trunk forking into a dome of lobes.</summary>
+    /// <summary>
+    /// The largest spray of a near crown, in metres. Every spray is two triangles, so a big crown at this size is
+    /// fifteen hundred of them; smaller ones would be more than the rasteriser can afford in the woods.
+    /// </summary>
+    private const float NearSpray = 0.44f;
+
     public static void RoundTree(this MeshBuilder mesh, Random random, float height, Foliage foliage, int detail, bool fruit = false)
     {
         float radius = height * 0.42f;
@@ -42,7 +48,7 @@ public static class TreeShapes
         if (detail > 1)
             crown.BuildBare(mesh, 5, detail > 2 ? 2 : 3);
         else
-            crown.Build(mesh, random, detail == 0 ? MathF.Min(0.36f, 0.08f + radius * 0.2f) : 0.08f + radius * 0.2f, 6 - detail);
+            crown.Build(mesh, random, detail == 0 ? MathF.Min(NearSpray, 0.08f + radius * 0.2f) : 0.08f + radius * 0.2f, 6 - detail);
 
         for (int i = 0; fruit && detail == 0 && i < lobes.Count * 4; i++)
         {

@@ -13,9 +13,7 @@ in float vGlare;
 uniform sampler2D uTexture;
 uniform sampler2DShadow uShadowMap;
 uniform sampler2DShadow uFarShadowMap;
-uniform int uHasFarShadows;
 uniform float uShadowSize;
-uniform int uSoftShadows;
 uniform vec4 uTint;
 uniform int uCoverage;      // 1 when multisampling turns a leaf's opacity into coverage
 
@@ -26,21 +24,24 @@ const vec3 COBBLE = vec3(0.765, 0.714, 0.627);
 
 // Each tap compares four texels and blends them, so even one gives an edge without stairs. The maps have no
 // smaller levels, so the level is given: a software rasteriser would otherwise work it out for every pixel.
+// How the maps are read is fixed in each program, not chosen by a uniform, as a software rasteriser would take
+// every tap of every branch.
+#if defined(SHADOWS_HARD) || defined(SHADOWS_SOFT)
 float litAt(vec2 offset)
 {
     return textureLod(uShadowMap, vec3(vShadowAt.xy + offset / uShadowSize, vShadowAt.z - 0.0003), 0.0);
 }
+#endif
 
-// A soft edge from a few taps; or one, on low settings.
+// A soft edge from a few taps; or one, on low settings; or none where the pass has no map.
 float sunlight()
 {
-    if (uShadowSize < 1.0)
-        return 1.0;
-
+#if defined(SHADOWS_HARD) || defined(SHADOWS_SOFT)
     vec2 border = abs(vShadowAt.xy - 0.5);
     float outside = smoothstep(0.45, 0.495, max(border.x, border.y));
     float beyond = 1.0;
-    if (uHasFarShadows == 1 && outside > 0.0)
+#ifdef FAR_SHADOWS
+    if (outside > 0.0)
     {
         // Beyond the near map, the far one: still casters only, coarser, and never more than one tap.
         vec2 farBorder = abs(vFarShadowAt.xy - 0.5);
@@ -48,16 +49,21 @@ float sunlight()
         float farLit = textureLod(uFarShadowMap, vec3(vFarShadowAt.xy, vFarShadowAt.z - 0.0004), 0.0);
         beyond = mix(farLit, 1.0, farOutside);
     }
+#endif
 
     if (outside >= 1.0)
         return beyond;
 
-    if (uSoftShadows == 0)
-        return mix(litAt(vec2(0.0)), beyond, outside);
-
+#ifdef SHADOWS_SOFT
     // Four filtered taps half a texel and more apart weigh a patch of three by three texels like a tent.
     float sum = litAt(vec2(-0.6, -0.6)) + litAt(vec2(0.6, -0.6)) + litAt(vec2(-0.6, 0.6)) + litAt(vec2(0.6, 0.6));
     return mix(sum / 4.0, beyond, outside);
+#else
+    return mix(litAt(vec2(0.0)), beyond, outside);
+#endif
+#else
+    return 1.0;
+#endif
 }
 
 #ifdef GROUND

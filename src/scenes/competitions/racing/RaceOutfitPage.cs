@@ -51,7 +51,7 @@ public static class RaceOutfitPage
         ItemActions actions = new(() => screen?.OnBuyButtonClicked(), continued, null, back, section => screen?.SelectedSection(section));
         (SceneObject page, ItemScreen items, DragArea drag) = ItemPage.Build(parent, "RaceOutfitPage", "Race day colours", stage, tabs, rows,
             actions, 3, saveText: "Continue", saveKey: Key.C, backText: "Leave the races");
-        pictures.RenderWith(page).perFrame = 1;
+        pictures.Render().perFrame = 1;
         page.Add(new DragToRotate { model = stage.Turntable }).Listen(drag);
         screen = parent.Add(new RaceCharacterCustomization
         {
@@ -75,8 +75,8 @@ public static class RaceOutfitPage
     private static CameraPicture Picture(ItemPictures pictures, int item, bool cap)
     {
         PersonLook look = RaceField.Jockey(0, cap ? 0 : item, cap ? item : 0);
-        return pictures.Add(() => (PersonModels.For(look), new PersonAnimator(look.Build)), cap ? new Vector3(0, 1.5f, 0) : new Vector3(0, 1.15f, 0),
-            cap ? 0.22f : 0.45f, yaw: 200);
+        return pictures.Add(() => PersonModels.For(look), cap ? new Vector3(0, 1.5f, 0) : new Vector3(0, 1.15f, 0),
+            cap ? 0.22f : 0.45f, yaw: 200, poser: () => new PersonAnimator(look.Build));
     }
 
     /// <summary>The shared item screen, with Continue always there beside a buy button that comes and goes.</summary>

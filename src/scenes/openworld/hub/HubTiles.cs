@@ -45,13 +45,14 @@ public static class HubTiles
         // A row gives each child its natural width, so the caption is given a width of its own to wrap within.
         Label words = Caption(caption).Wrapping();
         words.Size = new Vector2(150, 0);
-        Panel round = Badge(icon, badge, 66);
+        Panel round = Badge(icon, badge, 60);
         Image padlock = new Image(HubIcons.Lock, 38).At(new Vector2(1, 0), new Vector2(0.7f, 0.3f));
         padlock.IsShown = false;
         padlock.Floats = true;
         round.Layout = Layout.Free;
         round.Add(padlock);
-        Button tile = new(clicked, round, Column(Widgets.Title(title, 25), words).Spaced(2).Growing())
+        // Sized so that the longest name clears the corner key on a 4:3 window.
+        Button tile = new(clicked, round, Column(Widgets.Title(title, 22), words).Spaced(2).Growing())
         {
             Key = key,
             Name = title,
@@ -60,17 +61,18 @@ public static class HubTiles
             Size = new Vector2(0, SmallHeight),
             CachesDrawing = true,
         };
-        tile.Layout = new StackLayout(isRow: true) { Spacing = 12 };
-        CornerKey(tile, key);
+        tile.Layout = new StackLayout(isRow: true) { Spacing = 10 };
+        CornerKey(tile, key, new Vector2(-2, 0));
         if (gate is not null)
             locks?.Tiles.Add(new TileLock(tile, gate, words, caption, locked => padlock.IsShown = locked));
 
         return tile;
     }
 
-    private static void CornerKey(Button tile, Key key)
+    // Centred near the top right corner; a small tile's sits right on it, clear of the name.
+    private static void CornerKey(Button tile, Key key, Vector2? offset = null)
     {
-        Panel cap = tile.Add(KeyCap(key).At(new Vector2(1, 1), new Vector2(0.5f, 0.5f), new Vector2(-8, -4)));
+        Panel cap = tile.Add(KeyCap(key).At(new Vector2(1, 1), new Vector2(0.5f, 0.5f), offset ?? new Vector2(-8, -4)));
         cap.Floats = true;
         tile.CacheBleed = 40;
     }

@@ -23,7 +23,7 @@ public static class LevelListPage
         Element grid = Grid(5, buttons);
         grid.Layout = new GridLayout(5) { Spacing = 22, CellHeight = CardHeight };
         SceneObject holder = HubScreen.Build(scene, title, title,
-            [HubScreen.Note("Win a level to open the next. Show jumping, cross-country and transport take 2 stamina, a race 3."), grid],
+            [HubScreen.Note("Win a level to open the next. Each ride takes 2 stamina, and a race 3."), grid],
             HubScreen.KeyNote(Key.Enter, "Ride"), HubScreen.Back(wiring));
         holder.Add(new LevelLocks { Cards = buttons, MarkIsLock = firstChildIsLock });
         return holder;
@@ -31,9 +31,13 @@ public static class LevelListPage
 
     private static Button Card(HubWiring wiring, PlateScene scene, Icon icon, LevelEntry level, bool firstChildIsLock)
     {
-        PicturePlate plate = new(scene, icon, 104) { Size = new Vector2(0, 136), Stretch = Stretch.Width, Name = "Picture" };
+        PicturePlate plate = new(scene, icon, 96) { Size = new Vector2(0, 116), Stretch = Stretch.Width, Name = "Picture" };
+
+        // A narrow window leaves a long name two lines, which the card has room for.
         Label name = Label(level.Name, ThemeSizes.Answer, InterFonts.Bold);
         name.Align = TextAlign.Centre;
+        name.Wraps = true;
+        name.LineSpacing = 1.05f;
         Element reward = Row(new Image(Icons.Coin, 30), Label($"{level.Coins}", ThemeSizes.Answer, InterFonts.Bold),
             new Image(HubIcons.Star, 28), Label($"{level.Xp} XP", ThemeSizes.Caption, InterFonts.SemiBold, ThemeColours.SoftText)).Spaced(6);
         reward.Layout = new StackLayout(isRow: true) { Spacing = 6, Justify = Align.Centre };

@@ -16,7 +16,7 @@ public static class NoticePages
     {
         Button claim = MainButton("Claim today's gift", Key.Y, () => wiring.Hub.FreeRewards(TodaysBonus()), HubIcons.Gift);
         SceneObject holder = HubScreen.Build(scene, "Daily bonus", "Daily bonus",
-            [Centred(Badge(HubIcons.Gift, ThemeColours.HoneyBadge, 150)), HubScreen.Note("A gift of 1000 coins for every day you ride. Come back tomorrow for the next."), Centred(claim)]);
+            [Centred(Badge(HubIcons.Gift, ThemeColours.HoneyBadge, 150)), CentredNote("A gift of 1000 coins for every day you ride. Come back tomorrow for the next."), Centred(claim)]);
         Button back = HubScreen.Back(wiring);
         SceneObject backHolder = scene.Add("Daily bonus back");
         backHolder.Add(new UiCanvas(Overlay(HintBar(back).At(new Vector2(0.5f, 0), new Vector2(0.5f, 0.5f), new Vector2(0, 58)))) { SortOrder = HubScreen.PageOrder + 1 });
@@ -32,11 +32,11 @@ public static class NoticePages
     {
         SceneObject holder = null!;
         List<Element> content = [Centred(Row(Star(), Star(), Star(), Star(), Star()).Spaced(10)),
-            HubScreen.Note("Enjoying Canterbrook? A few words on the game's store page help other riders find the valley.")];
+            CentredNote("Enjoying Canterbrook? A few words on the game's store page help other riders find the valley.")];
         if (HubLinks.IsSet(hub.links.storePage))
             content.Add(Centred(MainButton("Rate the game", Key.Y, hub.OnClickRateUs, HubIcons.Star)));
         else
-            content.Add(HubScreen.Note("The game has no store page yet, so there is nowhere to rate it."));
+            content.Add(CentredNote("The game has no store page yet, so there is nowhere to rate it."));
 
         content.Add(Centred(Button("Share the game", Key.S, () => hub.ShareUs(0), HubIcons.Arrow)));
 
@@ -94,7 +94,7 @@ public static class NoticePages
     {
         SceneObject holder = null!;
         holder = HubScreen.Build(scene, "Exit", "Leave the valley?",
-            [HubScreen.Note("Your horses, coins and the story as last saved will be here when you come back."),
+            [CentredNote("Your horses, coins and the story as last saved will be here when you come back."),
              Centred(Row(Button("Stay", Key.Escape, () => holder.Hide()), Button("Quit the game", Key.Y, hub.QuitGame, HubIcons.Door)).Spaced(30))]);
         holder.Get<UiCanvas>()!.SortOrder = HubScreen.PageOrder + 1;
         return holder;
@@ -132,4 +132,12 @@ public static class NoticePages
     }
 
     private static Element Star() => new Image(HubIcons.Star, 76);
+
+    // Under a centred picture and over centred buttons, the words are centred too.
+    private static Label CentredNote(string text)
+    {
+        Label note = HubScreen.Note(text);
+        note.Align = TextAlign.Centre;
+        return note;
+    }
 }

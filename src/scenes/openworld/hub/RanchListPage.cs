@@ -25,7 +25,7 @@ public static class RanchListPage
         Element[] cards = [.. Names.Select((name, i) => Card(wiring, i, prices))];
         buttons = [.. cards.Select(card => (Button)card.Children[1])];
         Element grid = Grid(4, cards);
-        grid.Layout = new GridLayout(4) { Spacing = 26, CellHeight = 330 };
+        grid.Layout = new GridLayout(4) { Spacing = 26, CellHeight = 372 };
         SceneObject holder = HubScreen.Build(scene, "Ranches", "Ranches",
             [HubScreen.Note("Buy a ranch with diamonds; each gives a diamond a day to collect on a visit."), grid],
             HubScreen.KeyNote(Key.Enter, "Visit or buy"), HubScreen.Back(wiring));

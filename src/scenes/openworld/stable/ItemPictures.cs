@@ -4,7 +4,9 @@ namespace Canterbrook.Scenes.OpenWorld.Stables;
 
 /// <summary>
 /// Stages the real models of a screen's items, each alone far below the world and turned to show what matters, to
-/// be drawn once into the pictures of their buttons by <see cref="RenderModelsToTextures"/>.
+/// be drawn once into the pictures of their buttons by <see cref="RenderModelsToTextures"/>. The models are built on
+/// other threads from the scene's start, and drawn a few a frame, so that a page shows every picture when it first
+/// opens and its opening doesn't stall on building them.
 /// </summary>
 public sealed class ItemPictures(SceneObject parent, Vector3 firstPlace)
 {
@@ -14,14 +16,17 @@ public sealed class ItemPictures(SceneObject parent, Vector3 firstPlace)
 
     private readonly List<SceneObject?> models = [];
     private readonly List<CameraPicture?> pictures = [];
-    private readonly List<Func<(Model, AnimationController?)>?> makers = [];
+    private readonly List<Lazy<Model>?> builds = [];
+    private readonly List<Func<AnimationController?>?> posers = [];
     private readonly List<float> framing = [];
 
-    /// <param name="make">Builds the model, and what bends it into a pose when it has a skeleton.</param>
+    /// <param name="make">Builds the model; it runs on another thread, so it may only build.</param>
     /// <param name="focus">The point of the model, in its own frame, that the picture centres on.</param>
     /// <param name="halfHeight">Metres shown above and below the focus.</param>
     /// <param name="yaw">Turns the model about its upright before it is filmed from its front (-Z).</param>
-    public CameraPicture Add(Func<(Model, AnimationController?)> make, Vector3 focus, float halfHeight, float yaw, float pitch = 0)
+    /// <param name="poser">What bends the model into a pose when it has a skeleton; made on the game's thread.</param>
+    public CameraPicture Add(
+        Func<Model> make, Vector3 focus, float halfHeight, float yaw, float pitch = 0, Func<AnimationController?>? poser = null)
     {
         SceneObject pivot = parent.AddChild($"Picture model {models.Count}");
         pivot.Position = firstPlace + new Vector3(models.Count * Spacing, 0, 0);
@@ -31,17 +36,32 @@ public sealed class ItemPictures(SceneObject parent, Vector3 firstPlace)
         CameraPicture picture = new(Size, Size) { IsLive = false };
         models.Add(pivot);
         pictures.Add(picture);
-        makers.Add(make);
+        builds.Add(new Lazy<Model>(make));
+        posers.Add(poser);
         framing.Add(halfHeight);
         return picture;
     }
 
-    /// <summary>Draws them while <paramref name="page"/> is open, from its first opening.</summary>
-    public RenderModelsToTextures RenderWith(SceneObject page) => page.Add(new RenderModelsToTextures
+    /// <summary>
+    /// Starts building every model on other threads and draws each picture as its model is ready, whether or not
+    /// the page is open.
+    /// </summary>
+    public RenderModelsToTextures Render()
     {
-        models = [.. models],
-        renderTextures = [.. pictures],
-        makers = [.. makers],
-        framing = [.. framing],
-    });
+        // One at a time on one thread: the world is still settling in, and a software rasteriser wants every other one.
+        Lazy<Model>[] all = [.. builds.OfType<Lazy<Model>>()];
+        _ = Task.Run(() =>
+        {
+            foreach (Lazy<Model> build in all)
+                _ = build.Value;
+        });
+        return parent.Add(new RenderModelsToTextures
+        {
+            models = [.. models],
+            renderTextures = [.. pictures],
+            builds = [.. builds],
+            posers = [.. posers],
+            framing = [.. framing],
+        });
+    }
 }

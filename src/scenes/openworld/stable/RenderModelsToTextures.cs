@@ -2,8 +2,8 @@ namespace Canterbrook.Scenes.OpenWorld.Stables;
 
 /// <summary>
 /// Draws each model once into its picture, for the buttons of the item screens: a camera stands five metres in front
-/// of the model, looks at it, draws one frame and is gone, and the model with it. Models are built as they are
-/// needed, a few a frame, so that a page's first opening doesn't stall on building them all at once.
+/// of the model, looks at it, draws one frame and is gone, and the model with it. A model is staged, a few a frame,
+/// once it has been built; one still being built on another thread is waited for without stalling the frame.
 /// </summary>
 public sealed class RenderModelsToTextures : Component
 {
@@ -20,14 +20,17 @@ public sealed class RenderModelsToTextures : Component
 
     public CameraPicture?[] renderTextures = [];
 
-    /// <summary>Builds the model of each entry, and what bends it, when its turn comes.</summary>
-    public Func<(Model Model, Platform.Animation.AnimationController? Poser)>?[] makers = [];
+    /// <summary>The model of each entry, built ahead; an entry without one is staged as it stands.</summary>
+    public Lazy<Model>?[] builds = [];
+
+    /// <summary>Makes what bends each entry's model into a pose, when its turn comes.</summary>
+    public Func<Platform.Animation.AnimationController?>?[] posers = [];
 
     /// <summary>Half the height that each picture shows at the model, in metres, by model.</summary>
     public float[] framing = [];
 
     /// <summary>Models built and set before the camera each frame.</summary>
-    public int perFrame = 2;
+    public int perFrame = 1;
 
     /// <summary>Whether every picture has been drawn.</summary>
     public bool IsDone => next >= Math.Min(models.Length, renderTextures.Length) && filming.Count == 0;
@@ -40,18 +43,23 @@ public sealed class RenderModelsToTextures : Component
             if (models[next] is not { } model || renderTextures[next] is not { } picture)
                 continue;
 
-            Stage(model, next < makers.Length ? makers[next] : null);
+            Lazy<Model>? build = next < builds.Length ? builds[next] : null;
+            if (build is { IsValueCreated: false })
+                break;
+
+            Stage(model, build, next < posers.Length ? posers[next] : null);
             filming.Add(new Filming(Film(model, picture, next), model, picture));
             made++;
         }
     }
 
-    private static void Stage(SceneObject model, Func<(Model, Platform.Animation.AnimationController?)>? maker)
+    private static void Stage(SceneObject model, Lazy<Model>? build, Func<Platform.Animation.AnimationController?>? makePoser)
     {
-        if (maker is null || model.Children.Count == 0)
+        if (build is null || model.Children.Count == 0)
             return;
 
-        (Model built, Platform.Animation.AnimationController? poser) = maker();
+        Model built = build.Value;
+        Platform.Animation.AnimationController? poser = makePoser?.Invoke();
         SceneObject body = model.Children[0];
         if (poser is not null)
             body.Add(poser);

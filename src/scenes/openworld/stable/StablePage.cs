@@ -52,7 +52,7 @@ public static class StablePage
         StableDetails details = new();
         ItemActions actions = new(stable.PurchaseHorseItem, screen.SaveCustomization, stable.CancelCusomization, back, stable.SelectedSection);
         (SceneObject page, ItemScreen items, DragArea drag) = ItemPage.Build(parent, "HorsePage", "Stable", stage, tabs, rows, actions, 4, details.Element);
-        pictures.RenderWith(page);
+        pictures.Render();
         page.Add(new DragToRotate { model = stage.Turntable }).Listen(drag);
 
         screen.screen = items;
@@ -75,9 +75,9 @@ public static class StablePage
 
     // One shoe of the set, sole towards the camera, as the farrier holds it up.
     private static CameraPicture ShoePicture(ItemPictures pictures, int index) => pictures.Add(
-        () => (new Model(Shoes.Build(ShoeStyle.All[index]), HorseModels.Parts), null), HorseSkeleton.Legs[0].Sole with { Y = 0.01f }, 0.11f, yaw: 0, pitch: 90);
+        () => new Model(Shoes.Build(ShoeStyle.All[index]), HorseModels.Parts), HorseSkeleton.Legs[0].Sole with { Y = 0.01f }, 0.11f, yaw: 0, pitch: 90);
 
     // From the near side, turned a little towards the camera.
     private static CameraPicture Standing(ItemPictures pictures, HorseLook look, Vector3 focus, float halfHeight) =>
-        pictures.Add(() => (HorseModels.For(look), new HorseAnimator(new MotionReading())), focus, halfHeight, yaw: 70);
+        pictures.Add(() => HorseModels.For(look), focus, halfHeight, yaw: 70, poser: () => new HorseAnimator(new MotionReading()));
 }

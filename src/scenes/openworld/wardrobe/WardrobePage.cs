@@ -69,8 +69,8 @@ public static class WardrobePage
                 shop?.SelectedSection(section);
             });
         (SceneObject page, ItemScreen screen, DragArea drag) = ItemPage.Build(parent, "CharacterPage", "Wardrobe", stage, tabs, rows, actions, 4);
-        // A person's look is the slowest model to build: one a frame keeps the page moving while they come in.
-        pictures.RenderWith(page).perFrame = 1;
+        // A person's look is the slowest model to stage and draw: one a frame keeps the world moving while they come in.
+        pictures.Render().perFrame = 1;
         page.Add(new DragToRotate { model = stage.Turntable }).Listen(drag);
 
         shop = shopHolder.Add(new CharacterCustomization
@@ -105,6 +105,6 @@ public static class WardrobePage
 
         PersonLook look = WardrobeContent.Dressed(start, chosen);
         (Vector3 focus, float halfHeight) = Framing[category.Index];
-        return pictures.Add(() => (PersonModels.For(look), new PersonAnimator(look.Build)), focus, halfHeight, yaw: 200);
+        return pictures.Add(() => PersonModels.For(look), focus, halfHeight, yaw: 200, poser: () => new PersonAnimator(look.Build));
     }
 }

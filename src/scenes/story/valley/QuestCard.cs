@@ -52,7 +52,11 @@ public sealed class QuestCard
         };
         slide.Add(Card);
         Holder = scene.Add("Quest card");
-        Holder.Add(new UiCanvas(Ui.Overlay(slide)) { SortOrder = 6 });
+        Element overlay = Ui.Overlay(slide);
+        Holder.Add(new UiCanvas(overlay) { SortOrder = 6 });
+
+        // A page's frame would cut the card off, and a page has a title of its own.
+        Holder.Add(new Parlance.HiddenUnderPages { Root = overlay });
         quests.questInfo = slide;
         quests.questNameText = Title;
     }

@@ -5,37 +5,23 @@ using Canterbrook.Platform.Storage;
 using Canterbrook.Platform.Ui;
 using Canterbrook.Scenes.OpenWorld.Hub;
 using Canterbrook.Scenes.Riding;
+using Canterbrook.Scenes.Story;
 
 namespace Canterbrook.Playtests.Hub;
 
 /// <summary>
-/// The hub by keys and pointer: every page opened and left, each gate refused and then passed as the story's
-/// quests are completed, a refusal for lack of money and one for lack of stamina, a level started, a ranch bought,
-/// and everything deleted. Between stages the data folder is given a story save with more quests completed, and
-/// the game starts cold on it.
+/// The hub from an empty data folder, by keys and pointer: every page opened and left, each gate refused and then
+/// passed as the story's quests are completed, coins earned from the free gifts, the daily bonus and the calendar
+/// and spent on diamonds, a horse, tack, a shirt and stamina, refusals for lack of coins and of diamonds, the bought
+/// look seen in the valley after a cold start, feeding, a level started, and everything deleted. The first two
+/// quests are played by the story's own beats; for the later stages the data folder is given a story save with
+/// more quests completed, and the game starts cold on it.
 /// </summary>
 public sealed class HubTour : Playtest
 {
     public override string Name => "hub";
 
     public override IReadOnlyList<SceneDefinition> Scenes => HubWorld.Scenes;
-
-    public override void Prepare(string dataFolder) => File.WriteAllText(Path.Combine(dataFolder, PlayerDataFile.FileName), """
-        {
-          "totalCoins": 600, "totalDiamonds": 60,
-          "totalShowJumpingLevels": 10, "unlockedShowJumpingLevels": 2,
-          "totalCrossCountryLevels": 10, "unlockedCrossCountryLevels": 1,
-          "totalRacingLevels": 10, "unlockedRacingLevels": 1,
-          "totalTransportLevels": 10, "unlockedTransportLevels": 1,
-          "totalRanches": 4,
-          "ranches": [
-            { "ranchId": 1, "unlockAmount": 50, "unlockStatus": false },
-            { "ranchId": 2, "unlockAmount": 80, "unlockStatus": false },
-            { "ranchId": 3, "unlockAmount": 120, "unlockStatus": false },
-            { "ranchId": 4, "unlockAmount": 200, "unlockStatus": false }
-          ]
-        }
-        """);
 
     public override void Play(Player player)
     {
@@ -44,12 +30,11 @@ public sealed class HubTour : Playtest
         FirstRun(player);
         NoQuestsYet(player, hub);
 
-        hub.StartWithQuestsDone(2);
+        FirstTwoQuests(player);
         TwoQuests(player, hub);
 
-        // Stamina comes back a slot a minute, and the tour has ridden for longer than that: start this stage on empty.
-        KeyValueStore.SetInt("PersistedNumber", 0);
         hub.StartWithQuestsDone(5);
+        HubShopping.SeenInTheWorld(player);
         FiveQuests(player, hub);
 
         hub.StartWithQuestsDone(8);
@@ -135,8 +120,7 @@ public sealed class HubTour : Playtest
         hub.Back(m.mainPanel);
         hub.Open(Key.L, m.leaderboardPage, "leaderboards");
         hub.Back(m.mainPanel);
-        hub.Open(Key.Digit0, m.dailyRewardPage);
-        hub.Back(m.mainPanel);
+        HubFeeding.Calendar(player, hub);
 
         hub.Open(Key.B, m.dailyBonusPage);
         player.Wait(1.3f);
@@ -145,6 +129,7 @@ public sealed class HubTour : Playtest
         player.Press(Key.Y);
         player.Press(Key.Y);
         player.Expect(Coins() == coins + 1000, "today's gift pays once");
+        player.Expect(Coins() == 3100, "the gifts, the calendar's first day and today's bonus, less ten diamonds");
         hub.Back(m.mainPanel);
 
         hub.Open(Key.I, m.infoPage, "info");
@@ -164,18 +149,27 @@ public sealed class HubTour : Playtest
         player.Expect(!m.mainPanel!.IsShown && Atmosphere.Current.HasFog);
     }
 
-    // Coins come free, once each; diamonds and stamina cost coins, and a short purse is told so.
+    // A new player's purse is empty: diamonds and stamina are refused. Coins come free, once each; diamonds cost coins.
     private static void Store(Player player, HubPlayer hub)
     {
         MenuManager m = hub.Hub;
         hub.Open(Key.Digit8, m.storePage, "store-coins");
+        player.Expect(Coins() == 0 && Diamonds() == 0, "a new profile's empty purse");
         player.Press(Key.V);
         player.Wait(0.2f);
         player.Shot("store-diamonds");
         player.Press(Key.Digit1);
         hub.ExpectNotice(StoreShop.ShortOfCoins);
         player.Shot("refused-money");
-        player.Expect(Coins() == 600);
+        player.Expect(Diamonds() == 0);
+        player.Wait(m.displayTime);
+        player.Press(Key.N);
+        player.Wait(0.2f);
+        player.Shot("store-stamina");
+        int slots = NumberIncrementer.instance!.number;
+        player.Press(Key.Digit1);
+        hub.ExpectNotice(StoreShop.ShortOfCoins);
+        player.Expect(NumberIncrementer.instance.number == slots);
 
         player.Press(Key.C);
         player.Press(Key.Digit1);
@@ -185,18 +179,13 @@ public sealed class HubTour : Playtest
         player.Wait(2);
         player.Expect(!m.CoinsAnim.Any(coin => coin.IsShown));
         player.Press(Key.Digit1);
-        player.Expect(Coins() == 1600, "a free gift pays once");
+        player.Expect(Coins() == 1000, "a free gift pays once");
+        player.Press(Key.Digit2);
+        player.Press(Key.Digit3);
+        player.Expect(Coins() == 3000, "the other two gifts");
         player.Press(Key.V);
         player.Press(Key.Digit1);
-        player.Expect(Coins() == 600 && Diamonds() == 70);
-        player.Press(Key.N);
-        player.Wait(0.2f);
-        player.Shot("store-stamina");
-
-        // Time gives a slot back each minute, so the purchase is counted from what the counter held just before.
-        int slots = NumberIncrementer.instance!.number;
-        player.Press(Key.Digit1);
-        player.Expect(Coins() == 300 && NumberIncrementer.instance!.number == slots + 2);
+        player.Expect(Coins() == 2000 && Diamonds() == 10);
         hub.Back(m.mainPanel);
     }
 
@@ -213,6 +202,22 @@ public sealed class HubTour : Playtest
         hub.Back(m.mainPanel);
     }
 
+    // The first two quests played as a new player plays them, from a cold start: Henry's chores, and Elena's lesson.
+    private static void FirstTwoQuests(Player player)
+    {
+        player.Session.Restart();
+        player.UntilScene("OpenWorld");
+        player.Wait(1);
+        player.Expect(Coins() == 3100 && Diamonds() == 10 && KeyValueStore.GetInt("FreeReward_Welcome") == 1, "the purse and the gifts kept over a cold start");
+        Story.StoryPlayer story = new(player);
+        IEnumerable<Story.Beat> beats = Story.StoryBeats.All.SkipWhile(beat => beat.Name != "henry-morning");
+        foreach (Story.Beat beat in beats.TakeWhile(beat => !ValleyQuests.SaddlingUpForTrust.IsCompleted()))
+            beat.Play(player, story);
+
+        player.Expect(ValleyQuests.SaddlingUpForTrust.IsCompleted(), "Elena's lesson done");
+        player.Until(Parlance.NarrativeManager.IsReady, withinSeconds: 5, what: "the step's event closed");
+    }
+
     private static void TwoQuests(Player player, HubPlayer hub)
     {
         MenuManager m = hub.Hub;
@@ -222,78 +227,53 @@ public sealed class HubTour : Playtest
         hub.Refused(Key.Digit1, m.showJumpingLevelsPage, "ShowJumpingLevels", "refused-show-jumping");
         hub.Refused(Key.Digit2, m.crossCountryLevelsPage, "crossCountryLevels");
         hub.Back(m.mainPanel);
-        BuyCopperInTheStable(player, hub);
+        HubShopping.Stable(player, hub);
         hub.Back(m.mainPanel);
-        hub.Open(Key.Digit6, m.CharacterPage);
+        HubShopping.Wardrobe(player, hub);
         hub.Back(m.mainPanel);
         hub.Refused(Key.Digit7, m.InventoryPanel, "Inventory");
         hub.Back(null);
-    }
-
-    // The stable through the hub: a horse bought with diamonds becomes the one ridden in the valley.
-    private static void BuyCopperInTheStable(Player player, HubPlayer hub)
-    {
-        hub.Open(Key.Digit5, hub.Hub.HorsePage);
-        PlayerData profile = HorseManager.instance!.playerdata!;
-        int diamonds = profile.totalDiamonds;
-        player.Press(Key.Digit2);
-        player.Wait(1);
-        player.Click(player.Find<Button>(button => button.Name == "Copper", "the item Copper"));
-        player.Wait(0.5f);
-        player.Click(player.Find<Button>(button => button.Name == "Buy", "the stable's Buy"));
-        player.Wait(0.5f);
-        player.Expect(profile.purchasedHorseIds.Contains(2) && profile.selectedHorseIndex == 1 && profile.totalDiamonds == diamonds - 8,
-            "Copper bought for 8 diamonds and chosen");
-        player.Shot("stable-bought-from-hub");
     }
 
     private static void FiveQuests(Player player, HubPlayer hub)
     {
         MenuManager m = hub.Hub;
         hub.OpenHub();
-        hub.Open(Key.Digit7, m.InventoryPanel);
-        hub.Back(m.mainPanel);
+        HubFeeding.RefusedWhenFull(player, hub);
         hub.Open(Key.Digit1, m.eventspanel);
         hub.Open(Key.Digit1, m.showJumpingLevelsPage, "levels-show-jumping");
 
-        // The third level is still locked, and the first wants stamina the horse hasn't got.
-        player.Press(Key.Digit3);
+        // The second level is still locked.
+        player.Press(Key.Digit2);
         player.Expect(!m.notify_Popup!.IsShown && Stage.Current.Name == "OpenWorld");
-        player.Press(Key.Digit1);
-        hub.ExpectNotice("You don't have stamina to participate in show jumping event please buy stamina in store or wait for horse to regenerate its stamina back");
-        player.Shot("refused-stamina");
         hub.Back(m.eventspanel);
         hub.Back(m.mainPanel);
 
         Ranches(player, hub);
         hub.Refused(Key.Digit2, m.racingLevelsPage, "Racing");
 
-        // Stamina from the store, and the level starts: the loading screen, then the show ground.
-        hub.Open(Key.Digit8, m.storePage);
-        player.Press(Key.N);
-        player.Press(Key.Digit1);
-        hub.Back(m.mainPanel);
+        // The level starts and takes its stamina: the loading screen, then the show ground.
+        int slots = NumberIncrementer.instance!.number;
         hub.Open(Key.Digit1, m.eventspanel);
         hub.Open(Key.Digit1, m.showJumpingLevelsPage);
-        player.Press(Key.Digit2);
+        player.Press(Key.Digit1);
         player.UntilScene("Loading");
-        player.Expect(LoadingPage.SceneName == "ShowJumping" && PlayerDataFile.Load()!.selectedLevel == 2);
+        player.Expect(LoadingPage.SceneName == "ShowJumping" && PlayerDataFile.Load()!.selectedLevel == 1);
         player.UntilScene("ShowJumping");
+        player.Wait(1);
+        player.Expect(NumberIncrementer.instance!.number == slots - 2, "the level took 2 stamina");
     }
 
+    // Copper took most of the diamonds: the cheapest ranch is refused, and nothing is spent.
     private static void Ranches(Player player, HubPlayer hub)
     {
         MenuManager m = hub.Hub;
         hub.Open(Key.Digit4, m.ranchesPage, "ranches");
         int diamonds = Diamonds();
-        player.Press(Key.Digit2);
-        hub.ExpectNotice("You dont have enough diamonds to purchase this item, you can purchase diamonds from store.");
-        player.Expect(Diamonds() == diamonds);
         player.Press(Key.Digit1);
-        player.Wait(0.2f);
-        player.Expect(PlayerDataFile.Load()!.ranches[0].unlockStatus && Diamonds() == diamonds - 50);
-        player.Expect(m.ranches[0].IsEnabled && !m.ranches[1].IsEnabled);
-        player.Shot("ranch-bought");
+        hub.ExpectNotice("You dont have enough diamonds to purchase this item, you can purchase diamonds from store.");
+        player.Shot("refused-ranch");
+        player.Expect(Diamonds() == diamonds && !PlayerDataFile.Load()!.ranches[0].unlockStatus && !m.ranches[0].IsEnabled);
         hub.Back(m.mainPanel);
     }
 
@@ -301,6 +281,8 @@ public sealed class HubTour : Playtest
     {
         MenuManager m = hub.Hub;
         hub.OpenHub();
+        HubFeeding.Feed(player, hub);
+        StaminaBought(player, hub);
         hub.Open(Key.Digit2, m.racingLevelsPage, "levels-racing");
         hub.Back(m.mainPanel);
         hub.Open(Key.Digit1, m.eventspanel);
@@ -309,6 +291,20 @@ public sealed class HubTour : Playtest
         hub.Back(m.mainPanel);
         hub.Refused(Key.Digit3, m.transportLevelsPage, "Transport", "refused-transport");
         hub.Back(null);
+    }
+
+    // Time gives a slot back each minute, so the purchase is counted from what the counter held just before.
+    private static void StaminaBought(Player player, HubPlayer hub)
+    {
+        hub.Open(Key.Digit8, hub.Hub.storePage);
+        player.Press(Key.N);
+        int coins = Coins();
+        int slots = NumberIncrementer.instance!.number;
+        player.Press(Key.Digit1);
+        player.Expect(Coins() == coins - 300 && NumberIncrementer.instance.number == slots + 2, "2 stamina bought for 300 coins");
+        player.Wait(0.3f);
+        player.Shot("store-stamina-bought");
+        hub.Back(hub.Hub.mainPanel);
     }
 
     private static void NineQuests(Player player, HubPlayer hub)

@@ -12,8 +12,16 @@ namespace Canterbrook.Playtests.Jumping;
 /// </summary>
 public static class JumpBench
 {
+    /// <summary>A first scene that chooses the graphics tier, as the game's own does, and loads the event.</summary>
     public static IReadOnlyList<SceneDefinition> Scenes(string sceneName) =>
-        [new("Event start", scene => scene.AddComponent(new LoadsEvent(sceneName))), .. Canterbrook.Scenes.SceneList.All];
+    [
+        new("Event start", scene =>
+        {
+            scene.AddComponent(new DynamicGraphicsSettings());
+            scene.AddComponent(new LoadsEvent(sceneName));
+        }),
+        .. Canterbrook.Scenes.SceneList.All,
+    ];
 
     public static void Prepare(string dataFolder, int level, PlayerData.ModeType mode) =>
         File.WriteAllText(Path.Combine(dataFolder, PlayerDataFile.FileName),

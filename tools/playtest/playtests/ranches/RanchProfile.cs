@@ -8,14 +8,16 @@ internal static class RanchProfile
 {
     public const int Diamonds = 12;
 
-    public static void Write(string dataFolder, params bool[] bought)
+    public static void Write(string dataFolder, params bool[] bought) => Write(dataFolder, bought, Diamonds);
+
+    public static void Write(string dataFolder, bool[] bought, int diamonds)
     {
         string ranches = string.Join(",\n", bought.Select((owned, i) =>
             $$"""    { "ranchId": {{i + 1}}, "unlockAmount": {{(i + 1) * 25}}, "unlockStatus": {{(owned ? "true" : "false")}} }"""));
         string json = $$"""
             {
               "totalCoins": 400,
-              "totalDiamonds": {{Diamonds}},
+              "totalDiamonds": {{diamonds}},
               "purchasedHorseIds": [1],
               "selectedLevel": 1,
               "totalRanches": {{bought.Length}},

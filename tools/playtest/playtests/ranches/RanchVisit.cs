@@ -1,4 +1,5 @@
 using Canterbrook.Game.Profile;
+using Canterbrook.Game.World;
 using Canterbrook.Playtests.Riding;
 using Canterbrook.Scenes;
 using Canterbrook.Scenes.OpenWorld.Valley;
@@ -7,18 +8,30 @@ using Canterbrook.Scenes.RanchVale;
 namespace Canterbrook.Playtests.Ranches;
 
 /// <summary>
-/// With the stud bought and the other three not: starts the ranches as the hub does, rides to every ranch with a
-/// shot from the saddle, reads the stud's board, collects its diamond, finds none at the others, and rides home
-/// through the pause page. Back the same day the diamond is gone and the rider stands where they left; back the
-/// next day by the platform's clock, it is there again.
+/// From the valley, some quests into the story with diamonds to spend: buys the stud on the hub's ranch page and
+/// visits it from there, rides to every ranch with a shot from the saddle, reads the stud's board, collects its
+/// diamond, finds none at the others, and rides home through the pause page. Back the same day the diamond is gone
+/// and the rider stands where they left; back the next day by the platform's clock, it is there again.
 /// </summary>
-public sealed class RanchVisit() : RanchPlaytest(true, false, false, false)
+public sealed class RanchVisit() : RanchPlaytest(false, false, false, false)
 {
+    // The stud costs 25 diamonds, which leaves the profile's usual 12.
+    private const int StudPrice = 25;
+
     public override string Name => "ranches";
+
+    public override IReadOnlyList<SceneDefinition> Scenes => SceneList.All;
+
+    public override void Prepare(string dataFolder)
+    {
+        RanchProfile.Write(dataFolder, [false, false, false, false], RanchProfile.Diamonds + StudPrice);
+        PreparedStory.InFolder(dataFolder, 5);
+    }
 
     public override void Play(Player player)
     {
-        Arrive(player);
+        Buy(player);
+        RideInFromThePage(player);
         RanchManager manager = RanchManager.instance!;
         player.Expect(manager.ranches[0].IsShown && !manager.oldHouses[0].IsShown);
         player.Expect(manager.ranches.Skip(1).All(ranch => !ranch.IsShown) && manager.oldHouses.Skip(1).All(house => house.IsShown));
@@ -55,7 +68,7 @@ public sealed class RanchVisit() : RanchPlaytest(true, false, false, false)
         Vector3 left = steering.Horse.Mover.Position;
 
         player.Session.Restart(TimeSpan.FromHours(2));
-        Arrive(player);
+        VisitFromTheHub(player);
         player.Expect(!DiamondOf(0).IsShown, "the stud's diamond, collected today");
         Vector3 horse = Steering.Body("Horse").Mover.Position;
         player.Expect(Vector3.Distance(horse, left) < 1.5f, "the horse where it was left");
@@ -66,12 +79,52 @@ public sealed class RanchVisit() : RanchPlaytest(true, false, false, false)
         player.UntilScene("OpenWorld");
 
         player.Session.Restart(TimeSpan.FromDays(1));
-        Arrive(player);
+        VisitFromTheHub(player);
         player.Expect(DiamondOf(0).IsShown, "the stud's diamond, back on the next day");
         player.Note($"Diamonds: {RanchProfile.Diamonds} before, {Diamonds} after one collection");
     }
 
     internal static int Diamonds => LoadAllSaveData.instance?.playerData?.totalDiamonds ?? -1;
+
+    // The stud's price pressed on the hub's ranch page: the diamonds go, and the card becomes the way in.
+    private static void Buy(Player player)
+    {
+        Hub.HubPlayer hub = OpenRanchPage(player);
+        player.Shot("for-sale");
+        player.Press(Key.Digit1);
+        player.Wait(0.2f);
+        PlayerData profile = PlayerDataFile.Load()!;
+        player.Expect(profile.ranches[0].unlockStatus && profile.totalDiamonds == RanchProfile.Diamonds, "the stud bought for 25 diamonds");
+        player.Expect(hub.Hub.ranches[0].IsEnabled && !hub.Hub.ranches[1].IsEnabled);
+        player.Shot("stud-bought-in-hub");
+    }
+
+    /// <summary>The bought stud's card on the hub's ranch page, and the loader, to the ranches.</summary>
+    private static void VisitFromTheHub(Player player)
+    {
+        OpenRanchPage(player);
+        RideInFromThePage(player);
+    }
+
+    private static void RideInFromThePage(Player player)
+    {
+        player.Press(Key.Digit1);
+        player.UntilScene("Loading");
+        player.UntilScene(RanchesScene.Name);
+        player.Wait(1);
+    }
+
+    private static Hub.HubPlayer OpenRanchPage(Player player)
+    {
+        Hub.HubPlayer hub = new(player);
+        hub.Arrive();
+        if (Stage.FindNamed("First-run card") is { IsActive: true })
+            player.Press(Key.Enter);
+
+        hub.OpenHub();
+        hub.Open(Key.Digit4, hub.Hub.ranchesPage);
+        return hub;
+    }
 
     internal static SceneObject DiamondOf(int ranch) =>
         RanchManager.instance!.ranches[ranch].Children.First(child => child.Name.StartsWith("Diamond", StringComparison.Ordinal));

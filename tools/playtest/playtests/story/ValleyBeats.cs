@@ -54,12 +54,14 @@ internal static class ValleyBeats
             player.Press(Key.Digit5);
             player.Wait(0.8f);
             player.Shot("stable-page");
-            player.Until(() => story.CardLine == "Ride to Bob's hay yard", withinSeconds: 3, what: "the stable visited");
             player.Press(Key.Escape);
             player.Wait(0.4f);
             player.Press(Key.Escape);
             player.Wait(0.6f);
             player.Expect(MenuManager.instance!.isGameplay);
+
+            // The quest card keeps off the screen under the pages, and shows the next step once they close.
+            player.Until(() => story.CardLine == "Ride to Bob's hay yard", withinSeconds: 3, what: "the stable visited");
         }),
         new("ride-to-bob", (player, story) =>
         {

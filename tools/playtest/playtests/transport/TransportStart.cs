@@ -11,7 +11,12 @@ public static class TransportStart
 {
     public const string Name = "Transport start";
 
-    public static SceneDefinition Definition { get; } = new(Name, scene => scene.AddComponent(new GoToTheJob()));
+    /// <summary>It chooses the graphics tier, as the game's own first scene does, or the job would be drawn richer than the player gets.</summary>
+    public static SceneDefinition Definition { get; } = new(Name, scene =>
+    {
+        scene.AddComponent(new DynamicGraphicsSettings());
+        scene.AddComponent(new GoToTheJob());
+    });
 
     public static void WriteProfile(string dataFolder, int level) => File.WriteAllText(Path.Combine(dataFolder, PlayerDataFile.FileName), $$"""
         {
