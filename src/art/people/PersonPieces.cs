@@ -13,9 +13,9 @@ public static class PersonPieces
     /// Triangles at each level of detail, finest first. Every triangle costs the software rasteriser the same, so a
     /// crowd in the stands, forty metres off and forty pixels tall, gets a few hundred each.
     /// </summary>
-    public static readonly int[] BodyBudgets = [14000, 2800, 1200, 450];
+    public static readonly int[] BodyBudgets = [14000, 2800, 900, 450];
 
-    public static readonly int[] WearBudgets = [9000, 1800, 650, 220];
+    public static readonly int[] WearBudgets = [9000, 1800, 420, 220];
 
     /// <summary>Around each finger, at each level; the last two leave palms alone.</summary>
     private static readonly int[] FingerSides = [6, 4, 0, 0];
