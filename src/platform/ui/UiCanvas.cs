@@ -93,6 +93,14 @@ public sealed class UiCanvas : Component
         return Scale > 0;
     }
 
+    /// <summary>
+    /// The scale in steps of about 2.5 %: text drawn at a size never seen before is shaped and hinted afresh, which
+    /// for a handful of tags that shrink with distance took a few milliseconds of every frame.
+    /// </summary>
+    private static float Stepped(float scale) => MathF.Exp(MathF.Round(MathF.Log(scale) * ScaleSteps) / ScaleSteps);
+
+    private const float ScaleSteps = 40;
+
     private bool PlaceInWorld()
     {
         if (Camera.Main is not { } camera)
@@ -102,7 +110,7 @@ public sealed class UiCanvas : Component
         if (seen.Z <= camera.NearClip)
             return false;
 
-        Scale = Math.Clamp(ReferenceDistance / seen.Z, SmallestScale, LargestScale);
+        Scale = Stepped(Math.Clamp(ReferenceDistance / seen.Z, SmallestScale, LargestScale));
         RootSize = WorldSize;
         Origin = InterfaceScale.FromPixels(new Vector2(seen.X, seen.Y)) - WorldPivot * WorldSize * Scale;
         return true;
