@@ -1,3 +1,4 @@
+using Canterbrook.Art.People;
 using Canterbrook.Scenes.Competitions.Jumping;
 using Canterbrook.Scenes.Competitions.Racing;
 using Canterbrook.Scenes.Competitions.Transport;
@@ -14,14 +15,21 @@ public static class SceneList
 {
     public static IReadOnlyList<SceneDefinition> All { get; } =
     [
-        new(StartUpScene.Name, StartUpScene.Build),
-        new(TitleScene.Name, TitleScene.Build),
-        new(LoadingScene.Name, LoadingScene.Build),
-        new(OpenWorldScene.Name, OpenWorldScene.Build),
-        new(RanchesScene.Name, RanchesScene.Build),
-        new(ShowJumpingScene.Name, ShowJumpingScene.Build),
-        new(CrossCountryScene.Name, CrossCountryScene.Build),
-        new(RacingScene.Name, RacingScene.Build),
-        new(TransportScene.Name, TransportScene.Build),
+        new(StartUpScene.Name, Built(StartUpScene.Build)),
+        new(TitleScene.Name, Built(TitleScene.Build)),
+        new(LoadingScene.Name, Built(LoadingScene.Build)),
+        new(OpenWorldScene.Name, Built(OpenWorldScene.Build)),
+        new(RanchesScene.Name, Built(RanchesScene.Build)),
+        new(ShowJumpingScene.Name, Built(ShowJumpingScene.Build)),
+        new(CrossCountryScene.Name, Built(CrossCountryScene.Build)),
+        new(RacingScene.Name, Built(RacingScene.Build)),
+        new(TransportScene.Name, Built(TransportScene.Build)),
     ];
+
+    /// <summary>A scene's builder, after which the people's traced pieces are let go: its people are made by then.</summary>
+    private static Action<Scene> Built(Action<Scene> build) => scene =>
+    {
+        build(scene);
+        PersonPieces.LetGoOfTraced();
+    };
 }

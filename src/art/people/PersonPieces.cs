@@ -30,6 +30,19 @@ public static class PersonPieces
     /// <summary>A wearable on one build: its levels, still in paint, and its shape for fitting and testing.</summary>
     public sealed record Traced(FigureMesh[] Levels, WearableShape Shape);
 
+    /// <summary>
+    /// Lets go of the traced pieces once a scene's people are made, where the cache on disk keeps them: some sixty
+    /// megabytes that only a new look or a close-up needs again, and reads back in a moment.
+    /// </summary>
+    public static void LetGoOfTraced()
+    {
+        if (FigureCache.Shared is null)
+            return;
+
+        skins.Value.Clear();
+        wearables.Value.Clear();
+    }
+
     public static BodySculpture Body(PersonBuild build) =>
         bodies.Value.GetOrAdd(build, key => new Lazy<BodySculpture>(() => new BodySculpture(key))).Value;
 
