@@ -328,17 +328,18 @@ public sealed class HubTour : Playtest
                  [(Key.S, m.settingsPage, "settings"), (Key.Digit8, m.storePage, "store"), (Key.Digit4, m.ranchesPage, "ranches")])
         {
             hub.Open(key, page);
-            InOtherShapes(player, name);
+            InOtherShapes(player, hub, page!, name);
             hub.Back(m.mainPanel);
         }
     }
 
-    private static void InOtherShapes(Player player, string name)
+    private static void InOtherShapes(Player player, HubPlayer hub, SceneObject page, string name)
     {
         foreach ((int width, string shape) in (ReadOnlySpan<(int, string)>)[(960, "4x3"), (1680, "21x9")])
         {
             player.ResizeWindow(width, 720);
             player.Wait(0.3f);
+            hub.ExpectBannersOff(page);
             player.Shot($"{name}-{shape}");
         }
 
