@@ -5,7 +5,8 @@ namespace Canterbrook.Game.World;
 
 /// <summary>
 /// The notice pop-up, the level and XP texts and the level-up pop-up. A level reached while a page is open (the
-/// quest's reward, the hub) waits for the page to close, so that the pop-up never lies over the page's own title.
+/// quest's reward, the hub) waits for the page to close, and a page opened under the pop-up ends it, so that it
+/// never lies over a page's own title.
 /// </summary>
 internal sealed class HubNotices(MenuManager hub)
 {
@@ -56,27 +57,35 @@ internal sealed class HubNotices(MenuManager hub)
             waiting = hub.StartRoutine(AfterThePage());
     }
 
-    // A page opened in the same frame as the level (the quest's reward, the hub) is only counted from the next.
+    // A page opened in the same frame as the level (the quest's reward, the hub) is only counted from the next. A
+    // page that opens while the pop-up is up takes it away.
     private IEnumerable<Wait> AfterThePage()
     {
         yield return Wait.NextFrame;
         while (Interface.IsPageOpen)
             yield return Wait.NextFrame;
 
-        PopLevelUp();
+        if (hub.levelup_Popup is not { } popup)
+        {
+            hub.audioManager?.Play_PlayerLevelUpSound();
+            yield break;
+        }
+
+        Pop(popup);
+        double ends = GameTime.Now + LevelUpSeconds;
+        while (GameTime.Now < ends && !Interface.IsPageOpen)
+            yield return Wait.NextFrame;
+
+        popup.Hide();
     }
 
-    private void PopLevelUp()
+    private void Pop(SceneObject popup)
     {
         hub.audioManager?.Play_PlayerLevelUpSound();
-        if (hub.levelup_Popup is not { } popup)
-            return;
-
         Vector3 size = restScale ??= popup.LocalScale == Vector3.Zero ? Vector3.One : popup.LocalScale;
         popup.LocalScale = Vector3.Zero;
         popup.ScaleTo(size, LevelUpGrowSeconds);
         popup.Show();
-        hub.After(LevelUpSeconds, popup.Hide);
     }
 
     /// <summary>The text of a pop-up: the first label on its canvas.</summary>

@@ -51,11 +51,14 @@ internal sealed class HubWallet(MenuManager hub)
             return;
 
         if (hub.totalCoinsText is { } coins)
-            coins.Text = profile.totalCoins.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            coins.Text = Figure(profile.totalCoins);
 
         if (hub.totalDiamondsText is { } diamonds)
-            diamonds.Text = profile.totalDiamonds.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            diamonds.Text = Figure(profile.totalDiamonds);
     }
+
+    // Thousands grouped as the stable's own wallet writes them, the same in every language.
+    private static string Figure(int amount) => amount.ToString("N0", System.Globalization.CultureInfo.InvariantCulture);
 
     public void ShowFlight(Element[] pieces, Element? stack)
     {

@@ -36,7 +36,7 @@ public static class LeaderboardPage
         board.names = [.. names];
         board.xp = [.. scores];
         board.Ranks = [.. ranks];
-        Element table = Grid(2, [.. rows]);
+        Element table = Grid(2, [.. rows.Select((row, i) => Overlay(EmptySlot(i), row))]);
         table.Layout = new GridLayout(2) { Spacing = 14, CellHeight = 62 };
         table.Size = new Vector2(0, 5 * 62 + 4 * 14);
 
@@ -79,6 +79,19 @@ public static class LeaderboardPage
         return tab;
     }
 
+    // Under each row, a faint place with its rank, so that a board of few riders reads as places still to take.
+    private static Panel EmptySlot(int row)
+    {
+        Label rank = Label((row + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), ThemeSizes.Answer, InterFonts.Bold, ThemeColours.SoftText);
+        return new Panel(ThemeLooks.CardLocked with { Shadow = null, LipHeight = 0 }, rank, Caption("No rider yet"))
+        {
+            Layout = new StackLayout(isRow: true) { Spacing = 22, Cross = Align.Centre },
+            Padding = Inset.Sides(30, 6),
+            Stretch = Stretch.Both,
+            Opacity = 0.5f,
+        };
+    }
+
     private static Element RowOf(int row, List<Label> names, List<Label> scores, List<Label> ranks)
     {
         Label rank = Label((row + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), ThemeSizes.Name, InterFonts.Bold, ThemeColours.LightText).Outlined(3);
@@ -98,6 +111,7 @@ public static class LeaderboardPage
             Padding = Inset.Sides(14, 6),
             Name = $"Leaderboard row {row + 1}",
             IsShown = false,
+            Stretch = Stretch.Both,
         };
         names.Add(name);
         scores.Add(score);

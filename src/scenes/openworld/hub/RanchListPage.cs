@@ -33,7 +33,7 @@ public static class RanchListPage
         Element[] cards = [.. Names.Select((name, i) => Card(wiring, i, prices, states))];
         buttons = [.. cards.Select(card => (Button)card.Children[1])];
         Element grid = Grid(4, cards);
-        grid.Layout = new GridLayout(4) { Spacing = 26, CellHeight = 372 };
+        grid.Layout = new GridLayout(4) { Spacing = 26, CellHeight = 396 };
         SceneObject holder = HubScreen.Build(scene, "Ranches", "Ranches",
             [HubScreen.Note("Buy a ranch with diamonds; each gives diamonds every day, to collect on a visit."), grid],
             HubScreen.KeyNote(Key.Enter, "Visit or buy"), HubScreen.Back(wiring));
@@ -46,8 +46,11 @@ public static class RanchListPage
     {
         int id = index + 1;
         PicturePlate plate = new(Scenes[index], Pictures[index], 130) { Size = new Vector2(0, 170), Stretch = Stretch.Width };
+        // A narrow window leaves a long name two lines, which the card has room for.
         Label name = Label(Names[index], ThemeSizes.Name, InterFonts.Bold);
         name.Align = TextAlign.Centre;
+        name.Wraps = true;
+        name.LineSpacing = 1.05f;
         int daily = StableContent.RanchDiamondsADay(id);
         Label caption = Caption($"{daily} diamonds a day");
         caption.Align = TextAlign.Centre;

@@ -21,6 +21,7 @@ public sealed record ItemActions(Action Buy, Action Save, Action? Cancel, Action
 public static class ItemPage
 {
     private const float ContentHeight = 780;
+    private const float ColumnGap = 28 - (ScrollTrack.Room - 4);
     /// <summary>
     /// Units across of the preview's column on a screen this wide: a third of it, from 480 at 4:3 up to 640, so that
     /// four items to a row always fit beside it.
@@ -93,7 +94,10 @@ public static class ItemPage
             list.Add(itemRow.Element);
         }
 
-        ScrollView scroll = new(list.Padded(Inset.Sides(4, 4))) { Grow = 1, IsFocusable = false };
+        // The list leaves room at its right for the track that shows where it is scrolled to.
+        ScrollView scroll = new(list.Padded(new Inset(4, 4, ScrollTrack.Room, 4))) { Stretch = Stretch.Both, IsFocusable = false };
+        ScrollTrack track = new(scroll) { Anchor = new Vector2(1, 0.5f), Pivot = new Vector2(1, 0.5f) };
+        Element listWithTrack = Overlay(scroll, track).Growing();
         Label sectionTitle = Widgets.Title("ALL", ThemeSizes.Name);
         WalletPill coins = new(Art.Icons.Icons.Coin, "0"), diamonds = new(Art.Icons.Icons.Diamond, "0");
         Element heading = Row(sectionTitle, Gap(), coins, diamonds).Spaced(14);
@@ -104,10 +108,11 @@ public static class ItemPage
         if (actions.Cancel is { } cancel)
             actionRow.Add(Button("Cancel", Key.C, cancel));
 
-        Element right = Column(tabRow, heading, scroll, actionRow).Spaced(16).Growing();
-        Element content = Row(left, right).Spaced(28);
+        Element right = Column(tabRow, heading, listWithTrack, actionRow).Spaced(16).Growing();
+        // The preview and the list stand a little closer than the page's other rows, which pays for the track's room.
+        Element content = Row(left, right).Spaced(ColumnGap);
         content.Size = new Vector2(0, ContentHeight);
-        content.Layout = new StackLayout(isRow: true) { Spacing = 28, Cross = Align.Fill };
+        content.Layout = new StackLayout(isRow: true) { Spacing = ColumnGap, Cross = Align.Fill };
         left.Layout = new StackLayout(isRow: false) { Spacing = 16, Cross = Align.Fill };
         right.Layout = new StackLayout(isRow: false) { Spacing = 16, Cross = Align.Fill };
 
@@ -125,6 +130,7 @@ public static class ItemPage
             SaveButton = save,
             TitleText = sectionTitle,
             List = scroll,
+            Track = track,
             Coins = coins.Amount,
             Diamonds = diamonds.Amount,
             PreviewColumn = left,

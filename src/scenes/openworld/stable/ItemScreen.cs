@@ -25,6 +25,7 @@ public sealed class ItemScreen : Component, IItemScreen
     public required Button SaveButton { get; init; }
     public required Label TitleText { get; init; }
     public required ScrollView List { get; init; }
+    public ScrollTrack? Track { get; init; }
     public required Label Coins { get; init; }
     public required Label Diamonds { get; init; }
 
@@ -77,5 +78,7 @@ public sealed class ItemScreen : Component, IItemScreen
 
         if (!Scrolls)
             List.Scrolled = 0;
+
+        Track?.Follow();
     }
 }

@@ -27,6 +27,21 @@ public sealed class HubPopUpTests
     }
 
     [Fact]
+    public void A_page_opened_under_the_level_up_takes_it_away()
+    {
+        using HubStage stage = new();
+        SceneObject popup = stage.Game.Scene.Add("Level up");
+        popup.Hide();
+        stage.Hub.levelup_Popup = popup;
+
+        stage.Hub.ShowLevelUp();
+        stage.Game.Seconds(1);
+        Assert.True(popup.IsShown);
+        Page(stage, out _);
+        Assert.False(popup.IsShown);
+    }
+
+    [Fact]
     public void Coins_fly_from_their_page_to_the_counter_and_land_when_the_page_closes()
     {
         using HubStage stage = new();

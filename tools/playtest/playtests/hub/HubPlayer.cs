@@ -1,6 +1,8 @@
 using Canterbrook.Game.World;
+using Canterbrook.Platform.Outside;
 using Canterbrook.Platform.Storage;
 using Canterbrook.Platform.Ui;
+using Canterbrook.Scenes.Services;
 using Canterbrook.Scenes.Story;
 using Parlance;
 
@@ -54,8 +56,32 @@ public sealed class HubPlayer(Player player)
         player.Press(key);
         player.Wait(0.4f);
         player.Expect(page is { IsShown: true }, $"the page opened by {key}");
+        ExpectBannersOff(page!);
         if (shot is not null)
             player.Shot(shot);
+    }
+
+    /// <summary>No banner on screen lies over any part of the page but its veil: its frame, its bar of keys.</summary>
+    public void ExpectBannersOff(SceneObject page)
+    {
+        if (page.Get<UiCanvas>() is not { } canvas || Outside.Ads is not LocalAdService ads)
+            return;
+
+        Area screen = canvas.Root.Bounds;
+        Element[] parts = [.. canvas.Root.Children.ToArray()
+            .Where(part => part.IsVisible && (part.Bounds.Width < screen.Width - 1 || part.Bounds.Height < screen.Height - 1))];
+        foreach (CardBanner banner in ads.Banners)
+        {
+            if (banner.PixelArea is not { } area)
+                continue;
+
+            foreach (Element part in parts)
+            {
+                Area covered = BannerSpot.PixelArea(part);
+                bool overlaps = covered.Left < area.Right && area.Left < covered.Right && covered.Bottom < area.Top && area.Bottom < covered.Top;
+                player.Expect(!overlaps, $"the {banner.Size} banner clear of {page.Name}");
+            }
+        }
     }
 
     /// <summary>Presses a key whose page the story keeps shut: the hub says why and nothing opens.</summary>

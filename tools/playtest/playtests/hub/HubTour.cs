@@ -322,6 +322,28 @@ public sealed class HubTour : Playtest
         player.ResizeWindow(960, 720);
         player.Shot("main-panel-4x3");
         player.ResizeWindow(1280, 720);
+
+        // The pages with a banner beside them, narrow and wide: the banner finds a free spot or keeps out of sight.
+        foreach ((Key key, SceneObject? page, string name) in (ReadOnlySpan<(Key, SceneObject?, string)>)
+                 [(Key.S, m.settingsPage, "settings"), (Key.Digit8, m.storePage, "store"), (Key.Digit4, m.ranchesPage, "ranches")])
+        {
+            hub.Open(key, page);
+            InOtherShapes(player, hub, page!, name);
+            hub.Back(m.mainPanel);
+        }
+    }
+
+    private static void InOtherShapes(Player player, HubPlayer hub, SceneObject page, string name)
+    {
+        foreach ((int width, string shape) in (ReadOnlySpan<(int, string)>)[(960, "4x3"), (1680, "21x9")])
+        {
+            player.ResizeWindow(width, 720);
+            player.Wait(0.3f);
+            hub.ExpectBannersOff(page);
+            player.Shot($"{name}-{shape}");
+        }
+
+        player.ResizeWindow(1280, 720);
     }
 
     // Everything goes, and the world starts afresh: a new profile, no story, the first-run card again.

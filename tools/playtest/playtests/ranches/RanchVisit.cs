@@ -100,6 +100,10 @@ public sealed class RanchVisit() : RanchPlaytest(false, false, false, false)
         player.Wait(0.1f);
         ExpectCard(player, hub, $"2 {RanchState.Ready}");
         player.Shot("stud-bought-in-hub");
+        player.ResizeWindow(960, 720);
+        player.Wait(0.3f);
+        player.Shot("stud-bought-in-hub-4x3");
+        player.ResizeWindow(1280, 720);
     }
 
     /// <summary>The bought stud's card on the hub's ranch page, with its diamonds' state, and the loader, to the ranches.</summary>

@@ -18,9 +18,11 @@ public sealed class HubPopups : Playtest
 
     public override void Play(Player player)
     {
-        // The pop-up waits for the story's pages, so the first morning's words and Henry's call come first.
+        // Out of the farmhouse and past the first-run card: a level-up waits for every page to close.
         new HubPlayer(player).Arrive();
-        player.Press(Key.Enter);
+        if (Stage.FindNamed("First-run card") is { IsActive: true })
+            player.Press(Key.Enter);
+
         player.Press(Key.U);
         player.Wait(0.3f);
         player.Expect(MenuManager.instance!.levelup_Popup!.IsShown);
