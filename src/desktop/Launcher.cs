@@ -1,3 +1,4 @@
+using Canterbrook.Art.Sculpting;
 using Canterbrook.Desktop.Storage;
 using Canterbrook.Desktop.Window;
 using Canterbrook.Platform.Storage;
@@ -39,6 +40,7 @@ public static class Launcher
         if (held is null)
             return Fail($"Canterbrook is already running with the data folder {folder}.");
 
+        FigureCache.Shared = new FigureCache(CacheLocation.Figures(Environment.GetEnvironmentVariable));
         using FileLogger log = new(Path.Combine(folder, LogName));
         AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
             log.LogCritical(crash.ExceptionObject as Exception, "The game crashed.");

@@ -1,12 +1,15 @@
 using System.CommandLine;
 using System.Globalization;
+using Canterbrook.Art.Sculpting;
 using Canterbrook.Art.Sounds;
+using Canterbrook.Desktop.Storage;
 using Canterbrook.Platform.Audio;
 using Canterbrook.Playtests;
 
 // The game is published with invariant globalisation, so by default its scripted player reads and writes numbers
 // as the game does; --culture plays under a language's rules instead, to find what depends on them.
 CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+FigureCache.Shared = new FigureCache(CacheLocation.Figures(Environment.GetEnvironmentVariable));
 IReadOnlyList<Playtest> playtests = Playtest.All();
 
 Option<int> seed = new("--seed") { Description = "Seeds the game's random numbers.", DefaultValueFactory = _ => 1 };

@@ -91,8 +91,11 @@ public static class HorseModels
 
         public IReadOnlyList<ModelPiece> Pieces(int level) => Levels[level];
 
-        /// <summary>Fine at the nearest level, far at the last, coarse between.</summary>
-        private static int Detail(int level) => level == 0 ? 0 : level == LevelRanges.Length - 1 ? 2 : 1;
+        /// <summary>
+        /// Fine at the nearest level, coarse at the next, and far from twelve metres on, where the head is a few dozen
+        /// pixels tall and the coarse face and hair would cost as many triangles as the body.
+        /// </summary>
+        private static int Detail(int level) => Math.Min(level, 2);
 
         private static Mesh Face(Coat coat, bool fine, bool far = false)
         {

@@ -13,9 +13,9 @@ public static class PersonPieces
     /// Triangles at each level of detail, finest first. Every triangle costs the software rasteriser the same, so a
     /// crowd in the stands, forty metres off and forty pixels tall, gets a few hundred each.
     /// </summary>
-    public static readonly int[] BodyBudgets = [14000, 2800, 1200, 450];
+    public static readonly int[] BodyBudgets = [14000, 2800, 900, 450];
 
-    public static readonly int[] WearBudgets = [9000, 1800, 650, 220];
+    public static readonly int[] WearBudgets = [9000, 1800, 420, 220];
 
     /// <summary>Around each finger, at each level; the last two leave palms alone.</summary>
     private static readonly int[] FingerSides = [6, 4, 0, 0];
@@ -40,7 +40,10 @@ public static class PersonPieces
     public static Traced Wear(PersonBuild build, Wearable wearable) =>
         wearables.Value.GetOrAdd((build, wearable), key => new Lazy<Traced>(() => TraceWearable(key.Item1, key.Item2))).Value;
 
-    private static FigureMesh[] TraceSkin(PersonBuild build)
+    private static FigureMesh[] TraceSkin(PersonBuild build) =>
+        FigureCache.SharedOrTrace($"skin {build}", () => TraceSkinAfresh(build));
+
+    private static FigureMesh[] TraceSkinAfresh(PersonBuild build)
     {
         BodySculpture body = Body(build);
         BodyZones zones = new(body);
@@ -63,7 +66,8 @@ public static class PersonPieces
         Func<Vector3, BoneWeights> skin = shape.IsRigid ? _ => BoneWeights.Of(PersonSkeleton.Head) : point => BodySkin.At(body, body.Whole.Settle(point));
         Finish finish = new(point => Encode(shape.PaintAt(point)), skin, shape.Gloss, keep, lift);
         float cell = wearable.Cell * MathF.Max(build.Stature, 0.8f) * (wearable.Kind is WearKind.Hat or WearKind.Hair or WearKind.Beard ? build.Head : 1);
-        return new Traced(Tracing.Trace(shape.Sculpture, cell, WearBudgets, finish), shape);
+        FigureMesh[] levels = FigureCache.SharedOrTrace($"wear {build} {wearable.Name}", () => Tracing.Trace(shape.Sculpture, cell, WearBudgets, finish));
+        return new Traced(levels, shape);
     }
 
     /// <summary>Cheeks a little warmer than the rest; the tint of the skin's material does the rest.</summary>

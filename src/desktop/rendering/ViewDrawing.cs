@@ -18,6 +18,7 @@ public sealed class ViewDrawing : IDisposable
     private readonly WorldPass world;
     private readonly WorldPass farLand;
     private readonly WorldPass casters;
+    private readonly WorldPass stillCasters;
     private readonly BackdropPainter backdrop;
     private readonly SkyCube skyCube;
     private readonly ParticleBatch particles;
@@ -35,6 +36,7 @@ public sealed class ViewDrawing : IDisposable
         world = new WorldPass(gl, programs, textures, meshes, statistics);
         farLand = new WorldPass(gl, programs, textures, meshes, statistics);
         casters = new WorldPass(gl, programs, textures, meshes, statistics);
+        stillCasters = new WorldPass(gl, programs, textures, meshes, statistics);
         backdrop = new BackdropPainter(gl, textures, meshes);
         skyCube = new SkyCube(gl, backdrop);
         particles = new ParticleBatch(gl, textures);
@@ -144,30 +146,14 @@ public sealed class ViewDrawing : IDisposable
     private void DrawShadows(Camera camera, Vector3 eye, Vector3 forward, Vector3 toSun)
     {
         int size = ShadowMapSize(RenderQuality.ShadowResolution);
-        bool redraw = shadows.BeginStill(eye, forward, toSun, size, scenery.Version);
+        gl.DepthRange(0, 1);
+        StillShadowWork work = shadows.BeginStill(eye, forward, toSun, size, scenery.Version);
+        if (work.Draws)
+            DrawStillShadows(work, eye);
+
         ShadowFit fit = shadows.Fit;
         Frustum sunFrustum = new(fit.ViewProjection);
-        ViewUniforms uniforms = new()
-        {
-            Serial = ++serial,
-            ViewProjection = fit.View * DepthRemap.ForGl(fit.Projection),
-            SunProjection = Matrix4x4.Identity,
-            Eye = eye,
-            Right = fit.Right,
-            Up = fit.Up,
-            Closing = new Vector2(1e6f, 2e6f),
-        };
-
-        gl.DepthRange(0, 1);
-        if (redraw)
-        {
-            statistics.RedrewStillShadows = true;
-            casters.Clear();
-
-            // Shadows change detail sooner than what casts them: nobody counts the leaves in a shadow.
-            casters.CollectChunks(scenery.Still, Layer.All, eye, sunFrustum, 0.6f, castersOnly: true);
-            casters.DrawOpaque(uniforms, isShadowPass: true);
-        }
+        ViewUniforms uniforms = SunUniforms(fit, eye);
 
         if (RenderQuality.ShadowCascades > 0)
             DrawFarShadows(eye, forward, toSun, size, uniforms);
@@ -180,6 +166,32 @@ public sealed class ViewDrawing : IDisposable
             casters.DrawOpaque(uniforms, isShadowPass: true);
         }
     }
+
+    /// <summary>Draws the whole still map, or this frame's share of the next one.</summary>
+    private void DrawStillShadows(StillShadowWork work, Vector3 eye)
+    {
+        statistics.RedrewStillShadows = true;
+        if (work.Starts)
+        {
+            // Shadows change detail sooner than what casts them: nobody counts the leaves in a shadow.
+            stillCasters.Clear();
+            stillCasters.CollectChunks(scenery.Still, Layer.All, eye, new Frustum(shadows.DrawingFit.ViewProjection), 0.6f, castersOnly: true);
+        }
+
+        stillCasters.DrawCasterSlice(SunUniforms(shadows.DrawingFit, eye), work.Slice, work.Slices);
+        shadows.EndStill();
+    }
+
+    private ViewUniforms SunUniforms(in ShadowFit fit, Vector3 eye) => new()
+    {
+        Serial = ++serial,
+        ViewProjection = fit.View * DepthRemap.ForGl(fit.Projection),
+        SunProjection = Matrix4x4.Identity,
+        Eye = eye,
+        Right = fit.Right,
+        Up = fit.Up,
+        Closing = new Vector2(1e6f, 2e6f),
+    };
 
     // The far map changes only when its larger box steps, so it costs nothing in most frames.
     private void DrawFarShadows(Vector3 eye, Vector3 forward, Vector3 toSun, int size, in ViewUniforms near)

@@ -206,6 +206,35 @@ public sealed unsafe class WorldPass(GL gl, SurfacePrograms programs, TextureCac
         gl.Disable(EnableCap.SampleAlphaToCoverage);
     }
 
+    /// <summary>
+    /// Draws one of <paramref name="slices"/> equal shares of the casters' depth, in the order that drawing them all
+    /// would take, so that a costly shadow map can be drawn over several frames.
+    /// </summary>
+    public void DrawCasterSlice(in ViewUniforms view, int slice, int slices)
+    {
+        if (slice == 0)
+            list.Sort();
+
+        int total = 0;
+        foreach (Surface surface in CasterOrder)
+            total += list[surface].Count;
+
+        (int from, int to) = (total * slice / slices, total * (slice + 1) / slices);
+        gl.Disable(EnableCap.Blend);
+        gl.DepthMask(true);
+        int start = 0;
+        foreach (Surface surface in CasterOrder)
+        {
+            int count = list[surface].Count;
+            int first = Math.Max(from - start, 0);
+            int last = Math.Min(to - start, count);
+            if (first < last)
+                _ = DrawSurface(view, surface, isShadowPass: true, first, last - first);
+
+            start += count;
+        }
+    }
+
     /// <summary>Draws the blended surfaces, far to near, over everything else.</summary>
     public void DrawBlended(in ViewUniforms view)
     {
@@ -219,11 +248,14 @@ public sealed unsafe class WorldPass(GL gl, SurfacePrograms programs, TextureCac
 
     private static bool CastsShadow(Surface surface) => surface is Surface.Solid or Surface.Cloth or Surface.Leaves or Surface.Figure;
 
+    /// <param name="first">The first of the surface's items to draw, in drawing order.</param>
+    /// <param name="count">How many to draw from there; by default the rest.</param>
     /// <returns>Whether anything was drawn.</returns>
-    private bool DrawSurface(in ViewUniforms view, Surface surface, bool isShadowPass)
+    private bool DrawSurface(in ViewUniforms view, Surface surface, bool isShadowPass, int first = 0, int count = int.MaxValue)
     {
         List<DrawItem> items = list[surface];
-        if (items.Count == 0)
+        count = Math.Min(count, items.Count - first);
+        if (count <= 0)
             return false;
 
         bool coverage = surface == Surface.Leaves && view.Coverage && !isShadowPass;
@@ -236,8 +268,9 @@ public sealed unsafe class WorldPass(GL gl, SurfacePrograms programs, TextureCac
         ShaderProgram? current = null;
         GpuMesh? bound = null;
         Material? dressed = null;
-        foreach (DrawItem item in items)
+        for (int i = first; i < first + count; i++)
         {
+            DrawItem item = items[i];
             ShaderProgram program = programs.For(surface, item.IsSkinned, item.IsInstanced, isShadowPass, item.Material.CutOut, shadows);
             if (program != current)
             {

@@ -2,6 +2,7 @@ using Canterbrook.Art.Scenery.Wild;
 using Canterbrook.Game.Profile;
 using Canterbrook.Game.World.Props;
 using Canterbrook.Platform.Physics;
+using Canterbrook.Scenes.OpenWorld.Stables;
 
 namespace Canterbrook.Scenes.RanchVale;
 
@@ -28,6 +29,6 @@ internal static class RanchDiamond
         stone.Add(new ModelView { Model = Stone.Value });
         stone.Add(new ConstantRotation { rotationSpeed = 60 });
         diamond.Add(new Collider(Shape.Sphere(Vector3.Zero, Reach)) { IsTrigger = true });
-        return diamond.Add(new DailyRanchReward { ranchId = site.Id, diamondRewardPerDay = site.Id + 1 });
+        return diamond.Add(new DailyRanchReward { ranchId = site.Id, diamondRewardPerDay = StableContent.RanchDiamondsADay(site.Id) });
     }
 }

@@ -4,9 +4,10 @@ using Canterbrook.Platform.Ui;
 namespace Canterbrook.Scenes.Services;
 
 /// <summary>
-/// Keeps a banner clear of the game's controls. It tries the banner's own place first and then the other spots along
-/// the same edge, and takes the first that covers no live control of another canvas; with none free, the banner
-/// stays out of sight until one is. Checked when it shows and a few times a second after.
+/// Keeps a banner clear of the game's controls and pages. It tries the banner's own place first and then the other
+/// spots along the same edge, and takes the first that covers no live control of another canvas and no part of an
+/// open page (its frame, its bar of keys); with none free, the banner stays out of sight until one is. Checked when
+/// it shows, at once when a page opens or closes, and a few times a second after.
 /// </summary>
 public sealed class BannerSpot(BannerCard card, BannerPosition position) : Component
 {
@@ -14,6 +15,7 @@ public sealed class BannerSpot(BannerCard card, BannerPosition position) : Compo
     private const float Margin = 16;
 
     private int frames;
+    private int pagesSeen;
 
     /// <summary>Whether the card stands on a free spot now.</summary>
     public bool IsClear { get; private set; }
@@ -22,8 +24,11 @@ public sealed class BannerSpot(BannerCard card, BannerPosition position) : Compo
 
     protected override void OnLateFrame()
     {
-        if (frames-- > 0)
+        int pages = OpenPages();
+        if (frames-- > 0 && pages == pagesSeen)
             return;
+
+        pagesSeen = pages;
 
         frames = FramesBetweenChecks;
         Place();
@@ -68,7 +73,7 @@ public sealed class BannerSpot(BannerCard card, BannerPosition position) : Compo
             canvas.ToPixel(new Vector2(element.Bounds.Right, element.Bounds.Top)));
     }
 
-    /// <summary>Whether the area covers a live control of any other canvas in view.</summary>
+    /// <summary>Whether the area covers a live control of any other canvas in view, or any part of an open page.</summary>
     public static bool Covers(UiCanvas own, Area area)
     {
         foreach (UiCanvas canvas in Stage.FindAll<UiCanvas>())
@@ -78,9 +83,37 @@ public sealed class BannerSpot(BannerCard card, BannerPosition position) : Compo
 
             if (Controls(canvas.Root).Any(control => control.IsLive && Overlaps(PixelArea(control), area)))
                 return true;
+
+            if (canvas.IsPage && PageParts(canvas.Root, canvas.Root.Bounds).Any(part => Overlaps(PixelArea(part), area)))
+                return true;
         }
 
         return false;
+    }
+
+    private static int OpenPages() => Stage.FindAll<UiCanvas>().Count(canvas => canvas is { IsPage: true, IsPlaced: true } && canvas.Root.IsVisible);
+
+    /// <summary>
+    /// What a page draws, as the largest pieces that don't fill the screen: a veil over the whole world may be
+    /// covered, the stitched frame and the bar of keys inside it may not.
+    /// </summary>
+    private static IEnumerable<Element> PageParts(Element element, Area screen)
+    {
+        if (!element.IsVisible)
+            yield break;
+
+        bool fills = element.Bounds.Width >= screen.Width - 1 && element.Bounds.Height >= screen.Height - 1;
+        if (!fills)
+        {
+            yield return element;
+            yield break;
+        }
+
+        foreach (Element child in element.Children.ToArray())
+        {
+            foreach (Element part in PageParts(child, screen))
+                yield return part;
+        }
     }
 
     private static bool Overlaps(Area a, Area b) => a.Left < b.Right && b.Left < a.Right && a.Bottom < b.Top && b.Bottom < a.Top;

@@ -71,6 +71,36 @@ public sealed unsafe class DrawingTests : IDisposable
         return pixel;
     }
 
+    [Fact]
+    public void A_shadow_box_that_steps_on_is_drawn_over_several_frames_and_used_only_once_whole()
+    {
+        GL gl = OpenContext();
+        using SunShadows shadows = new(gl);
+        Vector3 toSun = Vector3.Normalize(new Vector3(0.3f, 1, 0.2f));
+        Vector3 moved = new(0, 0, 20);
+
+        Assert.Equal(StillShadowWork.Whole, shadows.BeginStill(Vector3.Zero, Vector3.UnitZ, toSun, 256, 1));
+        shadows.EndStill();
+        ShadowFit first = shadows.Fit;
+        Assert.Equal(StillShadowWork.None, shadows.BeginStill(Vector3.Zero, Vector3.UnitZ, toSun, 256, 1));
+        for (int slice = 0; slice < SunShadows.StillSlices; slice++)
+        {
+            Assert.Equal(new StillShadowWork(slice, SunShadows.StillSlices), shadows.BeginStill(moved, Vector3.UnitZ, toSun, 256, 1));
+            Assert.Equal(first, shadows.Fit);
+            shadows.EndStill();
+        }
+
+        Assert.NotEqual(first, shadows.Fit);
+        Assert.Equal(StillShadowWork.None, shadows.BeginStill(moved, Vector3.UnitZ, toSun, 256, 1));
+
+        // Changed scenery starts the next map again; a new sun leaves no map fit to use, so it is drawn at once.
+        Assert.True(shadows.BeginStill(moved * 2, Vector3.UnitZ, toSun, 256, 1).Starts);
+        shadows.EndStill();
+        Assert.Equal(new StillShadowWork(0, SunShadows.StillSlices), shadows.BeginStill(moved * 2, Vector3.UnitZ, toSun, 256, 2));
+        Assert.Equal(StillShadowWork.Whole, shadows.BeginStill(moved * 2, Vector3.UnitZ, Vector3.UnitY, 256, 2));
+        Assert.Equal(GLEnum.NoError, gl.GetError());
+    }
+
     private GL OpenContext()
     {
         SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "offscreen");

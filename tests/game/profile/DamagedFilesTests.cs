@@ -99,7 +99,8 @@ public sealed class DamagedFilesTests : IDisposable
 
         PlayerData loaded = PlayerDataFile.Load()!;
 
-        Assert.Equal((0, 0), (loaded.totalCoins, loaded.totalDiamonds));
+        // The wallet's spending has no floor, so a purse below nothing is one that play can reach, and is kept.
+        Assert.Equal((-500, -1), (loaded.totalCoins, loaded.totalDiamonds));
         Horse pepper = loaded.horses[0];
         Assert.Equal(("Pepper", 100f, 0f, 70f, 0), (pepper.name, pepper.speed, pepper.agility, pepper.strength, pepper.purchaseCost));
         Assert.Null(loaded.SelectedHorse);

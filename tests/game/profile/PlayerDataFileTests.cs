@@ -15,7 +15,7 @@ public sealed class PlayerDataFileTests : IDisposable
     {
         PlayerData data = new()
         {
-            totalCoins = 20,
+            totalCoins = -20,
             totalDiamonds = 7,
             horses = [new Horse { id = 1, name = "Pepper", speed = 62.5f, horseMaterial = new AssetReference { instanceID = 41 }, equippedSaddleId = 2 }],
             purchasedHorseIds = [1],

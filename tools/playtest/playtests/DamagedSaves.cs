@@ -69,18 +69,18 @@ public sealed class DamagedSaves : Playtest
         player.UntilScene("OpenWorld");
         player.Until(() => MenuManager.instance is { isGameplay: true }, what: "the valley ready to ride");
         player.Wait(1);
-        ExpectNoDebt(player);
     }
 
     private static void TourTheHub(Player player)
     {
+        (int Coins, int Diamonds) start = Balance();
         player.Press(Key.Tab);
         player.Wait(0.3f);
         foreach (Key key in PageKeys)
         {
             player.Press(key);
             player.Wait(0.5f);
-            ExpectNoDebt(player);
+            ExpectNoNewDebt(player, start);
             player.Press(Key.Escape);
             player.Wait(0.3f);
             if (!MenuManager.instance!.mainPanel!.IsShown)
@@ -91,10 +91,17 @@ public sealed class DamagedSaves : Playtest
         player.Wait(0.3f);
     }
 
-    private static void ExpectNoDebt(Player player)
+    private static (int Coins, int Diamonds) Balance() =>
+        HorseManager.instance?.playerdata is { } profile ? (profile.totalCoins, profile.totalDiamonds) : (0, 0);
+
+    /// <summary>
+    /// No page spends what the purse doesn't hold. A purse saved below nothing is loaded as it is, since the wallet's
+    /// spending has no floor, but it must go no lower.
+    /// </summary>
+    private static void ExpectNoNewDebt(Player player, (int Coins, int Diamonds) start)
     {
-        PlayerData? profile = HorseManager.instance?.playerdata;
-        player.Expect(profile is null || profile is { totalCoins: >= 0, totalDiamonds: >= 0 }, "a balance of nothing or more");
+        (int coins, int diamonds) = Balance();
+        player.Expect(coins >= Math.Min(start.Coins, 0) && diamonds >= Math.Min(start.Diamonds, 0), "no debt run up on the tour");
     }
 
     // Every damaged file the game reads on its way to the valley lies beside itself, as it was found.

@@ -59,7 +59,7 @@ public sealed class SaveChurn : Playtest
     {
         MenuManager hub = MenuManager.instance!;
         player.Press(Key.Tab);
-        player.Press(Key.O);
+        player.Press(Key.S);
         player.Expect(hub.settingsPage is { IsShown: true }, "the settings page");
         for (int time = 0; time < times; time++)
         {

@@ -122,7 +122,6 @@ void main()
     float open = vOpen;
     float wrap = 0.05;
     float glow = 0.0;
-    float sun = sunlight();
     float opacity = 1.0;
 
 #if defined(LEAVES)
@@ -133,6 +132,12 @@ void main()
     if (cover < (uCoverage == 1 ? 0.2 : 0.5))
         discard;
     opacity = cover;
+#endif
+
+    // The sun's map is read only where a spray's card is kept, which is half of it or less.
+    float sun = sunlight();
+
+#if defined(LEAVES)
     albedo *= 0.82 + spray.r * 0.36;
     albedo *= 1.0 + n.y * vec3(0.1, 0.08, 0.02);   // keeps the lobes apart on the shaded side
     wrap = 0.4;

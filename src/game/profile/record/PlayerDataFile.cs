@@ -28,9 +28,6 @@ public static class PlayerDataFile
     /// </summary>
     public static PlayerData Repaired(PlayerData data)
     {
-        // A purse below nothing would let the next purchase go further into debt.
-        data.totalCoins = Math.Max(0, data.totalCoins);
-        data.totalDiamonds = Math.Max(0, data.totalDiamonds);
         data.horses = [.. (data.horses ?? []).Select(horse => horse ?? new Horse())];
         foreach (Horse horse in data.horses)
             Repair(horse);

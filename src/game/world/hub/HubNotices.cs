@@ -3,7 +3,10 @@ using Canterbrook.Platform.Ui;
 
 namespace Canterbrook.Game.World;
 
-/// <summary>The notice pop-up, the level and XP texts and the level-up pop-up.</summary>
+/// <summary>
+/// The notice pop-up, the level and XP texts and the level-up pop-up. A level reached while a page is open (the
+/// quest's reward, the hub) waits for the page to close, so that the pop-up never lies over the page's own title.
+/// </summary>
 internal sealed class HubNotices(MenuManager hub)
 {
     // The level-up pop-up grows in over this long, and stays this long.
@@ -12,6 +15,7 @@ internal sealed class HubNotices(MenuManager hub)
 
     // The pop-up's own size, taken before the first grow, so that a second level-up mid-grow ends as large.
     private Vector3? restScale;
+    private Routine? waiting;
 
     /// <summary>Each notice shows its own text for the full time, whatever was showing before.</summary>
     public void Show(string notifyText)
@@ -47,6 +51,22 @@ internal sealed class HubNotices(MenuManager hub)
     }
 
     public void ShowLevelUp()
+    {
+        if (waiting is not { IsRunning: true })
+            waiting = hub.StartRoutine(AfterThePage());
+    }
+
+    // A page opened in the same frame as the level (the quest's reward, the hub) is only counted from the next.
+    private IEnumerable<Wait> AfterThePage()
+    {
+        yield return Wait.NextFrame;
+        while (Interface.IsPageOpen)
+            yield return Wait.NextFrame;
+
+        PopLevelUp();
+    }
+
+    private void PopLevelUp()
     {
         hub.audioManager?.Play_PlayerLevelUpSound();
         if (hub.levelup_Popup is not { } popup)

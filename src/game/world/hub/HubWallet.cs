@@ -1,4 +1,3 @@
-using Canterbrook.Platform.Tweens;
 using Canterbrook.Platform.Ui;
 
 namespace Canterbrook.Game.World;
@@ -9,9 +8,8 @@ namespace Canterbrook.Game.World;
 /// </summary>
 internal sealed class HubWallet(MenuManager hub)
 {
-    // The fly-to-counter effect: each piece leaves this long after the one before, and takes a second to arrive.
-    private const float Stagger = 0.1f;
-    private const float FlightSeconds = 1;
+    // One flight for each set of pieces that the riding status gives (coins, diamonds); a scene change brings new ones.
+    private readonly Dictionary<Element[], GainFlight> flights = [];
 
     public void ChangeCoins(int amount, bool withSound)
     {
@@ -65,35 +63,21 @@ internal sealed class HubWallet(MenuManager hub)
             Fly(pieces, stack);
     }
 
-    /// <summary>
-    /// The pieces leave the clicked button one after another, grow to full size, fly to the counter and shrink away
-    /// there. Each piece sits in a free layer over the whole screen, so its offset is a point of the screen.
-    /// </summary>
+    /// <summary>The pieces fly from the clicked button to the counter; see <see cref="GainFlight"/>.</summary>
     public void Fly(Element[] pieces, Element? stack)
     {
-        if (stack is null)
+        if (stack is null || pieces.Length == 0)
             return;
 
-        Vector2 target = stack.Bounds.Centre;
-        for (int i = 0; i < pieces.Length; i++)
+        if (!flights.TryGetValue(pieces, out GainFlight? flight))
         {
-            Element piece = pieces[i];
-            Vector2 fullSize = piece.Size == Vector2.Zero ? new Vector2(56) : piece.Size;
-            Vector2 start = hub.currentButtonParent?.Bounds.Centre ?? piece.Offset;
-            piece.Offset = start;
-            piece.Size = Vector2.Zero;
-            piece.IsShown = true;
-            hub.Owner.TweenValue(0, 1, 0.01f, share => piece.Size = fullSize * share).Delayed(0.1f).Eased(Ease.OutExponential);
-            hub.Owner.TweenValue(0, 1, FlightSeconds, share => piece.Offset = Vector2.Lerp(start, target, share))
-                .Delayed(Stagger * i).Eased(Ease.InOutQuadratic);
-            hub.Owner.TweenValue(1, 0, FlightSeconds, share => piece.Size = fullSize * share)
-                .Delayed(FlightSeconds).Eased(Ease.OutExponential).Then(() => Land(piece, fullSize));
-        }
-    }
+            foreach (Element[] old in flights.Keys.Where(old => old != hub.CoinsAnim && old != hub.diamondsAnim).ToArray())
+                flights.Remove(old);
 
-    private static void Land(Element piece, Vector2 fullSize)
-    {
-        piece.IsShown = false;
-        piece.Size = fullSize;
+            flight = new GainFlight(pieces);
+            flights[pieces] = flight;
+        }
+
+        flight.Start(hub.Owner, hub.currentButtonParent, stack);
     }
 }

@@ -20,20 +20,27 @@ public static class ShowJumpingArena
     private const float StandLength = 52;
     private const float StandOff = 4.5f;
     private const int SittersPerTier = 3;
-    private const int FirstSeed = 300;
-    private const int Sitters = 2 * SittersPerTier * Grandstand.Tiers;
+    private const int SittersPerStand = SittersPerTier * Grandstand.Tiers;
 
-    public static EventGround Build(Scene scene, CountryProps props)
+    /// <summary>
+    /// Lays the arena and its park, and starts making the rider's and the spectators' looks on other threads; the
+    /// returned action waits for them and seats the spectators, so that the event can be built meanwhile.
+    /// </summary>
+    public static (EventGround Ground, Action SeatTheCrowd) Build(Scene scene, CountryProps props)
     {
-        // Each spectator's looks are made once, side by side, while the ground is laid.
-        Task crowd = Task.Run(() => Parallel.ForEach(Enumerable.Range(FirstSeed, Sitters), seed => PersonModels.For(PersonLook.Townsfolk(seed))));
+        PersonLook[] looks = [PersonLook.Player, .. Enumerable.Range(ValleyFolk.FirstSeed, SittersPerStand).Select(PersonLook.Townsfolk)];
+        Task crowd = Task.Run(() => Parallel.ForEach(looks, look => PersonModels.For(look)));
         EventGround ground = new(190, HeightAt, ToSand);
         Plant(ground, props);
         Fence rail = new(Curve.Straight(Corner(1, 1), Corner(1, -1), Corner(-1, -1), Corner(-1, 1), Corner(1, 1)), Palette.Trim) { Spacing = 2.5f };
         SceneObject land = ground.Lay(scene, "Show ground", [rail], props, Dressing());
-        crowd.Wait();
-        Stands(land);
-        return ground;
+        return (ground, SeatTheCrowd);
+
+        void SeatTheCrowd()
+        {
+            crowd.Wait();
+            Stands(land);
+        }
     }
 
     private static Vector2 Corner(int x, int z) => new(x * Half.X, z * Half.Y);
@@ -121,16 +128,23 @@ public static class ShowJumpingArena
         }
     }
 
-    /// <summary>Spectators on the stands' benches, looking into the arena.</summary>
+    /// <summary>
+    /// Spectators on the stands' benches, looking into the arena. They are valley folk, whose looks a rider coming
+    /// from the valley has already made: the stands, which face each other, seat the same dozen in other orders.
+    /// </summary>
     private static void Stands(SceneObject land)
     {
         SceneObject crowd = land.AddChild("Crowd");
-        int seed = FirstSeed;
-        foreach ((float z, float yaw) in ((float, float)[])[(-Half.Y - StandOff, 0), (Half.Y + StandOff, 180)])
+        foreach ((float z, float yaw, int shift) in ((float, float, int)[])[(-Half.Y - StandOff, 0, 0), (Half.Y + StandOff, 180, 6)])
         {
             Matrix4x4 toWorld = Matrix4x4.CreateRotationY(yaw * Angles.ToRadians) * Matrix4x4.CreateTranslation(0, 0, z);
-            foreach (Vector3 seat in Grandstand.Seats(StandLength, SittersPerTier, seed))
-                Townsperson.Add(crowd, seed++, CivilianAnimType.Sit, Vector3.Transform(seat, toWorld), yaw);
+            int sitter = 0;
+            foreach (Vector3 seat in Grandstand.Seats(StandLength, SittersPerTier, ValleyFolk.FirstSeed + shift))
+            {
+                // Five steps round the dozen, so that neighbours on a bench and a tier are never alike.
+                int seed = ValleyFolk.FirstSeed + (sitter++ * 5 + shift) % SittersPerStand;
+                Townsperson.Add(crowd, seed, CivilianAnimType.Sit, Vector3.Transform(seat, toWorld), yaw);
+            }
         }
     }
 }

@@ -25,11 +25,12 @@ public static class ShowJumpingScene
         scene.Add("Profile").Add(new LoadAllSaveData());
         CountryProps props = new();
         scene.BuildProgress = 0.3f;
-        EventGround ground = ShowJumpingArena.Build(scene, props);
+        (EventGround ground, Action seatTheCrowd) = ShowJumpingArena.Build(scene, props);
         scene.BuildProgress = 0.8f;
 
         // Along the north line's combinations the follow camera swings wide, to show the strides between them.
         JumpEventScene.Build(scene, Event, ground.GroundAt, [(new Vector3(0, 1.5f, 21), new Vector3(34, 3, 8), new Vector3(2.2f, 2.8f, 0), 1.2f)]);
+        seatTheCrowd();
         scene.BuildProgress = 1;
     }
 }

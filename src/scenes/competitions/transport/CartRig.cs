@@ -139,7 +139,7 @@ internal sealed class CartRig
             int side = i % 2 == 0 ? -1 : 1;
             float along = i < 2 ? 0.6f : -0.6f;
             Vector3 at = new(side * (CartShapes.SeatOut - 0.15f), -0.05f, along);
-            int seed = 200 + (level + i + 3) % 6;
+            int seed = JobLevels.FirstTownsfolkSeed + (level + i + 3) % JobLevels.TownsfolkLooks;
             PersonLook look = PersonLook.Townsfolk(seed);
             SceneObject person = load.AddChild($"Passenger {i + 1}", at, side < 0 ? 90 : -90);
             PersonAnimator animator = person.Add(new PersonAnimator(look.Build, seed));

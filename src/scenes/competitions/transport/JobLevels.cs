@@ -18,6 +18,9 @@ namespace Canterbrook.Scenes.Competitions.Transport;
 internal static class JobLevels
 {
     // Metres between the arrows over the lane, and how high they hang.
+    /// <summary>The crews and the passengers share six townsfolk looks, from this seed on, each built once.</summary>
+    public const int FirstTownsfolkSeed = 200, TownsfolkLooks = 6;
+
     private const float ArrowSpacing = 32;
     private const float ArrowHeight = 3.8f;
 
@@ -94,8 +97,7 @@ internal static class JobLevels
         int count = level == 6 ? 3 : work == CrewWork.Board ? 4 : 3;
         for (int i = 0; i < count; i++)
         {
-            // Six townsfolk looks between all the crews, each built once.
-            int seed = 200 + (level + i) % 6;
+            int seed = FirstTownsfolkSeed + (level + i) % TownsfolkLooks;
             if (level == 6)
             {
                 AnimalKind kind = i == 2 ? AnimalKind.Pig : AnimalKind.Sheep;

@@ -24,7 +24,9 @@ public static class TransportScene
     {
         // The profile is read when its owner is created, before any other part of the scene starts.
         scene.Add("Profile").Add(new LoadAllSaveData());
+        Task people = MakePeople();
         CountryScenery country = CountryScenery.Build(scene);
+        people.Wait();
         scene.AddComponent(new ScreenEffects());
 
         JobRoute first = JobRoutes.All[0];
@@ -72,6 +74,16 @@ public static class TransportScene
         director.Levels = JobLevels.Build(scene, country.Land.Heights, rig);
         scene.AddComponent(new DriveWhenControlsShown { Controls = hud.Controls, Keys = party.Horse.Input, Rider = party.Player.Rider });
         scene.AddComponent(new SceneMusic(MusicKind.World));
+    }
+
+    /// <summary>
+    /// Makes the driver's and every passenger's and carrier's model on other threads while the countryside is built:
+    /// one after another they would take most of the scene's building time.
+    /// </summary>
+    private static Task MakePeople()
+    {
+        PersonLook[] looks = [PersonLook.Player, .. Enumerable.Range(JobLevels.FirstTownsfolkSeed, JobLevels.TownsfolkLooks).Select(PersonLook.Townsfolk)];
+        return Task.Run(() => Parallel.ForEach(looks, look => PersonModels.For(look)));
     }
 
     /// <summary>A puff of dust where the cart hit something, which plays once and goes.</summary>

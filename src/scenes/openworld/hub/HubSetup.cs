@@ -75,13 +75,13 @@ public static class HubSetup
         hub.mainPanel = MainPanelPage.Build(scene, wiring);
         hub.eventspanel = EventsPage.Build(scene, wiring);
         hub.showJumpingLevelsPage = LevelListPage.Build(scene, wiring, "Show jumping", PlateScene.Course, Icons.Jump,
-            LevelTable.ShowJumping, firstChildIsLock: false, out hub.ShowJumpingLevels);
+            LevelTable.ShowJumping, "Each round takes 2 stamina.", firstChildIsLock: false, out hub.ShowJumpingLevels);
         hub.crossCountryLevelsPage = LevelListPage.Build(scene, wiring, "Cross-country", PlateScene.Country, HubIcons.Rosette,
-            LevelTable.CrossCountry, firstChildIsLock: true, out hub.crossCountryLevels);
+            LevelTable.CrossCountry, "Each ride takes 3 stamina.", firstChildIsLock: true, out hub.crossCountryLevels);
         hub.racingLevelsPage = LevelListPage.Build(scene, wiring, "Racing", PlateScene.Course, HubIcons.Flag,
-            LevelTable.Racing, firstChildIsLock: false, out hub.racingLevels);
+            LevelTable.Racing, "Each race takes 3 stamina.", firstChildIsLock: false, out hub.racingLevels);
         hub.transportLevelsPage = LevelListPage.Build(scene, wiring, "Transport", PlateScene.Lane, HubIcons.Wagon,
-            LevelTable.Transport, firstChildIsLock: false, out hub.transportLevels);
+            LevelTable.Transport, "A job sets out with 2 stamina or more.", firstChildIsLock: false, out hub.transportLevels);
         hub.ranchesPage = RanchListPage.Build(scene, wiring, out hub.ranches);
         hub.storePage = StorePage.Build(scene, wiring, out hub.storeButtonSection, out hub.StoreSectionTypes);
         hub.selectedSprite = Art.Theme.ThemeLooks.TealButton;

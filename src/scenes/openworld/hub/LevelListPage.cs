@@ -7,7 +7,7 @@ using static Canterbrook.Platform.Ui.Ui;
 namespace Canterbrook.Scenes.OpenWorld.Hub;
 
 /// <summary>
-/// A competition's levels, five to a row: each card shows its picture, its name and what a win pays, and stays
+/// A competition's levels, five to a row (six levels three to a row, so that none stands alone): each card shows its picture, its name and what a win pays, and stays
 /// locked until the one before is won. A card's first child is what the hub switches: a ribbon that shows on
 /// playable levels, or, on the cross-country list, the lock itself.
 /// </summary>
@@ -17,13 +17,14 @@ public static class LevelListPage
 
     public static SceneObject Build(
         Scene scene, HubWiring wiring, string title, PlateScene plate, Icon icon, IReadOnlyList<LevelEntry> levels,
-        bool firstChildIsLock, out Button[] buttons)
+        string stamina, bool firstChildIsLock, out Button[] buttons)
     {
         buttons = [.. levels.Select(level => Card(wiring, plate, icon, level, firstChildIsLock))];
-        Element grid = Grid(5, buttons);
-        grid.Layout = new GridLayout(5) { Spacing = 22, CellHeight = CardHeight };
+        int columns = levels.Count == 6 ? 3 : 5;
+        Element grid = Grid(columns, buttons);
+        grid.Layout = new GridLayout(columns) { Spacing = 22, CellHeight = CardHeight };
         SceneObject holder = HubScreen.Build(scene, title, title,
-            [HubScreen.Note("Win a level to open the next. Each ride takes 2 stamina, and a race 3."), grid],
+            [HubScreen.Note($"Win a level to open the next. {stamina}"), grid],
             HubScreen.KeyNote(Key.Enter, "Ride"), HubScreen.Back(wiring));
         holder.Add(new LevelLocks { Cards = buttons, MarkIsLock = firstChildIsLock });
         return holder;

@@ -36,7 +36,7 @@ public static class MainPanelPage
             HubTiles.Small(HubIcons.Trophy, SkyBadge, "Achievements", "Goals to ride for", Key.Digit9, () => wiring.Open("Achievements")),
             HubTiles.Small(HubIcons.Calendar, HoneyBadge, "Rewards", "The week's gifts", Key.Digit0, () => wiring.Open("DailyRewards")),
             HubTiles.Small(HubIcons.Podium, MintBadge, "Leaderboards", "Riders of the valley", Key.L, () => wiring.Open("Leaderboards")),
-            HubTiles.Small(Icons.Gear, LilacBadge, "Settings", "Music, sound, data", Key.O, () => wiring.Open("Settings")));
+            HubTiles.Small(Icons.Gear, LilacBadge, "Settings", "Music, sound, data", Key.S, () => wiring.Open("Settings")));
         menus.Layout = new GridLayout(4) { Spacing = 26, CellHeight = HubTiles.SmallHeight };
 
         SceneObject holder = HubScreen.Build(scene, "Main panel", "Canterbrook", [places, menus],

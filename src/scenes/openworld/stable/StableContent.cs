@@ -29,15 +29,19 @@ public static class StableContent
             "A proud black horse with a flowing mane, who shines in the show ring and tires last."),
     ];
 
-    /// <summary>The four ranches of the ranch list, in diamonds: the first within reach of a player who has
-    /// just opened the page, the last a long-term goal.</summary>
+    /// <summary>The four ranches of the ranch list, in diamonds: the first within reach of a player who has just
+    /// opened the page and bought a little in the stable (the story's diamonds and two small packs), the last a
+    /// long-term goal.</summary>
     public static List<Ranches> Ranches() =>
     [
-        new() { ranchId = 1, unlockAmount = 50 },
+        new() { ranchId = 1, unlockAmount = 40 },
         new() { ranchId = 2, unlockAmount = 80 },
         new() { ranchId = 3, unlockAmount = 120 },
         new() { ranchId = 4, unlockAmount = 200 },
     ];
+
+    /// <summary>The diamonds a bought ranch gives each day: the dearer the ranch, the more it gives.</summary>
+    public static int RanchDiamondsADay(int ranchId) => ranchId + 1;
 
     public static List<SaddleData> Saddles() =>
     [

@@ -14,7 +14,7 @@ namespace Canterbrook.Scenes.Story.Actors;
 /// </summary>
 public sealed record BoarField(
     ChaseAnimals Chase, IReadOnlyList<WildBoars> Boars, SceneObject Root, SceneObject ChaseReach, JonesMove Jones, SceneObject JonesMarker,
-    SceneObject JonesTalks, QuestCounters Counters)
+    SceneObject JonesTalks)
 {
     // The field's gateway is this far ahead of its middle, on its near side, and this wide.
     private const float GateAhead = -21;
@@ -29,15 +29,14 @@ public sealed record BoarField(
     // wheat and corn and in the alley between them, where a rider can see them over the crops.
     private static readonly Vector2[] EatingSpots = [new(-22, 10), new(22, 4), new(-6, 17), new(8, -16), new(0.2f, -8)];
 
-    /// <summary>Sends the boars into the crops and starts the chase's count.</summary>
+    /// <summary>Sends the boars into the crops and lets the chase begin; the quest card keeps its count.</summary>
     public void Start()
     {
         Root.Show();
         ChaseReach.Show();
-        QuestCounters.Show(Counters.Boars);
     }
 
-    internal static BoarField Build(SceneObject parent, RidingParty party, ValleyScenery valley, QuestCounters counters)
+    internal static BoarField Build(SceneObject parent, RidingParty party, ValleyScenery valley)
     {
         Place field = ValleyMap.CropField;
         SceneObject root = parent.AddChild("Boar chase");
@@ -72,13 +71,12 @@ public sealed record BoarField(
         reach.Add(new Collider(Shape.Sphere(Vector3.Zero, ChaseRadius)) { IsTrigger = true });
         ChaseAnimals chase = reach.Add(new ChaseAnimals
         {
-            chasedAnimalsCountText = counters.Boars.Amount,
             jonesChar = jones.Owner,
             jonesSecondTalk = secondTalk,
             hudElementTarget = marker,
         });
         reach.Hide();
-        return new BoarField(chase, boars, root, reach, jones, marker, secondTalk, counters);
+        return new BoarField(chase, boars, root, reach, jones, marker, secondTalk);
     }
 
     /// <summary>Jones waits out of sight down the lane; he comes to stand by his gateway and later goes home.</summary>

@@ -16,7 +16,7 @@ namespace Canterbrook.Scenes.Story.Actors;
 /// and a burst of glints for where it was cleared. The count goes on the player's horse.
 /// </summary>
 public sealed record PaddockTraining(
-    TrainingJumpPole Training, QuestManager Quests, SceneObject Root, IReadOnlyList<SceneObject> Poles, QuestCounters Counters)
+    TrainingJumpPole Training, QuestManager Quests, SceneObject Root, IReadOnlyList<SceneObject> Poles)
 {
     // Metres: the trigger reaches from just above the rail to over a jumping horse's back, and a little either side of the rail.
     private const float TriggerBottom = 0.7f;
@@ -27,15 +27,14 @@ public sealed record PaddockTraining(
     /// <summary>The count the training adds to: the quest glue's, whichever the story has given it.</summary>
     public JumpPoles Count => Quests.PolesCounter!.jumpPoles;
 
-    /// <summary>Sets the poles out and shows the count and the first pole's marker.</summary>
+    /// <summary>Sets the poles out and shows the first pole's marker; the quest card keeps the count.</summary>
     public void Start()
     {
         Root.Show();
-        QuestCounters.Show(Counters.Poles);
         Training.ActivateCurrentPole();
     }
 
-    internal static PaddockTraining Build(SceneObject parent, RidingParty party, ValleyScenery valley, QuestManager quests, QuestCounters counters)
+    internal static PaddockTraining Build(SceneObject parent, RidingParty party, ValleyScenery valley, QuestManager quests)
     {
         quests.PolesCounter ??= quests.Owner.Add(new CheckValue { jumpPoles = new JumpPoles(), targetCount = 4 });
 
@@ -56,12 +55,11 @@ public sealed record PaddockTraining(
         TrainingJumpPole training = horse.Add(new TrainingJumpPole
         {
             jumpPolesEffects = [.. highlights],
-            jumpPolesText = counters.Poles.Amount,
             animal = party.Horse.Animal,
             afterCompletedText = "Ride back to Elena",
             TriggerPointForEffect = horse.AddChild("Belly", new Vector3(0, 0.9f, 0)),
         });
-        return new PaddockTraining(training, quests, root, poles, counters);
+        return new PaddockTraining(training, quests, root, poles);
     }
 
     private static SceneObject Pole(SceneObject root, Vector3 feet, float yaw)

@@ -14,7 +14,6 @@ public sealed record QuestActors(PaddockTraining Poles, BoarField Boars, Francis
     public static QuestActors AddTo(Scene scene, RidingParty party, ValleyScenery valley, QuestManager quests)
     {
         SceneObject root = scene.Add("Quest actors");
-        QuestCounters counters = QuestCounters.AddTo(scene);
 
         // The field's own boars would root on beside the five the story brings, so they keep away.
         foreach (SceneObject animal in valley.Places.Animals?.Animals ?? [])
@@ -24,8 +23,8 @@ public sealed record QuestActors(PaddockTraining Poles, BoarField Boars, Francis
         }
 
         return new QuestActors(
-            PaddockTraining.Build(root, party, valley, quests, counters),
-            BoarField.Build(root, party, valley, counters),
+            PaddockTraining.Build(root, party, valley, quests),
+            BoarField.Build(root, party, valley),
             FrancisWalk.Build(root, valley),
             HideoutWatch.Build(root, valley),
             PrideAndWayHome.Build(root, valley));

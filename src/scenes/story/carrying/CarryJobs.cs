@@ -7,6 +7,7 @@ using Canterbrook.Platform.Physics;
 using Canterbrook.Platform.Ui;
 using Canterbrook.Scenes.OpenWorld.Valley;
 using Canterbrook.Scenes.Riding;
+using Canterbrook.Scenes.Story.Valley;
 using static Canterbrook.Art.Theme.Widgets;
 
 namespace Canterbrook.Scenes.Story.Carrying;
@@ -14,7 +15,7 @@ namespace Canterbrook.Scenes.Story.Carrying;
 /// <summary>
 /// Puts the two carry jobs into the valley: the job on the player, Bob's bales and cart at the hay yard, Tim's boxes
 /// and cart at the market's loading yard, the item in the player's hands, the take and place buttons, the counters
-/// and the markers over where to go. Everything starts idle; the story begins a job with <see cref="CarryStarts.BeginHay"/>
+/// and the story's pins over where to go. Everything starts idle; the story begins a job with <see cref="CarryStarts.BeginHay"/>
 /// or <see cref="CarryStarts.BeginBoxes"/> and hands over to Bob or Tim when the job says so.
 /// </summary>
 public static class CarryJobs
@@ -48,10 +49,11 @@ public static class CarryJobs
         job.carriedHaystack = Carried(player, body, "Carried hay", CarryYards.Bale.Value, new Vector3(0, 0.08f, -0.12f));
         job.carriedBox = Carried(player, body, "Carried box", LoadingYard.LooseBox(47).Model, new Vector3(0, 0.22f, -0.08f));
 
-        job.hud_E_hayOnGround = DistanceMarker.Make(root, "Marker: hay", job.hayStacksOnGround[0].Position, 1.6f, FeedIcons.Hay, "Hay", player);
-        job.hud_E_hayOnCart = DistanceMarker.Make(root, "Marker: Bob's cart", bobsCart.Position, 2.6f, HubIcons.Wagon, "Cart", player);
-        job.hud_E_BoxesToPick = DistanceMarker.Make(root, "Marker: boxes", job.boxesToPick[2].Position, 2.2f, HubIcons.Wagon, "Boxes", player);
-        job.hud_E_BoxesToLoad = DistanceMarker.Make(root, "Marker: Tim's cart", timsCart.Position, 2.6f, HubIcons.Wagon, "Cart", player);
+        // The same pins as the rest of the story's, so that the minimap shows where the next load goes too.
+        job.hud_E_hayOnGround = WorldMarker.Over(scene, job.hayStacksOnGround[0], "Hay pile");
+        job.hud_E_hayOnCart = WorldMarker.Over(scene, bobsCart, "Bob's cart");
+        job.hud_E_BoxesToPick = WorldMarker.Over(scene, job.boxesToPick[2], "Tim's boxes");
+        job.hud_E_BoxesToLoad = WorldMarker.Over(scene, timsCart, "Tim's cart");
 
         Hud(root, job, out Panel hayPanel, out Panel boxPanel);
         player.Add(job);

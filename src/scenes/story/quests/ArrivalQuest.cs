@@ -4,6 +4,7 @@ using Canterbrook.Art.People.Posing.Work;
 using Canterbrook.Art.People.Tools;
 using Canterbrook.Platform.Animation;
 using Canterbrook.Scenes.OpenWorld.Valley;
+using Canterbrook.Scenes.Story.Carrying;
 using Canterbrook.Scenes.Story.Valley;
 using Parlance;
 using static Parlance.StoryActs;
@@ -19,6 +20,9 @@ namespace Canterbrook.Scenes.Story.Quests;
 /// </summary>
 internal static class ArrivalQuest
 {
+    // Metres from the bucket's foot to the top of its bail, where the fist holds it.
+    private static readonly Vector3 BucketBail = new(0, 0.43f, 0);
+
     public static void Write(StoryWorld world, Waking waking)
     {
         QuestData quest = ValleyQuests.Arrival;
@@ -54,7 +58,7 @@ internal static class ArrivalQuest
             Holds(world.Glue.s_TakeButton), Holds(world.Offer(world.Glue.takeButton!, well, 2.4f, StoryWorld.Due(quest, 2))),
             Act(Call(() => world.Glue.DisableInteract(world.Glue.takeButton!), world.Glue.TakeFromGround)),
             Beat(1.2f),
-            Act(Call(Carry(world, bucket), world.Glue.SetRiderSpeedToWalk))).Steps[^1];
+            Act(Call(Carry(bucket), world.Glue.SetRiderSpeedToWalk))).Steps[^1];
         world.KeepOffering(fill);
 
         NarrativeEvent pour = steps.Step("Carry the water to the trough by the stable", WhenAsked(),
@@ -85,32 +89,30 @@ internal static class ArrivalQuest
         world.Guide.Guide(quest, 1, new Guidance("Go outside and talk to Henry", henryMarker));
         world.Guide.Guide(quest, 2, new Guidance("Fill a bucket at the well", wellMarker));
         world.Guide.Guide(quest, 3, new Guidance("Carry the water to the trough by the stable", troughMarker,
-            Carry(world, bucket)));
+            Carry(bucket)));
         world.Guide.Guide(quest, 4, new Guidance("Give Hazel her hay", horseMarker));
         world.Guide.Guide(quest, 5, new Guidance("Tell Henry she's fed and watered", henryMarker));
     }
 
-    /// <summary>Walks with the bucket held in both hands.</summary>
-    private static Action Carry(StoryWorld world, SceneObject bucket) => () =>
-    {
-        world.Glue.CarryWater();
-        world.Glue.PlayerAnimLayerWeightToZero(9);
-        bucket.Show();
-    };
+    /// <summary>
+    /// Walks with the bucket hanging at the side from the right hand. The arms stay as they walk: the two-handed
+    /// carry would lift the fist, and the bucket with it, up in front of the chest.
+    /// </summary>
+    private static Action Carry(SceneObject bucket) => bucket.Show;
 
-    /// <summary>The well's bucket, in the player's right hand while they carry it.</summary>
+    /// <summary>The well's bucket, hanging by its bail from the player's right hand while they carry it.</summary>
     private static SceneObject HeldBucket(StoryWorld world)
     {
         SceneObject player = world.Party.Player.Object;
         PersonAnimator body = player.Get<PersonAnimator>()!;
         SceneObject bucket = player.AddChild("Bucket");
         bucket.Add(new ModelView { Model = ToolModels.For(Tool.Bucket) });
-        bucket.Add(new BoneAttachment
+        bucket.Add(new HangsFromHand
         {
             Pose = body.Pose,
-            Bone = PersonSkeleton.On(1, PersonSkeleton.Hand),
-            Offset = ToolGrip.Offset(body.Build, 1),
-            Turn = ToolGrip.Turn(1),
+            Hand = PersonSkeleton.On(1, PersonSkeleton.Hand),
+            Grip = ToolGrip.Offset(body.Build, 1),
+            Handle = BucketBail,
         });
         bucket.Hide();
         return bucket;

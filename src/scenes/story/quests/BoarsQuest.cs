@@ -71,8 +71,8 @@ internal static class BoarsQuest
             Act(Call(field.Jones.SendJonesAway)));
 
         world.Guide.Guide(quest, StoryGuide.BeforeStart, new Guidance("Talk to Bob", bobMarker));
-        world.Guide.Guide(quest, 0, new Guidance("Ride to Jones's crop field", gateMarker, () => Boars(field)));
-        world.Guide.Guide(quest, 1, new Guidance("Chase the five boars out of the field", null, () => Boars(field), () => (field.Chase.chasedAnimals, 5)));
+        world.Guide.Guide(quest, 0, new Guidance("Ride to Jones's crop field", gateMarker, field.Start));
+        world.Guide.Guide(quest, 1, new Guidance("Chase the five boars out of the field", null, field.Start, () => (field.Chase.chasedAnimals, 5)));
         world.Guide.Guide(quest, 2, new Guidance("Talk to Jones", jonesMarker, () => Arrive(field)));
         world.Guide.Guide(quest, 3, new Guidance("Gather six pieces of produce by the gate", null, () =>
         {
@@ -85,13 +85,6 @@ internal static class BoarsQuest
             field.Root.Hide();
             field.Jones.Owner.Hide();
         });
-    }
-
-    /// <summary>The boars in the crops; the card keeps the count.</summary>
-    private static void Boars(BoarField field)
-    {
-        field.Start();
-        field.Counters.Boars.Amount.IsShown = false;
     }
 
     /// <summary>Jones at his gateway, the boars long gone.</summary>

@@ -11,7 +11,7 @@ using QuestData = Parlance.QuestData;
 namespace Canterbrook.Scenes.Story.Quests;
 
 /// <summary>James knows the woods, and won't lead anyone who can't ride or can't pay: three shows won, then his fee.</summary>
-internal static class GuideQuest
+public static class GuideQuest
 {
     /// <summary>Coins that James asks to lead the way.</summary>
     public const int Fee = 800;

@@ -26,6 +26,7 @@ internal static class MineQuest
         world.Glue.treasureBox_Lid = world.Valley.Places.ChestLid;
         SceneObject chestMarker = world.MarkerOver(chest, "Chest");
         SceneObject note = NotePage.Build(world.Scene);
+        world.PopUps.Pages.Add(note);
         IReadOnlyList<Collectables> diamonds = pieces.Pickups.Diamonds;
         foreach (Collectables diamond in diamonds)
             diamond.Owner.Hide();

@@ -6,7 +6,7 @@ namespace Canterbrook.Scenes.Story.Quests;
 /// What each of the eleven quests pays, in story order. A new player starts with nothing, so the early quests pay
 /// the stamina and coins that the first competitions and James's price ask for.
 /// </summary>
-internal static class QuestRewards
+public static class QuestRewards
 {
     public static IReadOnlyList<QuestRewardItem> All { get; } =
     [

@@ -60,13 +60,7 @@ internal static class SaddlingUpQuest
         world.Guide.Guide(quest, 2, new Guidance("Ride to Elena's paddock", paddockMarker));
         world.Guide.Guide(quest, 3, new Guidance("Talk to Elena", elenaMarker));
         world.Guide.Guide(quest, 4, new Guidance("Get off, walk away, and whistle Hazel (H)"));
-        world.Guide.Guide(quest, 5, new Guidance("Jump the four poles in the paddock", null, () =>
-            {
-                poles.Start();
-
-                // The card keeps the count.
-                poles.Counters.Poles.Amount.IsShown = false;
-            },
+        world.Guide.Guide(quest, 5, new Guidance("Jump the four poles in the paddock", null, poles.Start,
             () => (world.PoleCount.jumpedPoles, world.PoleCount.targetPoles)));
         world.Guide.Guide(quest, 6, new Guidance("Talk to Elena", elenaMarker));
     }

@@ -14,6 +14,9 @@ public sealed class QuestCard
 {
     public const string LineName = "QuestInfo";
 
+    // Units: wide enough for the card at its widest, which the slide's offset of 1000 then takes clear off the left.
+    private const float SlideWidth = 600;
+
     private QuestCard(Scene scene, QuestManager quests)
     {
         Title = Widgets.Title("", ThemeSizes.Answer);
@@ -37,8 +40,16 @@ public sealed class QuestCard
             CachesDrawing = true,
         };
         Card.At(new Vector2(0, 1), new Vector2(0, 1), new Vector2(38, -140));
-        // The card slides as a whole with a layer of its own, which starts off the screen.
-        Element slide = new() { Stretch = Stretch.Both, Offset = new Vector2(-1000, 0) };
+        // The card slides as a whole with a layer of its own, which starts off the screen. The layer reaches the
+        // screen's full height but not its width: a stretched side ignores its offset, so it could not slide.
+        Element slide = new()
+        {
+            Stretch = Stretch.Height,
+            Anchor = Vector2.Zero,
+            Pivot = Vector2.Zero,
+            Size = new Vector2(SlideWidth, 0),
+            Offset = new Vector2(-1000, 0),
+        };
         slide.Add(Card);
         Holder = scene.Add("Quest card");
         Element overlay = Ui.Overlay(slide);

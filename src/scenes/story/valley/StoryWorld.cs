@@ -21,6 +21,9 @@ public sealed class StoryWorld
     public required QuestManager Glue { get; init; }
     public required StoryGuide Guide { get; init; }
     public required RewardPanel Rewards { get; init; }
+
+    /// <summary>Holds the level-up pop-up back while the story's pages are open.</summary>
+    public required PopUpsAfterPages PopUps { get; init; }
     public required SaveQuestData Save { get; init; }
 
     /// <summary>The paddock's pole count, which the pole training adds to.</summary>

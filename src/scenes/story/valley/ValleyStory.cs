@@ -26,6 +26,7 @@ public static class ValleyStory
     {
         QuestCard card = QuestCard.AddTo(scene, glue);
         SceneObject story = scene.Add("Story");
+        RewardPanel rewards = RewardPanel.AddTo(scene, glue);
         StoryWorld world = new()
         {
             Scene = scene,
@@ -35,9 +36,11 @@ public static class ValleyStory
             Cast = cast,
             Glue = glue,
             Guide = story.Add(new StoryGuide { Quests = ValleyQuests.All, Card = card, Glue = glue }),
-            Rewards = RewardPanel.AddTo(scene, glue),
+            Rewards = rewards,
+            PopUps = story.Add(new PopUpsAfterPages()),
             Save = story.Add(new SaveQuestData()),
         };
+        world.PopUps.Pages.Add(rewards.Holder);
         glue.Q_Henry = cast.Henry.Body;
         glue.PolesCounter ??= story.Add(new CheckValue { jumpPoles = new JumpPoles(), targetCount = 4 });
         story.Add(new StoryHandles { Pieces = pieces });

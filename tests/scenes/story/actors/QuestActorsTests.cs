@@ -51,7 +51,6 @@ public sealed class QuestActorsTests(ActorsValley built) : IClassFixture<ActorsV
             Actors.Hideout.ThiefBody, Actors.Hideout.Guard, Actors.Pride.Horse,
         ];
         Assert.All(waiting, item => Assert.False(item.IsActive, item.Name));
-        Assert.False(Actors.Poles.Counters.Poles.IsShown || Actors.Poles.Counters.Boars.IsShown);
         Assert.DoesNotContain(Stage.ActiveObjects(), item => item.Name.StartsWith("Boar", StringComparison.Ordinal));
         Assert.Same(Actors.Poles.Count, QuestManager.instance!.PolesCounter!.jumpPoles);
 

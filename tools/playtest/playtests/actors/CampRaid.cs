@@ -1,3 +1,4 @@
+using Canterbrook.Platform.Locomotion;
 using Canterbrook.Playtests.Riding;
 using Canterbrook.Playtests.Valley;
 using Canterbrook.Scenes.OpenWorld.Valley;
@@ -25,13 +26,20 @@ internal sealed class CampRaid(Player player, Steering steering, HideoutWatch ca
         player.Expect(camp.Patrol.currentTargetIndex != 0 || camp.Patrol.direction == -1);
     }
 
+    /// <summary>
+    /// At a gallop after the thief, round the camp's tower, tent and shack rather than into them; a horse that has
+    /// come to a halt, or been knocked down and got up again, is set going again, as a player would.
+    /// </summary>
     public void RunDownTheThief()
     {
         bool shot = false;
         player.Until(() =>
         {
             Vector3 thief = camp.ThiefBody.Position, horse = steering.Horse.Mover.Position;
-            steering.Correct(Angles.YawOf((thief - horse).Flat()));
+            steering.Correct(ClearWay.Towards(horse, thief));
+            if (steering.Horse.Activity == Activity.OnFoot)
+                ActorsPlaytest.Pace(player, steering, Gallop);
+
             if (!shot && camp.Thief.currentSpeed == 2 && (thief - horse).Flat().Length() < 14)
             {
                 player.Shot("thief-runs");

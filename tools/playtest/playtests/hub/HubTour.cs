@@ -192,7 +192,7 @@ public sealed class HubTour : Playtest
     private static void Settings(Player player, HubPlayer hub)
     {
         MenuManager m = hub.Hub;
-        hub.Open(Key.O, m.settingsPage, "settings");
+        hub.Open(Key.S, m.settingsPage, "settings");
         player.Press(Key.M);
         player.Expect(KeyValueStore.GetInt(AudioManager.MusicKey) == 0 && m.musicSlider!.Value == 0);
         player.Expect(player.Text("OFF").IsVisible);
@@ -328,7 +328,7 @@ public sealed class HubTour : Playtest
     private static void DeleteAll(Player player, HubPlayer hub)
     {
         MenuManager m = hub.Hub;
-        hub.Open(Key.O, m.settingsPage);
+        hub.Open(Key.S, m.settingsPage);
         player.Press(Key.Delete);
         player.Wait(0.3f);
         player.Expect(player.Text("Delete everything?").IsVisible);

@@ -2,6 +2,7 @@ using Canterbrook.Game.Profile;
 using Canterbrook.Game.World;
 using Canterbrook.Playtests.Riding;
 using Canterbrook.Scenes;
+using Canterbrook.Scenes.OpenWorld.Hub;
 using Canterbrook.Scenes.OpenWorld.Valley;
 using Canterbrook.Scenes.RanchVale;
 
@@ -68,7 +69,7 @@ public sealed class RanchVisit() : RanchPlaytest(false, false, false, false)
         Vector3 left = steering.Horse.Mover.Position;
 
         player.Session.Restart(TimeSpan.FromHours(2));
-        VisitFromTheHub(player);
+        VisitFromTheHub(player, RanchState.Collected, "stud-collected-in-hub");
         player.Expect(!DiamondOf(0).IsShown, "the stud's diamond, collected today");
         Vector3 horse = Steering.Body("Horse").Mover.Position;
         player.Expect(Vector3.Distance(horse, left) < 1.5f, "the horse where it was left");
@@ -79,7 +80,7 @@ public sealed class RanchVisit() : RanchPlaytest(false, false, false, false)
         player.UntilScene("OpenWorld");
 
         player.Session.Restart(TimeSpan.FromDays(1));
-        VisitFromTheHub(player);
+        VisitFromTheHub(player, $"2 {RanchState.Ready}", "stud-ready-in-hub");
         player.Expect(DiamondOf(0).IsShown, "the stud's diamond, back on the next day");
         player.Note($"Diamonds: {RanchProfile.Diamonds} before, {Diamonds} after one collection");
     }
@@ -96,14 +97,26 @@ public sealed class RanchVisit() : RanchPlaytest(false, false, false, false)
         PlayerData profile = PlayerDataFile.Load()!;
         player.Expect(profile.ranches[0].unlockStatus && profile.totalDiamonds == RanchProfile.Diamonds, "the stud bought for 25 diamonds");
         player.Expect(hub.Hub.ranches[0].IsEnabled && !hub.Hub.ranches[1].IsEnabled);
+        player.Wait(0.1f);
+        ExpectCard(player, hub, $"2 {RanchState.Ready}");
         player.Shot("stud-bought-in-hub");
     }
 
-    /// <summary>The bought stud's card on the hub's ranch page, and the loader, to the ranches.</summary>
-    private static void VisitFromTheHub(Player player)
+    /// <summary>The bought stud's card on the hub's ranch page, with its diamonds' state, and the loader, to the ranches.</summary>
+    private static void VisitFromTheHub(Player player, string state, string shot)
     {
-        OpenRanchPage(player);
+        Hub.HubPlayer hub = OpenRanchPage(player);
+        ExpectCard(player, hub, state);
+        player.Shot(shot);
         RideInFromThePage(player);
+    }
+
+    // The stud's card is finished where its price was; the others still show their price.
+    private static void ExpectCard(Player player, Hub.HubPlayer hub, string state)
+    {
+        RanchState[] states = [.. hub.Hub.ranchesPage!.Get<RanchPrices>()!.States];
+        player.Expect(states[0].Tag.IsVisible && states[0].Strip.IsVisible && states[0].Words == state, $"the stud's card says \"{state}\"");
+        player.Expect(states.Skip(1).All(other => !other.Tag.IsVisible && !other.Strip.IsVisible), "no tag on a ranch for sale");
     }
 
     private static void RideInFromThePage(Player player)

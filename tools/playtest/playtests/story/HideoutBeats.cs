@@ -148,8 +148,9 @@ internal static class HideoutBeats
         new("note", (player, story) =>
         {
             player.Press(Key.E);
-            player.Until(() => Stage.FindNamed("Note") is { IsActive: true }, withinSeconds: 4, what: "the note");
+            player.Until(() => Stage.FindNamed("Note") is { IsActive: true }, withinSeconds: 6, what: "the note");
             player.Wait(0.5f);
+            story.ExpectNoPopUpOver("the note");
             player.Shot("the-note");
             player.Press(Key.Enter);
             story.CloseReward("mine-reward");
@@ -172,6 +173,14 @@ internal static class HideoutBeats
             player.Expect(cheats.chancesForCustomization == chances - 1 && !cheats.cheatUI!.IsShown, "the note's code took");
             player.Wait(0.5f);
             player.Shot("new-tack");
+        }),
+        new("story-over", (player, story) =>
+        {
+            // With every quest done the card has nothing to say, and leaves the screen.
+            player.Wait(1);
+            Platform.Ui.Label line = player.Find<Platform.Ui.Label>(label => label.Name == QuestCard.LineName);
+            player.Expect(line.Bounds.Right <= 0, "the quest card off the screen once the story is over");
+            player.Shot("story-over");
         }),
     ];
 }

@@ -15,6 +15,13 @@ internal static class JumpBeats
     [
         new("james-price", (player, story) =>
         {
+            // Out of Tim's yard along the lane that came in, clear of the crates, before heading for the village.
+            if (Vector2.Distance(StoryRoutes.Here, ValleyMap.LoadingYard.At) < 20)
+            {
+                StoryRoutes.Ride(player, story, new LaneRoute().From(StoryRoutes.Here).Straight(ValleyMap.LoadingYard.At)
+                    .Along(ValleyMap.MineLane, ValleyMap.LoadingYard.At, ValleyMap.Market.At), getDown: false);
+            }
+
             StoryRoutes.RideBackTo(player, story, Stage.FindNamed("James")!.Position.OnMap());
             story.TalkTo(() => Stage.FindNamed("James")!.Position, "james-price", 1);
             story.ExpectCard("Win three show-jumping levels (Tab, Events)");

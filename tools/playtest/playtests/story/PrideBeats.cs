@@ -96,6 +96,12 @@ internal static class PrideBeats
             story.TalkTo(() => Stage.FindNamed("Tim")!.Position, "tim-remembers");
             story.CloseReward("pride-missing-reward");
             player.Expect(ValleyQuests.SearchForPrideBegins.IsCompleted());
+
+            // Back round the crates the way the player came, to where Hazel was left in the open yard.
+            Place yard = ValleyMap.LoadingYard;
+            Footwork feet = new(player);
+            foreach (Vector2 waypoint in (ReadOnlySpan<Vector2>)[yard.Local(7.5f, 5.5f), yard.Local(9, 1)])
+                feet.WalkTo(waypoint.AtHeight(feet.Position.Y), within: 0.8f, "back round the crates");
         }),
     ];
 }

@@ -36,9 +36,15 @@ internal static class StoryBeats
         new("well", (player, story) =>
         {
             story.WalkAndPress("Fill a bucket at the well", () => Stage.FindNamed("Well")!.Position);
+            player.Wait(1);
+            ExpectBucketInHand(player);
             player.Shot("carrying-water");
         }),
-        new("trough", (_, story) => story.WalkAndPress("Carry the water to the trough by the stable", () => Stage.FindNamed("Trough")!.Position)),
+        new("trough", (player, story) =>
+        {
+            story.WalkAndPress("Carry the water to the trough by the stable", () => Stage.FindNamed("Trough")!.Position);
+            player.Until(() => HeldBucket() is not { IsActive: true }, withinSeconds: 3, what: "the bucket put away after watering");
+        }),
         new("hay", (player, story) =>
         {
             story.WalkAndPress("Give Hazel her hay", () => Stage.FindNamed("Horse")!.Position);
@@ -92,6 +98,19 @@ internal static class StoryBeats
             player.Shot("whistled");
         }),
     ];
+
+    /// <summary>The bucket hangs from the rider's right hand at the side, its foot low by the leg, standing upright.</summary>
+    private static void ExpectBucketInHand(Player player)
+    {
+        // The bucket is the rider's child, so its place is in the rider's own space: +X right, +Y up.
+        SceneObject bucket = HeldBucket()!;
+        Vector3 at = bucket.LocalPosition;
+        player.Expect(at.Y is > 0.05f and < 0.45f, $"the bucket hanging low by the leg, its foot {at.Y:0.00} m up");
+        player.Expect(at.X is > 0.1f and < 0.45f && MathF.Abs(at.Z) < 0.25f, $"the bucket at the right side, at {at}");
+        player.Expect(Vector3.Dot(Vector3.UnitY.Rotated(bucket.LocalRotation), Vector3.UnitY) > 0.95f, "the bucket upright");
+    }
+
+    private static SceneObject? HeldBucket() => Stage.FindNamed("Player")!.Children.SingleOrDefault(child => child.Name == "Bucket");
 
     private static void Opening(Player player, StoryPlayer story)
     {

@@ -1,4 +1,5 @@
 using Canterbrook.Art.Scenery.Buildings.Farm;
+using Canterbrook.Game.World;
 using Canterbrook.Game.World.Quests;
 using Canterbrook.Platform.Input;
 using Canterbrook.Platform.Locomotion;
@@ -151,10 +152,21 @@ internal sealed class StoryPlayer(Player player)
         player.Until(() => CardLine != words, withinSeconds: 12, what: $"the step \"{words}\" done");
     }
 
+    /// <summary>A page that is open lies under no pop-up: the level-up waits for it, or it for the level-up.</summary>
+    public void ExpectNoPopUpOver(string page)
+    {
+        for (int frame = 0; frame < 10; frame++)
+        {
+            player.Expect(MenuManager.instance?.levelup_Popup is not { IsActive: true }, $"no level-up pop-up over {page}");
+            player.Frames();
+        }
+    }
+
     public void CloseReward(string shot)
     {
-        player.Until(() => Stage.FindNamed("Reward panel") is { IsActive: true }, withinSeconds: 5, what: "the reward page");
+        player.Until(() => Stage.FindNamed("Reward panel") is { IsActive: true }, withinSeconds: 6, what: "the reward page");
         player.Wait(0.5f);
+        ExpectNoPopUpOver("the reward page");
         player.Shot(shot);
         player.Press(Key.Enter);
         player.Wait(0.4f);

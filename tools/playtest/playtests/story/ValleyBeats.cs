@@ -7,12 +7,23 @@ using Canterbrook.Playtests.Carrying;
 using Canterbrook.Playtests.Valley;
 using Canterbrook.Scenes.OpenWorld.Valley;
 using Canterbrook.Scenes.Story;
+using Canterbrook.Scenes.Story.Valley;
 
 namespace Canterbrook.Playtests.Story;
 
 /// <summary>The story's beats from the paddock's poles to Tim's boxes: the valley's own quests, before the competitions.</summary>
 internal static class ValleyBeats
 {
+    /// <summary>The story's pin stands over a place, so that the minimap shows it too.</summary>
+    public static void ExpectPinned(Player player, SceneObject place, string what)
+    {
+        bool pinned = false;
+        foreach (WorldMarker marker in Roster<WorldMarker>.All)
+            pinned |= Vector2.Distance(marker.MapPoint, place.Position.OnMap()) < 1;
+
+        player.Expect(pinned, $"{what} pinned on the minimap");
+    }
+
     public static IReadOnlyList<Beat> All { get; } =
     [
         new("poles", (player, story) =>
@@ -67,6 +78,7 @@ internal static class ValleyBeats
         new("hay-stacks", (player, story) =>
         {
             HayStacks job = Stage.FindNamed("Player")!.Get<HayStacks>()!;
+            ExpectPinned(player, job.hayStacksOnGround[0], "the hay pile");
             Footwork feet = new(player);
             for (int i = job.currentHayStack; i < 6; i++)
                 CarryPlaytest.CarryBale(player, feet, job, i);

@@ -18,8 +18,8 @@ public sealed class HubPopups : Playtest
 
     public override void Play(Player player)
     {
-        player.UntilScene("OpenWorld");
-        player.Wait(1);
+        // The pop-up waits for the story's pages, so the first morning's words and Henry's call come first.
+        new HubPlayer(player).Arrive();
         player.Press(Key.Enter);
         player.Press(Key.U);
         player.Wait(0.3f);

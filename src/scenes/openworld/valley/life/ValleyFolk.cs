@@ -13,13 +13,16 @@ namespace Canterbrook.Scenes.OpenWorld.Valley.Life;
 /// </summary>
 public sealed class ValleyFolk
 {
+    /// <summary>The first townsperson's seed; each after takes the next.</summary>
+    public const int FirstSeed = 100;
+
     private readonly HeightField heights;
     private readonly IReadOnlyList<(Vector2 At, float Yaw)> benches;
     private readonly IReadOnlyList<(Vector2 At, float Yaw)> counters;
     private readonly List<Planned> planned = [];
     private readonly List<(string Name, Vector2[] Points)> loops = [];
     private readonly List<Civilian> townsfolk = [];
-    private int seed = 100;
+    private int seed = FirstSeed;
 
     public ValleyFolk(HeightField heights, IReadOnlyList<(Vector2 At, float Yaw)> benches, IReadOnlyList<(Vector2 At, float Yaw)> counters)
     {

@@ -1,7 +1,7 @@
 using Canterbrook.Art.Scenery;
 using Canterbrook.Art.Scenery.Buildings.Farm;
 
-namespace Canterbrook.Tests.Art.Scenery.Farm;
+namespace Canterbrook.Tests.Art.Scenery.Buildings.Farm;
 
 public sealed class FarmhouseTests
 {

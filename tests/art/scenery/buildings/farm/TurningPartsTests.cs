@@ -1,6 +1,6 @@
 using Canterbrook.Art.Scenery.Buildings.Farm;
 
-namespace Canterbrook.Tests.Art.Scenery.Farm;
+namespace Canterbrook.Tests.Art.Scenery.Buildings.Farm;
 
 public sealed class TurningPartsTests
 {
