@@ -6,6 +6,8 @@ using Canterbrook.Desktop.Storage;
 using Canterbrook.Platform.Audio;
 using Canterbrook.Playtests;
 
+// The game is published with invariant globalisation, so by default its scripted player reads and writes numbers
+// as the game does; --culture plays under a language's rules instead, to find what depends on them.
 CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 FigureCache.Shared = new FigureCache(CacheLocation.Figures(Environment.GetEnvironmentVariable));
 IReadOnlyList<Playtest> playtests = Playtest.All();
@@ -14,6 +16,7 @@ Option<int> seed = new("--seed") { Description = "Seeds the game's random number
 Option<int> fps = new("--fps") { Description = "Frames in a second of game time.", DefaultValueFactory = _ => 60 };
 Option<string> shots = new("--shots") { Description = "Draws each named moment into this folder." };
 Option<Tier> tier = new("--tier") { Description = "The graphics tier.", DefaultValueFactory = _ => Tier.High };
+Option<string> culture = new("--culture") { Description = "Plays under a language's rules for numbers, dates and letters, such as tr-TR." };
 Option<string> data = new("--data") { Description = "Plays on this data folder and keeps it; one with files in it is not prepared." };
 
 Command list = new("list", "Names every playtest.");
@@ -21,7 +24,7 @@ list.SetAction(_ => Console.WriteLine(string.Join('\n', playtests.Select(playtes
 
 Argument<string[]> names = new("names") { Description = "With no name, all are played." };
 names.AcceptOnlyFromAmong([.. playtests.Select(playtest => playtest.Name)]);
-Command run = new("run", "Plays with no window, as fast as it can.") { names, seed, fps, shots, tier, data };
+Command run = new("run", "Plays with no window, as fast as it can.") { names, seed, fps, shots, tier, data, culture };
 run.SetAction(given =>
 {
     string[] chosen = given.GetValue(names) ?? [];
@@ -29,7 +32,7 @@ run.SetAction(given =>
 });
 
 Option<int> minutes = new("--minutes") { Description = "Game minutes to play.", DefaultValueFactory = _ => 5 };
-Command monkey = new("monkey", "Random keys and clicks, with no window.") { seed, fps, minutes };
+Command monkey = new("monkey", "Random keys and clicks, with no window.") { seed, fps, minutes, culture };
 monkey.SetAction(given => Runner.RunAll([new Monkey(given.GetValue(minutes), given.GetValue(seed))], OptionsFrom(given)));
 
 Argument<string> savesFolder = new("folder") { Description = "Gets a data folder for each number of quests done." };
@@ -57,11 +60,22 @@ static void WriteSounds(DirectoryInfo folder)
     }
 }
 
-PlaytestOptions OptionsFrom(ParseResult given) => new()
+PlaytestOptions OptionsFrom(ParseResult given)
 {
-    Seed = given.GetValue(seed),
-    FramesPerSecond = given.GetValue(fps),
-    ShotsFolder = given.GetValue(shots),
-    DataFolder = given.GetValue(data),
-    Tier = given.GetValue(tier),
-};
+    if (given.GetValue(culture) is { Length: > 0 } name)
+    {
+        CultureInfo chosen = CultureInfo.GetCultureInfo(name);
+        (CultureInfo.DefaultThreadCurrentCulture, CultureInfo.DefaultThreadCurrentUICulture) = (chosen, chosen);
+        (CultureInfo.CurrentCulture, CultureInfo.CurrentUICulture) = (chosen, chosen);
+    }
+
+    return new()
+    {
+        Seed = given.GetValue(seed),
+        FramesPerSecond = given.GetValue(fps),
+        ShotsFolder = given.GetValue(shots),
+        DataFolder = given.GetValue(data),
+        Culture = given.GetValue(culture),
+        Tier = given.GetValue(tier),
+    };
+}

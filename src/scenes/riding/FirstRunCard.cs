@@ -52,7 +52,10 @@ public static class FirstRunCard
         return holder;
     }
 
-    /// <summary>Keeps the button, which shows and hides on its own, in the room left for it at the card's foot.</summary>
+    /// <summary>
+    /// Keeps the button, which shows and hides on its own, in the room left for it at the card's foot; and keeps both
+    /// out of sight while a page of the hub is open, which they would otherwise lie over.
+    /// </summary>
     private sealed class SitsInCard : Component
     {
         public required Panel Card { get; init; }
@@ -60,6 +63,10 @@ public static class FirstRunCard
 
         protected override void OnLateFrame()
         {
+            bool shown = !Interface.IsPageOpen;
+            if (Card.IsShown != shown)
+                (Card.IsShown, Button.IsShown) = (shown, shown);
+
             Vector2 place = new(Card.Bounds.Left + 26, Card.Bounds.Bottom + 20);
             if (Button.Offset != place)
                 Button.Offset = place;

@@ -129,6 +129,13 @@ public sealed class Player(Session session, Album? album)
         Frames();
     }
 
+    /// <summary>Minimises the window, or brings it back, as the window tells the game.</summary>
+    public void Minimise(bool minimised = true)
+    {
+        Run.SetAppPaused(minimised);
+        Frames();
+    }
+
     /// <summary>Draws this moment, if pictures were asked for. It takes no game time.</summary>
     public void Shot(string name)
     {

@@ -19,6 +19,9 @@ public sealed record PlaytestOptions
     /// </summary>
     public string? DataFolder { get; init; }
 
+    /// <summary>The language whose rules it plays under, such as tr-TR; with none, the invariant rules.</summary>
+    public string? Culture { get; init; }
+
     /// <summary>Where the named moments are drawn to. With none, nothing is drawn.</summary>
     public string? ShotsFolder { get; init; }
 

@@ -57,6 +57,7 @@ public static class Runner
     private static bool PlayInOwnProcess(Playtest playtest, PlaytestOptions options)
     {
         string[] shots = options.ShotsFolder is null ? [] : ["--shots", options.ShotsFolder];
+        string[] culture = options.Culture is null ? [] : ["--culture", options.Culture];
         string[] arguments =
         [
             "run", playtest.Name,
@@ -64,6 +65,7 @@ public static class Runner
             "--fps", $"{options.FramesPerSecond}",
             "--tier", $"{options.Tier}",
             .. shots,
+            .. culture,
         ];
         string program = Path.Combine(AppContext.BaseDirectory, typeof(Runner).Assembly.GetName().Name!);
         program += OperatingSystem.IsWindows() ? ".exe" : "";

@@ -5,7 +5,7 @@ namespace Canterbrook.Playtests;
 /// <summary>The game under a playtest: its data folder, its clock, its log, and the frames that drive it.</summary>
 public sealed class Session : IDisposable
 {
-    private readonly RunSettings settings;
+    private RunSettings settings;
     private readonly List<string> expectedErrors = [];
     private int errorsSeen;
 
@@ -35,7 +35,7 @@ public sealed class Session : IDisposable
     public PlaytestOptions Options { get; }
     public string DataFolder { get; }
     public LogRecorder Log { get; } = new();
-    public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2030, 6, 3, 12, 0, 0, TimeSpan.Zero));
+    public FakeTimeProvider Clock { get; private set; } = new(new DateTimeOffset(2030, 6, 3, 12, 0, 0, TimeSpan.Zero));
     public float FrameSeconds => 1f / Options.FramesPerSecond;
 
     /// <summary>Lets error lines that contain this text pass; any other fails the playtest.</summary>
@@ -57,6 +57,15 @@ public sealed class Session : IDisposable
         Run.Stop();
         Clock.Advance(after);
         whileStopped?.Invoke();
+        Run.Start(settings);
+    }
+
+    /// <summary>Quits, sets the computer's clock, which may go back, and starts cold on the same data folder.</summary>
+    public void RestartAt(DateTimeOffset clock)
+    {
+        Run.Stop();
+        Clock = new FakeTimeProvider(clock);
+        settings = settings with { Clock = Clock };
         Run.Start(settings);
     }
 

@@ -14,6 +14,9 @@ public sealed class Monkey(int minutes, int seed) : Playtest
     [
         Key.W, Key.W, Key.A, Key.S, Key.D, Key.Up, Key.Down, Key.Left, Key.Right, Key.Shift, Key.Space, Key.Z, Key.X,
         Key.E, Key.E, Key.F, Key.H, Key.Tab, Key.J, Key.Escape, Key.Enter, Key.Enter, Key.Digit1, Key.Digit2,
+
+        // The hub's page keys and its pages' own, so that it finds its way into the competitions and the ranches.
+        Key.Digit1, Key.Digit1, Key.Digit3, Key.Digit4, Key.Digit5, Key.Digit0, Key.C, Key.R, Key.Y,
     ];
 
     public override string Name => "monkey";
@@ -35,7 +38,9 @@ public sealed class Monkey(int minutes, int seed) : Playtest
             if (Run.WantsToQuit)
                 player.Session.Restart();
 
-            if (random.Chance(0.6f))
+            if (random.Chance(0.04f))
+                TakeARoute(player, random);
+            else if (random.Chance(0.6f))
                 PressOrHold(player, random);
             else
                 player.Click(new Vector2(random.Between(0, 1), random.Between(0, 1)) * Device.ScreenSize);
@@ -44,7 +49,23 @@ public sealed class Monkey(int minutes, int seed) : Playtest
         }
 
         player.Note($"At most {watch.LongestSilence:0} s passed with nothing on screen to work.");
+        player.Note($"Scenes come to: {string.Join(", ", watch.ScenesSeen.Select(scene => $"{scene.Key} {scene.Value}"))}.");
     }
+
+    // A path through the hub that random keys alone would hardly ever find: a page, one of its lists, one of its
+    // entries, as a curious player opens them. The way into every competition and the ranches.
+    private static void TakeARoute(Player player, Random random)
+    {
+        Key[] route = [Key.Tab, random.Pick(RoutePages), random.Pick(RouteEntries), random.Pick(RouteEntries), Key.Enter];
+        foreach (Key key in route)
+        {
+            player.Press(key);
+            player.Wait(random.Between(0.2f, 0.6f));
+        }
+    }
+
+    private static readonly Key[] RoutePages = [Key.Digit1, Key.Digit2, Key.Digit3, Key.Digit4];
+    private static readonly Key[] RouteEntries = [Key.Digit1, Key.Digit1, Key.Digit2, Key.Digit3];
 
     private static void PressOrHold(Player player, Random random)
     {

@@ -23,6 +23,9 @@ public sealed class MonkeyWatch
     /// <summary>The longest spell, in game seconds, with nothing on screen that the player could work.</summary>
     public double LongestSilence { get; private set; }
 
+    /// <summary>Every scene it looked at, with how many times each was come to.</summary>
+    public Dictionary<string, int> ScenesSeen { get; } = [];
+
     public void Look()
     {
         double now = GameTime.RealNow;
@@ -81,7 +84,10 @@ public sealed class MonkeyWatch
     private void CheckAnswer(double now)
     {
         if (Stage.Current.Name != lastScene)
+        {
             (lastScene, lastAnswer) = (Stage.Current.Name, now);
+            ScenesSeen[lastScene] = ScenesSeen.GetValueOrDefault(lastScene) + 1;
+        }
 
         UiCanvas[] placed = [.. Stage.FindAll<UiCanvas>().Where(canvas => canvas.IsPlaced).OrderBy(canvas => canvas.SortOrder)];
         UiCanvas? page = placed.LastOrDefault(canvas => canvas.IsPage);

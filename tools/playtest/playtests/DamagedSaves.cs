@@ -21,7 +21,7 @@ public sealed class DamagedSaves : Playtest
     private static readonly Key[] PageKeys =
     [
         Key.Digit1, Key.Digit2, Key.Digit3, Key.Digit4, Key.Digit5, Key.Digit6, Key.Digit7, Key.Digit8, Key.Digit9,
-        Key.B, Key.L, Key.O, Key.I,
+        Key.B, Key.L, Key.S, Key.I,
     ];
 
     public override string Name => "damaged-saves";

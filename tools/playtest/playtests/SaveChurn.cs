@@ -8,7 +8,8 @@ namespace Canterbrook.Playtests;
 
 /// <summary>
 /// Starts on a data folder that may have been left by a killed game, checks that everything loads whole, and then
-/// plays in a way that saves often: settings switched, the free gifts taken, the game quit and started again.
+/// plays in a way that saves all the time: the music switched on and off again and again, the free gifts taken, the
+/// game quit and started again.
 /// tools/kill-check kills it at random moments and starts it again on the same folder.
 /// </summary>
 public sealed class SaveChurn : Playtest
@@ -28,9 +29,7 @@ public sealed class SaveChurn : Playtest
         {
             Arrive(player);
             ExpectWhole(player);
-            for (int toggle = 0; toggle < 6; toggle++)
-                SwitchMusic(player);
-
+            SwitchMusic(player, times: 150);
             TakeGifts(player);
             player.Session.Restart(TimeSpan.FromHours(1));
         }
@@ -55,16 +54,20 @@ public sealed class SaveChurn : Playtest
         Console.WriteLine(LoadedWhole);
     }
 
-    // Each switch is written to the key-value store at the end of its frame.
-    private static void SwitchMusic(Player player)
+    // Each switch is written to the key-value store at the end of its frame, so that most moments fall in a write.
+    private static void SwitchMusic(Player player, int times)
     {
         MenuManager hub = MenuManager.instance!;
         player.Press(Key.Tab);
         player.Press(Key.S);
         player.Expect(hub.settingsPage is { IsShown: true }, "the settings page");
-        int before = KeyValueStore.GetInt(AudioManager.MusicKey);
-        player.Press(Key.M);
-        player.Expect(KeyValueStore.GetInt(AudioManager.MusicKey) != before, "the music switched");
+        for (int time = 0; time < times; time++)
+        {
+            int before = KeyValueStore.GetInt(AudioManager.MusicKey);
+            player.Press(Key.M);
+            player.Expect(KeyValueStore.GetInt(AudioManager.MusicKey) != before, "the music switched");
+        }
+
         player.Press(Key.Escape);
         player.Press(Key.Escape);
         player.Wait(0.1f);

@@ -13,6 +13,9 @@ public sealed class WeeklyRewardManager : Component
     public const int Days = 7;
     public const string LastDateKey = "LastDate";
 
+    /// <summary>The whole date, yyyyMMdd, on which a day last opened.</summary>
+    public const string LastSeenKey = "LastDateSeen";
+
     public static readonly Colour LockedTint = new(0.5f, 0.5f, 0.5f, 1);
 
     // The tiles, their captions and the claimed marks, one per day; day 7 has more captions of its own.
@@ -91,7 +94,10 @@ public sealed class WeeklyRewardManager : Component
 
     public void HidePopup() => boxPopup?.IsShown = false;
 
-    /// <summary>On a day of the month other than the last one seen, the first locked day opens.</summary>
+    /// <summary>
+    /// On a day of the month other than the last one seen, the first locked day opens; but not on a date before the
+    /// last one seen, when the clock has been set back, so that turning it back and forth opens nothing.
+    /// </summary>
     private void OpenTodaysDay()
     {
         for (int day = 0; day < Days; day++)
@@ -99,7 +105,9 @@ public sealed class WeeklyRewardManager : Component
 
         LastDate = KeyValueStore.GetInt(LastDateKey, -1);
         int today = Clock.Now.Day;
-        if (LastDate == today)
+
+        // Both are yyyyMMdd, so their order as text is the order of the days.
+        if (LastDate == today || string.CompareOrdinal(Clock.TodayText, KeyValueStore.GetString(LastSeenKey, "")) < 0)
             return;
 
         int locked = Array.IndexOf(rewardStates, (int)DayState.Locked);
@@ -110,6 +118,7 @@ public sealed class WeeklyRewardManager : Component
             KeyValueStore.SetInt(DayKey(day + 1), rewardStates[day]);
 
         KeyValueStore.SetInt(LastDateKey, today);
+        KeyValueStore.SetString(LastSeenKey, Clock.TodayText);
         KeyValueStore.Commit();
     }
 }

@@ -15,12 +15,17 @@ public static class CheatChances
     /// <summary>Uses of each limited code at the start of a day.</summary>
     public const int PerDay = 3;
 
-    /// <summary>Today's uses left, (tack sets, teleports); a new day resets both to three and stores them.</summary>
+    /// <summary>
+    /// Today's uses left, (tack sets, teleports); a new day resets both to three and stores them. A day earlier than
+    /// the last one, when the clock has been set back, is no new day, so that turning it back and forth pays nothing.
+    /// </summary>
     public static (int Customization, int Teleport) ForToday()
     {
         string today = Clock.TodayText;
         string last = KeyValueStore.GetString(LastDateKey, "");
-        if (last != today)
+
+        // Both are yyyyMMdd, so their order as text is the order of the days.
+        if (string.CompareOrdinal(today, last) > 0)
         {
             KeyValueStore.SetString(LastDateKey, today);
             Store(CustomizationKey, PerDay);

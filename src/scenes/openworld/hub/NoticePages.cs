@@ -1,6 +1,7 @@
 using Canterbrook.Art.Icons;
 using Canterbrook.Art.Theme;
 using Canterbrook.Game.World;
+using Canterbrook.Platform.Storage;
 using Canterbrook.Platform.Ui;
 using static Canterbrook.Art.Theme.Widgets;
 using static Canterbrook.Platform.Ui.Ui;
@@ -14,7 +15,7 @@ public static class NoticePages
 {
     public static SceneObject DailyBonus(Scene scene, HubWiring wiring)
     {
-        Button claim = MainButton("Claim today's gift", Key.Y, () => wiring.Hub.FreeRewards(TodaysBonus()), HubIcons.Gift);
+        Button claim = MainButton("Claim today's gift", Key.Y, () => ClaimTodaysBonus(wiring.Hub), HubIcons.Gift);
         SceneObject holder = HubScreen.Build(scene, "Daily bonus", "Daily bonus",
             [Centred(Badge(HubIcons.Gift, ThemeColours.HoneyBadge, 150)), CentredNote("A gift of 1000 coins for every day you ride. Come back tomorrow for the next."), Centred(claim)]);
         Button back = HubScreen.Back(wiring);
@@ -25,8 +26,25 @@ public static class NoticePages
         return holder;
     }
 
-    /// <summary>The key of today's bonus, which pays once.</summary>
-    public static string TodaysBonus() => "DailyBonus_" + Clock.TodayText;
+    /// <summary>
+    /// The key of today's bonus, which pays once. While the clock stands before the last day claimed, as when it has
+    /// been set back, that day's key, already paid.
+    /// </summary>
+    public static string TodaysBonus()
+    {
+        string last = KeyValueStore.GetString(LastBonusDayKey, "");
+        return BonusPrefix + (string.CompareOrdinal(Clock.TodayText, last) >= 0 ? Clock.TodayText : last);
+    }
+
+    private const string BonusPrefix = "DailyBonus_";
+    private const string LastBonusDayKey = "LastDailyBonusDay";
+
+    private static void ClaimTodaysBonus(MenuManager hub)
+    {
+        string key = TodaysBonus();
+        hub.FreeRewards(key);
+        KeyValueStore.SetString(LastBonusDayKey, key[BonusPrefix.Length..]);
+    }
 
     public static SceneObject RateUs(Scene scene, MenuManager hub)
     {

@@ -13,8 +13,9 @@ public sealed class HubWalletTests
         stage.Hub.RemoveCoins(500);
         stage.Hub.RemoveDiamonds(2);
 
-        PlayerData saved = PlayerDataFile.Load()!;
-        Assert.Equal((-200, 10), (saved.totalCoins, saved.totalDiamonds));
+        // Read as the file holds it: loading brings a purse below nothing back to nothing.
+        using System.Text.Json.JsonDocument saved = System.Text.Json.JsonDocument.Parse(File.ReadAllText(Path.Combine(stage.Game.Folder, PlayerDataFile.FileName)));
+        Assert.Equal((-200, 10), (saved.RootElement.GetProperty("totalCoins").GetInt32(), saved.RootElement.GetProperty("totalDiamonds").GetInt32()));
         Assert.Equal(("-200", "10"), (stage.Hub.totalCoinsText!.Text, stage.Hub.totalDiamondsText!.Text));
         Assert.Contains("Updated coins: -200", stage.Game.Log.Lines);
     }
