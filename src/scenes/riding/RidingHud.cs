@@ -7,7 +7,8 @@ namespace Canterbrook.Scenes.Riding;
 
 /// <summary>
 /// Puts the riding controls on screen and keeps them true to the moment: mount near the horse, dismount in the
-/// saddle, the pace steps only while riding, and the sprint button held for as long as it is pressed.
+/// saddle, the pace steps only while riding, and the sprint button held for as long as it is pressed. All of them
+/// stand aside while a page or a card holds the screen, and come back when it goes.
 /// </summary>
 public sealed class RidingHud : Component
 {
@@ -38,8 +39,9 @@ public sealed class RidingHud : Component
 
     private void Show()
     {
-        // A page over the world takes the keys, so its buttons would only clutter its edges.
-        controls.Root.IsShown = !Interface.IsPageOpen;
+        // A page over the world takes the keys, and a card that holds the eye is read first: the buttons would
+        // only clutter their edges.
+        controls.Root.IsShown = !Interface.IsPageOpen && !HidesRidingControls.AnyShown;
         Rider rider = Party.Player.Rider;
         controls.Mount.IsShown = Party.CanMount;
         controls.Dismount.IsShown = rider.IsMounted;
