@@ -28,7 +28,9 @@ public sealed class RidingControls
         Sprint = ActionButton(Icons.Gallop, Key.Shift, () => { }, Acting, "Sprint").At(new Vector2(1, 0), offset: new Vector2(-310, 130));
         Mount = ActionButton(Icons.Boot, Key.F, actions.MountOrDismount, Acting, "Mount").At(new Vector2(1, 0), offset: new Vector2(-350, 330));
         Dismount = ActionButton(Icons.Boot, Key.F, actions.MountOrDismount, Acting, "Dismount").At(new Vector2(1, 0), offset: new Vector2(-350, 330));
-        Whistle = ActionButton(Icons.Whistle, Key.H, actions.Whistle, Stepping, "Whistle").At(new Vector2(1, 0), offset: new Vector2(-140, 380));
+        // The whistle takes the mount button's place, centred on it, and gives way to it once the horse is in reach;
+        // the spot above the jump is the story's, for Talk and the other things it offers.
+        Whistle = ActionButton(Icons.Whistle, Key.H, actions.Whistle, Stepping, "Whistle").At(new Vector2(1, 0), offset: new Vector2(-361, 341));
         Faster = ActionButton(Icons.Faster, Key.X, actions.Faster, Stepping, "Faster").At(new Vector2(0, 0), offset: new Vector2(430, 350));
         Slower = ActionButton(Icons.Slower, Key.Z, actions.Slower, Stepping, "Slower").At(new Vector2(0, 0), offset: new Vector2(430, 160));
         Root = Ui.Overlay(Joystick, Faster, Slower, Jump, Sprint, Mount, Dismount, Whistle);

@@ -6,9 +6,9 @@ using Canterbrook.Platform.Ui;
 namespace Canterbrook.Scenes.Riding;
 
 /// <summary>
-/// Puts the riding controls on screen and keeps them true to the moment: mount near the horse, dismount in the
-/// saddle, the pace steps only while riding, and the sprint button held for as long as it is pressed. All of them
-/// stand aside while a page or a card holds the screen, and come back when it goes.
+/// Puts the riding controls on screen and keeps them true to the moment: mount near the horse, the whistle on foot
+/// further off, dismount in the saddle, the pace steps only while riding, and the sprint button held for as long as
+/// it is pressed. All of them stand aside while a page or a card holds the screen, and come back when it goes.
 /// </summary>
 public sealed class RidingHud : Component
 {
@@ -46,7 +46,7 @@ public sealed class RidingHud : Component
         controls.Mount.IsShown = Party.CanMount;
         controls.Dismount.IsShown = rider.IsMounted;
         controls.Faster.IsShown = controls.Slower.IsShown = rider.IsMounted;
-        controls.Whistle.IsShown = rider.Stage == RiderStage.OnFoot;
+        controls.Whistle.IsShown = rider.Stage == RiderStage.OnFoot && !controls.Mount.IsShown;
         controls.Jump.IsShown = controls.Sprint.IsShown = rider.Stage is RiderStage.OnFoot or RiderStage.Mounted;
         Party.Driving.SetSprint(controls.Sprint.IsPressed);
     }

@@ -2,6 +2,7 @@ using Canterbrook.Art.Horses;
 using Canterbrook.Art.Horses.Coats;
 using Canterbrook.Art.People;
 using Canterbrook.Game.World;
+using Canterbrook.Game.World.Quests;
 using Canterbrook.Platform.Storage;
 using Canterbrook.Platform.Ui;
 using Canterbrook.Scenes.Riding;
@@ -35,28 +36,33 @@ public sealed class RidingHudTests : IDisposable
         game.Press(Key.Enter);
         game.Frames(2);
         Assert.False(status.Tutorial.IsActive, "the card put away");
-        Assert.True(hud.Controls.Joystick.IsVisible && hud.Controls.Whistle.IsVisible, "the buttons back");
+        Assert.True(hud.Controls.Joystick.IsVisible && hud.Controls.Jump.IsVisible, "the buttons back");
+
+        // The horse stands within reach, so the mount button shows in the whistle's place.
+        Assert.True(hud.Controls.Mount.IsVisible && !hud.Controls.Whistle.IsVisible, "mount rather than whistle");
         Assert.Equal(1, KeyValueStore.GetInt(RidingStatus.TutorialSeenKey));
     }
 
     [Fact]
-    public void A_card_seen_before_stays_away_and_a_page_over_the_world_hides_the_buttons_while_it_is_open()
+    public void A_card_seen_before_stays_away_the_whistle_shows_out_of_reach_and_a_page_hides_the_buttons_while_open()
     {
-        (_, RidingHud hud, RidingStatus status) = Build(seen: true);
+        (RidingParty party, RidingHud hud, RidingStatus status) = Build(seen: true);
         SceneObject page = game.Scene.Add("Page");
         page.Add(new UiCanvas(Ui.Overlay(new Panel().At(new Vector2(0.5f, 0.5f)))) { IsPage = true });
         page.Hide();
+        Placing.Put(party.Horse.Object, new Vector3(0, 0, RidingParty.MountReach + 10), Quaternion.Identity);
         game.Frames(3);
         Assert.False(status.Tutorial.IsActive);
-        Assert.True(hud.Controls.Joystick.IsVisible);
+        Assert.True(hud.Controls.Joystick.IsVisible && hud.Controls.Whistle.IsVisible, "joystick and whistle");
+        Assert.False(hud.Controls.Mount.IsVisible, "no mount button with the horse out of reach");
 
         page.Show();
         game.Frames(2);
-        Assert.False(hud.Controls.Joystick.IsVisible || hud.Controls.Jump.IsVisible, "the buttons under an open page");
+        Assert.False(hud.Controls.Joystick.IsVisible || hud.Controls.Whistle.IsVisible, "the buttons under an open page");
 
         page.Hide();
         game.Frames(2);
-        Assert.True(hud.Controls.Joystick.IsVisible && hud.Controls.Jump.IsVisible, "the buttons after the page");
+        Assert.True(hud.Controls.Joystick.IsVisible && hud.Controls.Whistle.IsVisible, "the buttons after the page");
     }
 
     private (RidingParty Party, RidingHud Hud, RidingStatus Status) Build(bool seen)
