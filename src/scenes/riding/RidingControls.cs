@@ -31,8 +31,9 @@ public sealed class RidingControls
         // The whistle takes the mount button's place, centred on it, and gives way to it once the horse is in reach;
         // the spot above the jump is the story's, for Talk and the other things it offers.
         Whistle = ActionButton(Icons.Whistle, Key.H, actions.Whistle, Stepping, "Whistle").At(new Vector2(1, 0), offset: new Vector2(-361, 341));
-        Faster = ActionButton(Icons.Faster, Key.X, actions.Faster, Stepping, "Faster").At(new Vector2(0, 0), offset: new Vector2(430, 350));
-        Slower = ActionButton(Icons.Slower, Key.Z, actions.Slower, Stepping, "Slower").At(new Vector2(0, 0), offset: new Vector2(430, 160));
+        // The pace steps stand clear of the joystick's ring, words and all: the words are wider than the button.
+        Faster = ActionButton(Icons.Faster, Key.X, actions.Faster, Stepping, "Faster").At(new Vector2(0, 0), offset: new Vector2(455, 350));
+        Slower = ActionButton(Icons.Slower, Key.Z, actions.Slower, Stepping, "Slower").At(new Vector2(0, 0), offset: new Vector2(455, 160));
         Root = Ui.Overlay(Joystick, Faster, Slower, Jump, Sprint, Mount, Dismount, Whistle);
     }
 

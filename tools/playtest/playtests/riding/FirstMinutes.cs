@@ -114,23 +114,45 @@ public sealed class FirstMinutes : Playtest
             return DialoguePanel.Get()?.IsVisible() == true ? Conversation : null;
         }
 
-        // A riding button and a story button both on the screen and sharing some of it.
+        // Two buttons on the screen, the riding ones or the story's, sharing some of it, their hanging words included.
         private static string? Overlap()
         {
-            if (Hud is not { } hud || !hud.Owner.IsActive || Stage.FindNamed("Interact buttons") is not { IsActive: true }
-                || QuestManager.instance?.interactionButtons is not { IsVisible: true } offered)
+            if (Hud is not { } hud || !hud.Owner.IsActive)
                 return null;
 
-            foreach (Element mine in hud.Controls.Root.Children)
+            List<(Control Owner, string Name, Area Area)> pieces = [];
+            AddPieces(pieces, "riding", hud.Controls.Root);
+            if (Stage.FindNamed("Interact buttons") is { IsActive: true } && QuestManager.instance?.interactionButtons is { } offered)
+                AddPieces(pieces, "story", offered);
+
+            for (int i = 0; i < pieces.Count; i++)
             {
-                foreach (Element theirs in offered.Children)
+                for (int j = i + 1; j < pieces.Count; j++)
                 {
-                    if (mine is Button { IsVisible: true } ours && theirs is Button { IsVisible: true } offer && Shares(ours.Bounds, offer.Bounds))
-                        return $"the riding button on {ours.Key} and the story's on {offer.Key}";
+                    if (pieces[i].Owner != pieces[j].Owner && Shares(pieces[i].Area, pieces[j].Area))
+                        return $"{pieces[i].Name} and {pieces[j].Name}";
                 }
             }
 
             return null;
+        }
+
+        // Each shown control of a group, as its own area and those of the words that hang from it.
+        private static void AddPieces(List<(Control Owner, string Name, Area Area)> pieces, string group, Element root)
+        {
+            foreach (Element item in root.Children)
+            {
+                if (item is not Control { IsVisible: true } control)
+                    continue;
+
+                string name = $"the {group} {control.GetType().Name.ToLowerInvariant()} on {control.Key}";
+                pieces.Add((control, name, control.Bounds));
+                foreach (Element child in control.Children)
+                {
+                    if (child.Floats && child.IsVisible)
+                        pieces.Add((control, name, child.Bounds));
+                }
+            }
         }
 
         private static bool Shares(Area a, Area b) => a.Left < b.Right && b.Left < a.Right && a.Bottom < b.Top && b.Bottom < a.Top;
