@@ -34,8 +34,12 @@ public sealed class RidingControls
         // The pace steps stand clear of the joystick's ring, words and all: the words are wider than the button.
         Faster = ActionButton(Icons.Faster, Key.X, actions.Faster, Stepping, "Faster").At(new Vector2(0, 0), offset: new Vector2(455, 350));
         Slower = ActionButton(Icons.Slower, Key.Z, actions.Slower, Stepping, "Slower").At(new Vector2(0, 0), offset: new Vector2(455, 160));
-        Root = Ui.Overlay(Joystick, Faster, Slower, Jump, Sprint, Mount, Dismount, Whistle);
+        Buttons = [Faster, Slower, Jump, Sprint, Mount, Dismount, Whistle];
+        Root = Ui.Overlay([Joystick, .. Buttons]);
     }
+
+    /// <summary>All the buttons, each of which has its key.</summary>
+    public IReadOnlyList<Button> Buttons { get; }
 
     public Element Root { get; }
     public Joystick Joystick { get; }

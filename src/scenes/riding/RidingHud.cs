@@ -41,7 +41,8 @@ public sealed class RidingHud : Component
     {
         // A page over the world takes the keys, and a card that holds the eye is read first: the buttons would
         // only clutter their edges.
-        controls.Root.IsShown = !Interface.IsPageOpen && !HidesRidingControls.AnyShown;
+        bool underCard = HidesRidingControls.AnyShown && !Interface.IsPageOpen;
+        controls.Root.IsShown = !Interface.IsPageOpen && !underCard;
         Rider rider = Party.Player.Rider;
         controls.Mount.IsShown = Party.CanMount;
         controls.Dismount.IsShown = rider.IsMounted;
@@ -49,6 +50,19 @@ public sealed class RidingHud : Component
         controls.Whistle.IsShown = rider.Stage == RiderStage.OnFoot && !controls.Mount.IsShown;
         controls.Jump.IsShown = controls.Sprint.IsShown = rider.Stage is RiderStage.OnFoot or RiderStage.Mounted;
         Party.Driving.SetSprint(controls.Sprint.IsPressed);
+        if (underCard)
+            PressKeysBehindCard();
+    }
+
+    // Behind a card the buttons are away, and the interface no longer hears their keys: the keys the card names
+    // still do what the buttons would have done.
+    private void PressKeysBehindCard()
+    {
+        foreach (Button button in controls.Buttons)
+        {
+            if (button.IsShown && button.IsEnabled && Keyboard.TakePress(button.Key))
+                button.Clicked?.Invoke();
+        }
     }
 
     // A whistle through the fingers, and the horse comes at a trot.

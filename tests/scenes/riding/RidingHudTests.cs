@@ -17,7 +17,7 @@ public sealed class RidingHudTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void The_first_run_card_puts_the_buttons_away_lets_the_keys_work_and_brings_the_buttons_back_when_read()
+    public void The_first_run_card_puts_the_buttons_away_leaves_their_keys_working_and_brings_them_back_when_read()
     {
         (RidingParty party, RidingHud hud, RidingStatus status) = Build(seen: false);
         game.Frames(3);
@@ -33,13 +33,16 @@ public sealed class RidingHudTests : IDisposable
         Assert.True(party.Player.Object.Position.Z > start + 0.5f, "walking while the card is up");
         Assert.False(hud.Controls.Joystick.IsVisible);
 
+        // The horse stands within reach, so the mount button's key works behind the card too.
+        Assert.True(hud.Controls.Mount.IsShown && !hud.Controls.Whistle.IsShown, "mount rather than whistle");
+        game.Press(Key.F);
+        game.Until(() => party.Player.Rider.IsMounted, withinSeconds: 8);
+        Assert.True(status.Tutorial.IsActive, "the card still up in the saddle");
+
         game.Press(Key.Enter);
         game.Frames(2);
         Assert.False(status.Tutorial.IsActive, "the card put away");
-        Assert.True(hud.Controls.Joystick.IsVisible && hud.Controls.Jump.IsVisible, "the buttons back");
-
-        // The horse stands within reach, so the mount button shows in the whistle's place.
-        Assert.True(hud.Controls.Mount.IsVisible && !hud.Controls.Whistle.IsVisible, "mount rather than whistle");
+        Assert.True(hud.Controls.Joystick.IsVisible && hud.Controls.Dismount.IsVisible, "the buttons back");
         Assert.Equal(1, KeyValueStore.GetInt(RidingStatus.TutorialSeenKey));
     }
 
