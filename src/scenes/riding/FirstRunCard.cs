@@ -6,9 +6,10 @@ using static Canterbrook.Platform.Ui.Ui;
 namespace Canterbrook.Scenes.Riding;
 
 /// <summary>
-/// The first-run card of the riding keys, at the left of the screen where it hides none of the buttons. It lies over
-/// the status strip's speed dial, which means nothing before the first ride, and holds nothing up: the world goes on
-/// behind it until its button, or Enter, puts it away for good.
+/// The first-run card of the riding keys, at the left of the screen. It lies over the status strip's speed dial, which
+/// means nothing before the first ride, and puts the riding buttons away while it is read, so that it is the one
+/// thing that asks for the eye. It holds nothing up: the keys it names work behind it until its button, or Enter,
+/// puts it away for good and brings the buttons back.
 /// </summary>
 public static class FirstRunCard
 {
@@ -28,6 +29,7 @@ public static class FirstRunCard
     public static SceneObject Build(Scene scene, out SceneObject continueButton)
     {
         SceneObject holder = scene.Add("First-run card");
+        holder.Add(new HidesRidingControls());
         SceneObject steps = holder.AddChild("Keys");
         // Two columns of keys, so that the card fits between the status strip and the joystick on any screen.
         Element keys = Grid(2, [.. Lines.Select(Line)]);

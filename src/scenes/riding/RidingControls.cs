@@ -28,11 +28,18 @@ public sealed class RidingControls
         Sprint = ActionButton(Icons.Gallop, Key.Shift, () => { }, Acting, "Sprint").At(new Vector2(1, 0), offset: new Vector2(-310, 130));
         Mount = ActionButton(Icons.Boot, Key.F, actions.MountOrDismount, Acting, "Mount").At(new Vector2(1, 0), offset: new Vector2(-350, 330));
         Dismount = ActionButton(Icons.Boot, Key.F, actions.MountOrDismount, Acting, "Dismount").At(new Vector2(1, 0), offset: new Vector2(-350, 330));
-        Whistle = ActionButton(Icons.Whistle, Key.H, actions.Whistle, Stepping, "Whistle").At(new Vector2(1, 0), offset: new Vector2(-140, 380));
-        Faster = ActionButton(Icons.Faster, Key.X, actions.Faster, Stepping, "Faster").At(new Vector2(0, 0), offset: new Vector2(430, 350));
-        Slower = ActionButton(Icons.Slower, Key.Z, actions.Slower, Stepping, "Slower").At(new Vector2(0, 0), offset: new Vector2(430, 160));
-        Root = Ui.Overlay(Joystick, Faster, Slower, Jump, Sprint, Mount, Dismount, Whistle);
+        // The whistle takes the mount button's place, centred on it, and gives way to it once the horse is in reach;
+        // the spot above the jump is the story's, for Talk and the other things it offers.
+        Whistle = ActionButton(Icons.Whistle, Key.H, actions.Whistle, Stepping, "Whistle").At(new Vector2(1, 0), offset: new Vector2(-361, 341));
+        // The pace steps stand clear of the joystick's ring, words and all: the words are wider than the button.
+        Faster = ActionButton(Icons.Faster, Key.X, actions.Faster, Stepping, "Faster").At(new Vector2(0, 0), offset: new Vector2(455, 350));
+        Slower = ActionButton(Icons.Slower, Key.Z, actions.Slower, Stepping, "Slower").At(new Vector2(0, 0), offset: new Vector2(455, 160));
+        Buttons = [Faster, Slower, Jump, Sprint, Mount, Dismount, Whistle];
+        Root = Ui.Overlay([Joystick, .. Buttons]);
     }
+
+    /// <summary>All the buttons, each of which has its key.</summary>
+    public IReadOnlyList<Button> Buttons { get; }
 
     public Element Root { get; }
     public Joystick Joystick { get; }

@@ -6,8 +6,9 @@ using Canterbrook.Platform.Ui;
 namespace Canterbrook.Scenes.Riding;
 
 /// <summary>
-/// Puts the riding controls on screen and keeps them true to the moment: mount near the horse, dismount in the
-/// saddle, the pace steps only while riding, and the sprint button held for as long as it is pressed.
+/// Puts the riding controls on screen and keeps them true to the moment: mount near the horse, the whistle on foot
+/// further off, dismount in the saddle, the pace steps only while riding, and the sprint button held for as long as
+/// it is pressed. All of them stand aside while a page or a card holds the screen, and come back when it goes.
 /// </summary>
 public sealed class RidingHud : Component
 {
@@ -38,15 +39,30 @@ public sealed class RidingHud : Component
 
     private void Show()
     {
-        // A page over the world takes the keys, so its buttons would only clutter its edges.
-        controls.Root.IsShown = !Interface.IsPageOpen;
+        // A page over the world takes the keys, and a card that holds the eye is read first: the buttons would
+        // only clutter their edges.
+        bool underCard = HidesRidingControls.AnyShown && !Interface.IsPageOpen;
+        controls.Root.IsShown = !Interface.IsPageOpen && !underCard;
         Rider rider = Party.Player.Rider;
         controls.Mount.IsShown = Party.CanMount;
         controls.Dismount.IsShown = rider.IsMounted;
         controls.Faster.IsShown = controls.Slower.IsShown = rider.IsMounted;
-        controls.Whistle.IsShown = rider.Stage == RiderStage.OnFoot;
+        controls.Whistle.IsShown = rider.Stage == RiderStage.OnFoot && !controls.Mount.IsShown;
         controls.Jump.IsShown = controls.Sprint.IsShown = rider.Stage is RiderStage.OnFoot or RiderStage.Mounted;
         Party.Driving.SetSprint(controls.Sprint.IsPressed);
+        if (underCard)
+            PressKeysBehindCard();
+    }
+
+    // Behind a card the buttons are away, and the interface no longer hears their keys: the keys the card names
+    // still do what the buttons would have done.
+    private void PressKeysBehindCard()
+    {
+        foreach (Button button in controls.Buttons)
+        {
+            if (button.IsShown && button.IsEnabled && Keyboard.TakePress(button.Key))
+                button.Clicked?.Invoke();
+        }
     }
 
     // A whistle through the fingers, and the horse comes at a trot.

@@ -19,6 +19,11 @@ public sealed class Riding : Playtest
     {
         player.UntilScene("OpenWorld");
         player.Wait(1);
+
+        // A save written for the test never met the first morning, so the card of the keys is still to be read.
+        if (Stage.FindNamed("First-run card") is { IsActive: true })
+            player.Press(Key.Enter);
+
         player.Shot("start");
         Steering steering = new(player);
         Animal person = Steering.Body("Player");
