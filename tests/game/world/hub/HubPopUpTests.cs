@@ -9,9 +9,7 @@ public sealed class HubPopUpTests
     public void A_level_reached_under_a_page_pops_up_once_the_page_closes()
     {
         using HubStage stage = new();
-        SceneObject popup = stage.Game.Scene.Add("Level up");
-        popup.Hide();
-        stage.Hub.levelup_Popup = popup;
+        SceneObject popup = LevelUp(stage);
         // The page opens in the same frame as the level is reached, as the quest's reward page does.
         SceneObject page = Page(stage, out _, settle: false);
         stage.Hub.ShowLevelUp();
@@ -30,9 +28,7 @@ public sealed class HubPopUpTests
     public void A_page_opened_under_the_level_up_takes_it_away()
     {
         using HubStage stage = new();
-        SceneObject popup = stage.Game.Scene.Add("Level up");
-        popup.Hide();
-        stage.Hub.levelup_Popup = popup;
+        SceneObject popup = LevelUp(stage);
 
         stage.Hub.ShowLevelUp();
         stage.Game.Seconds(1);
@@ -103,5 +99,14 @@ public sealed class HubPopUpTests
             stage.Game.Frames(2);
 
         return page;
+    }
+
+    /// <summary>A hidden level-up pop-up, given to the hub.</summary>
+    private static SceneObject LevelUp(HubStage stage)
+    {
+        SceneObject popup = stage.Game.Scene.Add("Level up");
+        popup.Hide();
+        stage.Hub.levelup_Popup = popup;
+        return popup;
     }
 }
