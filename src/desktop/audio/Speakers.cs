@@ -32,8 +32,8 @@ public sealed unsafe class Speakers : IDisposable
             return new Speakers(null);
         }
 
-        SDL_AudioSpec spec = new() { format = SDL_AUDIO_F32, channels = AudioFeed.Channels, freq = Sound.SampleRate };
-        SDL_AudioStream* stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &spec, null, 0);
+        SDL_AudioSpec wanted = new() { format = SDL_AUDIO_F32, channels = AudioFeed.Channels, freq = Sound.SampleRate };
+        SDL_AudioStream* stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &wanted, null, 0);
         if (stream == null)
         {
             Log.Info($"No sound device could be opened, so the game runs silent: {SDL_GetError()}");
