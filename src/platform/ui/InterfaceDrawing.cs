@@ -13,5 +13,7 @@ public static class InterfaceDrawing
             each.Place();
             each.Draw(canvas);
         }
+
+        LookImages.EndFrame();
     }
 }

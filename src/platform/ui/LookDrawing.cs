@@ -7,6 +7,13 @@ public static class LookDrawing
 {
     public static void Draw(SKCanvas canvas, SKRect rect, Look look)
     {
+        if (!LookImages.TryDraw(canvas, rect, look))
+            DrawShapes(canvas, rect, look);
+    }
+
+    /// <summary>Draws <paramref name="look"/> shape by shape, as it is drawn into its image.</summary>
+    internal static void DrawShapes(SKCanvas canvas, SKRect rect, Look look)
+    {
         float radius = look.IsRound ? MathF.Min(rect.Width, rect.Height) / 2 : look.Radius;
         radius = MathF.Min(radius, MathF.Min(rect.Width, rect.Height) / 2);
         using SKPaint paint = new() { IsAntialias = true };

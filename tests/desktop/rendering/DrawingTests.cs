@@ -1,5 +1,6 @@
 using Canterbrook.Desktop.Rendering;
 using Canterbrook.Platform.Animation;
+using Canterbrook.Platform.Ui;
 using SDL;
 using Silk.NET.OpenGL;
 using SkiaSharp;
@@ -60,6 +61,58 @@ public sealed unsafe class DrawingTests : IDisposable
             byte[] corner = PixelAt(gl, Width - 1, Height - 1);
             Assert.True(corner[2] > corner[0], $"{tier}: the top right corner is {corner[0]} {corner[1]} {corner[2]}");
         }
+    }
+
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(1.5f)]
+    public void A_shadowed_stitched_look_drawn_from_its_image_matches_the_look_drawn_shape_by_shape(float scale)
+    {
+        OpenContext();
+        using GRContext skia = GRContext.CreateGl(GRGlInterface.CreateOpenGl(name => name.StartsWith("egl") ? 0 : SDL_GL_GetProcAddress(name)))!;
+        Look look = new()
+        {
+            Top = new Colour(0.55f, 0.36f, 0.2f),
+            Radius = 12,
+            Stitch = new Colour(0.9f, 0.8f, 0.6f),
+            Outline = new Colour(0.3f, 0.2f, 0.1f),
+            Shadow = new Shadow(new Colour(0, 0, 0, 0.4f)),
+        };
+        SKRect rect = new(20, 16, 140, 80);
+        SKImageInfo info = new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+
+        // On a raster canvas the look is always drawn as shapes; on one that draws through OpenGL, from its image.
+        using SKSurface shapes = SKSurface.Create(info);
+        using SKSurface copied = SKSurface.Create(skia, budgeted: false, info)!;
+        foreach (SKSurface surface in (SKSurface[])[shapes, copied])
+        {
+            surface.Canvas.Clear(SKColors.White);
+            surface.Canvas.Scale(scale);
+            LookDrawing.Draw(surface.Canvas, rect, look);
+            LookDrawing.Draw(surface.Canvas, rect, look);   // the second time from the image kept
+            surface.Flush();
+        }
+
+        using SKBitmap expected = Pixels(shapes), actual = Pixels(copied);
+        double total = 0;
+        for (int y = 0; y < Height; y++)
+        {
+            for (int x = 0; x < Width; x++)
+            {
+                (SKColor a, SKColor b) = (expected.GetPixel(x, y), actual.GetPixel(x, y));
+                total += Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue);
+            }
+        }
+
+        // Drawn twice over itself, a misplaced image would leave a double edge and a shadow out of place.
+        Assert.True(total / (Width * Height * 3) < 1.0, $"the pictures differ by {total / (Width * Height * 3):0.00} a channel");
+    }
+
+    private static SKBitmap Pixels(SKSurface surface)
+    {
+        SKBitmap bitmap = new(new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        surface.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0);
+        return bitmap;
     }
 
     private static byte[] PixelAt(GL gl, int x, int y)
