@@ -74,6 +74,9 @@ public sealed class SunShadows(GL gl) : IDisposable
         return new StillShadowWork(slice, StillSlices);
     }
 
+    /// <summary>Binds the next still map again, to draw this frame's share after something else.</summary>
+    public void ContinueStill() => next.Begin(Size, clear: false);
+
     /// <summary>Ends this frame's drawing of a still map; once the next one is whole it takes the last one's place.</summary>
     public void EndStill()
     {

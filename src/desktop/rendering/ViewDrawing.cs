@@ -148,7 +148,12 @@ public sealed class ViewDrawing : IDisposable
         int size = ShadowMapSize(RenderQuality.ShadowResolution);
         gl.DepthRange(0, 1);
         StillShadowWork work = shadows.BeginStill(eye, forward, toSun, size, scenery.Version);
-        if (work.Draws)
+
+        // A share that leaves the next map unfinished is drawn after the moving casters: copying the still map for
+        // them waits for every pixel handed over before it, and a share of a wood's casters has many. The last
+        // share goes first, since it changes the map that the moving casters are drawn over.
+        bool shareFirst = work.Draws && work.Slice == work.Slices - 1;
+        if (shareFirst)
             DrawStillShadows(work, eye);
 
         ShadowFit fit = shadows.Fit;
@@ -164,6 +169,12 @@ public sealed class ViewDrawing : IDisposable
         {
             shadows.BeginMoving();
             casters.DrawOpaque(uniforms, isShadowPass: true);
+        }
+
+        if (work.Draws && !shareFirst)
+        {
+            shadows.ContinueStill();
+            DrawStillShadows(work, eye);
         }
     }
 

@@ -207,33 +207,47 @@ public sealed unsafe class WorldPass(GL gl, SurfacePrograms programs, TextureCac
     }
 
     /// <summary>
-    /// Draws one of <paramref name="slices"/> equal shares of the casters' depth, in the order that drawing them all
-    /// would take, so that a costly shadow map can be drawn over several frames.
+    /// Draws one of <paramref name="slices"/> shares of the casters' depth, in the order that drawing them all would
+    /// take, so that a costly shadow map can be drawn over several frames. The shares hold about as many triangles
+    /// each: a wood's few large chunks would otherwise fall in one frame and make it twice as long as the rest.
     /// </summary>
     public void DrawCasterSlice(in ViewUniforms view, int slice, int slices)
     {
         if (slice == 0)
             list.Sort();
 
-        int total = 0;
-        foreach (Surface surface in CasterOrder)
-            total += list[surface].Count;
-
-        (int from, int to) = (total * slice / slices, total * (slice + 1) / slices);
-        gl.Disable(EnableCap.Blend);
-        gl.DepthMask(true);
-        int start = 0;
+        long total = 0;
         foreach (Surface surface in CasterOrder)
         {
-            int count = list[surface].Count;
-            int first = Math.Max(from - start, 0);
-            int last = Math.Min(to - start, count);
-            if (first < last)
-                _ = DrawSurface(view, surface, isShadowPass: true, first, last - first);
+            foreach (DrawItem item in list[surface])
+                total += TrianglesOf(item);
+        }
 
-            start += count;
+        gl.Disable(EnableCap.Blend);
+        gl.DepthMask(true);
+        long before = 0;
+        foreach (Surface surface in CasterOrder)
+        {
+            // Each item falls in the share where its first triangle lies, so every one is drawn exactly once.
+            List<DrawItem> items = list[surface];
+            int first = -1, count = 0;
+            for (int i = 0; i < items.Count; i++)
+            {
+                long share = total == 0 ? 0 : before * slices / total;
+                before += TrianglesOf(items[i]);
+                if (share != slice)
+                    continue;
+
+                first = first < 0 ? i : first;
+                count++;
+            }
+
+            if (count > 0)
+                _ = DrawSurface(view, surface, isShadowPass: true, first, count);
         }
     }
+
+    private static long TrianglesOf(in DrawItem item) => (long)item.IndexCount / 3 * (item.Instances is null ? 1 : item.InstanceCount);
 
     /// <summary>Draws the blended surfaces, far to near, over everything else.</summary>
     public void DrawBlended(in ViewUniforms view)

@@ -64,6 +64,47 @@ public sealed unsafe class DrawingTests : IDisposable
     }
 
     [Theory]
+    [InlineData(6)]
+    [InlineData(20)]   // more shares than casters
+    public void A_shadow_map_drawn_in_shares_draws_every_caster_exactly_once(int slices)
+    {
+        GL gl = OpenContext();
+        // Casters of very different sizes, as a wood's chunks and a fence's posts are.
+        int[] sizes = [400, 2, 2, 90, 2, 600, 2, 2, 30];
+        for (int i = 0; i < sizes.Length; i++)
+        {
+            MeshBuilder mesh = new();
+            for (int t = 0; t < sizes[i]; t++)
+                mesh.Triangle(Caster(t, 0), Caster(t, 1), Caster(t + 0.5f, 0.5f), Surface.Solid);
+
+            game.Scene.Add("caster " + i, new Vector3(i, 0, 4)).Add(new ModelView
+            {
+                Model = new Model(new DetailLevel(float.PositiveInfinity, mesh.ToPieces(surface => new Material(surface)))),
+            });
+        }
+
+        game.Frames();
+        using SurfacePrograms programs = new(gl);
+        using TextureCache textures = new(gl);
+        using MeshCache meshes = new(gl);
+        FrameStatistics statistics = new();
+        WorldPass pass = new(gl, programs, textures, meshes, statistics);
+        Frustum everything = new(Matrix4x4.CreateOrthographicOffCenterLeftHanded(-100, 100, -100, 100, -100, 100));
+        pass.CollectModels(Layer.All, Vector3.Zero, everything, castersOnly: true);
+        pass.DrawOpaque(default, isShadowPass: true);
+        int whole = statistics.ShadowTriangles;
+
+        statistics.Clear();
+        for (int slice = 0; slice < slices; slice++)
+            pass.DrawCasterSlice(default, slice, slices);
+
+        Assert.Equal(sizes.Sum(), whole);
+        Assert.Equal(whole, statistics.ShadowTriangles);
+
+        static Vertex Caster(float x, float y) => new(new Vector3(x * 0.01f, y, 0), -Vector3.UnitZ, Colour.White);
+    }
+
+    [Theory]
     [InlineData(1f)]
     [InlineData(1.5f)]
     public void A_shadowed_stitched_look_drawn_from_its_image_matches_the_look_drawn_shape_by_shape(float scale)
