@@ -106,9 +106,10 @@ public sealed unsafe class WorldPass(GL gl, SurfacePrograms programs, TextureCac
             return false;
 
         // The camera's shortened finest range passes over what keeps its detail; the sun's pass has its own bias.
-        float fineReach = model.KeepsDetail || castersOnly ? 1 : RenderQuality.DetailReach;
+        bool keeps = model.KeepsDetail || castersOnly;
+        (float fineReach, float middleReach) = keeps ? (1, 1) : (RenderQuality.DetailReach, RenderQuality.MiddleReach);
         distance = DetailChoice.DistanceTo(bounds, eye);
-        level = DetailChoice.LevelAt(model.Levels, distance, bias, fineReach);
+        level = DetailChoice.LevelAt(model.Levels, distance, bias, fineReach, middleReach);
         return level >= 0;
     }
 
@@ -121,8 +122,8 @@ public sealed unsafe class WorldPass(GL gl, SurfacePrograms programs, TextureCac
     /// <summary>A moving model's level; its shadow is never finer than the model, and lasts as far as it is seen.</summary>
     private static int LevelOf(Model model, float distance, bool castersOnly)
     {
-        float fineReach = model.KeepsDetail ? 1 : RenderQuality.DetailReach;
-        int level = DetailChoice.LevelAt(model.Levels, distance, 1, fineReach);
+        (float fineReach, float middleReach) = model.KeepsDetail ? (1, 1) : (RenderQuality.DetailReach, RenderQuality.MiddleReach);
+        int level = DetailChoice.LevelAt(model.Levels, distance, 1, fineReach, middleReach);
         if (level < 0 || !castersOnly)
             return level;
 

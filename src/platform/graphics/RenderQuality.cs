@@ -68,6 +68,16 @@ public static class RenderQuality
     }
 
     /// <summary>
+    /// Stretches the range of the second level of a model that has more than two, as <see cref="DetailReach"/> does
+    /// the finest: under 1, the trees of a wood take their plainer crowns sooner.
+    /// </summary>
+    public static float MiddleReach
+    {
+        get => settings.Value.MiddleReach;
+        set => settings.Value.MiddleReach = Math.Clamp(value, 0.25f, 2);
+    }
+
+    /// <summary>
     /// Paints the sky, its clouds and the skyline once and keeps them, instead of every frame: the clouds and
     /// wisps then stand still.
     /// </summary>
@@ -125,6 +135,7 @@ public static class RenderQuality
         chosen.AllowsScreenEffects = tier != GraphicsTier.Low;
         chosen.KeepsSkyStill = tier == GraphicsTier.Low;
         chosen.DetailReach = tier == GraphicsTier.Low ? LowDetailReach : 1;
+        chosen.MiddleReach = tier == GraphicsTier.Low ? LowMiddleReach : 1;
         chosen.MovingShadowReach = tier == GraphicsTier.Low ? LowMovingShadowReach : float.PositiveInfinity;
         chosen.RenderScale = tier == GraphicsTier.Low ? LowRenderScale : 1;
     }
@@ -141,9 +152,13 @@ public static class RenderQuality
     /// <summary>Low's share of the finest ranges, which keeps the trees' finest level and the grass to the nearer ground.</summary>
     public const float LowDetailReach = 0.42f;
 
+    /// <summary>Low's share of the second ranges, which takes an eighth of the triangles off a view into the woods.</summary>
+    public const float LowMiddleReach = 0.6f;
+
     private sealed class Settings
     {
         public float DetailReach = 1;
+        public float MiddleReach = 1;
         public float MovingShadowReach = float.PositiveInfinity;
         public float RenderScale = 1;
         public bool AllowsScreenEffects = true;

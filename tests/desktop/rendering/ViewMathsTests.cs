@@ -42,22 +42,27 @@ public sealed class ViewMathsTests
     }
 
     [Theory]
-    [InlineData(5, 1, 1, 0)]
-    [InlineData(29.9f, 1, 1, 0)]
-    [InlineData(30, 1, 1, 1)]
-    [InlineData(119, 1, 1, 2)]
-    [InlineData(121, 1, 1, -1)]
-    [InlineData(20, 0.5f, 1, 1)]
+    [InlineData(5, 1, 1, 1, 0)]
+    [InlineData(29.9f, 1, 1, 1, 0)]
+    [InlineData(30, 1, 1, 1, 1)]
+    [InlineData(119, 1, 1, 1, 2)]
+    [InlineData(121, 1, 1, 1, -1)]
+    [InlineData(20, 0.5f, 1, 1, 1)]
 
     // A shorter finest range turns to the middle level sooner, yet the coarser levels reach as far as before.
-    [InlineData(20, 1, 0.5f, 1)]
-    [InlineData(14, 1, 0.5f, 0)]
-    [InlineData(59, 1, 0.5f, 1)]
-    [InlineData(119, 1, 0.5f, 2)]
-    public void The_level_of_detail_is_the_first_whose_range_reaches(float distance, float bias, float fineReach, int level)
+    [InlineData(20, 1, 0.5f, 1, 1)]
+    [InlineData(14, 1, 0.5f, 1, 0)]
+    [InlineData(59, 1, 0.5f, 1, 1)]
+    [InlineData(119, 1, 0.5f, 1, 2)]
+
+    // So does a shorter middle range, which leaves the finest as it was.
+    [InlineData(29.9f, 1, 1, 0.5f, 0)]
+    [InlineData(31, 1, 1, 0.5f, 2)]
+    [InlineData(119, 1, 1, 0.5f, 2)]
+    public void The_level_of_detail_is_the_first_whose_range_reaches(float distance, float bias, float fineReach, float middleReach, int level)
     {
         DetailLevel[] levels = [new(30, []), new(60, []), new(120, [])];
-        Assert.Equal(level, DetailChoice.LevelAt(levels, distance, bias, fineReach));
+        Assert.Equal(level, DetailChoice.LevelAt(levels, distance, bias, fineReach, middleReach));
     }
 
     [Fact]
