@@ -21,6 +21,8 @@ public sealed class ValleyTour : Playtest
     {
         player.UntilScene("OpenWorld");
         player.Wait(1);
+        // The first ride's card of keys lies over the left of the view until it is put away.
+        player.Press(Key.Enter);
         Steering steering = new(player);
         steering.MountAndRide(Gallop);
 
