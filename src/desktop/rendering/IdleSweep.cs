@@ -16,9 +16,21 @@ public static class IdleSweep
         if (frame % framesKept != 0)
             return;
 
+        FreeUnusedSince(entries, scratch, frame - framesKept, lastUse, release);
+    }
+
+    /// <summary>Lets go at once of every entry last used before the given frame, as when the scene that used it has gone.</summary>
+    public static void FreeUnusedSince<TKey, TEntry>(
+        Dictionary<TKey, TEntry> entries,
+        List<TKey> scratch,
+        long since,
+        Func<TEntry, long> lastUse,
+        Action<TEntry> release)
+        where TKey : notnull
+    {
         foreach ((TKey key, TEntry entry) in entries)
         {
-            if (frame - lastUse(entry) > framesKept)
+            if (lastUse(entry) < since)
                 scratch.Add(key);
         }
 

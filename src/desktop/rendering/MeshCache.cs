@@ -27,6 +27,10 @@ public sealed class MeshCache(GL gl) : IDisposable
     /// <summary>Ends a frame, now and then letting go of meshes that nothing draws any more.</summary>
     public void EndFrame() => IdleSweep.Free(entries, unused, ++frame, FramesKept, static entry => entry.LastFrame, release);
 
+    /// <summary>Lets go at once of the meshes that none of the last so many frames drew, as after a change of scene.</summary>
+    public void LetGoOfUnused(int frames) =>
+        IdleSweep.FreeUnusedSince(entries, unused, frame - frames, static entry => entry.LastFrame, release);
+
     public void Dispose()
     {
         foreach (Entry entry in entries.Values)

@@ -39,6 +39,10 @@ public sealed class TextureCache(GL gl) : IDisposable
     /// <summary>Ends a frame, now and then letting go of textures that nothing has drawn with for a while.</summary>
     public void EndFrame() => IdleSweep.Free(entries, unused, ++frame, FramesKept, static entry => entry.LastFrame, release);
 
+    /// <summary>Lets go at once of the textures that none of the last so many frames drew, as after a change of scene.</summary>
+    public void LetGoOfUnused(int frames) =>
+        IdleSweep.FreeUnusedSince(entries, unused, frame - frames, static entry => entry.LastFrame, release);
+
     public void Dispose()
     {
         foreach (Entry entry in entries.Values)

@@ -25,6 +25,7 @@ public sealed class WorldRenderer : IDisposable
     private readonly FrameTarget frame;
     private readonly ScreenPass screen;
     private readonly CameraPictures pictures;
+    private readonly SceneTurnover turnover = new();
     private readonly int[] hostViewport = new int[4];
 
     public WorldRenderer(GL gl, GRContext skia)
@@ -105,6 +106,9 @@ public sealed class WorldRenderer : IDisposable
 
         meshes.EndFrame();
         textures.EndFrame();
+        if (turnover.HasSettled())
+            LetGoOfTheLastScene();
+
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, (uint)host);
         gl.Viewport(hostViewport[0], hostViewport[1], (uint)hostViewport[2], (uint)hostViewport[3]);
     }
@@ -131,6 +135,14 @@ public sealed class WorldRenderer : IDisposable
 
         programs.For(Surface.Figure, isSkinned: true, isInstanced: false, isShadowPass: false, isCutOut: false, reading);
         programs.For(Surface.Figure, isSkinned: true, isInstanced: false, isShadowPass: true, isCutOut: false);
+    }
+
+    /// <summary>The uploads that only the scene before this one drew.</summary>
+    private void LetGoOfTheLastScene()
+    {
+        meshes.LetGoOfUnused(SceneTurnover.SettlingFrames);
+        textures.LetGoOfUnused(SceneTurnover.SettlingFrames);
+        pictures.LetGoOfGoneScenes();
     }
 
     public void Dispose()

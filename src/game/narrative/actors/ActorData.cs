@@ -30,10 +30,18 @@ public sealed class ActorData
     /// <summary>Holds this character's narrative events; one copy is made for each actor of this definition.</summary>
     public Template? load_dialogue;
 
+    /// <summary>
+    /// Makes the definition known. A scene built again makes its people's definitions anew: the one it replaces goes,
+    /// with its portrait, or every visit to the valley would keep another cast.
+    /// </summary>
     public static void Load(ActorData actor)
     {
-        if (!actor_list.Value.Contains(actor))
-            actor_list.Value.Add(actor);
+        List<ActorData> known = actor_list.Value;
+        if (known.Contains(actor))
+            return;
+
+        known.RemoveAll(other => other.actor_id == actor.actor_id);
+        known.Add(actor);
     }
 
     /// <summary>None whenever no narrative manager exists.</summary>
