@@ -60,7 +60,7 @@ public static class RanchListPage
             Padding = new Inset(14, 14, 14, 18),
             Stretch = Stretch.Both,
         };
-        RanchState state = new(id, daily);
+        RanchState state = new(id, daily, plate);
         face.AddAll(state.Tag, state.Strip);
         states.Add(state);
 
@@ -76,7 +76,9 @@ public static class RanchListPage
             Offset = new Vector2(0, 20),
             Name = $"Buy {Names[index]}",
         };
-        Panel veil = new(ThemeLooks.CardLocked with { Top = ThemeColours.Locked.Top.WithOpacity(0.8f), Bottom = ThemeColours.Locked.Bottom.WithOpacity(0.85f), Shadow = null, Lip = null })
+        // A light veil, so that the card reads as locked while its name and daily diamonds stay easy to read; the
+        // picture beneath is washed out further while the ranch is for sale.
+        Panel veil = new(ThemeLooks.CardLocked with { Top = ThemeColours.Locked.Top.WithOpacity(0.45f), Bottom = ThemeColours.Locked.Bottom.WithOpacity(0.55f), Shadow = null, Lip = null })
         {
             Stretch = Stretch.Both,
         };

@@ -1,6 +1,7 @@
 using Canterbrook.Art.Icons;
 using Canterbrook.Art.Theme;
 using Canterbrook.Game.Profile;
+using Canterbrook.Game.World;
 using Canterbrook.Platform.Ui;
 using static Canterbrook.Art.Theme.Widgets;
 using static Canterbrook.Platform.Ui.Ui;
@@ -26,8 +27,8 @@ public static class StorePage
         [
             Section(FreeGifts.Select((gift, i) => Offer(HubIcons.Gift, gift.Name, "1000 coins, once", "Claim", Key.Digit1 + i,
                 offer => shop.ClaimGift(gift.Key, offer)))
-                .Append(Offer(Icons.Play, "A riding tip", "1000 coins for watching", "Watch", Key.Digit1 + FreeGifts.Length,
-                    _ => wiring.Hub.WatchAdd()))),
+                .Append(Offer(Icons.Play, "A riding tip", "1000 coins, once a day", "Watch", Key.Digit1 + FreeGifts.Length,
+                    _ => shop.WatchTip()))),
             Section(DiamondPacks.Select((pack, i) => Offer(Icons.Diamond, $"{pack.Diamonds} diamonds", $"{pack.Coins} coins", "Buy", Key.Digit1 + i,
                 offer => shop.BuyDiamonds(pack.Diamonds, pack.Coins, offer)))),
             Section(StaminaPacks.Select((pack, i) => Offer(Icons.Bolt, $"{pack.Slots} stamina", $"{pack.Coins} coins", "Buy", Key.Digit1 + i,
@@ -92,7 +93,7 @@ public static class StorePage
 }
 
 /// <summary>What the store's coins buy, paid through the hub's wallet after the balance is tested.</summary>
-public sealed class StoreShop(Game.World.MenuManager hub)
+public sealed class StoreShop(MenuManager hub)
 {
     public const string ShortOfCoins = "You don't have enough coins for this. Win levels or claim the free gifts for more.";
 
@@ -106,6 +107,15 @@ public sealed class StoreShop(Game.World.MenuManager hub)
 
         hub.OnButtonClick(offer);
         hub.ShowCoinsAnimation();
+    }
+
+    /// <summary>Today's riding tip, if it hasn't paid yet; its coins come once it has been watched.</summary>
+    public void WatchTip()
+    {
+        if (RidingTipDay.WatchedToday)
+            hub.ShowNotification(RidingTipDay.WatchedAlready);
+        else
+            hub.WatchAdd();
     }
 
     public void BuyDiamonds(int diamonds, int coins, Element offer)
