@@ -44,8 +44,10 @@ public static class StorePage
         tabs = made;
         Element tabRow = Row(made).Spaced(18);
         Element body = Overlay(sections);
-        body.Size = new Vector2(0, 300);
-        return HubScreen.Build(scene, "Store", "Store", [tabRow, body], HubScreen.KeyNote(Key.Enter, "Choose"), HubScreen.Back(wiring));
+        body.Size = new Vector2(0, 306);
+        SceneObject holder = HubScreen.Build(scene, "Store", "Store", [tabRow, body], HubScreen.KeyNote(Key.Enter, "Choose"), HubScreen.Back(wiring));
+        holder.Add(new ChosenTabText { Tabs = made });
+        return holder;
     }
 
     // The coins come with the rewarded riding tip as a fourth offer, so a section is as wide as its offers.
@@ -53,7 +55,7 @@ public static class StorePage
     {
         Button[] all = [.. offers];
         Element grid = Grid(all.Length, all);
-        grid.Layout = new GridLayout(all.Length) { Spacing = 26, CellHeight = 280 };
+        grid.Layout = new GridLayout(all.Length) { Spacing = 26, CellHeight = 296 };
         return grid.Stretched(Stretch.Width).At(new Vector2(0.5f, 1), new Vector2(0.5f, 1));
     }
 
@@ -63,6 +65,10 @@ public static class StorePage
         Label name = Label(title, ThemeSizes.Name, InterFonts.Bold);
         Label cost = Caption(price);
         name.Align = cost.Align = TextAlign.Centre;
+
+        // A narrow window gives a long name two lines, which the offer has room for.
+        name.Wraps = true;
+        name.LineSpacing = 1.05f;
         Panel action = new(ThemeLooks.TealButton, KeyCap(key), Label(verb, ThemeSizes.Answer, InterFonts.Bold, ThemeColours.LightText).Outlined(3))
         {
             Layout = new StackLayout(isRow: true) { Spacing = 10, Justify = Align.Centre },
