@@ -2,6 +2,7 @@ using Canterbrook.Art.Icons;
 using Canterbrook.Art.Theme;
 using Canterbrook.Game.Profile;
 using Canterbrook.Game.World;
+using Canterbrook.Platform.Storage;
 using Canterbrook.Platform.Ui;
 using static Canterbrook.Art.Theme.Widgets;
 using static Canterbrook.Platform.Ui.Ui;
@@ -23,12 +24,17 @@ public static class StorePage
     public static SceneObject Build(Scene scene, HubWiring wiring, out Button[] tabs, out Element[] sections)
     {
         StoreShop shop = new(wiring.Hub);
+        List<CoinOffer> coinOffers = [];
+        Button[] coins =
+        [
+            .. FreeGifts.Select((gift, i) => Offer(HubIcons.Gift, gift.Name, GiftOpen, "Claim", Key.Digit1 + i,
+                offer => shop.ClaimGift(gift.Key, offer), coinOffers, () => KeyValueStore.GetInt(gift.Key) != 0, GiftClaimed)),
+            Offer(Icons.Play, "A riding tip", TipOpen, "Watch", Key.Digit1 + FreeGifts.Length,
+                _ => shop.WatchTip(), coinOffers, () => RidingTipDay.WatchedToday, TipWatched),
+        ];
         sections =
         [
-            Section(FreeGifts.Select((gift, i) => Offer(HubIcons.Gift, gift.Name, "1000 coins, once", "Claim", Key.Digit1 + i,
-                offer => shop.ClaimGift(gift.Key, offer)))
-                .Append(Offer(Icons.Play, "A riding tip", "1000 coins, once a day", "Watch", Key.Digit1 + FreeGifts.Length,
-                    _ => shop.WatchTip()))),
+            Section(coins),
             Section(DiamondPacks.Select((pack, i) => Offer(Icons.Diamond, $"{pack.Diamonds} diamonds", $"{pack.Coins} coins", "Buy", Key.Digit1 + i,
                 offer => shop.BuyDiamonds(pack.Diamonds, pack.Coins, offer)))),
             Section(StaminaPacks.Select((pack, i) => Offer(Icons.Bolt, $"{pack.Slots} stamina", $"{pack.Coins} coins", "Buy", Key.Digit1 + i,
@@ -47,6 +53,7 @@ public static class StorePage
         body.Size = new Vector2(0, 306);
         SceneObject holder = HubScreen.Build(scene, "Store", "Store", [tabRow, body], HubScreen.KeyNote(Key.Enter, "Choose"), HubScreen.Back(wiring));
         holder.Add(new ChosenTabText { Tabs = made });
+        holder.Add(new CoinOfferStates { Offers = coinOffers });
         return holder;
     }
 
@@ -59,11 +66,26 @@ public static class StorePage
         return grid.Stretched(Stretch.Width).At(new Vector2(0.5f, 1), new Vector2(0.5f, 1));
     }
 
+    public const string GiftOpen = "1000 coins, once", GiftClaimed = "Claimed";
+    public const string TipOpen = "1000 coins, once a day", TipWatched = "Watched today";
+
+    // A coin offer's caption tells whether it can still be had, read again each frame the store is open.
+    private static Button Offer(
+        Icon icon, string title, string open, string verb, Key key, Action<Element> bought, List<CoinOffer> offers, Func<bool> taken, string done)
+    {
+        Button offer = Offer(icon, title, open, verb, key, bought, out Label caption);
+        offers.Add(new CoinOffer(caption, open, taken, done));
+        return offer;
+    }
+
     // The offer's action is told which panel was worked, so that what it pays can fly from there.
-    private static Button Offer(Icon icon, string title, string price, string verb, Key key, Action<Element> bought)
+    private static Button Offer(Icon icon, string title, string price, string verb, Key key, Action<Element> bought) =>
+        Offer(icon, title, price, verb, key, bought, out _);
+
+    private static Button Offer(Icon icon, string title, string price, string verb, Key key, Action<Element> bought, out Label caption)
     {
         Label name = Label(title, ThemeSizes.Name, InterFonts.Bold);
-        Label cost = Caption(price);
+        Label cost = caption = Caption(price);
         name.Align = cost.Align = TextAlign.Centre;
 
         // A narrow window gives a long name two lines, which the offer has room for.
@@ -96,6 +118,25 @@ public static class StorePage
         IsFocusable = false,
         CachesDrawing = true,
     };
+}
+
+/// <summary>A coin offer's caption, with what it reads while the offer can be had and once it has been taken.</summary>
+internal sealed record CoinOffer(Label Caption, string Open, Func<bool> Taken, string Done);
+
+/// <summary>Shows on each coin offer whether it can still be had: a claimed gift, today's watched tip.</summary>
+internal sealed class CoinOfferStates : Component
+{
+    public required List<CoinOffer> Offers { get; init; }
+
+    protected override void OnLateFrame()
+    {
+        foreach (CoinOffer offer in Offers)
+        {
+            string caption = offer.Taken() ? offer.Done : offer.Open;
+            if (offer.Caption.Text != caption)
+                offer.Caption.Text = caption;
+        }
+    }
 }
 
 /// <summary>What the store's coins buy, paid through the hub's wallet after the balance is tested.</summary>

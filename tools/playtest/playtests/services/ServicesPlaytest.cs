@@ -156,6 +156,8 @@ public sealed class ServicesPlaytest : Playtest
         player.Wait(1);
         player.Expect(Ads.Showing is null && Coins == coins + HubLevelStartCoins, "a second tip the same day shows no card and pays nothing");
         player.Expect(player.Text(RidingTipDay.WatchedAlready).IsVisible, "the store says today's tip was watched");
+        player.Expect(player.Text(StorePage.TipWatched).IsVisible && player.Text(StorePage.GiftClaimed).IsVisible,
+            "the offers say the tip was watched today and the gifts were claimed");
         player.Shot("rewarded-once-a-day");
         player.Note($"coins after the gifts and cards: {Coins}");
     }
