@@ -65,14 +65,15 @@ public static class CompetitionPages
         return Screen(scene, "Result", title, [.. figures, Centred(rewards)], buttons);
     }
 
-    /// <summary>One entry of the reward list: the picture over its amount.</summary>
+    /// <summary>One entry of the reward list: the picture over its amount and what it is.</summary>
     public static Element Slot()
     {
         Panel slot = new(ThemeLooks.Card with { Radius = 22 },
             new Image(Icons.Coin, 64) { Name = "Icon" },
-            Named(Label("", ThemeSizes.Answer, InterFonts.Bold), "AmountText"))
+            Named(Label("", ThemeSizes.Answer, InterFonts.Bold), "AmountText"),
+            RewardWords.Word())
         {
-            Layout = new StackLayout(isRow: false) { Spacing = 6 },
+            Layout = new StackLayout(isRow: false) { Spacing = 2, Cross = Align.Centre },
             Padding = Inset.Sides(22, 12),
         };
         slot.IsShown = false;
@@ -92,6 +93,7 @@ public static class CompetitionPages
         Panel page = Page(title, [.. content, Centred(Row(buttons).Spaced(30))]);
         page.MaximumWidth = 1100;
         holder.Add(new UiCanvas(Overlay(Veil(), page)) { SortOrder = PageOrder, IsPage = true });
+        holder.Add(new RewardWords { Page = page });
         holder.Hide();
         return holder;
     }

@@ -184,7 +184,14 @@ public sealed class MenuManager : Component
     public void FreeRewards(string reward) => Levels.FreeRewards(reward);
     public void WatchAdd() => Levels.WatchAd();
     public void WatchAd() => Levels.WatchAd();
-    public void RewardSuccess() => UpdateCoins(HubLevelStart.RewardCoins);
+
+    /// <summary>A watched riding tip's coins; the day is remembered, as the store offers one tip a day.</summary>
+    public void RewardSuccess()
+    {
+        UpdateCoins(HubLevelStart.RewardCoins);
+        RidingTipDay.MarkWatched();
+    }
+
     public void CheckShowJumpingAchievement() => Levels.CheckShowJumpingAchievement();
 
     // Settings, deleting, quitting and links.

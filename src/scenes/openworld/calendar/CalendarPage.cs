@@ -38,7 +38,9 @@ public static class CalendarPage
         Label status = Label("", ThemeSizes.Body, InterFonts.SemiBold, ThemeColours.SoftText);
         Element firstRow = Ui.Row([.. tiles.Take(4).Select(tile => tile.Card.Growing())]).Spaced(20);
         Element secondRow = Ui.Row(tiles[4].Card.Growing(), tiles[5].Card.Growing(), tiles[6].Card.Growing(2.08f)).Spaced(20);
-        Element footer = Ui.Row(status, Ui.Gap(), claim).Spaced(20);
+        // What the player holds, beside the button that adds to it, as the other shops show their purse.
+        WalletPill coins = new(Art.Icons.Icons.Coin, "0"), diamonds = new(Art.Icons.Icons.Diamond, "0"), stamina = new(Art.Icons.Icons.Bolt, "0/10");
+        Element footer = Ui.Row(status, Ui.Gap(), coins, diamonds, stamina, claim).Spaced(14);
 
         Panel page = Page(Heading, Caption("Come back each day: a new day opens every calendar day, up to the grand prize."),
             firstRow, secondRow, footer);
@@ -68,7 +70,7 @@ public static class CalendarPage
         manager.BackBtn = backHint;
         manager.boxPopup = gift;
         holder.Add(manager);
-        holder.Add(new CalendarPageLife { Manager = manager, Tiles = tiles, Status = status });
+        holder.Add(new CalendarPageLife { Manager = manager, Tiles = tiles, Status = status, Wallet = [coins, diamonds, stamina] });
         holder.Hide();
         return holder;
     }

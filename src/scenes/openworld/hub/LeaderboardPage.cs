@@ -61,6 +61,7 @@ public static class LeaderboardPage
              Centred(board.Lbinfo), own], share, HubScreen.Back(wiring));
         board.LeaderboardUI = holder;
         holder.Add(board);
+        holder.Add(new ChosenTabText { Tabs = [allTime, daily, weekly, friends] });
         return holder;
     }
 

@@ -51,7 +51,12 @@ public static class LevelListPage
             Key = key,
             Name = level.Name,
             Layout = new StackLayout(isRow: false) { Spacing = 8, Cross = Align.Fill },
-            Looks = ThemeLooks.Controls(ThemeLooks.Card, ThemeLooks.CardHovered, ThemeLooks.Card with { LipHeight = 2, Shadow = null }, ThemeLooks.CardLocked),
+            // A locked level keeps its name and reward readable: the locked card, the washed picture and its lock
+            // already say it can't be ridden yet.
+            Looks = ThemeLooks.Controls(ThemeLooks.Card, ThemeLooks.CardHovered, ThemeLooks.Card with { LipHeight = 2, Shadow = null }, ThemeLooks.CardLocked) with
+            {
+                DisabledFade = 0.8f,
+            },
             Padding = new Inset(12, 12, 12, 14),
             Size = new Vector2(0, CardHeight),
             CachesDrawing = true,

@@ -94,6 +94,7 @@ public static class NoticePages
 
         holder = HubScreen.Build(scene, "Info", "About Canterbrook", [.. content], Hint(Key.Escape, "Back", () => CloseWithBanner(holder, hub)));
         holder.Get<UiCanvas>()!.SortOrder = HubScreen.PageOrder + 1;
+        holder.Add(new ChosenTabText { Tabs = tabs });
         return holder;
     }
 

@@ -60,7 +60,7 @@ public static class RanchListPage
             Padding = new Inset(14, 14, 14, 18),
             Stretch = Stretch.Both,
         };
-        RanchState state = new(id, daily);
+        RanchState state = new(id, daily, plate);
         face.AddAll(state.Tag, state.Strip);
         states.Add(state);
 
@@ -76,11 +76,12 @@ public static class RanchListPage
             Offset = new Vector2(0, 20),
             Name = $"Buy {Names[index]}",
         };
-        Panel veil = new(ThemeLooks.CardLocked with { Top = ThemeColours.Locked.Top.WithOpacity(0.8f), Bottom = ThemeColours.Locked.Bottom.WithOpacity(0.85f), Shadow = null, Lip = null })
+        // A light veil in the locked tone, so that the card reads as locked while its name and daily diamonds stay
+        // easy to read; the picture beneath carries the lock, as a locked level's does.
+        Panel veil = new(ThemeLooks.CardLocked with { Top = ThemeColours.Locked.Top.WithOpacity(0.3f), Bottom = ThemeColours.Locked.Bottom.WithOpacity(0.4f), Shadow = null, Lip = null })
         {
             Stretch = Stretch.Both,
         };
-        veil.Add(new Image(HubIcons.Lock, 86).At(new Vector2(0.5f, 0.62f)));
         VisitButton visit = new(() => wiring.Hub.SelectedLevel(id), veil, buy)
         {
             Name = Names[index],

@@ -11,7 +11,8 @@ namespace Canterbrook.Scenes.OpenWorld.Hub;
 /// <summary>
 /// What a bought ranch's card shows in place of its price: an "Owned" tag on the picture's corner, and a strip at the
 /// foot of the card saying whether today's diamonds wait at the ranch or were collected, from the same stored moment
-/// of the last collection that the ranch's diamond reads.
+/// of the last collection that the ranch's diamond reads. Until it is bought, its picture is washed out as a locked
+/// level's is.
 /// </summary>
 public sealed class RanchState
 {
@@ -21,12 +22,14 @@ public sealed class RanchState
     private readonly int ranchId;
     private readonly int daily;
     private readonly Label words;
+    private readonly PicturePlate? picture;
     private bool? shown;
 
-    public RanchState(int ranchId, int daily)
+    public RanchState(int ranchId, int daily, PicturePlate? picture = null)
     {
         this.ranchId = ranchId;
         this.daily = daily;
+        this.picture = picture;
         Label owned = Label("Owned", ThemeSizes.KeyText, InterFonts.Bold, ThemeColours.LightText);
         Tag = new Panel(ThemeLooks.BerryRibbon with { Stitch = null, Shadow = ThemeLooks.Drop }, owned)
         {
@@ -69,6 +72,9 @@ public sealed class RanchState
         shown = owned;
         Tag.IsShown = owned;
         Strip.IsShown = owned;
+        if (picture is not null)
+            picture.IsLocked = !owned;
+
         Refresh();
     }
 

@@ -1,6 +1,8 @@
 using Canterbrook.Art.Icons;
 using Canterbrook.Art.Theme;
 using Canterbrook.Game.Profile;
+using Canterbrook.Game.World;
+using Canterbrook.Platform.Storage;
 using Canterbrook.Platform.Ui;
 using static Canterbrook.Art.Theme.Widgets;
 using static Canterbrook.Platform.Ui.Ui;
@@ -22,12 +24,17 @@ public static class StorePage
     public static SceneObject Build(Scene scene, HubWiring wiring, out Button[] tabs, out Element[] sections)
     {
         StoreShop shop = new(wiring.Hub);
+        List<CoinOffer> coinOffers = [];
+        Button[] coins =
+        [
+            .. FreeGifts.Select((gift, i) => Offer(HubIcons.Gift, gift.Name, GiftOpen, "Claim", Key.Digit1 + i,
+                offer => shop.ClaimGift(gift.Key, offer), coinOffers, () => KeyValueStore.GetInt(gift.Key) != 0, GiftClaimed)),
+            Offer(Icons.Play, "A riding tip", TipOpen, "Watch", Key.Digit1 + FreeGifts.Length,
+                _ => shop.WatchTip(), coinOffers, () => RidingTipDay.WatchedToday, TipWatched),
+        ];
         sections =
         [
-            Section(FreeGifts.Select((gift, i) => Offer(HubIcons.Gift, gift.Name, "1000 coins, once", "Claim", Key.Digit1 + i,
-                offer => shop.ClaimGift(gift.Key, offer)))
-                .Append(Offer(Icons.Play, "A riding tip", "1000 coins for watching", "Watch", Key.Digit1 + FreeGifts.Length,
-                    _ => wiring.Hub.WatchAdd()))),
+            Section(coins),
             Section(DiamondPacks.Select((pack, i) => Offer(Icons.Diamond, $"{pack.Diamonds} diamonds", $"{pack.Coins} coins", "Buy", Key.Digit1 + i,
                 offer => shop.BuyDiamonds(pack.Diamonds, pack.Coins, offer)))),
             Section(StaminaPacks.Select((pack, i) => Offer(Icons.Bolt, $"{pack.Slots} stamina", $"{pack.Coins} coins", "Buy", Key.Digit1 + i,
@@ -43,8 +50,11 @@ public static class StorePage
         tabs = made;
         Element tabRow = Row(made).Spaced(18);
         Element body = Overlay(sections);
-        body.Size = new Vector2(0, 300);
-        return HubScreen.Build(scene, "Store", "Store", [tabRow, body], HubScreen.KeyNote(Key.Enter, "Choose"), HubScreen.Back(wiring));
+        body.Size = new Vector2(0, 306);
+        SceneObject holder = HubScreen.Build(scene, "Store", "Store", [tabRow, body], HubScreen.KeyNote(Key.Enter, "Choose"), HubScreen.Back(wiring));
+        holder.Add(new ChosenTabText { Tabs = made });
+        holder.Add(new CoinOfferStates { Offers = coinOffers });
+        return holder;
     }
 
     // The coins come with the rewarded riding tip as a fourth offer, so a section is as wide as its offers.
@@ -52,16 +62,35 @@ public static class StorePage
     {
         Button[] all = [.. offers];
         Element grid = Grid(all.Length, all);
-        grid.Layout = new GridLayout(all.Length) { Spacing = 26, CellHeight = 280 };
+        grid.Layout = new GridLayout(all.Length) { Spacing = 26, CellHeight = 296 };
         return grid.Stretched(Stretch.Width).At(new Vector2(0.5f, 1), new Vector2(0.5f, 1));
     }
 
+    public const string GiftOpen = "1000 coins, once", GiftClaimed = "Claimed";
+    public const string TipOpen = "1000 coins, once a day", TipWatched = "Watched today";
+
+    // A coin offer's caption tells whether it can still be had, read again each frame the store is open.
+    private static Button Offer(
+        Icon icon, string title, string open, string verb, Key key, Action<Element> bought, List<CoinOffer> offers, Func<bool> taken, string done)
+    {
+        Button offer = Offer(icon, title, open, verb, key, bought, out Label caption);
+        offers.Add(new CoinOffer(caption, open, taken, done));
+        return offer;
+    }
+
     // The offer's action is told which panel was worked, so that what it pays can fly from there.
-    private static Button Offer(Icon icon, string title, string price, string verb, Key key, Action<Element> bought)
+    private static Button Offer(Icon icon, string title, string price, string verb, Key key, Action<Element> bought) =>
+        Offer(icon, title, price, verb, key, bought, out _);
+
+    private static Button Offer(Icon icon, string title, string price, string verb, Key key, Action<Element> bought, out Label caption)
     {
         Label name = Label(title, ThemeSizes.Name, InterFonts.Bold);
-        Label cost = Caption(price);
+        Label cost = caption = Caption(price);
         name.Align = cost.Align = TextAlign.Centre;
+
+        // A narrow window gives a long name two lines, which the offer has room for.
+        name.Wraps = true;
+        name.LineSpacing = 1.05f;
         Panel action = new(ThemeLooks.TealButton, KeyCap(key), Label(verb, ThemeSizes.Answer, InterFonts.Bold, ThemeColours.LightText).Outlined(3))
         {
             Layout = new StackLayout(isRow: true) { Spacing = 10, Justify = Align.Centre },
@@ -91,8 +120,27 @@ public static class StorePage
     };
 }
 
+/// <summary>A coin offer's caption, with what it reads while the offer can be had and once it has been taken.</summary>
+internal sealed record CoinOffer(Label Caption, string Open, Func<bool> Taken, string Done);
+
+/// <summary>Shows on each coin offer whether it can still be had: a claimed gift, today's watched tip.</summary>
+internal sealed class CoinOfferStates : Component
+{
+    public required List<CoinOffer> Offers { get; init; }
+
+    protected override void OnLateFrame()
+    {
+        foreach (CoinOffer offer in Offers)
+        {
+            string caption = offer.Taken() ? offer.Done : offer.Open;
+            if (offer.Caption.Text != caption)
+                offer.Caption.Text = caption;
+        }
+    }
+}
+
 /// <summary>What the store's coins buy, paid through the hub's wallet after the balance is tested.</summary>
-public sealed class StoreShop(Game.World.MenuManager hub)
+public sealed class StoreShop(MenuManager hub)
 {
     public const string ShortOfCoins = "You don't have enough coins for this. Win levels or claim the free gifts for more.";
 
@@ -106,6 +154,15 @@ public sealed class StoreShop(Game.World.MenuManager hub)
 
         hub.OnButtonClick(offer);
         hub.ShowCoinsAnimation();
+    }
+
+    /// <summary>Today's riding tip, if it hasn't paid yet; its coins come once it has been watched.</summary>
+    public void WatchTip()
+    {
+        if (RidingTipDay.WatchedToday)
+            hub.ShowNotification(RidingTipDay.WatchedAlready);
+        else
+            hub.WatchAdd();
     }
 
     public void BuyDiamonds(int diamonds, int coins, Element offer)

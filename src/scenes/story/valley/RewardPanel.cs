@@ -23,6 +23,7 @@ public sealed class RewardPanel
         page.MaximumWidth = 1000;
         Holder = scene.Add("Reward panel");
         Holder.Add(new UiCanvas(Ui.Overlay(Veil(), page)) { SortOrder = Order, IsPage = true, FirstFocus = Continue });
+        Holder.Add(new RewardWords { Page = Rows });
         Holder.Hide();
         quests.rewardParent = Rows;
         quests.rewardPrefab = Row;
@@ -49,14 +50,14 @@ public sealed class RewardPanel
 
     public void Close() => Holder.Hide();
 
-    /// <summary>One part of a reward: its picture over the amount.</summary>
+    /// <summary>One part of a reward: its picture over the amount and what it is.</summary>
     private static Element Row()
     {
         Label amount = Label("", ThemeSizes.Name, InterFonts.Bold);
         amount.Name = "AmountText";
-        return new Panel(ThemeLooks.Card with { Radius = 22 }, new Image(Icons.Coin, 84) { Name = "Icon" }, amount)
+        return new Panel(ThemeLooks.Card with { Radius = 22 }, new Image(Icons.Coin, 84) { Name = "Icon" }, amount, RewardWords.Word())
         {
-            Layout = new StackLayout(isRow: false) { Spacing = 6 },
+            Layout = new StackLayout(isRow: false) { Spacing = 2, Cross = Align.Centre },
             Padding = Inset.Sides(28, 14),
         };
     }
