@@ -103,7 +103,9 @@ public sealed class MonkeyWatch
         if (now - lastAnswer > LongestWithoutControl)
         {
             string where = page is null ? "with no page open" : $"on the page {page.Owner.Name}";
-            throw new PlaytestFailure($"For {LongestWithoutControl} s nothing in {Stage.Current.Name} {where} could be worked");
+            string shown = string.Join(", ", OpenPages.BottomUp().Select(canvas => canvas.Owner.Name));
+            throw new PlaytestFailure(
+                $"For {LongestWithoutControl} s nothing in {Stage.Current.Name} {where} could be worked, at {now:0} s; on screen: {shown}");
         }
     }
 
