@@ -5,8 +5,8 @@ using static SDL.SDL3;
 namespace Canterbrook.Desktop.Audio;
 
 /// <summary>
-/// The default sound device, fed from the mixer after each frame on the frame loop's thread. Without a device the
-/// game runs silent.
+/// The default sound device, fed from the mixer on the frame loop's thread twice a frame, after the game's step and
+/// after drawing, so that a slow drawing doesn't leave it waiting a whole frame. Without a device the game runs silent.
 /// </summary>
 public sealed unsafe class Speakers : IDisposable
 {
@@ -14,6 +14,7 @@ public sealed unsafe class Speakers : IDisposable
 
     private readonly SDL_AudioStream* stream;
     private readonly float[] mix = new float[AudioFeed.MostFramesAtOnce * AudioFeed.Channels];
+    private readonly AudioFeed feed = new();
 
     private bool fedOnce;
     private int timesRunDry;
@@ -45,8 +46,15 @@ public sealed unsafe class Speakers : IDisposable
         return new Speakers(stream);
     }
 
-    /// <summary>Tops the device's queue up for the frames to come.</summary>
+    /// <summary>Once a frame: notes how long the last one took, and tops the device's queue up.</summary>
     public void Feed(float lastFrameSeconds)
+    {
+        feed.FrameTook(lastFrameSeconds);
+        TopUp();
+    }
+
+    /// <summary>Tops the device's queue up for what is to come, as often as the frame loop likes.</summary>
+    public void TopUp()
     {
         if (stream == null)
             return;
@@ -54,7 +62,7 @@ public sealed unsafe class Speakers : IDisposable
         int queued = SDL_GetAudioStreamQueued(stream) / BytesPerFrame;
         timesRunDry += fedOnce && queued == 0 ? 1 : 0;
         fedOnce = true;
-        int frames = Math.Min(AudioFeed.FramesToQueue(queued, lastFrameSeconds), AudioFeed.MostFramesAtOnce);
+        int frames = Math.Min(feed.FramesToQueue(queued), AudioFeed.MostFramesAtOnce);
         if (frames == 0)
             return;
 
@@ -72,7 +80,7 @@ public sealed unsafe class Speakers : IDisposable
             return;
 
         float seconds = (float)framesFed / Sound.SampleRate;
-        Log.Info($"The speakers were fed {seconds:0.0} s of sound, and ran dry {timesRunDry} times between frames.");
+        Log.Info($"The speakers were fed {seconds:0.0} s of sound, and ran dry {timesRunDry} times between top-ups.");
         SDL_DestroyAudioStream(stream);
     }
 }

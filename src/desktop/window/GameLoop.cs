@@ -85,6 +85,7 @@ public static class GameLoop
             {
                 drawer.Draw(window.Target);
                 capture.AfterDrawing(drawer, window.Target);
+                speakers.TopUp();
                 long drawn = HostCosts.Now;
                 window.Swap();
                 costs.Add(HostCosts.Milliseconds(began, handled) + HostCosts.Milliseconds(stepped, fed),

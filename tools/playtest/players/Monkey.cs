@@ -15,21 +15,35 @@ public sealed class Monkey(int minutes, int seed) : Playtest
         Key.W, Key.W, Key.A, Key.S, Key.D, Key.Up, Key.Down, Key.Left, Key.Right, Key.Shift, Key.Space, Key.Z, Key.X,
         Key.E, Key.E, Key.F, Key.H, Key.Tab, Key.J, Key.Escape, Key.Enter, Key.Enter, Key.Digit1, Key.Digit2,
 
-        // The hub's page keys and its pages' own, so that it finds its way into the competitions and the ranches.
+        // The hub's page keys and its pages' own; the routes find the deeper ones.
         Key.Digit1, Key.Digit1, Key.Digit3, Key.Digit4, Key.Digit5, Key.Digit0, Key.C, Key.R, Key.Y,
     ];
 
     public override string Name => "monkey";
 
-    /// <summary>How many quests were done before it started, from none to all.</summary>
-    public int QuestsDone { get; } = new Random(seed).Next(ValleyQuests.All.Count + 1);
+    /// <summary>
+    /// How many quests were done before it started: half the seeds start with the story over and every page of the
+    /// hub open, the others anywhere from the first morning on.
+    /// </summary>
+    public int QuestsDone { get; } = StoryPoint(new Random(seed));
 
-    public override void Prepare(string dataFolder) => PreparedStory.InFolder(dataFolder, QuestsDone);
+    private static int StoryPoint(Random random) =>
+        random.Chance(0.5f) ? ValleyQuests.All.Count : random.Next(ValleyQuests.All.Count + 1);
+
+    // The story so far, and the purse that its quests paid.
+    public override void Prepare(string dataFolder)
+    {
+        Run.Start(new RunSettings { Scenes = [new SceneDefinition("Empty", _ => { })], DataFolder = dataFolder, Logger = new LogRecorder() });
+        PreparedStory.WithQuestsDone(QuestsDone);
+        EarnedPurse.Write(QuestsDone);
+        Run.Stop();
+    }
 
     public override void Play(Player player)
     {
         Random random = new(player.Session.Options.Seed);
         MonkeyWatch watch = new();
+        Dictionary<string, int> routes = [];
         player.Session.FrameEnded += watch.Look;
         player.Note($"It starts with {QuestsDone} of {ValleyQuests.All.Count} quests done.");
         double end = GameTime.RealNow + minutes * 60;
@@ -38,8 +52,11 @@ public sealed class Monkey(int minutes, int seed) : Playtest
             if (Run.WantsToQuit)
                 player.Session.Restart();
 
-            if (random.Chance(0.04f))
-                TakeARoute(player, random);
+            if (random.Chance(Stage.Current.Name == "OpenWorld" ? 0.04f : 0.01f))
+            {
+                string route = MonkeyRoutes.Take(player, random);
+                routes[route] = routes.GetValueOrDefault(route) + 1;
+            }
             else if (random.Chance(0.6f))
                 PressOrHold(player, random);
             else
@@ -49,23 +66,10 @@ public sealed class Monkey(int minutes, int seed) : Playtest
         }
 
         player.Note($"At most {watch.LongestSilence:0} s passed with nothing on screen to work.");
+        player.Note($"Routes taken: {string.Join(", ", routes.Select(route => $"{route.Key} {route.Value}"))}.");
+        player.Note($"Pages opened: {string.Join(", ", watch.PagesSeen.Order())}.");
         player.Note($"Scenes come to: {string.Join(", ", watch.ScenesSeen.Select(scene => $"{scene.Key} {scene.Value}"))}.");
     }
-
-    // A path through the hub that random keys alone would hardly ever find: a page, one of its lists, one of its
-    // entries, as a curious player opens them. The way into every competition and the ranches.
-    private static void TakeARoute(Player player, Random random)
-    {
-        Key[] route = [Key.Tab, random.Pick(RoutePages), random.Pick(RouteEntries), random.Pick(RouteEntries), Key.Enter];
-        foreach (Key key in route)
-        {
-            player.Press(key);
-            player.Wait(random.Between(0.2f, 0.6f));
-        }
-    }
-
-    private static readonly Key[] RoutePages = [Key.Digit1, Key.Digit2, Key.Digit3, Key.Digit4];
-    private static readonly Key[] RouteEntries = [Key.Digit1, Key.Digit1, Key.Digit2, Key.Digit3];
 
     private static void PressOrHold(Player player, Random random)
     {

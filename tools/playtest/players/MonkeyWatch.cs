@@ -26,6 +26,9 @@ public sealed class MonkeyWatch
     /// <summary>Every scene it looked at, with how many times each was come to.</summary>
     public Dictionary<string, int> ScenesSeen { get; } = [];
 
+    /// <summary>Every page it saw open, by the name of its object.</summary>
+    public HashSet<string> PagesSeen { get; } = [];
+
     public void Look()
     {
         double now = GameTime.RealNow;
@@ -89,17 +92,20 @@ public sealed class MonkeyWatch
             ScenesSeen[lastScene] = ScenesSeen.GetValueOrDefault(lastScene) + 1;
         }
 
-        UiCanvas[] placed = [.. Stage.FindAll<UiCanvas>().Where(canvas => canvas.IsPlaced).OrderBy(canvas => canvas.SortOrder)];
-        UiCanvas? page = placed.LastOrDefault(canvas => canvas.IsPage);
-        IEnumerable<UiCanvas> heard = page is null ? placed : [page];
-        if (heard.Any(canvas => HasLiveControl(canvas.Root)))
+        UiCanvas? page = OpenPages.Top();
+        if (page is not null)
+            PagesSeen.Add(page.Owner.Name);
+
+        if (OpenPages.Heard().Any(canvas => HasLiveControl(canvas.Root)))
             lastAnswer = now;
 
         LongestSilence = Math.Max(LongestSilence, now - lastAnswer);
         if (now - lastAnswer > LongestWithoutControl)
         {
             string where = page is null ? "with no page open" : $"on the page {page.Owner.Name}";
-            throw new PlaytestFailure($"For {LongestWithoutControl} s nothing in {Stage.Current.Name} {where} could be worked");
+            string shown = string.Join(", ", OpenPages.BottomUp().Select(canvas => canvas.Owner.Name));
+            throw new PlaytestFailure(
+                $"For {LongestWithoutControl} s nothing in {Stage.Current.Name} {where} could be worked, at {now:0} s; on screen: {shown}");
         }
     }
 

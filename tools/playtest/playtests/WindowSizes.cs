@@ -6,8 +6,8 @@ namespace Canterbrook.Playtests;
 
 /// <summary>
 /// Every scene, reached by the hub's keys, with its window resized to odd sizes from 4:3 to 21:9 and minimised and
-/// brought back: nothing throws, the game stands still while minimised, and every control on screen lies wholly
-/// inside the window at every size.
+/// brought back: nothing throws, the game stands still while minimised, and at every size every control and text
+/// lies wholly inside the window, with room for its words, and over no other.
 /// </summary>
 public sealed class WindowSizes : Playtest
 {
@@ -120,7 +120,7 @@ public sealed class WindowSizes : Playtest
         {
             player.ResizeWindow(width, height);
             player.Wait(0.2f);
-            ExpectControlsInside(player, $"{moment} at {width} x {height}");
+            ExpectLayoutHolds(player, $"{moment} at {width} x {height}");
             if (width != 1280)
                 player.Shot($"{moment}-{width}x{height}");
         }
@@ -134,34 +134,9 @@ public sealed class WindowSizes : Playtest
         player.Expect(GameTime.RealNow > before, $"{moment}: the game goes on once brought back");
     }
 
-    // A control in a scrolling list may lie outside its view; every other one must be wholly on screen.
-    private static void ExpectControlsInside(Player player, string where)
+    private static void ExpectLayoutHolds(Player player, string where)
     {
-        Vector2 screen = Device.ScreenSize;
-        foreach (UiCanvas canvas in Stage.FindAll<UiCanvas>().Where(canvas => canvas is { IsPlaced: true, Space: CanvasSpace.Screen }))
-        {
-            foreach (Control control in LiveControls(canvas.Root))
-            {
-                Vector2 low = canvas.ToPixel(new Vector2(control.Bounds.Left, control.Bounds.Bottom));
-                Vector2 high = canvas.ToPixel(new Vector2(control.Bounds.Right, control.Bounds.Top));
-                bool inside = low.X >= -1 && low.Y >= -1 && high.X <= screen.X + 1 && high.Y <= screen.Y + 1;
-                player.Expect(inside, $"{where}: '{control.Name}' in {canvas.Owner.Name} lies within the window, not at {low:0} to {high:0}");
-            }
-        }
-    }
-
-    private static IEnumerable<Control> LiveControls(Element element)
-    {
-        if (!element.IsShown || element.Opacity <= 0 || element is ScrollView)
-            yield break;
-
-        if (element is Control { IsLive: true } control)
-            yield return control;
-
-        foreach (Element child in element.Children.ToArray())
-        {
-            foreach (Control inner in LiveControls(child))
-                yield return inner;
-        }
+        List<string> faults = LayoutRules.Faults();
+        player.Expect(faults.Count == 0, $"{where}: {string.Join("; ", faults.Take(6))}{(faults.Count > 6 ? $"; and {faults.Count - 6} more" : "")}");
     }
 }

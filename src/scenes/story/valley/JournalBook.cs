@@ -10,7 +10,7 @@ using QuestStatus = Canterbrook.Game.World.Journal.QuestStatus;
 namespace Canterbrook.Scenes.Story.Valley;
 
 /// <summary>
-/// The valley's quest journal, which J opens and closes: a page of the story's quests with their tasks, on two tabs,
+/// The valley's quest journal, which J opens and closes (Esc closes it too): a page of the story's quests with their tasks, on two tabs,
 /// those under way and those finished. It takes the journal key from the story engine's own journal.
 /// </summary>
 public sealed class JournalBook : Component
@@ -33,7 +33,8 @@ public sealed class JournalBook : Component
         Panel page = Page("Journal", Centred(Ui.Row(active, finished).Spaced(20)), scroll);
         page.MaximumWidth = 1200;
         Element screen = Ui.Overlay(Veil(), page);
-        screen.Add(HintBar(Hint(Key.J, "Close", () => book.Close())).At(new Vector2(0.5f, 0), new Vector2(0.5f, 0.5f), new Vector2(0, 58)));
+        // Esc backs out of it as out of every other page.
+        screen.Add(HintBar(Hint(Key.Escape, "Back", () => book.Close()), Hint(Key.J, "Close", () => book.Close())).At(new Vector2(0.5f, 0), new Vector2(0.5f, 0.5f), new Vector2(0, 58)));
         book = holder.Add(new JournalBook());
         book.canvas = holder.Add(new UiCanvas(screen) { SortOrder = 35, IsPage = true });
         book.journal = holder.Add(new QuestStatus
