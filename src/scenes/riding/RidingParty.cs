@@ -108,10 +108,11 @@ public sealed class RidingParty
         Player.Rider.Stage == RiderStage.OnFoot && Horse.Mount.IsOpen && !Horse.Mount.HasRider
         && (Horse.Object.Position - Player.Object.Position).Flat().Length() <= MountReach;
 
-    // The mounted camera takes over as the rider settles into the saddle, from behind the horse.
+    // The mounted camera takes over as the rider settles into the saddle, from behind the horse; or at once, for a
+    // rider put straight into the saddle.
     private void Follow(RiderStage stage)
     {
-        if (stage == RiderStage.Mounting)
+        if (stage == RiderStage.Mounting || (stage == RiderStage.Mounted && MountedCamera.Priority != MountedPriority))
         {
             MountedCamera.HorizontalAxisValue = Horse.Animal.Yaw;
             MountedCamera.Priority = MountedPriority;

@@ -12,6 +12,9 @@ public sealed class QuestData
     public Vector3 horsePosition;
     public Quaternion horseRotation;
 
+    /// <summary>The player was in the saddle: the valley reopens with them riding, not standing inside their horse.</summary>
+    public bool riding;
+
     [JsonIgnore]
     public bool IsUsable => PoseChecks.IsUsable(playerPosition, playerRotation, horsePosition, horseRotation);
 }

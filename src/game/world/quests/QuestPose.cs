@@ -24,6 +24,8 @@ internal sealed class QuestPose(QuestManager quests)
             quests.questData = saved;
             Placing.Put(player, Safe(saved.playerPosition), saved.playerRotation);
             Placing.Put(horse, Safe(saved.horsePosition), saved.horseRotation);
+            if (saved.riding && quests.riderScript is { IsMounted: false } rider && quests.mountScript is { } mount)
+                rider.MountAtOnce(mount);
         }
 
         Capture();
@@ -38,6 +40,7 @@ internal sealed class QuestPose(QuestManager quests)
         quests.questData.playerRotation = Placing.RotationOf(player);
         quests.questData.horsePosition = horse.Position;
         quests.questData.horseRotation = Placing.RotationOf(horse);
+        quests.questData.riding = quests.riderScript?.IsMounted == true;
         quests.SaveQuestData();
     }
 

@@ -4,8 +4,9 @@ using Canterbrook.Platform.Ui;
 namespace Canterbrook.Scenes.Story.Carrying;
 
 /// <summary>
-/// How the story sets each carry job up, from nothing or from a save: begun afresh with its counter and first marker,
-/// or shown as already done. Nothing of a job is saved, so a story that reopens on a later step calls the second.
+/// How the story sets each carry job up, from nothing or from a save: begun with its counter and first marker, with
+/// as many items already moved as the save keeps, or shown as already done. The job itself is not saved, so a story
+/// that reopens on its step or a later one calls these.
 /// </summary>
 public sealed class CarryStarts : Component
 {
@@ -14,11 +15,19 @@ public sealed class CarryStarts : Component
     public required Panel BoxCounter { get; init; }
 
     /// <summary>Bob's hay from the start: all on the ground, the counter at 0/6 and the marker over the pile.</summary>
-    public void BeginHay()
+    public void BeginHay() => BeginHay(0);
+
+    /// <summary>
+    /// Bob's hay with <paramref name="loaded"/> stacks already on the cart and the rest on the ground, the counter and
+    /// the marker over the pile, as after part of the job: a restart keeps what was loaded.
+    /// </summary>
+
+    public void BeginHay(int loaded)
     {
         Job.ResetItems();
         Job.carryType = CarryType.Haystacks;
-        Job.textCount_hayStacks?.Text = "0/6";
+        Job.currentHayStack = Loaded(Job.hayStacksOnGround, Job.hayStacksOnCart, loaded);
+        Job.textCount_hayStacks?.Text = $"{Job.currentHayStack}/6";
         HayCounter.IsShown = true;
         Job.hud_E_hayOnGround?.Show();
         Job.hud_E_hayOnCart?.Hide();
@@ -26,14 +35,18 @@ public sealed class CarryStarts : Component
     }
 
     /// <summary>Tim's boxes from the start: all by the dock, none at the cart.</summary>
-    public void BeginBoxes()
+    public void BeginBoxes() => BeginBoxes(0);
+
+    /// <summary>Tim's boxes with <paramref name="loaded"/> already at his cart and the rest by the dock.</summary>
+
+    public void BeginBoxes(int loaded)
     {
         Job.SetToBoxes();
-        Job.currentBox = 0;
         Job.carryingItem = false;
         HayStacks.SetActiveState(Job.boxesToPick, true);
         HayStacks.SetActiveState(Job.boxesToLoad, false);
-        Job.textCount_Boxes?.Text = "0/6";
+        Job.currentBox = Loaded(Job.boxesToPick, Job.boxesToLoad, loaded);
+        Job.textCount_Boxes?.Text = $"{Job.currentBox}/6";
         BoxCounter.IsShown = true;
         Job.hud_E_BoxesToPick?.Show();
         Job.hud_E_BoxesToLoad?.Hide();
@@ -46,6 +59,19 @@ public sealed class CarryStarts : Component
         Job.currentHayStack = Job.hayStacksOnCart.Length;
         HayStacks.SetActiveState(Job.hayStacksOnGround, false);
         HayStacks.SetActiveState(Job.hayStacksOnCart, true);
+    }
+
+    // The first of the items moved from where they are picked up to where they are loaded, as the job moves them.
+    private static int Loaded(SceneObject[] from, SceneObject[] to, int count)
+    {
+        int moved = Math.Clamp(count, 0, Math.Min(from.Length, to.Length));
+        for (int i = 0; i < moved; i++)
+        {
+            from[i].Hide();
+            to[i].Show();
+        }
+
+        return moved;
     }
 
     /// <summary>Tim's boxes at his cart, as after the job.</summary>

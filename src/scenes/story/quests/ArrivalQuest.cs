@@ -29,7 +29,11 @@ internal static class ArrivalQuest
         ActorData henry = world.Cast.Henry.Data, me = world.Cast.Player;
         SceneObject henryMarker = world.MarkerOver(world.Cast.Henry.Body, "Henry");
         (SceneObject well, SceneObject wellMarker) = world.Spot("Well", world.Cast.At(ValleyMap.Well, 1.6f, 0));
-        (SceneObject trough, SceneObject troughMarker) = world.Spot("Trough", world.Cast.At(ValleyMap.Stable, 0, 8));
+        // Beside the stable's front corner on the well's side, clear of the grooms who see to the horses in front of
+        // the stable, and side on to the way from the well, so that the bucket is poured over its long side.
+        Vector3 troughAt = world.Cast.At(ValleyMap.Stable, -8, 8);
+        WateringTrough.Put(world.Scene, troughAt, ValleyMap.Stable.Yaw + 90);
+        (SceneObject trough, SceneObject troughMarker) = world.Spot("Trough", troughAt);
         SceneObject horse = world.Party.Horse.Object;
         SceneObject horseMarker = world.MarkerOver(horse, "Hazel");
         SceneObject bucket = HeldBucket(world);
@@ -63,7 +67,8 @@ internal static class ArrivalQuest
 
         NarrativeEvent pour = steps.Step("Carry the water to the trough by the stable", WhenAsked(),
             Holds(world.Glue.s_HoldButton), Holds(world.Offer(world.Glue.holdButton!, trough, 2.6f, StoryWorld.Due(quest, 3))),
-            Act(Call(() => world.Glue.DisableInteract(world.Glue.holdButton!), world.Glue.PlaceDown, world.Glue.SetRiderSpeedToRun)),
+            Act(Call(() => world.Glue.DisableInteract(world.Glue.holdButton!), () => world.Glue.PlayerLookAtTarget(trough), world.Glue.PlaceDown,
+                world.Glue.SetRiderSpeedToRun)),
             Beat(1.2f),
             Act(Call(world.Glue.SetPlayerIdle, bucket.Hide))).Steps[^1];
         world.KeepOffering(pour);

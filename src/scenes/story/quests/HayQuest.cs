@@ -12,6 +12,9 @@ namespace Canterbrook.Scenes.Story.Quests;
 /// <summary>A look round the stable's tack and horses, then Bob's hay: six stacks onto his cart on foot before the rain.</summary>
 internal static class HayQuest
 {
+    // The step of loading Bob's hay, counted from 0.
+    private const int LoadingStep = 3;
+
     public static void Write(StoryWorld world, CarryPieces hay)
     {
         QuestData quest = ValleyQuests.HayBeforeTheRain;
@@ -20,6 +23,13 @@ internal static class HayQuest
         SceneObject bobMarker = world.MarkerOver(world.Cast.Bob.Body, "Bob");
         (SceneObject yard, SceneObject yardMarker) = world.Spot("Hay yard", world.Cast.At(ValleyMap.HayYard, 0, 0));
         int Placed() => hay.Job.carryType == Game.World.Carrying.CarryType.Haystacks ? hay.Job.currentHayStack : 6;
+        KeptCount kept = world.Scene.Add("Hay loaded").Add(new KeptCount
+        {
+            Key = "hay-loaded",
+            IsCounting = () => quest.IsActive() && StoryGuide.StepOf(quest) == LoadingStep,
+            Count = Placed,
+            Save = world.Save.SavePlayerData,
+        });
 
         QuestSteps steps = world.Quest(quest).Begin(OnTalk(henry), IsCompleted(ValleyQuests.SaddlingUpForTrust),
             henry.Says("Elena's been singing your praises all the way down the lane. Well done."),
@@ -46,9 +56,9 @@ internal static class HayQuest
         world.Guide.Guide(quest, 0, new Guidance("Open the stable in the hub (Tab)"));
         world.Guide.Guide(quest, 1, new Guidance("Ride to Bob's hay yard", yardMarker));
         world.Guide.Guide(quest, 2, new Guidance("Talk to Bob", bobMarker));
-        world.Guide.Guide(quest, 3, new Guidance("Load the six hay stacks onto Bob's cart", null, () =>
+        world.Guide.Guide(quest, LoadingStep, new Guidance("Load the six hay stacks onto Bob's cart", null, () =>
         {
-            hay.Starts.BeginHay();
+            hay.Starts.BeginHay(kept.Kept);
 
             // The card keeps the count.
             hay.Starts.HayCounter.IsShown = false;

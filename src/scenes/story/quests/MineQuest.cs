@@ -55,11 +55,8 @@ internal static class MineQuest
 
         world.Guide.Guide(quest, StoryGuide.BeforeStart, new Guidance("Talk to Henry", henryMarker));
         world.Guide.Guide(quest, 0, new Guidance("Ride to the old mine", mouthMarker));
-        world.Guide.Guide(quest, 1, new Guidance("Find five diamonds in the mine", null, () =>
-        {
-            foreach (Collectables diamond in diamonds)
-                diamond.Owner.Show();
-        }, () => (Math.Clamp(Found(), 0, ToFind), ToFind)));
+        world.Guide.Guide(quest, 1, new Guidance("Find five diamonds in the mine", null, () => ShowUnfound(diamonds, Found()),
+            () => (Math.Clamp(Found(), 0, ToFind), ToFind)));
         world.Guide.Guide(quest, 2, new Guidance("Open the treasure chest", chestMarker, () => HideAll(diamonds)));
         world.Guide.Guide(quest, 3, new Guidance("Read the note from the chest", chestMarker, world.Glue.OpenTreasureBox));
         world.Guide.After(quest, () =>
@@ -67,6 +64,20 @@ internal static class MineQuest
             world.Glue.OpenTreasureBox();
             pieces.Cheats.ShowCodeButton();
         });
+    }
+
+    /// <summary>
+    /// The diamonds still to find: the pickups are not saved, but the wallet is, so after a restart or a competition
+    /// the ones already found stay gone instead of paying again.
+    /// </summary>
+    private static void ShowUnfound(IReadOnlyList<Collectables> diamonds, int found)
+    {
+        int left = ToFind - Math.Clamp(found, 0, ToFind);
+        for (int i = 0; i < diamonds.Count; i++)
+        {
+            if (!diamonds[i].IsDestroyed)
+                diamonds[i].Owner.IsShown = i < left;
+        }
     }
 
     private static void HideAll(IReadOnlyList<Collectables> diamonds)

@@ -18,6 +18,9 @@ namespace Canterbrook.Scenes.Story.Quests;
 /// </summary>
 internal static class PrideMissingQuest
 {
+    // The step of loading Tim's boxes, counted from 0.
+    private const int LoadingStep = 5;
+
     public static void Write(StoryWorld world, StoryPieces pieces)
     {
         QuestData quest = ValleyQuests.SearchForPrideBegins;
@@ -32,6 +35,13 @@ internal static class PrideMissingQuest
         SceneObject francisMarker = world.MarkerOver(walk.Walker, "Francis");
         (SceneObject tracks, SceneObject tracksMarker) = world.Spot("Tracks", world.Cast.At(ValleyMap.HorseField, 0, -17));
         int Loaded() => boxes.Job.carryType == CarryType.Boxes ? boxes.Job.currentBox : 0;
+        KeptCount kept = world.Scene.Add("Boxes loaded").Add(new KeptCount
+        {
+            Key = "boxes-loaded",
+            IsCounting = () => quest.IsActive() && StoryGuide.StepOf(quest) == LoadingStep,
+            Count = Loaded,
+            Save = world.Save.SavePlayerData,
+        });
 
         QuestSteps steps = world.Quest(quest).Begin(OnTalk(henry), IsCompleted(ValleyQuests.HoofbeatsOfFriendship),
             henry.Says("Rowan. Pride's gone."),
@@ -84,9 +94,9 @@ internal static class PrideMissingQuest
         }));
         world.Guide.Guide(quest, 3, new Guidance("Ask Old Walt at the pond", waltMarker));
         world.Guide.Guide(quest, 4, new Guidance("Find Tim at the market's loading yard", timMarker));
-        world.Guide.Guide(quest, 5, new Guidance("Load Tim's six boxes", null, () =>
+        world.Guide.Guide(quest, LoadingStep, new Guidance("Load Tim's six boxes", null, () =>
         {
-            boxes.Starts.BeginBoxes();
+            boxes.Starts.BeginBoxes(kept.Kept);
             boxes.Starts.BoxCounter.IsShown = false;
         }, () => (Loaded(), 6)));
         world.Guide.Guide(quest, 6, new Guidance("Talk to Tim", timMarker, boxes.Starts.ShowBoxesLoaded));

@@ -1,6 +1,7 @@
 using Canterbrook.Game.Profile;
 using Canterbrook.Game.World.Quests;
 using Canterbrook.Platform.Ui;
+using Canterbrook.Scenes.Riding;
 
 namespace Canterbrook.Tests.Game.World.Quests;
 
@@ -110,6 +111,41 @@ public sealed class QuestManagerTests : IDisposable
 
         // Before the third quest the file is neither read nor written over.
         Assert.Equal(12, QuestDataFile.Load()!.playerPosition.X, 0.5f);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_rider_who_left_in_the_saddle_comes_back_in_it_and_one_on_foot_can_get_on(bool riding)
+    {
+        QuestGrounds grounds = new(game);
+        grounds.Complete(3);
+        game.Frames(2);
+        Placing.Put(grounds.Party.Horse.Object, new Vector3(20, 0, 12), Quaternion.Identity);
+        Placing.Put(grounds.Party.Player.Object, new Vector3(18.5f, 0, 12), Quaternion.Identity);
+        if (riding)
+            grounds.Party.Player.Rider.MountAtOnce(grounds.Party.Horse.Mount);
+
+        game.Frames(2);
+        game.Restart();
+        grounds = new QuestGrounds(game);
+        grounds.Complete(3);
+        game.Frames(3);
+
+        RidingParty party = grounds.Party;
+        Assert.Equal(riding, party.Player.Rider.IsMounted);
+        Assert.True(Vector3.Distance(party.Horse.Object.Position.Flat(), new Vector3(20, 0, 12)) < 0.5f);
+        if (riding)
+        {
+            Assert.True(party.Horse.Input.Enabled, "the keys drive the horse");
+            Assert.True(party.MountedCamera.Priority > party.OnFootCamera.Priority, "the camera follows the horse");
+            return;
+        }
+
+        // Beside the horse, not in it: getting on takes a walk to its side and the climb.
+        Assert.True((party.Player.Object.Position - party.Horse.Object.Position).Flat().Length() > 1);
+        party.MountOrDismount();
+        game.Until(() => party.Player.Rider.IsMounted, withinSeconds: 4);
     }
 
     [Theory]
