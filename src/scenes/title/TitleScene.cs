@@ -6,7 +6,10 @@ using static Canterbrook.Art.Theme.Widgets;
 
 namespace Canterbrook.Scenes.Title;
 
-/// <summary>The title over a calm view of the meadow. It moves on by itself; Escape quits the game.</summary>
+/// <summary>
+/// The title over a calm view of the meadow. It waits for the player: Start (Enter, or a click) begins the game and
+/// Escape quits it.
+/// </summary>
 public static class TitleScene
 {
     public const string Name = "Title";
@@ -22,7 +25,10 @@ public static class TitleScene
         Label motto = Label("A valley to ride in", ThemeSizes.Name, InterFonts.Bold, ThemeColours.LightText)
             .At(new Vector2(0.5f, 0.64f));
         motto.Outline = ThemeColours.Ink;
-        title.Add(new UiCanvas(Ui.Overlay(banner, motto)));
+        LoadingDesroy director = scene.AddComponent(new LoadingDesroy { Title = title });
+        Button start = MainButton("Start", Key.Enter, director.LoadMenuScene, Icons.Play).At(new Vector2(0.5f, 0.44f));
+        start.Size = new Vector2(280, 84);
+        title.Add(new UiCanvas(Ui.Overlay(banner, motto, start)));
 
         Button quit = Hint(Key.Escape, "Quit", Run.Quit);
 
@@ -30,7 +36,7 @@ public static class TitleScene
         quit.Key = Key.None;
         scene.Add("Hints").Add(new UiCanvas(Ui.Overlay(HintBar(quit).At(new Vector2(0.5f, 0), offset: new Vector2(0, 60)))));
 
-        scene.AddComponent(new LoadingDesroy { Title = title }).Owner.Add(new Quit());
+        director.Owner.Add(new Quit());
         scene.AddComponent(new SceneMusic(MusicKind.Menu));
     }
 }

@@ -50,7 +50,7 @@ public sealed class StartUpFlowTests : IDisposable
     }
 
     [Fact]
-    public void The_title_grows_in_after_a_pause_and_hands_over_two_seconds_after_it_starts()
+    public void The_title_grows_in_after_a_pause_and_waits_for_the_player_then_starts_once()
     {
         Stage.Load("Title");
         game.Frames();
@@ -60,9 +60,17 @@ public sealed class StartUpFlowTests : IDisposable
         game.Seconds(0.65f);
         Assert.Equal(0.5f, title.LocalScale.X, 0.05f);
 
-        float seconds = game.Until(() => Stage.Current.Name == "Loading");
-        Assert.Equal(1.35f, seconds, 0.05f);
+        game.Seconds(30);
+        Assert.Equal("Title", Stage.Current.Name);
         Assert.Equal(new Vector3(1, 1, 0), title.LocalScale);
+
+        // A second press on the way to the loading screen doesn't load it again.
+        LoadingDesroy director = Stage.Find<LoadingDesroy>()!;
+        director.LoadMenuScene();
+        director.LoadMenuScene();
+        game.Frames();
+        Assert.Equal("Loading", Stage.Current.Name);
+        Assert.Equal("OpenWorld", LoadingPage.SceneName);
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
 using Canterbrook.Platform.Ui;
+using Canterbrook.Scenes.Title;
 using SkiaSharp;
 
 namespace Canterbrook.Playtests;
@@ -8,6 +9,8 @@ namespace Canterbrook.Playtests;
 /// <summary>The hands and eyes of a playtest. Each call runs the game for as many frames as it takes.</summary>
 public sealed class Player(Session session, Album? album)
 {
+    private bool startHeld;
+
     public Session Session => session;
 
     /// <summary>Absent when no pictures were asked for.</summary>
@@ -21,7 +24,10 @@ public sealed class Player(Session session, Album? album)
 
     public void Wait(float seconds) => Frames(Math.Max(1, (int)MathF.Round(seconds / session.FrameSeconds)));
 
-    /// <summary>Waits for something to happen, and returns the seconds that it took.</summary>
+    /// <summary>
+    /// Waits for something to happen, and returns the seconds that it took. Waiting on the title for anything else,
+    /// it starts the game with Enter, as anyone would who wants to play.
+    /// </summary>
     public float Until(
         Func<bool> condition, float withinSeconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
@@ -31,10 +37,28 @@ public sealed class Player(Session session, Album? album)
             if (frames * session.FrameSeconds > withinSeconds)
                 throw new PlaytestFailure($"After {withinSeconds} s in {Stage.Current.Name}, still waiting for: {what}");
 
+            StartFromTitle();
             session.Step();
         }
 
+        if (startHeld)
+        {
+            Release(Key.Enter);
+            startHeld = false;
+        }
+
         return frames * session.FrameSeconds;
+    }
+
+    // Down for one frame, up for the next, so that each press is a press of its own.
+    private void StartFromTitle()
+    {
+        if (startHeld)
+            Release(Key.Enter);
+        else if (Stage.Current.Name == TitleScene.Name)
+            Hold(Key.Enter);
+
+        startHeld = !startHeld && Stage.Current.Name == TitleScene.Name;
     }
 
     public void UntilScene(string name) => Until(() => Stage.Current.Name == name, what: $"the scene {name}");

@@ -6,8 +6,8 @@ namespace Canterbrook.Game.World.Journal;
 
 /// <summary>
 /// Types a quest's introduction letter by letter while its voice plays, with the top of the HUD put away. Once the
-/// whole text is there, a tap (or Enter, or E) closes the intro panel and starts the quest's objects. The text
-/// can't be skipped while it is being typed.
+/// whole text is there, a tap (or Enter, or E) closes the intro panel and starts the quest's objects. A tap while
+/// it types puts the rest of the text there at once, for a player who reads faster, and the next tap goes on.
 /// </summary>
 public sealed class TextTyper : Component
 {
@@ -40,14 +40,30 @@ public sealed class TextTyper : Component
             tapToContinueText?.IsShown = true;
 
         bool tapped = Pointer.WasPressed() || Keyboard.WasPressed(Key.Enter) || Keyboard.WasPressed(Key.E);
-        if (!tapped || typingCoroutine is { IsRunning: true } || !isTypeCompleted)
+        if (!tapped)
             return;
+
+        // One tap does one thing: this one finishes the typing, and the page stays for the reading.
+        if (!isTypeCompleted)
+        {
+            FinishTyping();
+            return;
+        }
 
         as_Voiceover?.Stop();
         StartQuest_1?.Show();
         objectToActivateAfter_Ttc?.Show();
         Owner.Parent?.Hide();
         questManager?.ActivateAllTopUI(true);
+    }
+
+    private void FinishTyping()
+    {
+        typingCoroutine?.Stop();
+        typingCoroutine = null;
+        textComponent.Text = fullText;
+        isTypeCompleted = true;
+        tapToContinueText?.IsShown = true;
     }
 
     private IEnumerable<Wait> Type()

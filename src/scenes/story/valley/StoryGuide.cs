@@ -29,6 +29,9 @@ public sealed class StoryGuide : Component
     public required QuestCard Card { get; init; }
     public required QuestManager Glue { get; init; }
 
+    /// <summary>Sends a player who is indoors to the door first.</summary>
+    public FarmhouseIndoors? Indoors { get; init; }
+
     /// <summary>Says what one step asks; <paramref name="step"/> counts from 0, or is <see cref="BeforeStart"/>.</summary>
     public void Guide(QuestData quest, int step, Guidance guidance) => steps[(quest.quest_id, step)] = guidance;
 
@@ -100,7 +103,7 @@ public sealed class StoryGuide : Component
 
     private void Show(QuestData? quest, Guidance? guidance)
     {
-        SceneObject? marker = guidance?.Marker;
+        SceneObject? marker = Indoors is { } indoors ? indoors.Guiding(guidance?.Marker) : guidance?.Marker;
         if (!ReferenceEquals(marker, shownMarker))
         {
             shownMarker?.Hide();

@@ -35,7 +35,13 @@ public static class ValleyStory
             Story = new StoryBuilder(story),
             Cast = cast,
             Glue = glue,
-            Guide = story.Add(new StoryGuide { Quests = ValleyQuests.All, Card = card, Glue = glue }),
+            Guide = story.Add(new StoryGuide
+            {
+                Quests = ValleyQuests.All,
+                Card = card,
+                Glue = glue,
+                Indoors = FarmhouseIndoors.Build(scene, valley, party.Player.Object),
+            }),
             Rewards = rewards,
             PopUps = story.Add(new PopUpsAfterPages()),
             Save = story.Add(new SaveQuestData()),

@@ -20,6 +20,7 @@ public sealed class Waking
     private readonly QuestManager glue;
     private SceneObject? heldCard;
     private readonly VirtualCamera camera;
+    private readonly SceneObject covers;
     private readonly Vector3 bed;
     private readonly Vector3 beside;
     private readonly float yaw;
@@ -37,6 +38,12 @@ public sealed class Waking
         view.Rotation = Angles.Facing(Room(FarmhouseRoom.BedCamera.LookAt) - view.Position);
         camera = view.Add(new VirtualCamera { Priority = BedPriority, FieldOfView = 60 });
         view.Hide();
+
+        // The quilt drawn up over the sleeper, which the pose alone would leave lying on top with boots in the air.
+        covers = scene.Add("Bed covers", Room(Vector3.Zero));
+        covers.Rotation = Angles.Yaw(house.Yaw);
+        covers.Add(new ModelView { Model = FarmhouseRoom.Covers() });
+        covers.Hide();
     }
 
     /// <summary>In bed, eyes shut, the camera in the room.</summary>
@@ -51,6 +58,7 @@ public sealed class Waking
 
         glue.Sleep();
         camera.Owner.Show();
+        covers.Show();
 
         // The riding card waits for the morning: it would cover the opening words and the bed.
         if (Stage.FindNamed(FirstRunCardName) is { IsActive: true } card)
@@ -71,6 +79,7 @@ public sealed class Waking
             Placing.Put(player, beside, Angles.Yaw(yaw + 90));
 
         camera.Owner.Hide();
+        covers.Hide();
         glue.Set_Rig_CameraToPlayer(yaw + 90);
         if (heldCard is not null)
         {

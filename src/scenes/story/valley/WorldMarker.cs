@@ -12,8 +12,10 @@ namespace Canterbrook.Scenes.Story.Valley;
 /// </summary>
 public sealed class WorldMarker : Component
 {
-    // Metres above the target's feet, and the distance within which the pin steps aside for the conversation.
-    private const float Height = 2.9f;
+    /// <summary>Metres above the target's feet at which the pin hangs.</summary>
+    public const float Height = 2.9f;
+
+    // The distance within which the pin steps aside for the conversation.
     private const float Near = 3;
 
     private Label distance = null!;
@@ -63,6 +65,8 @@ public sealed class WorldMarker : Component
         if (Camera.Main is not { } camera)
             return;
 
+        canvas.WorldOffset = ClearOfHud(camera);
+
         // Out of the way of a conversation, and of a face close by.
         float metres = Vector3.Distance(camera.Owner.Position, Target.Position);
         canvas.Root.IsShown = metres > Near && Parlance.NarrativeManager.IsReady();
@@ -72,5 +76,28 @@ public sealed class WorldMarker : Component
 
         lastMetres = rounded;
         distance.Text = rounded.ToString(CultureInfo.InvariantCulture) + " m";
+    }
+
+    /// <summary>
+    /// The offset that lets the pin down below the HUD where it would lie under it: along the camera's up, which
+    /// moves it straight down the screen at the same depth, so at the same size.
+    /// </summary>
+    private Vector3 ClearOfHud(Camera camera)
+    {
+        Vector3 seen = camera.ToScreen(Owner.Position);
+        if (seen.Z <= camera.NearClip)
+            return Vector3.Zero;
+
+        // The canvas rounds its scale in steps of a few per cent: reckoned a step large, the pin is never short.
+        float scale = Math.Clamp(canvas.ReferenceDistance / seen.Z, canvas.SmallestScale, canvas.LargestScale) * 1.03f;
+        float pixelsPerUnit = InterfaceScale.PixelsPerUnit;
+        Vector2 size = canvas.WorldSize * scale;
+        Vector2 foot = new Vector2(seen.X, seen.Y) / pixelsPerUnit - canvas.WorldPivot * size;
+        float drop = HudClearance.Drop(new Area(foot.X, foot.Y, size.X, size.Y), InterfaceScale.Size);
+        if (drop <= 0)
+            return Vector3.Zero;
+
+        float metresPerPixel = 2 * seen.Z * MathF.Tan(camera.FieldOfView * Angles.ToRadians / 2) / camera.ViewSize.Y;
+        return -camera.Owner.Up * (drop * pixelsPerUnit * metresPerPixel);
     }
 }

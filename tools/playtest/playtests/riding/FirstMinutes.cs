@@ -1,9 +1,13 @@
+using Canterbrook.Art.Theme;
 using Canterbrook.Game.World.Journal;
 using Canterbrook.Game.World.Quests;
 using Canterbrook.Platform.Input;
 using Canterbrook.Platform.Ui;
 using Canterbrook.Playtests.Story;
+using Canterbrook.Scenes.OpenWorld.Hub;
 using Canterbrook.Scenes.Riding;
+using Canterbrook.Scenes.Story;
+using Canterbrook.Scenes.Story.Valley;
 using Parlance;
 
 namespace Canterbrook.Playtests.Riding;
@@ -12,7 +16,9 @@ namespace Canterbrook.Playtests.Riding;
 /// A new player's first minutes, from an empty data folder to the first ride: the opening words, waking, the card
 /// of the keys, Henry, the water and the hay, tacking up and getting on. All the while a watch checks that the
 /// riding buttons are off the screen whenever a page, a card or a conversation holds it, that they come back after,
-/// and that none of them lies on a button the story offers.
+/// that none of them lies on a button the story offers, that Mount isn't offered before the horse is tacked up, and
+/// that the pin over where the story sends the player never lies under the minimap, the status strip, the speed dial
+/// or the card.
 /// </summary>
 public sealed class FirstMinutes : Playtest
 {
@@ -71,6 +77,8 @@ public sealed class FirstMinutes : Playtest
 
         private float heldWithControls;
         private float overlapping;
+        private float bareMount;
+        private float pinUnderHud;
 
         public List<string> Faults { get; } = [];
         public int HeldFrames { get; private set; }
@@ -92,7 +100,55 @@ public sealed class FirstMinutes : Playtest
             string? overlap = Overlap();
             if (Outlasts(ref overlapping, overlap is not null, Grace))
                 Faults.Add($"{overlap} on top of each other at {GameTime.Now:0.0} s");
+
+            // Through the first morning, and until Henry's saddle goes on in the next quest, the horse is bare.
+            Parlance.QuestData saddling = ValleyQuests.SaddlingUpForTrust;
+            bool bare = !ValleyQuests.Arrival.IsCompleted() || (saddling.IsActive() && StoryGuide.StepOf(saddling) == 0);
+            bool mountOffered = Hud is { } hud && hud.Owner.IsActive && hud.Controls.Mount.IsVisible;
+            if (Outlasts(ref bareMount, mountOffered && bare, 0))
+                Faults.Add($"Mount offered before the horse is tacked up at {GameTime.Now:0.0} s");
+
+            string? covered = PinUnderHud();
+            if (Outlasts(ref pinUnderHud, covered is not null, Grace))
+                Faults.Add($"the pin under {covered} at {GameTime.Now:0.0} s");
         }
+
+        // The story's pin, where it is drawn, against the HUD's minimap, status pills, speed dial and quest card.
+        private static string? PinUnderHud()
+        {
+            List<(string Name, Area Area)> hud = [];
+            foreach (UiCanvas canvas in Stage.FindAll<UiCanvas>().Where(canvas => canvas is { Space: CanvasSpace.Screen, IsPlaced: true }))
+            {
+                foreach (Element element in Shown(canvas.Root))
+                {
+                    if (element is ValleyMinimap or WalletPill or SpeedDial || element.Name == QuestCard.LineName)
+                        hud.Add((element.GetType().Name, OnScreen(canvas, (element.Name == QuestCard.LineName ? element.Parent! : element).Bounds)));
+                }
+            }
+
+            foreach (WorldMarker marker in Stage.FindAll<WorldMarker>())
+            {
+                if (marker.Owner.Get<UiCanvas>() is not { IsPlaced: true, Root.IsVisible: true } pin)
+                    continue;
+
+                Element star = Shown(pin.Root).OfType<Panel>().First();
+                Area drawn = OnScreen(pin, star.Bounds);
+                if (hud.Find(part => Shares(part.Area, drawn)) is { Name: { } name })
+                    return $"the {name} ({marker.Owner.Name})";
+            }
+
+            return null;
+        }
+
+        private static Area OnScreen(UiCanvas canvas, Area area)
+        {
+            Vector2 low = canvas.ToPixel(new Vector2(area.Left, area.Bottom));
+            Vector2 high = canvas.ToPixel(new Vector2(area.Right, area.Top));
+            return new Area(low.X, low.Y, high.X - low.X, high.Y - low.Y);
+        }
+
+        private static IEnumerable<Element> Shown(Element element) =>
+            element.IsShown ? element.Children.ToArray().SelectMany(Shown).Prepend(element) : [];
 
         // Adds the frame's unscaled time while a fault lasts, and says so once, on the frame it passes the grace.
         private static bool Outlasts(ref float lasted, bool now, float grace)

@@ -60,6 +60,66 @@ internal static class Bedroom
         mesh.Box(middle + new Vector3(0, 0.5f, quiltStart - 0.06f), new Vector3(width + 0.05f, 0.12f, 0.14f), Palette.Trim, Pattern.Mottle, 0.9f);
     }
 
+    /// <summary>
+    /// The quilt drawn up to a sleeper's chest, in the same patches: a soft mound over the body that rises towards the
+    /// feet, where the boots stand it up, and comes down to the quilt at the sides.
+    /// </summary>
+    public static void Covers(MeshBuilder mesh)
+    {
+        Vector3 low = FarmhouseRoom.BedMin;
+        Vector3 high = FarmhouseRoom.BedMax;
+        CoverShape shape = new((low.X + high.X) / 2, (high.X - low.X) / 2 + 0.04f, low.Z + 0.62f, high.Z - 0.1f, low.Y + 0.53f);
+        const int Rows = 4;
+        const int Columns = 3;
+        const int Cells = 4;
+        for (int row = 0; row < Rows; row++)
+        {
+            for (int column = 0; column < Columns; column++)
+            {
+                Colour patch = Patches[(row * 2 + column * 3 + 1) % Patches.Length] * 0.95f;
+                mesh.Sheet(Cells, Cells, (i, j) =>
+                {
+                    float u = (column + (float)i / Cells) / Columns * 2 - 1;
+                    float v = (row + (float)j / Cells) / Rows;
+                    Vector3 at = shape.At(u, v);
+                    Vector2 uv = new Vector2(at.X, at.Z) / MeshShapes.PatternSize;
+                    return new Vertex(at, shape.Normal(u, v), patch, 0.85f, uv, Pattern.Planks.AsExtra());
+                });
+            }
+        }
+
+        // The foot's end, standing from the quilt up to the mound, in the last row's patches.
+        mesh.Sheet(Cells, Columns * Cells, (i, j) =>
+        {
+            float u = (float)j / (Columns * Cells) * 2 - 1;
+            Vector3 top = shape.At(u, 1);
+            Vector3 at = Vector3.Lerp(top with { Y = shape.Base - 0.04f }, top, (float)i / Cells);
+            Colour patch = Patches[((Rows - 1) * 2 + Math.Min(j / Cells, Columns - 1) * 3 + 1) % Patches.Length] * 0.9f;
+            return new Vertex(at, Vector3.UnitZ, patch, 0.8f, new Vector2(at.X, at.Y) / MeshShapes.PatternSize, Pattern.Planks.AsExtra());
+        });
+
+        // The turned-down edge across the chest.
+        mesh.Box(new Vector3(shape.Middle, shape.Base - 0.03f, shape.Start - 0.05f), new Vector3(shape.HalfWidth * 2 + 0.02f, shape.Rise(0) + 0.06f, 0.12f), Palette.Trim, Pattern.Mottle, 0.9f);
+    }
+
+    /// <summary>The covers' top: <c>u</c> across from -1 to 1, <c>v</c> along from the chest (0) to the feet (1).</summary>
+    private readonly record struct CoverShape(float Middle, float HalfWidth, float Start, float End, float Base)
+    {
+        // Metres above the quilt along the middle: low over the chest, the body's height, then up over the boots;
+        // flat across the top and falling away at the sides, as a quilt lies over a body.
+        public float Rise(float v) => 0.1f + 0.2f * Blend.Smooth(0, 0.3f, v) + 0.12f * Blend.Smooth(0.6f, 1, v);
+
+        public Vector3 At(float u, float v) => new(Middle + u * HalfWidth, Base + Rise(v) * (1 - u * u * u * u), float.Lerp(Start, End, v));
+
+        public Vector3 Normal(float u, float v)
+        {
+            const float Step = 0.01f;
+            Vector3 across = At(u + Step, v) - At(u - Step, v);
+            Vector3 along = At(u, v + Step) - At(u, v - Step);
+            return Vector3.Cross(along, across).Unit();
+        }
+    }
+
     private static void Rug(MeshBuilder mesh, Vector3 centre, float width, float length)
     {
         mesh.Box(centre, new Vector3(width, 0.015f, length), Palette.Berry * 0.85f, Pattern.Planks, 1);

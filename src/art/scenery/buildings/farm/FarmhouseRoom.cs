@@ -23,10 +23,14 @@ public static class FarmhouseRoom
     /// <summary>From the room's far corner by the door, a little above head height, the whole bed in view.</summary>
     public static readonly CameraSpot BedCamera = new(new Vector3(-0.15f, Min.Y + 1.75f, 1.45f), new Vector3(BedPoint.X + 0.2f, Min.Y + 0.5f, BedPoint.Z));
 
+    /// <summary>The quilt over a sleeper in the bed, in the house's space: shown only while someone sleeps there.</summary>
+    public static Model Covers() => SceneryMaterials.Model((mesh, _) => Bedroom.Covers(mesh));
+
     /// <summary>The lamp's shade, on the bedside table.</summary>
     public static readonly Vector3 Lamp = new(BedMax.X + 0.35f, Min.Y + 0.95f, Min.Z + 0.3f);
 
-    private const float MattressTop = 0.58f;
+    // Down into the mattress, as a sleeper sinks in, so that the covers lie over the body rather than under it.
+    private const float MattressTop = 0.46f;
     private static readonly Vector3 Up = Vector3.UnitY;
     private static readonly Colour Warm = Colour.Hex(0xF4C27E);
 
