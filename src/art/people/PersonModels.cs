@@ -12,9 +12,14 @@ public static class PersonModels
     /// <summary>
     /// Metres from the camera to the nearest point of a person's box within which each level of detail is drawn.
     /// The finest is for close-ups only: the riding and walking cameras come within three metres of the box, where
-    /// the next shows as much. Townsfolk across a yard or a street take the third, half as fine again.
+    /// the next shows as much. Townsfolk across a yard or a street take the third, half as fine again. The last
+    /// reaches no further than the one before it, so the camera never draws it: it is for the sun's map, where a
+    /// figure's shadow coarsens sooner than the figure.
     /// </summary>
-    public static readonly float[] Ranges = [2.5f, 10, 24, 110];
+    public static readonly float[] Ranges = [2.5f, 10, 24, 110, 110];
+
+    // The far figures and their shadows leave the face's features out.
+    private const int FacedLevels = 3;
 
     /// <summary>Skin under clothes is left out this many metres in from a hem, and so can't show through.</summary>
     private const float Covered = 0.02f;
@@ -53,7 +58,7 @@ public static class PersonModels
     private static List<ModelPiece> Pieces(PersonLook look, Mesh face, int level)
     {
         List<ModelPiece> pieces = [new(Body(look, level), SkinOf(look.Skin))];
-        if (level < Ranges.Length - 1)
+        if (level < FacedLevels)
             pieces.Add(new ModelPiece(face, Cloth));
 
         pieces.AddRange(look.Worn.Select(wearable => new ModelPiece(Coloured(look.Build, wearable, look.Colours, level), Cloth)));

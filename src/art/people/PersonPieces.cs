@@ -11,14 +11,15 @@ public static class PersonPieces
 {
     /// <summary>
     /// Triangles at each level of detail, finest first. Every triangle costs the software rasteriser the same, so a
-    /// crowd in the stands, forty metres off and forty pixels tall, gets a few hundred each.
+    /// crowd in the stands, forty metres off and forty pixels tall, gets a few hundred each. The last is drawn only
+    /// into the sun's map, where a shadow shows nothing but its outline.
     /// </summary>
-    public static readonly int[] BodyBudgets = [14000, 2800, 900, 450];
+    public static readonly int[] BodyBudgets = [14000, 2800, 900, 450, 160];
 
-    public static readonly int[] WearBudgets = [9000, 1800, 420, 220];
+    public static readonly int[] WearBudgets = [9000, 1800, 420, 220, 70];
 
-    /// <summary>Around each finger, at each level; the last two leave palms alone.</summary>
-    private static readonly int[] FingerSides = [6, 4, 0, 0];
+    /// <summary>Around each finger, at each level; the coarser ones leave palms alone.</summary>
+    private static readonly int[] FingerSides = [6, 4, 0, 0, 0];
 
     /// <summary>Grid cell in metres on a grown person.</summary>
     private const float BodyCell = 0.0065f;
