@@ -24,6 +24,25 @@ public sealed class JonesMove : Component
 
     public void SendJonesToStartPos() => SetDestination(startPos, "Walk");
 
+    /// <summary>
+    /// At his start point at once, resting, unless he is already on his way there: a valley that opens on a later step
+    /// finds him by his field, not down the lane with a walk ahead of him.
+    /// </summary>
+    public void StandAtStartPosUnlessOnTheWay()
+    {
+        if (startPos is null || currentDestination == startPos)
+            return;
+
+        if (agent is null || !agent.Warp(startPos.Position))
+            Owner.Position = startPos.Position;
+
+        agent?.IsStopped = true;
+        animator?.Withdraw("Walk");
+        animator?.Fire("Idle");
+        currentDestination = null;
+        Enabled = false;
+    }
+
     public void SendJonesAway() => SetDestination(awayPos, "Walk");
 
     /// <param name="destination">A scene object whose position is the target.</param>

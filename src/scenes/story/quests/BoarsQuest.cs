@@ -95,11 +95,13 @@ internal static class BoarsQuest
             field.Root.Hide();
 
         field.Jones.Owner.Show();
-        field.Jones.SendJonesToStartPos();
+        field.Jones.StandAtStartPosUnlessOnTheWay();
     }
 
-    /// <summary>Feed held in all, the count the gathering goes by: the inventory is saved, the pickups are not.</summary>
-    /// <summary>Everything carried, counted by a plain loop since the gathering step asks every frame.</summary>
+    /// <summary>
+    /// Feed held in all, the count the gathering goes by: the inventory is saved, the pickups are not. A plain loop,
+    /// since the gathering step asks every frame.
+    /// </summary>
     private static int Held()
     {
         int held = 0;

@@ -39,6 +39,29 @@ public sealed class WalkerTests : IDisposable
         Assert.InRange(Vector3.Distance(jones.Position, new Vector3(10, 0, 10)), 0, 0.3f);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Jones_found_on_a_later_step_stands_at_his_start_at_once_but_one_on_his_way_walks_on(bool onHisWay)
+    {
+        AmbientStage.Field(game.Scene);
+        SceneObject jones = game.Scene.Add("Jones", new Vector3(0, 0, -20));
+        jones.Add(new NavAgent { Speed = 2 });
+        AmbientStage.Animator(jones);
+        JonesMove move = jones.Add(new JonesMove { startPos = game.Scene.Add("Start", Vector3.Zero), awayPos = game.Scene.Add("Away") });
+        game.Frames(1);
+        if (onHisWay)
+            move.SendJonesToStartPos();
+
+        game.Frames(2);
+        move.StandAtStartPosUnlessOnTheWay();
+        game.Frames(2);
+
+        float fromStart = Vector3.Distance(jones.Position, Vector3.Zero);
+        Assert.True(onHisWay ? fromStart > 15 : fromStart < 0.3f, $"{fromStart:0.0} m from his start");
+        Assert.Equal(onHisWay, move.Enabled);
+    }
+
     [Fact]
     public void Francis_walks_his_path_stops_for_someone_he_knows_and_on_a_new_path_finishes_his_leg_then_takes_its_second_point()
     {
