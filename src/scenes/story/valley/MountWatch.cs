@@ -1,25 +1,32 @@
 using Canterbrook.Game.World.Quests;
+using Canterbrook.Scenes.OpenWorld.Stables;
 
 namespace Canterbrook.Scenes.Story.Valley;
 
 /// <summary>
-/// Copies whether the player sits on their horse into the story's condition each frame, and keeps the horse from
-/// being mounted, and so from offering it, while the story has her bare: all through the first morning, and in the
-/// next quest until Henry's saddle and bridle are on.
+/// Copies whether the player sits on their horse into the story's condition each frame, and lets the horse be
+/// mounted, and so offered, only with a saddle on her back and never on the first morning: she wakes in her stall
+/// without her tack, which goes on when Henry sends the player to tack her up.
 /// </summary>
 internal sealed class MountWatch : Component
 {
     public required QuestManager Glue { get; init; }
 
-    /// <summary>The story hasn't yet had the player tack their horse up, though it will.</summary>
-    public static bool IsBare() =>
-        !ValleyQuests.Arrival.IsCompleted()
-        || (ValleyQuests.SaddlingUpForTrust.IsActive() && StoryGuide.StepOf(ValleyQuests.SaddlingUpForTrust) == 0);
+    /// <summary>The morning's horse stands in her stall without saddle or bridle.</summary>
+    public static void Untack(QuestManager glue)
+    {
+        if (glue.playerHorse?.Owner.Get<Game.Profile.ApplyHorseCustomization>() is { } look)
+        {
+            look.DisableSaddles();
+            look.DisableBriddles();
+        }
+    }
 
     // Every frame, as the horse's mount point may come after this does.
     protected override void OnFrame()
     {
         Glue.CheckMouted();
-        Glue.MakeHorseMountable(!IsBare());
+        bool saddled = Glue.playerHorse?.Owner.Get<HorseDresser>() is not { } dresser || dresser.Look.Saddle > 0;
+        Glue.MakeHorseMountable(saddled && ValleyQuests.Arrival.IsCompleted());
     }
 }

@@ -5,6 +5,7 @@ using Canterbrook.Platform.Input;
 using Canterbrook.Platform.Ui;
 using Canterbrook.Playtests.Story;
 using Canterbrook.Scenes.OpenWorld.Hub;
+using Canterbrook.Scenes.OpenWorld.Stables;
 using Canterbrook.Scenes.Riding;
 using Canterbrook.Scenes.Story;
 using Canterbrook.Scenes.Story.Valley;
@@ -101,9 +102,9 @@ public sealed class FirstMinutes : Playtest
             if (Outlasts(ref overlapping, overlap is not null, Grace))
                 Faults.Add($"{overlap} on top of each other at {GameTime.Now:0.0} s");
 
-            // Through the first morning, and until Henry's saddle goes on in the next quest, the horse is bare.
-            Parlance.QuestData saddling = ValleyQuests.SaddlingUpForTrust;
-            bool bare = !ValleyQuests.Arrival.IsCompleted() || (saddling.IsActive() && StoryGuide.StepOf(saddling) == 0);
+            // Through the first morning, and until a saddle is on her back, the horse isn't to be ridden.
+            bool saddled = Stage.FindAll<HorseDresser>().FirstOrDefault(dresser => dresser.Owner.Name == "Horse") is { Look.Saddle: > 0 };
+            bool bare = !ValleyQuests.Arrival.IsCompleted() || !saddled;
             bool mountOffered = Hud is { } hud && hud.Owner.IsActive && hud.Controls.Mount.IsVisible;
             if (Outlasts(ref bareMount, mountOffered && bare, 0))
                 Faults.Add($"Mount offered before the horse is tacked up at {GameTime.Now:0.0} s");
