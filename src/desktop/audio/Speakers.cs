@@ -50,6 +50,11 @@ public sealed unsafe class Speakers : IDisposable
     public void Feed(float lastFrameSeconds)
     {
         feed.FrameTook(lastFrameSeconds);
+
+        // Counted once a frame, so that the count means the same however often the queue is topped up.
+        bool dry = stream != null && SDL_GetAudioStreamQueued(stream) == 0;
+        timesRunDry += fedOnce && dry ? 1 : 0;
+        fedOnce = true;
         TopUp();
     }
 
@@ -60,8 +65,6 @@ public sealed unsafe class Speakers : IDisposable
             return;
 
         int queued = SDL_GetAudioStreamQueued(stream) / BytesPerFrame;
-        timesRunDry += fedOnce && queued == 0 ? 1 : 0;
-        fedOnce = true;
         int frames = Math.Min(feed.FramesToQueue(queued), AudioFeed.MostFramesAtOnce);
         if (frames == 0)
             return;
@@ -80,7 +83,7 @@ public sealed unsafe class Speakers : IDisposable
             return;
 
         float seconds = (float)framesFed / Sound.SampleRate;
-        Log.Info($"The speakers were fed {seconds:0.0} s of sound, and ran dry {timesRunDry} times between top-ups.");
+        Log.Info($"The speakers were fed {seconds:0.0} s of sound, and ran dry {timesRunDry} times between frames.");
         SDL_DestroyAudioStream(stream);
     }
 }

@@ -34,10 +34,13 @@ public static class JumpPages
         page.MaximumWidth = 1200;
         SceneObject holder = scene.Add("Level details");
         holder.Add(new UiCanvas(Overlay(Veil(), page)) { SortOrder = CompetitionPages.PageOrder, IsPage = true, FirstFocus = start });
+        // A press that comes before the event has set its level up, on the scene's first frame, starts nothing, so
+        // the page stays for the next one.
         start.Clicked = () =>
         {
-            holder.Hide();
             director.StartSJEvent();
+            if (director.isEventStarted)
+                holder.Hide();
         };
         holder.Add(new CourseName(director, name, courses));
     }
