@@ -40,6 +40,29 @@ internal static partial class DriverHeap
         }
     }
 
+    /// <summary>
+    /// Hands the free pages of every heap back to the system, as once a new scene has drawn its first frames: the
+    /// scene before it freed hundreds of megabytes of textures, buffers and build scratch that the settings above
+    /// would otherwise keep. Takes some tens of milliseconds, so only between scenes.
+    /// </summary>
+    public static void GiveBackFreed()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+
+        try
+        {
+            MallocTrim(0);
+        }
+        catch (Exception failure) when (failure is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // Another C library keeps what it keeps.
+        }
+    }
+
+    [LibraryImport("libc", EntryPoint = "malloc_trim")]
+    private static partial int MallocTrim(nuint keptAtTop);
+
     [LibraryImport("libc", EntryPoint = "mallopt")]
     private static partial int Mallopt(int option, int value);
 }

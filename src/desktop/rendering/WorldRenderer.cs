@@ -137,12 +137,14 @@ public sealed class WorldRenderer : IDisposable
         programs.For(Surface.Figure, isSkinned: true, isInstanced: false, isShadowPass: true, isCutOut: false);
     }
 
-    /// <summary>The uploads that only the scene before this one drew.</summary>
+    /// <summary>The uploads that only the scene before this one drew, and the memory that they and its build held.</summary>
     private void LetGoOfTheLastScene()
     {
         meshes.LetGoOfUnused(SceneTurnover.SettlingFrames);
         textures.LetGoOfUnused(SceneTurnover.SettlingFrames);
         pictures.LetGoOfGoneScenes();
+        gl.Finish();
+        Frames.DriverHeap.GiveBackFreed();
     }
 
     public void Dispose()

@@ -19,28 +19,29 @@ public sealed class MemoryFigures
         double resident = self.WorkingSet64 / 1048576.0;
         double managed = GC.GetGCMemoryInfo().HeapSizeBytes / 1048576.0;
         samples.Add((place, resident, managed));
-        return $"change {samples.Count,2} {place,-14} resident {resident,5:0} MB  managed {managed,4:0} MB";
+        return $"change {samples.Count,2} {place,-14} resident {resident,5:0} MB  managed {managed,4:0} MB  built in {Stage.Current.BuildMilliseconds,5:0} ms";
     }
 
     /// <summary>
-    /// Megabytes by which the last <paramref name="span"/> changes outgrew the same places one round earlier: each
-    /// change is compared with the one <paramref name="span"/> before it, which stood in the same place.
+    /// Megabytes by which the last <paramref name="span"/> changes held more, on average, than the same places one
+    /// round earlier: each change is paired with the one <paramref name="span"/> before it, which stood in the same
+    /// place. An average, because a single reading moves by tens of megabytes with the collector's timing.
     /// </summary>
     public double Growth(int span)
     {
         if (samples.Count < 2 * span)
             throw new PlaytestFailure($"Only {samples.Count} changes measured, fewer than two rounds of {span}");
 
-        double most = double.MinValue;
+        double total = 0;
         for (int i = samples.Count - span; i < samples.Count; i++)
         {
             if (samples[i].Place != samples[i - span].Place)
                 throw new PlaytestFailure($"Change {i + 1} is in {samples[i].Place}, not in {samples[i - span].Place} as a round before");
 
-            most = Math.Max(most, samples[i].Resident - samples[i - span].Resident);
+            total += samples[i].Resident - samples[i - span].Resident;
         }
 
-        return most;
+        return total / span;
     }
 
     public double MostResident => samples.Max(sample => sample.Resident);

@@ -46,9 +46,15 @@ public sealed class SceneChanges : Playtest
             }
         }
 
+        // The horse page's pictures, drawn once by the valley just built, are there after all the scenes before it.
+        hub.OpenHub();
+        hub.Open(Key.Digit5, hub.Hub.HorsePage, "horses-after-changes");
+        hub.Back(hub.Hub.mainPanel);
+        hub.Back(null);
+
         double growth = figures.Growth(Outings.All.Count * 2);
-        player.Note($"{figures.Count} changes: at most {figures.MostResident:0} MB resident; the last ten grew {growth:0} MB over the round before");
-        player.Expect(growth <= AllowedGrowthMegabytes, $"the last ten changes within {AllowedGrowthMegabytes} MB of the round before, not {growth:0} MB more");
+        player.Note($"{figures.Count} changes: at most {figures.MostResident:0} MB resident; the last ten held {growth:0} MB more than the round before");
+        player.Expect(growth <= AllowedGrowthMegabytes, $"the last ten changes within {AllowedGrowthMegabytes} MB of the round before on average, not {growth:0} MB more");
     }
 
     private static void Settle(Player player, IScreen screen, MemoryFigures figures, string place)
