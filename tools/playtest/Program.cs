@@ -22,13 +22,13 @@ Option<string> data = new("--data") { Description = "Plays on this data folder a
 Command list = new("list", "Names every playtest.");
 list.SetAction(_ => Console.WriteLine(string.Join('\n', playtests.Select(playtest => playtest.Name))));
 
-Argument<string[]> names = new("names") { Description = "With no name, all are played." };
+Argument<string[]> names = new("names") { Description = "With no name, all are played but the long forms kept for when they are named." };
 names.AcceptOnlyFromAmong([.. playtests.Select(playtest => playtest.Name)]);
 Command run = new("run", "Plays with no window, as fast as it can.") { names, seed, fps, shots, tier, data, culture };
 run.SetAction(given =>
 {
     string[] chosen = given.GetValue(names) ?? [];
-    return Runner.RunAll([.. playtests.Where(each => chosen is [] || chosen.Contains(each.Name))], OptionsFrom(given));
+    return Runner.RunAll([.. playtests.Where(each => chosen is [] ? !each.OnlyWhenNamed : chosen.Contains(each.Name))], OptionsFrom(given));
 });
 
 Option<int> minutes = new("--minutes") { Description = "Game minutes to play.", DefaultValueFactory = _ => 5 };

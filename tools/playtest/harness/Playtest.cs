@@ -10,6 +10,9 @@ public abstract class Playtest
 {
     public abstract string Name { get; }
 
+    /// <summary>A long form, played only when named: a run of every playtest leaves it to its shorter one.</summary>
+    public virtual bool OnlyWhenNamed => false;
+
     /// <summary>The game starts in the first of these.</summary>
     public virtual IReadOnlyList<SceneDefinition> Scenes => SceneList.All;
 

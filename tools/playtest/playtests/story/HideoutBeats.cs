@@ -61,13 +61,22 @@ internal static class HideoutBeats
         new("free-pride", (player, story) =>
         {
             PrideAndWayHome pride = StoryRoutes.Pieces.Actors.Pride;
+            float stuck = 0, aside = 0;
             player.Until(() =>
             {
                 Vector3 to = pride.Horse.Position - story.Steering.Horse.Mover.Position;
-                story.Steering.Correct(Angles.YawOf(to.Flat()));
-                ActorsPlaytest.Pace(player, story.Steering, to.Flat().Length() > 3.5f ? 1 : 0);
+                bool far = to.Flat().Length() > 3.5f;
+
+                // Held up by the camp's logs, as the valley may reopen beside them: off to one side a while, then on.
+                stuck = far && story.Steering.Horse.Speed < 0.2f ? stuck + player.Session.FrameSeconds : 0;
+                if (stuck > 2)
+                    aside = 2;
+
+                aside = Math.Max(0, aside - player.Session.FrameSeconds);
+                story.Steering.Correct(Angles.YawOf(to.Flat()) + (aside > 0 ? 90 : 0));
+                ActorsPlaytest.Pace(player, story.Steering, far ? 1 : 0);
                 return pride.Pride.isPathSet;
-            }, withinSeconds: 40, what: "riding up to Pride");
+            }, withinSeconds: 60, what: "riding up to Pride");
             player.Release(Key.A);
             player.Release(Key.D);
             story.Converse("pride-freed");
@@ -102,6 +111,9 @@ internal static class HideoutBeats
         }),
     ];
 
+    private static IEnumerable<Collectables> ShownDiamonds() =>
+        Stage.FindAll<Collectables>().Where(item => item.collectableItem == CollectableItems.Diamond && !item.IsDestroyed && item.Owner.IsActive);
+
     public static IReadOnlyList<Beat> Mine { get; } =
     [
         new("henry-mine", (player, story) =>
@@ -120,12 +132,18 @@ internal static class HideoutBeats
         }),
         new("diamonds", (player, story) =>
         {
-            Footwork feet = new(player);
+            int found = 0;
             player.Until(() =>
             {
-                Collectables? next = Stage.FindAll<Collectables>()
-                    .Where(item => item.collectableItem == CollectableItems.Diamond && !item.IsDestroyed && item.Owner.IsActive)
-                    .MinBy(item => Vector3.Distance(item.Owner.Position, feet.Position));
+                if (found == 2)
+                {
+                    // Part of the way: the diamonds found stay found, whatever happens between two of them.
+                    story.MidStep("two diamonds found");
+                    player.Expect(ShownDiamonds().Count() == 3, $"three diamonds left to find, and {ShownDiamonds().Count()} shown");
+                }
+
+                Footwork feet = new(player);
+                Collectables? next = ShownDiamonds().MinBy(item => Vector3.Distance(item.Owner.Position, feet.Position));
                 if (next is null)
                     return true;
 
@@ -133,10 +151,11 @@ internal static class HideoutBeats
                 feet.WalkTo(() => at, () => story.Glue.CollectButton!.button!.IsVisible, "walking up to a diamond");
                 player.Press(Key.E);
                 player.Wait(0.6f);
+                found++;
                 return story.CardLine != "Find five diamonds in the mine";
             }, withinSeconds: 180, what: "finding the mine's diamonds");
             story.ExpectCard("Open the treasure chest");
-        }),
+        }) { Also = new StoryWallet(0, 5, 0) },
         new("chest", (player, story) =>
         {
             SceneObject lid = Stage.FindNamed("Chest lid")!;
@@ -144,7 +163,7 @@ internal static class HideoutBeats
             player.Press(Key.E);
             story.Converse("chest-open");
             story.ExpectCard("Read the note from the chest");
-        }),
+        }) { Also = new StoryWallet(2000, 20, 0) },
         new("note", (player, story) =>
         {
             player.Press(Key.E);

@@ -36,7 +36,7 @@ internal static class JumpBeats
             story.TalkTo(() => Stage.FindNamed("James")!.Position, "james-fee");
             story.CloseReward("guide-reward");
             player.Expect(ValleyQuests.PriceOfAGuide.IsCompleted());
-        }),
+        }) { Also = new StoryWallet(-800, 0, 0) },
     ];
 
     public static IReadOnlyList<Beat> Courses { get; } =

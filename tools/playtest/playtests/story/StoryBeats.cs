@@ -6,7 +6,11 @@ using Canterbrook.Scenes.Story;
 namespace Canterbrook.Playtests.Story;
 
 /// <summary>One thing the player does in the story, from wherever they stand, ending at a saved step.</summary>
-internal sealed record Beat(string Name, Action<Player, StoryPlayer> Play);
+internal sealed record Beat(string Name, Action<Player, StoryPlayer> Play)
+{
+    /// <summary>What the story pays or takes in this beat besides the rewards of the quests it completes.</summary>
+    public StoryWallet Also { get; init; }
+}
 
 /// <summary>The story as a new player plays it, beat by beat, by keys alone.</summary>
 internal static class StoryBeats
@@ -18,11 +22,12 @@ internal static class StoryBeats
     ];
 
     /// <summary>
-    /// The beats after which the game is restarted cold: every one of the first morning, then the last of each quest
-    /// before the third, fifth, seventh, ninth and eleventh, so that each of those is begun from a fresh start.
+    /// The beats after which the shorter resumed story restarts cold: every one of the first morning and of Jones's
+    /// boars, whose later steps are ridden to, then the last of each quest before the third, fifth, seventh, ninth
+    /// and eleventh, so that each of those is begun from a fresh start.
     /// </summary>
     public static IReadOnlySet<string> Restarts { get; } = new HashSet<string>(
-        [.. Arrival().Select(beat => beat.Name), "elena-poles", "jones-produce", "james-fee", "henry-pride-home", "martha-licence"]);
+        [.. Arrival().Select(beat => beat.Name), .. FarmBeats.All.Select(beat => beat.Name), "elena-poles", "james-fee", "henry-pride-home", "martha-licence"]);
 
     private static IEnumerable<Beat> Arrival() =>
     [
@@ -43,6 +48,7 @@ internal static class StoryBeats
         new("trough", (player, story) =>
         {
             story.WalkAndPress("Carry the water to the trough by the stable", () => Stage.FindNamed("Trough")!.Position);
+            player.Shot("watering");
             player.Until(() => HeldBucket() is not { IsActive: true }, withinSeconds: 3, what: "the bucket put away after watering");
         }),
         new("hay", (player, story) =>

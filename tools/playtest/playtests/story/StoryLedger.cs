@@ -1,13 +1,14 @@
+using Canterbrook.Game.Profile;
 using Canterbrook.Game.World.Quests;
 using Canterbrook.Scenes.Story;
 
 namespace Canterbrook.Playtests.Story;
 
 /// <summary>
-/// Keeps account of the experience the story pays, beat by beat. A beat played in the valley alone gains exactly
-/// what the quests it completes pay, as one uninterrupted run does; a reward paid twice, or a quest paid again on
-/// its next step after a restart, shows as more. A beat that goes to a competition earns its prizes too, so there
-/// it is only held to at least the quests' pay.
+/// Keeps account of the coins, diamonds and experience the story pays, beat by beat. A beat played in the valley
+/// alone gains exactly what the quests it completes pay, with what the story pays or takes besides, as one
+/// uninterrupted run does; a reward paid twice, or a quest paid again on its next step after a restart, shows as
+/// more. A beat that goes to a competition earns its prizes too, so there it is only held to at least that.
 /// </summary>
 internal sealed class StoryLedger
 {
@@ -32,23 +33,32 @@ internal sealed class StoryLedger
         leftTheValley = false;
     }
 
-    /// <summary>Holds the beat just played to what its completed quests pay.</summary>
-    public void Close(string beat)
+    /// <summary>Holds the beat just played to what its completed quests, and the story besides, pay.</summary>
+    public void Close(Beat beat)
     {
         List<string> finished = [.. Completed().Except(doneBefore)];
-        int owed = 0;
+        StoryWallet owed = beat.Also;
         for (int number = 0; number < ValleyQuests.All.Count; number++)
         {
-            if (finished.Contains(ValleyQuests.All[number].quest_id))
-                owed += QuestManager.instance!.questReward[number].playerXpReward;
+            if (!finished.Contains(ValleyQuests.All[number].quest_id))
+                continue;
+
+            QuestRewardItem pay = QuestManager.instance!.questReward[number];
+            owed = new StoryWallet(owed.Coins + pay.coins, owed.Diamonds + pay.diamonds, owed.Experience + pay.playerXpReward);
         }
 
-        int gained = StoryWallet.Now.Experience - before.Experience;
+        StoryWallet now = StoryWallet.Now;
+        StoryWallet gained = new(now.Coins - before.Coins, now.Diamonds - before.Diamonds, now.Experience - before.Experience);
         string quests = finished.Count == 0 ? "no quest" : string.Join(", ", finished);
         if (leftTheValley)
-            player.Expect(gained >= owed, $"\"{beat}\" paid at least the {owed} XP of {quests}, and gained {gained}");
+        {
+            bool atLeast = gained.Coins >= owed.Coins && gained.Diamonds >= owed.Diamonds && gained.Experience >= owed.Experience;
+            player.Expect(atLeast, $"\"{beat.Name}\" paid at least the {owed} of {quests}, and gained {gained}");
+        }
         else
-            player.Expect(gained == owed, $"\"{beat}\" paid the {owed} XP of {quests} once, and gained {gained}");
+        {
+            player.Expect(gained == owed, $"\"{beat.Name}\" paid the {owed} of {quests} once, and gained {gained}");
+        }
     }
 
     private static HashSet<string> Completed() => [.. ValleyQuests.All.Where(quest => quest.IsCompleted()).Select(quest => quest.quest_id)];

@@ -16,9 +16,17 @@ internal sealed class StoryPlayer(Player player)
     // Metres: farther than this, walking to the horse takes longer than whistling it over.
     private const float WhistleBeyond = 30;
 
+    // Metres: farther than this from someone to talk to, the way is ridden.
+    private const float FarOff = 60;
+
     private Steering? steering;
 
     public Player Player => player;
+
+    /// <summary>Called part of the way through a step that counts things: the resumed story goes away and back there.</summary>
+    public Action<string>? Interruption { get; set; }
+
+    public void MidStep(string what) => Interruption?.Invoke(what);
 
     /// <summary>The keys' steering of this scene's player and horse: a trip to a competition brings new ones.</summary>
     public Steering Steering => steering is { Horse.IsDestroyed: false } ? steering : steering = new Steering(player);
@@ -130,6 +138,12 @@ internal sealed class StoryPlayer(Player player)
     /// <summary>Walks up to someone, presses E, and reads the conversation through.</summary>
     public void TalkTo(Func<Vector3> who, string shot, params int[] answers)
     {
+        // A restart before the valley keeps the player's place opens in the farmyard: on foot and far off, the way
+        // back is ridden along the lanes.
+        bool mounted = Stage.FindNamed("Player")!.Get<Rider>()!.IsMounted;
+        if (!mounted && Vector3.Distance(who().Flat(), Stage.FindNamed("Player")!.Position.Flat()) > FarOff)
+            StoryRoutes.RideBackTo(player, this, who().OnMap());
+
         if (Stage.FindNamed("Player")!.Get<Rider>()!.IsMounted)
             RideTo(who, within: 1.8f, gait: 1);
         else

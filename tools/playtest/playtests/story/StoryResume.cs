@@ -1,73 +1,110 @@
+using Canterbrook.Platform.Input;
+using Canterbrook.Platform.Locomotion;
+
 namespace Canterbrook.Playtests.Story;
 
 /// <summary>
-/// The story played through with cold restarts: after every beat of the first morning, and at the start of later
-/// quests, each time after a trip to the show ground and back once the hub lets the player leave the valley. After
-/// each the card shows the same step from the save alone and nothing is paid again; each beat pays, in experience,
-/// what its quests pay and no more, as an uninterrupted run does; and the story goes on by keys from wherever the
-/// valley reopens, to its end.
+/// The story played through with cold restarts after the beats that <see cref="RestartsAfter"/> names, each time
+/// after a trip away (a hub page, the show ground, the cross-country course) once the hub lets the player leave.
+/// After each the card, its count, its pins and the rider are as they were, from the save alone, and nothing is paid
+/// again; each beat pays what its quests and the story pay and no more, as an uninterrupted run does; and the story
+/// goes on by keys from wherever the valley reopens, to its end.
 /// </summary>
-public sealed class StoryResume : Playtest
+public abstract class ResumedStory : Playtest
 {
     // A restart after a trip comes this much later, as a player comes back to the game, which gives back the
     // stamina the trip took: the story's own competitions are left what an uninterrupted run has for them.
     private static readonly TimeSpan AwayAfterTrip = TimeSpan.FromMinutes(SceneTrip.Stamina + 0.5);
 
-    public override string Name => "story-resume";
+    private readonly HashSet<string> places = [];
+    private int trips, restarts;
+
+    private protected abstract bool RestartsAfter(Beat beat);
 
     public override void Play(Player player)
     {
         player.UntilScene("OpenWorld");
         player.Wait(0.5f);
-        StoryPlayer story = new(player);
+        StoryPlayer story = Interruptible(player, new StoryPlayer(player));
         StoryLedger ledger = new(player);
-        int trips = 0, restarts = 0;
         foreach (Beat beat in StoryBeats.All)
         {
             player.Note(beat.Name);
             ledger.Open();
             beat.Play(player, story);
-            ledger.Close(beat.Name);
-            if (!StoryBeats.Restarts.Contains(beat.Name))
+            ledger.Close(beat);
+            if (!RestartsAfter(beat))
                 continue;
 
-            SettleStep(player);
-            TimeSpan away = TimeSpan.Zero;
-            if (SceneTrip.IsOpen())
-            {
-                story = Unchanged(player, story, $"a trip away after \"{beat.Name}\"", () => SceneTrip.Take(player));
-                away = AwayAfterTrip;
-                trips++;
-            }
-
-            restarts++;
-            story = Unchanged(player, story, $"a restart after \"{beat.Name}\"", () =>
-            {
-                player.Session.Restart(away);
-                player.UntilScene("OpenWorld");
-                player.Wait(1);
-            });
+            SettleStep(player, story);
+            story = AwayAndBack(player, story, $"\"{beat.Name}\"");
         }
 
-        player.Note($"{restarts} restarts and {trips} trips to the show ground after {StoryBeats.All.Count} beats");
+        player.Note($"{restarts} restarts and {trips} trips ({string.Join(", ", places)}) after {StoryBeats.All.Count} beats");
     }
 
-    // A step is saved as its event closes, a frame or two after the card has moved on.
-    private static void SettleStep(Player player)
+    /// <summary>A trip away when the hub allows one, then a cold restart, each leaving the story as it was.</summary>
+    private StoryPlayer AwayAndBack(Player player, StoryPlayer story, string after)
+    {
+        TimeSpan away = TimeSpan.Zero;
+        if (SceneTrip.Next(trips) is { } trip)
+        {
+            story = StoryAsLeft.Unchanged(player, story, $"a trip to {trip.Name} after {after}", () => trip.Take(player));
+            away = trip.LeavesTheValley ? AwayAfterTrip : TimeSpan.Zero;
+            places.Add(trip.Name);
+            trips++;
+        }
+
+        restarts++;
+        story = StoryAsLeft.Unchanged(player, story, $"a restart after {after}", () =>
+        {
+            player.Session.Restart(away);
+            player.UntilScene("OpenWorld");
+            player.Wait(1);
+        });
+        return Interruptible(player, story);
+    }
+
+    private StoryPlayer Interruptible(Player player, StoryPlayer story)
+    {
+        story.Interruption = what => AwayAndBack(player, story, what);
+        return story;
+    }
+
+    // A step is saved as its event closes, a frame or two after the card has moved on. A rider going away reins
+    // in first: the valley goes on under the hub's pages, and a horse left cantering would canter on.
+    private static void SettleStep(Player player, StoryPlayer story)
     {
         player.Until(Parlance.NarrativeManager.IsReady, withinSeconds: 5, what: "the step's event closed");
+        Animal horse = story.Steering.Horse;
+        if (Stage.FindNamed("Player")!.Get<Rider>()!.IsMounted)
+        {
+            player.Release(Key.A);
+            player.Release(Key.D);
+            while (horse.SpeedIndex > 0)
+                player.Press(Key.Z);
+
+            player.Until(() => horse.Speed < 0.3f, withinSeconds: 6, what: "the horse standing");
+        }
+
         player.Wait(0.2f);
     }
+}
 
-    /// <summary>Leaves the valley and comes back by <paramref name="away"/>; the card and the wallet are as they were.</summary>
-    private static StoryPlayer Unchanged(Player player, StoryPlayer story, string what, Action away)
-    {
-        string card = story.CardLine;
-        StoryWallet paid = StoryWallet.Now;
-        away();
-        StoryPlayer back = new(player);
-        player.Expect(StoryWallet.Now == paid, $"nothing paid again after {what}: {paid} before, {StoryWallet.Now} after");
-        back.ExpectCard(card);
-        return back;
-    }
+/// <summary>Restarts after the first morning's beats, every beat of Jones's boars, and the last of some quests.</summary>
+public sealed class StoryResume : ResumedStory
+{
+    public override string Name => "story-resume";
+
+    private protected override bool RestartsAfter(Beat beat) => StoryBeats.Restarts.Contains(beat.Name);
+}
+
+/// <summary>Restarts after every beat of the story, each one a saved step. Long: played only when named.</summary>
+public sealed class StoryResumeEveryStep : ResumedStory
+{
+    public override string Name => "story-resume-every-step";
+
+    public override bool OnlyWhenNamed => true;
+
+    private protected override bool RestartsAfter(Beat beat) => true;
 }

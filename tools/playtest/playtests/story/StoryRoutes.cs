@@ -32,10 +32,10 @@ internal static class StoryRoutes
     /// <summary>Back to a place after the game has opened elsewhere: along the lane that serves both, on horseback.</summary>
     public static void RideBackTo(Player player, StoryPlayer story, Vector2 place)
     {
+        // Indoors is no place to ride from: out through the farmhouse's door first, as a valley opened afresh has it.
+        story.WalkOutOfTheFarmhouse();
         Vector2 from = Stage.FindNamed("Player")!.Position.OnMap();
-
-        // Indoors is no place to ride from: the next beat walks out of the farmhouse by itself.
-        if (Vector2.Distance(from, place) < 12 || Vector2.Distance(from, ValleyMap.FarmHouse.At) < 8)
+        if (Vector2.Distance(from, place) < 12)
             return;
 
         // On horseback to a few strides short, where a horse has room, and the last of it on foot. Between the

@@ -24,6 +24,21 @@ internal static class ValleyBeats
         player.Expect(pinned, $"{what} pinned on the minimap");
     }
 
+    /// <summary>From the farm along the east lane into Bob's yard, and down off the horse.</summary>
+    private static void RideToTheHayYard(Player player, StoryPlayer story) =>
+        StoryRoutes.Ride(player, story, new LaneRoute().From(StoryRoutes.Here).Straight(ValleyMap.EastLane.Start)
+            .Along(ValleyMap.EastLane, ValleyMap.EastLane.Start, ValleyMap.HayYard.At));
+
+    /// <summary>
+    /// Back to Bob's yard the way it was first ridden, when the valley has reopened at the farm: before the third
+    /// quest is done it does not keep the player's place.
+    /// </summary>
+    private static void BackToTheHayYard(Player player, StoryPlayer story)
+    {
+        if (Vector2.Distance(Stage.FindNamed("Player")!.Position.OnMap(), ValleyMap.HayYard.At) > 30)
+            RideToTheHayYard(player, story);
+    }
+
     public static IReadOnlyList<Beat> All { get; } =
     [
         new("poles", (player, story) =>
@@ -65,29 +80,39 @@ internal static class ValleyBeats
         }),
         new("ride-to-bob", (player, story) =>
         {
-            StoryRoutes.Ride(player, story, new LaneRoute().From(StoryRoutes.Here).Straight(ValleyMap.EastLane.Start)
-                .Along(ValleyMap.EastLane, ValleyMap.EastLane.Start, ValleyMap.HayYard.At));
+            RideToTheHayYard(player, story);
             story.ExpectCard("Talk to Bob");
             player.Shot("hay-yard");
         }),
         new("bob-hay", (player, story) =>
         {
+            BackToTheHayYard(player, story);
             story.TalkTo(() => Stage.FindNamed("Bob")!.Position, "bob-rain", 1);
             story.ExpectCard("Load the six hay stacks onto Bob's cart");
         }),
         new("hay-stacks", (player, story) =>
         {
-            HayStacks job = Stage.FindNamed("Player")!.Get<HayStacks>()!;
-            ExpectPinned(player, job.hayStacksOnGround[0], "the hay pile");
-            Footwork feet = new(player);
-            for (int i = job.currentHayStack; i < 6; i++)
-                CarryPlaytest.CarryBale(player, feet, job, i);
+            static HayStacks Job() => Stage.FindNamed("Player")!.Get<HayStacks>()!;
+            BackToTheHayYard(player, story);
+            ExpectPinned(player, Job().hayStacksOnGround[0], "the hay pile");
+            for (int i = Job().currentHayStack; i < 6; i = Job().currentHayStack)
+            {
+                CarryPlaytest.CarryBale(player, new Footwork(player), Job(), i);
+                if (i != 2)
+                    continue;
+
+                // Half loaded: what is on the cart stays there, and the valley may reopen far from the yard.
+                story.MidStep("three hay stacks loaded");
+                player.Expect(Job().currentHayStack == 3 && Job().hayStacksOnCart.Count(stack => stack.IsActive) == 3, "three stacks still on the cart");
+                BackToTheHayYard(player, story);
+            }
 
             story.ExpectCard("Talk to Bob");
             player.Shot("hay-loaded");
         }),
         new("bob-thanks", (player, story) =>
         {
+            BackToTheHayYard(player, story);
             story.TalkTo(() => Stage.FindNamed("Bob")!.Position, "bob-thanks");
             story.CloseReward("hay-reward");
             player.Expect(ValleyQuests.HayBeforeTheRain.IsCompleted());
