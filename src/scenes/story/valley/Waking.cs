@@ -7,8 +7,8 @@ using Canterbrook.Scenes.OpenWorld.Valley;
 namespace Canterbrook.Scenes.Story.Valley;
 
 /// <summary>
-/// The first morning: the player asleep in the farmhouse's bed, seen from the corner of the room, their horse's tack
-/// still off in the stable, and getting up to stand beside the bed when Henry calls.
+/// The first morning: the player asleep in the farmhouse's bed, seen from the corner of the room, and getting up
+/// to stand beside it when Henry calls.
 /// </summary>
 public sealed class Waking
 {
@@ -57,7 +57,6 @@ public sealed class Waking
             body.FreezePosition = true;
 
         glue.Sleep();
-        MountWatch.Untack(glue);
         camera.Owner.Show();
         covers.Show();
 

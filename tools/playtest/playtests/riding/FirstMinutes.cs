@@ -5,9 +5,7 @@ using Canterbrook.Platform.Input;
 using Canterbrook.Platform.Ui;
 using Canterbrook.Playtests.Story;
 using Canterbrook.Scenes.OpenWorld.Hub;
-using Canterbrook.Scenes.OpenWorld.Stables;
 using Canterbrook.Scenes.Riding;
-using Canterbrook.Scenes.Story;
 using Canterbrook.Scenes.Story.Valley;
 using Parlance;
 
@@ -17,8 +15,7 @@ namespace Canterbrook.Playtests.Riding;
 /// A new player's first minutes, from an empty data folder to the first ride: the opening words, waking, the card
 /// of the keys, Henry, the water and the hay, tacking up and getting on. All the while a watch checks that the
 /// riding buttons are off the screen whenever a page, a card or a conversation holds it, that they come back after,
-/// that none of them lies on a button the story offers, that Mount isn't offered before the horse is tacked up, and
-/// that the pin over where the story sends the player never lies under the minimap, the status strip, the speed dial
+/// that none of them lies on a button the story offers, and that the pin over where the story sends the player never lies under the minimap, the status strip, the speed dial
 /// or the card.
 /// </summary>
 public sealed class FirstMinutes : Playtest
@@ -78,7 +75,6 @@ public sealed class FirstMinutes : Playtest
 
         private float heldWithControls;
         private float overlapping;
-        private float bareMount;
         private float pinUnderHud;
 
         public List<string> Faults { get; } = [];
@@ -101,13 +97,6 @@ public sealed class FirstMinutes : Playtest
             string? overlap = Overlap();
             if (Outlasts(ref overlapping, overlap is not null, Grace))
                 Faults.Add($"{overlap} on top of each other at {GameTime.Now:0.0} s");
-
-            // Through the first morning, and until a saddle is on her back, the horse isn't to be ridden.
-            bool saddled = Stage.FindAll<HorseDresser>().FirstOrDefault(dresser => dresser.Owner.Name == "Horse") is { Look.Saddle: > 0 };
-            bool bare = !ValleyQuests.Arrival.IsCompleted() || !saddled;
-            bool mountOffered = Hud is { } hud && hud.Owner.IsActive && hud.Controls.Mount.IsVisible;
-            if (Outlasts(ref bareMount, mountOffered && bare, 0))
-                Faults.Add($"Mount offered before the horse is tacked up at {GameTime.Now:0.0} s");
 
             string? covered = PinUnderHud();
             if (Outlasts(ref pinUnderHud, covered is not null, Grace))
