@@ -72,8 +72,9 @@ internal sealed class Steering(Player player)
         MountPoint mount = horse.Owner.GetInChildren<MountPoint>()!;
         Rider rider = person.Owner.Get<Rider>()!;
         WalkTo(() => mount.SpotOn(mount.NearSide(person.Mover.Position)).Position, within: 2);
+        // The rider may walk round to the horse's side for up to 4 s before the climb of a little over 1 s.
         player.Press(Key.F);
-        player.Until(() => rider.IsMounted, withinSeconds: 4, what: "getting on");
+        player.Until(() => rider.IsMounted, withinSeconds: 6, what: "getting on");
         player.Hold(Key.W);
         player.Wait(0.2f);
         player.Release(Key.W);

@@ -54,7 +54,8 @@ internal sealed record StoryAsLeft(string Card, string Count, string Pins, Story
         return back;
     }
 
-    private static bool KeepsThePlace()
+    /// <summary>The valley reopens where the player left it: from the third quest done.</summary>
+    public static bool KeepsThePlace()
     {
         if (NarrativeManager.Get() is not { } story)
             return false;

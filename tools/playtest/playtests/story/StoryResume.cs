@@ -16,6 +16,9 @@ public abstract class ResumedStory : Playtest
     // stamina the trip took: the story's own competitions are left what an uninterrupted run has for them.
     private static readonly TimeSpan AwayAfterTrip = TimeSpan.FromMinutes(SceneTrip.Stamina + 0.5);
 
+    // Metres within which the horse is walked to rather than whistled over after a restart.
+    private const float HorseNear = 8;
+
     private readonly HashSet<string> places = [];
     private int trips, restarts;
 
@@ -62,7 +65,28 @@ public abstract class ResumedStory : Playtest
             player.UntilScene("OpenWorld");
             player.Wait(1);
         });
+        CallTheHorse(player, story);
         return Interruptible(player, story);
+    }
+
+    /// <summary>
+    /// Back in the game on foot, with the horse left a way off behind a cart or a pile: the player whistles it over
+    /// before riding on, as the next beat would otherwise walk straight at it.
+    /// </summary>
+    private static void CallTheHorse(Player player, StoryPlayer story)
+    {
+        SceneObject me = Stage.FindNamed("Player")!;
+        Animal horse = story.Steering.Horse;
+        if (me.Get<Rider>()!.IsMounted || !StoryAsLeft.KeepsThePlace() || Vector3.Distance(horse.Mover.Position.Flat(), me.Position.Flat()) < HorseNear)
+            return;
+
+        float waited = 0;
+        player.Press(Key.H);
+        player.Until(() =>
+        {
+            waited += player.Session.FrameSeconds;
+            return waited > 15 || Vector3.Distance(horse.Mover.Position.Flat(), me.Position.Flat()) < 4;
+        }, withinSeconds: 20, what: "the horse coming to the whistle");
     }
 
     private StoryPlayer Interruptible(Player player, StoryPlayer story)
@@ -95,6 +119,8 @@ public abstract class ResumedStory : Playtest
 public sealed class StoryResume : ResumedStory
 {
     public override string Name => "story-resume";
+
+    public override bool OnlyWhenNamed => true;
 
     private protected override bool RestartsAfter(Beat beat) => StoryBeats.Restarts.Contains(beat.Name);
 }
