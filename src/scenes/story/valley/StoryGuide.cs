@@ -32,6 +32,9 @@ public sealed class StoryGuide : Component
     /// <summary>Sends a player who is indoors to the door first.</summary>
     public FarmhouseIndoors? Indoors { get; init; }
 
+    /// <summary>The pin that the step asks for, which the doorway's stands in for while the player is indoors.</summary>
+    public SceneObject? StepMarker { get; private set; }
+
     /// <summary>Says what one step asks; <paramref name="step"/> counts from 0, or is <see cref="BeforeStart"/>.</summary>
     public void Guide(QuestData quest, int step, Guidance guidance) => steps[(quest.quest_id, step)] = guidance;
 
@@ -103,6 +106,7 @@ public sealed class StoryGuide : Component
 
     private void Show(QuestData? quest, Guidance? guidance)
     {
+        StepMarker = guidance?.Marker;
         SceneObject? marker = Indoors is { } indoors ? indoors.Guiding(guidance?.Marker) : guidance?.Marker;
         if (!ReferenceEquals(marker, shownMarker))
         {

@@ -20,11 +20,17 @@ internal sealed record StoryAsLeft(string Card, string Count, string Pins, Story
 
     public static StoryAsLeft Now(StoryPlayer story)
     {
-        QuestCard card = Stage.FindAll<StoryGuide>().Single().Card;
+        StoryGuide guide = Stage.FindAll<StoryGuide>().Single();
+        QuestCard card = guide.Card;
         string count = card.CountRow.IsShown ? card.Count.Text : "";
         List<string> pinned = [];
         foreach (WorldMarker marker in Roster<WorldMarker>.All)
-            pinned.Add(marker.Target.Name);
+        {
+            // Indoors the doorway's pin stands for the step's, and a restart before the place is kept may open outdoors.
+            bool isDoorway = ReferenceEquals(marker.Owner, guide.Indoors?.DoorMarker);
+            string? meant = isDoorway ? guide.StepMarker?.Get<WorldMarker>()?.Target.Name : null;
+            pinned.Add(meant ?? marker.Target.Name);
+        }
 
         string pins = string.Join(", ", pinned.Order());
         Rider rider = Stage.FindNamed("Player")!.Get<Rider>()!;

@@ -120,8 +120,6 @@ public sealed class StoryResume : ResumedStory
 {
     public override string Name => "story-resume";
 
-    public override bool OnlyWhenNamed => true;
-
     private protected override bool RestartsAfter(Beat beat) => StoryBeats.Restarts.Contains(beat.Name);
 }
 
