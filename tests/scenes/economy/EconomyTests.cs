@@ -67,7 +67,7 @@ public sealed class EconomyTests
         Write($"A day's visit brings {daily:0} coins' worth (bonus {hub.DailyBonus.Coins}, calendar week {hub.CalendarWeek}); " +
             $"all four ranches {ranchDiamonds} diamonds a day more");
         Write($"The rest takes {days} days of visits, or {Math.Ceiling(Math.Max(0, -left.Coins) / (double)best)} wins of the best level ({best} coins), " +
-            $"or {Math.Ceiling(Math.Max(0, -left.Coins) / (daily + hub.RidingTip.Coins))} days with the day's riding tip ({hub.RidingTip.Coins} coins) watched too");
+            $"or {Math.Ceiling(Math.Max(0, -left.Coins) / (double)hub.RidingTip.Coins)} riding tips ({hub.RidingTip.Coins} coins each)");
 
         Assert.True(days <= DaysToOwnEverything, $"{days} days of visits to own everything");
     }

@@ -184,14 +184,7 @@ public sealed class MenuManager : Component
     public void FreeRewards(string reward) => Levels.FreeRewards(reward);
     public void WatchAdd() => Levels.WatchAd();
     public void WatchAd() => Levels.WatchAd();
-
-    /// <summary>A watched riding tip's coins; the day is remembered, as the store offers one tip a day.</summary>
-    public void RewardSuccess()
-    {
-        UpdateCoins(HubLevelStart.RewardCoins);
-        RidingTipDay.MarkWatched();
-    }
-
+    public void RewardSuccess() => UpdateCoins(HubLevelStart.RewardCoins);
     public void CheckShowJumpingAchievement() => Levels.CheckShowJumpingAchievement();
 
     // Settings, deleting, quitting and links.

@@ -29,8 +29,8 @@ public static class StorePage
         [
             .. FreeGifts.Select((gift, i) => Offer(HubIcons.Gift, gift.Name, GiftOpen, "Claim", Key.Digit1 + i,
                 offer => shop.ClaimGift(gift.Key, offer), coinOffers, () => KeyValueStore.GetInt(gift.Key) != 0, GiftClaimed)),
-            Offer(Icons.Play, "A riding tip", TipOpen, "Watch", Key.Digit1 + FreeGifts.Length,
-                _ => shop.WatchTip(), coinOffers, () => RidingTipDay.WatchedToday, TipWatched),
+            Offer(Icons.Play, "A riding tip", "1000 coins for watching", "Watch", Key.Digit1 + FreeGifts.Length,
+                _ => wiring.Hub.WatchAdd()),
         ];
         sections =
         [
@@ -67,7 +67,6 @@ public static class StorePage
     }
 
     public const string GiftOpen = "1000 coins, once", GiftClaimed = "Claimed";
-    public const string TipOpen = "1000 coins, once a day", TipWatched = "Watched today";
 
     // A coin offer's caption tells whether it can still be had, read again each frame the store is open.
     private static Button Offer(
@@ -123,7 +122,7 @@ public static class StorePage
 /// <summary>A coin offer's caption, with what it reads while the offer can be had and once it has been taken.</summary>
 internal sealed record CoinOffer(Label Caption, string Open, Func<bool> Taken, string Done);
 
-/// <summary>Shows on each coin offer whether it can still be had: a claimed gift, today's watched tip.</summary>
+/// <summary>Shows on each free gift whether it can still be had.</summary>
 internal sealed class CoinOfferStates : Component
 {
     public required List<CoinOffer> Offers { get; init; }
@@ -154,15 +153,6 @@ public sealed class StoreShop(MenuManager hub)
 
         hub.OnButtonClick(offer);
         hub.ShowCoinsAnimation();
-    }
-
-    /// <summary>Today's riding tip, if it hasn't paid yet; its coins come once it has been watched.</summary>
-    public void WatchTip()
-    {
-        if (RidingTipDay.WatchedToday)
-            hub.ShowNotification(RidingTipDay.WatchedAlready);
-        else
-            hub.WatchAdd();
     }
 
     public void BuyDiamonds(int diamonds, int coins, Element offer)

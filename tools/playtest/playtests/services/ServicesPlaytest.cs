@@ -135,14 +135,6 @@ public sealed class ServicesPlaytest : Playtest
         player.Press(Key.Digit4);
         player.Until(() => Ads.Showing is not null);
         player.Wait(2);
-        player.Press(Key.Escape);
-        player.Wait(1);
-        player.Expect(Ads.Showing is null && Coins == coins, "a card closed early pays nothing");
-
-        player.Until(() => Manager.isRewardLoaded());
-        player.Press(Key.Digit4);
-        player.Until(() => Ads.Showing is not null);
-        player.Wait(2);
         player.Shot("rewarded-counting");
         player.Wait(AdCardScreen.RewardSeconds - 1.5f);
         player.Expect(player.Text("Reward earned: thank you for watching!").IsVisible);
@@ -151,14 +143,14 @@ public sealed class ServicesPlaytest : Playtest
         player.Wait(0.3f);
         player.Expect(Coins == coins + HubLevelStartCoins, "the watched card paid once");
 
+        coins = Coins;
         player.Until(() => Manager.isRewardLoaded());
         player.Press(Key.Digit4);
+        player.Until(() => Ads.Showing is not null);
+        player.Wait(2);
+        player.Press(Key.Escape);
         player.Wait(1);
-        player.Expect(Ads.Showing is null && Coins == coins + HubLevelStartCoins, "a second tip the same day shows no card and pays nothing");
-        player.Expect(player.Text(RidingTipDay.WatchedAlready).IsVisible, "the store says today's tip was watched");
-        player.Expect(player.Text(StorePage.TipWatched).IsVisible && player.Text(StorePage.GiftClaimed).IsVisible,
-            "the offers say the tip was watched today and the gifts were claimed");
-        player.Shot("rewarded-once-a-day");
+        player.Expect(Ads.Showing is null && Coins == coins, "a card closed early pays nothing");
         player.Note($"coins after the gifts and cards: {Coins}");
     }
 
