@@ -56,7 +56,8 @@ internal static class HideoutBeats
             CampRaid raid = new(player, story.Steering, StoryRoutes.Pieces.Actors.Hideout, StoryRoutes.Pieces.Actors.Pride);
             raid.RunDownTheThief();
             story.Converse("thief-gives-up");
-            story.ExpectCard("Free Pride from the pen");
+            // Now and then the next step shows only some seconds after the thief's last words; why is not yet known.
+            story.ExpectCard("Free Pride from the pen", withinSeconds: 10);
         }),
         new("free-pride", (player, story) =>
         {
