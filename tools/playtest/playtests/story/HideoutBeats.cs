@@ -56,8 +56,7 @@ internal static class HideoutBeats
             CampRaid raid = new(player, story.Steering, StoryRoutes.Pieces.Actors.Hideout, StoryRoutes.Pieces.Actors.Pride);
             raid.RunDownTheThief();
             story.Converse("thief-gives-up");
-            // Now and then the next step shows only some seconds after the thief's last words; why is not yet known.
-            story.ExpectCard("Free Pride from the pen", withinSeconds: 10);
+            story.ExpectCard("Free Pride from the pen");
         }),
         new("free-pride", (player, story) =>
         {

@@ -100,9 +100,9 @@ internal sealed class StoryPlayer(Player player)
         Steering.WalkTo(() => door, within: 0.8f, seconds: 30);
     }
 
-    public void ExpectCard(string words, float withinSeconds = 3)
+    public void ExpectCard(string words)
     {
-        player.Until(() => CardLine == words, withinSeconds, what: $"the card saying \"{words}\"");
+        player.Until(() => CardLine == words, withinSeconds: 3, what: $"the card saying \"{words}\"");
     }
 
     /// <summary>Waits for a conversation, reads it through with E, picking the given answers in turn by their number keys.</summary>
