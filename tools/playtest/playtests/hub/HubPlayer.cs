@@ -21,6 +21,14 @@ public sealed class HubPlayer(Player player)
         WakeUpIfNew();
     }
 
+    /// <summary>Arrives with the riding card already read and ten stamina to spend, ready to start a level.</summary>
+    public void ArriveToCompete()
+    {
+        Arrive();
+        KeyValueStore.SetInt(Canterbrook.Scenes.Riding.RidingStatus.TutorialSeenKey, 1);
+        KeyValueStore.SetInt("PersistedNumber", 10);
+    }
+
     /// <summary>A new game opens on the story's first morning: the opening words, and Henry calling through the door.</summary>
     private void WakeUpIfNew()
     {

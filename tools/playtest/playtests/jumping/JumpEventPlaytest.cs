@@ -45,9 +45,7 @@ public abstract class JumpEventPlaytest : Playtest
     public override void Play(Player player)
     {
         HubPlayer hub = new(player);
-        hub.Arrive();
-        KeyValueStore.SetInt(RidingStatus.TutorialSeenKey, 1);
-        KeyValueStore.SetInt("PersistedNumber", 10);
+        hub.ArriveToCompete();
         hub.StartWithQuestsDone(QuestsDone);
 
         JumpRound round = new(player, () => Director);

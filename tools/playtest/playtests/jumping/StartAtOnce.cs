@@ -23,9 +23,7 @@ public sealed class StartAtOnce : Playtest
     public override void Play(Player player)
     {
         HubPlayer hub = new(player);
-        hub.Arrive();
-        KeyValueStore.SetInt(RidingStatus.TutorialSeenKey, 1);
-        KeyValueStore.SetInt("PersistedNumber", 10);
+        hub.ArriveToCompete();
         hub.StartWithQuestsDone(8);
         hub.OpenHub();
         hub.Open(Key.Digit1, hub.Hub.eventspanel);
