@@ -29,8 +29,14 @@ public sealed class Collider(params Shape[] shapes) : Component
         {
             field = value;
             hasTarget = false;
-            if (Body is { } body)
-                body.MotionType = MotionTypeOf(value);
+            if (Body is not { } body)
+                return;
+
+            // A body made still keeps where it is, and stops being looked at every step.
+            body.MotionType = MotionTypeOf(value);
+            LastPosition = body.Position.ToNumerics();
+            LastRotation = body.Orientation.ToNumerics();
+            PhysicsWorld.Simulation.Recast(this);
         }
     } = BodyMotion.Static;
 
@@ -75,6 +81,9 @@ public sealed class Collider(params Shape[] shapes) : Component
 
     /// <summary>The object's placement as the physics last left it; any other means it was moved by hand.</summary>
     internal int KnownPlacement { get; set; }
+
+    /// <summary>A still body whose object has moved by hand, waiting for the next step to take up the move.</summary>
+    internal bool IsMovedWhileStill { get; set; }
 
     /// <summary>The physics draws the object between steps, rather than following it.</summary>
     internal bool DrawsObject => Motion == BodyMotion.Dynamic || (Motion == BodyMotion.Kinematic && hasTarget);

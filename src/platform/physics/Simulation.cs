@@ -13,6 +13,12 @@ internal sealed class Simulation : IDisposable
     private const float LongestSubstep = 1 / 60f;
 
     private readonly List<Collider> colliders = [];
+
+    // The scenery's thousands of still bodies are left alone each step unless their objects move; the rest are
+    // stepped every time.
+    private readonly List<Collider> movers = [];
+    private readonly List<Collider> stillMoved = [];
+    private readonly Dictionary<Collider, Action> movedListeners = [];
     private readonly List<TerrainProxy> grounds = [];
     private readonly TriggerTracker triggers = new();
     private readonly ContactReports contacts = new();
@@ -35,12 +41,37 @@ internal sealed class Simulation : IDisposable
         collider.Body!.BeginCollide += contacts.Began;
         collider.Body.EndCollide += contacts.Ended;
         colliders.Add(collider);
+        if (collider.Motion != BodyMotion.Static)
+            movers.Add(collider);
+
+        Action moved = () => NoteMoved(collider);
+        movedListeners[collider] = moved;
+        collider.Owner.Moved += moved;
+    }
+
+    /// <summary>A collider in the world has changed its motion.</summary>
+    public void Recast(Collider collider)
+    {
+        if (!movedListeners.ContainsKey(collider))
+            return;
+
+        movers.Remove(collider);
+        if (collider.Motion != BodyMotion.Static)
+            movers.Add(collider);
+        else
+            NoteMoved(collider);
     }
 
     public void Remove(Collider collider)
     {
         if (!colliders.Remove(collider))
             return;
+
+        movers.Remove(collider);
+        stillMoved.Remove(collider);
+        collider.IsMovedWhileStill = false;
+        if (movedListeners.Remove(collider, out Action? moved))
+            collider.Owner.Moved -= moved;
 
         triggers.Forget(collider);
         contacts.Forget(collider);
@@ -64,23 +95,31 @@ internal sealed class Simulation : IDisposable
     {
         Step = seconds;
         Engine.SubstepCount = Math.Max(1, (int)MathF.Ceiling(seconds / LongestSubstep - 1e-3f));
-        foreach (Collider collider in colliders)
+        foreach (Collider collider in movers)
             collider.BeforeStep(seconds);
+
+        foreach (Collider collider in stillMoved)
+        {
+            collider.IsMovedWhileStill = false;
+            collider.BeforeStep(seconds);
+        }
+
+        stillMoved.Clear();
 
         // One thread: the scenes are small, and the callbacks then run where the components live.
         Engine.Step(seconds, multiThread: false);
-        foreach (Collider collider in colliders)
+        foreach (Collider collider in movers)
             collider.AfterStep();
 
         KeepAboveGround();
-        triggers.Update(colliders, Engine.DynamicTree);
+        triggers.Update(movers, Engine.DynamicTree);
         contacts.Report(this);
     }
 
     /// <summary>Draws every moving object between its last two steps.</summary>
     public void Draw(float blend)
     {
-        foreach (Collider collider in colliders)
+        foreach (Collider collider in movers)
             collider.Draw(blend);
     }
 
@@ -103,12 +142,21 @@ internal sealed class Simulation : IDisposable
         Engine.Dispose();
     }
 
+    private void NoteMoved(Collider collider)
+    {
+        if (collider.Motion != BodyMotion.Static || collider.IsMovedWhileStill)
+            return;
+
+        collider.IsMovedWhileStill = true;
+        stillMoved.Add(collider);
+    }
+
     /// <summary>
     /// A thin body that slipped through the ground in a hard knock is put back on top of it, falling no further.
     /// </summary>
     private void KeepAboveGround()
     {
-        foreach (Collider collider in colliders)
+        foreach (Collider collider in movers)
         {
             if (collider.Motion != BodyMotion.Dynamic || collider.Body is not { IsActive: true } body)
                 continue;

@@ -20,11 +20,12 @@ internal sealed class TriggerTracker
     private readonly List<(Collider Trigger, Collider Solid, TouchPhase Phase)> news = [];
     private bool isTelling;
 
-    public void Update(List<Collider> colliders, DynamicTree tree)
+    /// <summary>Only moving solids can come into a trigger, so <paramref name="movers"/> are all it needs.</summary>
+    public void Update(List<Collider> movers, DynamicTree tree)
     {
         touchingNow.Clear();
         isTouching.Clear();
-        foreach (Collider solid in colliders)
+        foreach (Collider solid in movers)
         {
             if (solid.IsTrigger || solid.Motion == BodyMotion.Static || solid.Body is null)
                 continue;

@@ -87,6 +87,12 @@ public abstract class Spatial
         }
     }
 
+    /// <summary>
+    /// Heard when the object or an ancestor moves after its placement was last read: at most once between reads, so
+    /// a listener reads the placement when it takes the news.
+    /// </summary>
+    internal event Action? Moved;
+
     private protected abstract Spatial? Frame { get; }
 
     public Vector3 PointToWorld(Vector3 local) => Vector3.Transform(local, ToWorld);
@@ -107,6 +113,7 @@ public abstract class Spatial
             return;
 
         isStale = true;
+        Moved?.Invoke();
         MarkChildrenMoved();
     }
 

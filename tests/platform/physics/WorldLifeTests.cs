@@ -110,6 +110,23 @@ public sealed class WorldLifeTests
         game.Seconds(2);
         Assert.Equal(-10, crate.Owner.Position.X, 0.05f);
         Assert.Equal(0.5f, crate.Owner.Position.Y, 0.05f);
+
+        // So is a static gate moved with what it hangs on, and the wall moved again.
+        SceneObject post = game.Scene.Add("Post", new Vector3(-20, 0, 0));
+        SceneObject gate = post.AddChild("Gate", new Vector3(0, 1, 5));
+        gate.Add(new Collider(Shape.Box(Vector3.Zero, new Vector3(4, 2, 0.5f))));
+        game.Frames(2);
+        foreach (float z in new[] { 10f, 14f })
+        {
+            wall.Owner.Position = new Vector3(0, 1, z);
+            post.Position = new Vector3(-20, 0, z - 5);
+            game.Frames(2);
+            foreach (float x in new[] { 0f, -20f })
+            {
+                Assert.True(PhysicsWorld.RayCast(new Vector3(x, 1, 0), Vector3.UnitZ, 20, Layer.Solid, out Hit moved));
+                Assert.Equal(z - 0.25f, moved.Distance, 0.01f);
+            }
+        }
     }
 
     /// <summary>Drops crates on a slope and walks a character through them for 150 physics steps.</summary>
