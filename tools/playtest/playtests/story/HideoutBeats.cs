@@ -56,11 +56,18 @@ internal static class HideoutBeats
             CampRaid raid = new(player, story.Steering, StoryRoutes.Pieces.Actors.Hideout, StoryRoutes.Pieces.Actors.Pride);
             raid.RunDownTheThief();
             story.Converse("thief-gives-up");
-            story.ExpectCard("Free Pride from the pen");
+
+            // Caught right by the pen, the rider is already at Pride's side when he is let out, and he sets off at
+            // once: his line is then the last of the thief's conversation.
+            bool besidePride = StoryRoutes.Pieces.Actors.Pride.Pride.isPathSet;
+            story.ExpectCard(besidePride ? "Bring Pride home to the farm" : "Free Pride from the pen");
         }),
         new("free-pride", (player, story) =>
         {
             PrideAndWayHome pride = StoryRoutes.Pieces.Actors.Pride;
+            if (pride.Pride.isPathSet)
+                return;
+
             float stuck = 0, aside = 0;
             player.Until(() =>
             {

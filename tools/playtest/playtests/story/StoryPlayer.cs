@@ -102,7 +102,14 @@ internal sealed class StoryPlayer(Player player)
 
     public void ExpectCard(string words)
     {
-        player.Until(() => CardLine == words, withinSeconds: 3, what: $"the card saying \"{words}\"");
+        try
+        {
+            player.Until(() => CardLine == words, withinSeconds: 3, what: $"the card saying \"{words}\"");
+        }
+        catch (PlaytestFailure failure)
+        {
+            throw new PlaytestFailure($"{failure.Message}; it says \"{CardLine}\"");
+        }
     }
 
     /// <summary>Waits for a conversation, reads it through with E, picking the given answers in turn by their number keys.</summary>
