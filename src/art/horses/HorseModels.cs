@@ -21,7 +21,7 @@ public static class HorseModels
 
     private static readonly PerRun<Lazy<BodyMesh[]>> bodies = new(() => new(BodyMesh.BuildLevels));
     private static readonly PerRun<ConcurrentDictionary<Coat, CoatPieces>> coats = new(() => []);
-    private static readonly PerRun<ConcurrentDictionary<HorseLook, Model>> models = new(() => []);
+    private static readonly PerRun<SharedWhileUsed<HorseLook, Model>> models = new(() => new());
 
     /// <summary>Two-sided, as small parts are built without minding which way their triangles face.</summary>
     public static readonly Material Parts = new(Surface.Figure) { TwoSided = true };
@@ -49,7 +49,7 @@ public static class HorseModels
     });
 
     /// <summary>The model of a look, built on first asking and shared after. Call it from one thread.</summary>
-    public static Model For(HorseLook look) => models.Value.GetOrAdd(look, Build);
+    public static Model For(HorseLook look) => models.Value.GetOrMake(look, Build);
 
     private static Model Build(HorseLook look)
     {

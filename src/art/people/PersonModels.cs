@@ -26,14 +26,13 @@ public static class PersonModels
 
     private static readonly Material Cloth = new(Surface.Figure);
 
-    private static readonly PerRun<ConcurrentDictionary<PersonLook, Lazy<Model>>> models = new(() => new());
+    private static readonly PerRun<SharedWhileUsed<PersonLook, Model>> models = new(() => new());
     private static readonly PerRun<ConcurrentDictionary<Colour, Material>> complexions = new(() => new());
     // The finest level of each is made afresh when a close-up needs it, and never kept here.
-    private static readonly PerRun<ConcurrentDictionary<(PersonBuild, string, int), Mesh>> bodies = new(() => new());
-    private static readonly PerRun<ConcurrentDictionary<(PersonBuild, Wearable, Colour, Colour, int), Mesh>> coloured = new(() => new());
+    private static readonly PerRun<SharedWhileUsed<(PersonBuild, string, int), Mesh>> bodies = new(() => new());
+    private static readonly PerRun<SharedWhileUsed<(PersonBuild, Wearable, Colour, Colour, int), Mesh>> coloured = new(() => new());
 
-    public static Model For(PersonLook look) =>
-        models.Value.GetOrAdd(look, key => new Lazy<Model>(() => Make(key))).Value;
+    public static Model For(PersonLook look) => models.Value.GetOrMake(look, Make);
 
     /// <summary>The skin's material for a complexion.</summary>
     public static Material SkinOf(Colour complexion) =>
@@ -81,7 +80,7 @@ public static class PersonModels
             return Uncovered(PersonPieces.Skin(look.Build)[level], point => garments.Any(garment => garment.Within(point) > margin));
         }
 
-        return level == 0 ? Make() : bodies.Value.GetOrAdd((look.Build, key, level), _ => Make());
+        return level == 0 ? Make() : bodies.Value.GetOrMake((look.Build, key, level), _ => Make());
     }
 
     private static Mesh Uncovered(FigureMesh mesh, Func<Vector3, bool> isCovered)
@@ -108,7 +107,7 @@ public static class PersonModels
 
         Colour main = colours.For(wearable.Kind, Paint.Main);
         Colour second = colours.For(wearable.Kind, Paint.Second);
-        return level == 0 ? Make() : coloured.Value.GetOrAdd((build, wearable, main, second, level), _ => Make());
+        return level == 0 ? Make() : coloured.Value.GetOrMake((build, wearable, main, second, level), _ => Make());
     }
 
     private static Vertex Recoloured(Vertex vertex, WearKind kind, LookColours colours)

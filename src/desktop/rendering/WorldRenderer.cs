@@ -144,6 +144,10 @@ public sealed class WorldRenderer : IDisposable
         textures.LetGoOfUnused(SceneTurnover.SettlingFrames);
         pictures.LetGoOfGoneScenes();
         gl.Finish();
+
+        // The uploads held the last scene's meshes, which the collection at the change of scene had to keep.
+        // An aggressive collection also hands the freed pages back to the system: some 40–70 ms, between scenes.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         Frames.DriverHeap.GiveBackFreed();
     }
 

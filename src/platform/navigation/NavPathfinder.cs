@@ -1,11 +1,13 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Canterbrook.Platform.Navigation;
 
 /// <summary>
 /// A* over the mesh's cells, eight ways, with no corner cut past a shut cell; then the cells' centres are pulled
-/// taut into corners. Its working arrays are the size of the grid and are kept between searches, so a search makes
-/// no garbage beyond the queue's growth.
+/// taut into corners. It notes only the cells that a search reaches: a valley's grid has millions of cells, and
+/// arrays of that size for each would hold tens of megabytes for the few thousand that a path opens. The notes are
+/// kept between searches, so a search makes no garbage beyond their growth.
 /// </summary>
 internal sealed class NavPathfinder(NavMesh mesh)
 {
@@ -16,14 +18,10 @@ internal sealed class NavPathfinder(NavMesh mesh)
 
     private static readonly (int Column, int Row)[] Steps = [(1, 0), (-1, 0), (0, 1), (0, -1), (1, 1), (1, -1), (-1, 1), (-1, -1)];
 
-    private readonly float[] costs = new float[mesh.Columns * mesh.Rows];
-    private readonly int[] cameFrom = new int[mesh.Columns * mesh.Rows];
-    private readonly int[] openedIn = new int[mesh.Columns * mesh.Rows];
-    private readonly int[] closedIn = new int[mesh.Columns * mesh.Rows];
+    private readonly Dictionary<int, Reached> reached = [];
     private readonly PriorityQueue<int, float> open = new();
     private readonly List<int> cells = [];
     private readonly NavCorners corners = new(mesh);
-    private int search;
 
     public bool Find(Vector3 from, Vector3 to, List<Vector3> path)
     {
@@ -47,7 +45,7 @@ internal sealed class NavPathfinder(NavMesh mesh)
             return false;
 
         cells.Clear();
-        for (int cell = last; cell != first; cell = cameFrom[cell])
+        for (int cell = last; cell != first; cell = reached[cell].From)
             cells.Add(cell);
 
         cells.Add(first);
@@ -59,21 +57,22 @@ internal sealed class NavPathfinder(NavMesh mesh)
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private bool Search(int first, int last)
     {
-        search++;
+        reached.Clear();
         open.Clear();
         (int goalColumn, int goalRow) = (last % mesh.Columns, last / mesh.Columns);
-        costs[first] = 0;
-        openedIn[first] = search;
+        reached[first] = new Reached { Cost = 0, From = first };
         open.Enqueue(first, 0);
         while (open.TryDequeue(out int cell, out _))
         {
             if (cell == last)
                 return true;
 
-            if (closedIn[cell] == search)
+            ref Reached here = ref CollectionsMarshal.GetValueRefOrNullRef(reached, cell);
+            if (here.IsClosed)
                 continue;
 
-            closedIn[cell] = search;
+            here.IsClosed = true;
+            float costHere = here.Cost;
             int column = cell % mesh.Columns, row = cell / mesh.Columns;
             for (int i = 0; i < Steps.Length; i++)
             {
@@ -82,20 +81,19 @@ internal sealed class NavPathfinder(NavMesh mesh)
                     continue;
 
                 int next = r * mesh.Columns + c;
-                if (closedIn[next] == search || !mesh.Connects(cell, next))
+                if (!mesh.Connects(cell, next))
                     continue;
 
                 bool diagonal = i >= 4;
                 if (diagonal && (!mesh.Connects(cell, row * mesh.Columns + c) || !mesh.Connects(cell, r * mesh.Columns + column)))
                     continue;
 
-                float cost = costs[cell] + (diagonal ? Diagonal : 1);
-                if (openedIn[next] == search && cost >= costs[next])
+                float cost = costHere + (diagonal ? Diagonal : 1);
+                ref Reached there = ref CollectionsMarshal.GetValueRefOrAddDefault(reached, next, out bool known);
+                if (known && (there.IsClosed || cost >= there.Cost))
                     continue;
 
-                openedIn[next] = search;
-                costs[next] = cost;
-                cameFrom[next] = cell;
+                there = new Reached { Cost = cost, From = cell };
                 open.Enqueue(next, cost + EstimateWeight * Estimate(c, r, goalColumn, goalRow));
             }
         }
@@ -108,5 +106,13 @@ internal sealed class NavPathfinder(NavMesh mesh)
     {
         int across = Math.Abs(column - goalColumn), along = Math.Abs(row - goalRow);
         return Math.Max(across, along) + (Diagonal - 1) * Math.Min(across, along);
+    }
+
+    /// <summary>A cell that the search has opened: its cost from the start, the cell it was reached from, and whether it is done.</summary>
+    private struct Reached
+    {
+        public float Cost;
+        public int From;
+        public bool IsClosed;
     }
 }
