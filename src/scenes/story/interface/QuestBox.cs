@@ -41,6 +41,16 @@ public sealed class QuestBox : UIPanel
             NarrativeManager.Get()?.PlaySFX("quest", show_audio, 0.8f);
     }
 
+    /// <summary>Keeps a toast that has come out of sight and its time from running, as while a page lies where it would be.</summary>
+    public void HoldBack()
+    {
+        if (!visible)
+            return;
+
+        timer = 0;
+        canvas_group.Opacity = 0;
+    }
+
     /// <summary>Pressing the toast opens the journal.</summary>
     public void OnClick() => QuestPanel.Get()?.Show(false);
 

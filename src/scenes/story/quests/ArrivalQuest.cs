@@ -42,6 +42,7 @@ internal static class ArrivalQuest
         dayBegins.Add(new Flagging { Flag = introRead });
         dayBegins.Hide();
         SceneObject intro = IntroPage.Build(world.Scene, dayBegins);
+        intro.Add(new ToastWaitsForPage());
 
         QuestSteps steps = world.Quest(quest).Begin(Whenever());
         steps.Step("Wake up", Whenever(), Holds(introRead),
