@@ -86,12 +86,16 @@ internal static class ArrivalQuest
             me.Says("She's a sweetheart."),
             henry.Says("She is. Go on, then: here's a little something for your first morning."));
 
-        world.Guide.Guide(quest, 0, new Guidance("Wake up", SetUp: () =>
+        void InBed()
         {
             waking.Sleep();
             if (!introRead.Done)
                 intro.Show();
-        }));
+        }
+
+        // From the valley's first frame, before the story has begun the quest, so that the yard never shows first.
+        world.Guide.Guide(quest, StoryGuide.BeforeStart, new Guidance("Wake up", SetUp: InBed));
+        world.Guide.Guide(quest, 0, new Guidance("Wake up", SetUp: InBed));
         world.Guide.Guide(quest, 1, new Guidance("Go outside and talk to Henry", henryMarker));
         world.Guide.Guide(quest, 2, new Guidance("Fill a bucket at the well", wellMarker));
         world.Guide.Guide(quest, 3, new Guidance("Carry the water to the trough by the stable", troughMarker,
