@@ -1,4 +1,5 @@
 using Canterbrook.Platform.Locomotion;
+using Canterbrook.Playtests.Actors;
 using Canterbrook.Playtests.Riding;
 
 namespace Canterbrook.Playtests.Valley;
@@ -18,8 +19,14 @@ internal sealed class RouteRider(Player player, Steering steering, LaneRoute rou
     private const float GentleBend = 15;
     private const int Canter = 3;
 
+    // Seconds held at a standstill against something in the way, such as a stack of bales beside the start, before
+    // the rider turns round it; and how long it then keeps to the clear heading.
+    private const float HeldFor = 1;
+    private const float GoRoundFor = 2;
+
     private int index;
     private Key? pressed;
+    private float held, goingRound;
 
     /// <summary>The gait the rider keeps where the way is straight enough for it.</summary>
     public int Gait { get; set; } = 4;
@@ -59,7 +66,14 @@ internal sealed class RouteRider(Player player, Steering steering, LaneRoute rou
         }
 
         Vector2 target = points[Math.Min(points.Count - 1, index + LookAhead)];
-        steering.Correct(Angles.YawOf((target - here).AtHeight(0)));
+        float seconds = player.Session.FrameSeconds;
+        held = Horse.SpeedIndex > 0 && Horse.Speed < 0.3f ? held + seconds : 0;
+        if (held > HeldFor)
+            (held, goingRound) = (0, GoRoundFor);
+
+        goingRound = Math.Max(0, goingRound - seconds);
+        Vector3 from = Horse.Mover.Position;
+        steering.Correct(goingRound > 0 ? ClearWay.Towards(from, target.AtHeight(from.Y)) : Angles.YawOf((target - here).AtHeight(0)));
         Ease(BendAhead());
     }
 
