@@ -115,18 +115,21 @@ public abstract class ResumedStory : Playtest
     }
 }
 
-/// <summary>Restarts after the first morning's beats, every beat of Jones's boars, and the last of some quests.</summary>
-public sealed class StoryResume : ResumedStory
+/// <summary>
+/// Restarts after the first morning's beats, every beat of Jones's boars, and the last of some quests: a sample of
+/// the steps, short enough for every run of the playtests.
+/// </summary>
+public sealed class StoryResumeSampled : ResumedStory
 {
-    public override string Name => "story-resume";
+    public override string Name => "story-resume-sampled";
 
     private protected override bool RestartsAfter(Beat beat) => StoryBeats.Restarts.Contains(beat.Name);
 }
 
 /// <summary>Restarts after every beat of the story, each one a saved step. Long: played only when named.</summary>
-public sealed class StoryResumeEveryStep : ResumedStory
+public sealed class StoryResume : ResumedStory
 {
-    public override string Name => "story-resume-every-step";
+    public override string Name => "story-resume";
 
     public override bool OnlyWhenNamed => true;
 
