@@ -107,6 +107,10 @@ public static class Bench
             $"\"frameMs\":{Median(frame):0.0},\"frameP99Ms\":{Percentile(frame, 0.99):0.0},\"cpuMs\":{cpuMs:0},\"threadMs\":{threadMs:0.0}," +
             $"\"allocBytes\":{allocated / frames},\"triangles\":{triangles / frames},\"drawCalls\":{drawCalls / frames}," +
             $"\"loadMs\":{loadMs:0},\"rssMb\":{rssMb:0},\"managedMb\":{managedMb:0}}}");
+
+        // The scripted drivers hold the scene they drove in, which the next place's figures must not carry.
+        rider = null;
+        CityJob.Forget();
     }
 
     private static RouteRider? rider;

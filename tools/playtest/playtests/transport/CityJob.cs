@@ -34,6 +34,9 @@ public static class CityJob
         driver.Drive(onwards[..measuredFrom], () => Vector2.Distance(Horse.Mover.Position.OnMap(), onwards[measuredFrom]) < 4, 200, []);
     }
 
+    /// <summary>Lets go of the driver, which holds the scene it drove in.</summary>
+    public static void Forget() => driver = null;
+
     /// <summary>One frame's reins on the rest of the way, into the square.</summary>
     public static void Steer(Player player) => driver!.Steer(onwards, measuredFrom);
 
