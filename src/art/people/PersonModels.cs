@@ -21,6 +21,8 @@ public static class PersonModels
     // The far figures and their shadows leave the face's features out.
     private const int FacedLevels = 3;
 
+    private const int OnDemandLevels = 2;
+
     /// <summary>Skin under clothes is left out this many metres in from a hem, and so can't show through.</summary>
     private const float Covered = 0.02f;
 
@@ -44,9 +46,10 @@ public static class PersonModels
         DetailLevel[] levels = new DetailLevel[Ranges.Length];
         for (int level = 0; level < levels.Length; level++)
         {
-            // The finest level is a third of a person's vertices and only close-ups draw it.
+            // The two finest levels hold most of a person's vertices and only someone within a few strides draws
+            // them, so they are made as the camera comes near: a crowd in a stand needs neither.
             int each = level;
-            levels[level] = level == 0
+            levels[level] = level < OnDemandLevels
                 ? new DetailLevel(Ranges[level], new PiecesOnDemand(() => Pieces(look, face, each)))
                 : new DetailLevel(Ranges[level], Pieces(look, face, level));
         }

@@ -64,20 +64,23 @@ public sealed class DetailStreaming(Action<GpuInstanceGroup, int, IReadOnlyList<
             Update(eye, complete: true);
     }
 
-    /// <summary>A figure's close-up level: asked for as the eye comes near, and let go as it leaves.</summary>
+    /// <summary>A figure's levels made on demand, its finest: each asked for as the eye comes near, and let go as it leaves.</summary>
     private static void Follow(ModelView view, Vector3 eye)
     {
         IReadOnlyList<DetailLevel> levels = view.Model.Levels;
-        if (levels.Count == 0 || levels[0].OnDemand is not { } demand)
-            return;
+        float distance = -1;
+        for (int level = 0; level < levels.Count && levels[level].OnDemand is { } demand; level++)
+        {
+            if (distance < 0)
+                distance = DetailChoice.DistanceTo(view.Model.Bounds.Transformed(view.Owner.ToWorld), eye);
 
-        // The renderer lets go of an upload that nothing has drawn for a while.
-        float reach = Reach(view.Model, 0);
-        float distance = DetailChoice.DistanceTo(view.Model.Bounds.Transformed(view.Owner.ToWorld), eye);
-        if (distance < reach + FigureAskAhead)
-            demand.Request();
-        else if (distance > reach + FigureLetGoBeyond)
-            demand.Release();
+            // The renderer lets go of an upload that nothing has drawn for a while.
+            float reach = Reach(view.Model, level);
+            if (distance < reach + FigureAskAhead)
+                demand.Request();
+            else if (distance > reach + FigureLetGoBeyond)
+                demand.Release();
+        }
     }
 
     private void LetGo(Entry entry)

@@ -155,13 +155,16 @@ public sealed unsafe class WorldPass(GL gl, SurfacePrograms programs, TextureCac
             if (level < 0)
                 continue;
 
-            // A close-up's level still being made gives way to the next.
-            if (view.Model.Levels[level].OnDemand is { IsReady: false } demand)
+            // A level still being made gives way to the next that is ready.
+            int levels = view.Model.Levels.Count;
+            while (level < levels && view.Model.Levels[level].OnDemand is { IsReady: false } demand)
             {
                 demand.Request();
-                if (++level >= view.Model.Levels.Count)
-                    continue;
+                level++;
             }
+
+            if (level >= levels)
+                continue;
 
             // Indexed, as a foreach over the interface would allocate every frame.
             IReadOnlyList<ModelPiece> pieces = view.Model.Levels[level].Pieces;
