@@ -172,7 +172,7 @@ public static class Bench
             if ((PrepareFolder ?? folder) is { } own)
                 own(dataFolder);
             else if (scene == "OpenWorld")
-                PreparedStory.AfterArrival(dataFolder);
+                PreparedStory.ReadyToRide(dataFolder);
         }
 
         public string Scene => scene;

@@ -19,14 +19,28 @@ public static class PreparedStory
         Run.Stop();
     }
 
-    /// <summary>Past the first morning: the player stands in the farmyard beside their horse, free to ride.</summary>
-    public static void AfterArrival(string dataFolder) => InFolder(dataFolder, 1);
+    /// <summary>
+    /// Past the first morning and Henry's word about Elena, with Hazel tacked up: the player stands in the farmyard
+    /// beside her, free to ride.
+    /// </summary>
+    public static void ReadyToRide(string dataFolder)
+    {
+        Run.Start(new RunSettings { Scenes = [new SceneDefinition("Empty", _ => { })], DataFolder = dataFolder, Logger = new LogRecorder() });
+        WithQuestsDone(1, story =>
+        {
+            story.quests_status[ValleyQuests.SaddlingUpForTrust.quest_id] = QuestStatus.Active;
+            story.SetQuestProgress(ValleyQuests.SaddlingUpForTrust.quest_id, QuestSteps.StepCounter, 1);
+        });
+        Run.Stop();
+    }
 
-    public static void WithQuestsDone(int quests)
+    public static void WithQuestsDone(int quests, Action<NarrativeData>? andThen = null)
     {
         NarrativeData story = new(HubSettings.StorySave);
         foreach (QuestData quest in ValleyQuests.All.Take(quests))
             story.quests_status[quest.quest_id] = QuestStatus.Completed;
+
+        andThen?.Invoke(story);
 
         SaveTool.SaveFile(HubSettings.StorySave + SaveTool.Extension, story);
         NarrativeData.SetLastSave(HubSettings.StorySave);

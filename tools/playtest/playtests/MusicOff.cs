@@ -13,7 +13,7 @@ public sealed class MusicOff : Playtest
         File.WriteAllText(Path.Combine(dataFolder, KeyValueStore.FileName), "{\"Ints\": {\"MusicVal\": 0, \"SoundVal\": 1}}");
 
         // Past the first morning, whose quest toast would be a sound of its own.
-        PreparedStory.AfterArrival(dataFolder);
+        PreparedStory.ReadyToRide(dataFolder);
     }
 
     public override void Play(Player player)

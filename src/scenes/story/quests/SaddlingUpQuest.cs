@@ -36,8 +36,10 @@ internal static class SaddlingUpQuest
 
         NarrativeEvent tack = steps.Step("Tack up Hazel", WhenAsked(),
             Holds(world.Glue.s_TackButton), Holds(world.Offer(world.Glue.tackButton!, horse, 2.8f, StoryWorld.Due(quest, 0))),
-            Act(Call(() => world.Glue.DisableInteract(world.Glue.tackButton!), world.Glue.TakeFromCart, () => TackUp(world)))).Steps[^1];
+            Act(Call(() => world.Glue.DisableInteract(world.Glue.tackButton!), world.Glue.TakeFromCart, TackUp))).Steps[^1];
         world.KeepOffering(tack);
+        if (horse.Get<ApplyHorseCustomization>() is { } look)
+            world.Scene.Add("Hazel's tack").Add(new BareUntilTackedUp { Saddling = quest, Mount = world.Party.Horse.Mount, Look = look });
 
         steps.Step("Get in the saddle (F)", Whenever(), Holds(world.Glue.mountedAction));
         steps.Step("Ride to Elena's paddock", Whenever(), Holds(atPaddock));
@@ -66,21 +68,16 @@ internal static class SaddlingUpQuest
     }
 
     /// <summary>
-    /// The first saddle and bridle go on the horse, and on the profile's horse too, so that the next save keeps them.
+    /// The first saddle and bridle go on the profile's horse, so that the next save keeps them; she wears them as
+    /// the step's count moves on.
     /// </summary>
-    private static void TackUp(StoryWorld world)
+    private static void TackUp()
     {
         if (HorseManager.instance is { playerdata.SelectedHorse: { } ridden } horses)
         {
             ridden.equippedSaddleId = Math.Max(ridden.equippedSaddleId, 1);
             ridden.equippedBridleId = Math.Max(ridden.equippedBridleId, 1);
             horses.SaveHorses();
-        }
-
-        if (world.Party.Horse.Object.Get<ApplyHorseCustomization>() is { } look)
-        {
-            look.ApplyHorseSaddle(0);
-            look.ApplyHorseBriddle(0);
         }
     }
 }

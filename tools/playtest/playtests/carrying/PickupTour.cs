@@ -16,7 +16,7 @@ public sealed class PickupTour : Playtest
     public override string Name => "pickups";
 
     // Past the story's first morning, with the player free in the farmyard.
-    public override void Prepare(string dataFolder) => PreparedStory.AfterArrival(dataFolder);
+    public override void Prepare(string dataFolder) => PreparedStory.ReadyToRide(dataFolder);
 
     public override IReadOnlyList<SceneDefinition> Scenes => [CarryRehearsal.Definition];
 

@@ -16,7 +16,7 @@ public sealed class CheatsPlaytest : Playtest
     public override string Name => "cheats";
 
     // Past the story's first morning, with the player free in the farmyard.
-    public override void Prepare(string dataFolder) => PreparedStory.AfterArrival(dataFolder);
+    public override void Prepare(string dataFolder) => PreparedStory.InFolder(dataFolder, 1);
 
     public override IReadOnlyList<SceneDefinition> Scenes => CheatsRehearsal.Scenes;
 

@@ -13,7 +13,7 @@ public sealed class Riding : Playtest
 {
     public override string Name => "riding";
 
-    public override void Prepare(string dataFolder) => PreparedStory.AfterArrival(dataFolder);
+    public override void Prepare(string dataFolder) => PreparedStory.ReadyToRide(dataFolder);
 
     public override void Play(Player player)
     {

@@ -72,6 +72,10 @@ internal sealed class Steering(Player player)
         MountPoint mount = horse.Owner.GetInChildren<MountPoint>()!;
         Rider rider = person.Owner.Get<Rider>()!;
         WalkTo(() => mount.SpotOn(mount.NearSide(person.Mover.Position)).Position, within: 2);
+        // As a player waits for the saddle to go on: a horse not yet tacked up can't be got on. The button shows
+        // the frame after.
+        player.Until(() => mount.IsOpen, withinSeconds: 5, what: "the horse tacked up");
+        player.Frames(2);
         // The rider may walk round to the horse's side for up to 4 s before the climb of a little over 1 s.
         player.Press(Key.F);
         player.Until(() => rider.IsMounted, withinSeconds: 6, what: "getting on");

@@ -15,7 +15,7 @@ public sealed class ValleyTour : Playtest
 
     public override string Name => "valley";
 
-    public override void Prepare(string dataFolder) => PreparedStory.AfterArrival(dataFolder);
+    public override void Prepare(string dataFolder) => PreparedStory.ReadyToRide(dataFolder);
 
     public override void Play(Player player)
     {

@@ -14,7 +14,7 @@ public sealed class ValleyWalkers : Playtest
 {
     public override string Name => "valley-walkers";
 
-    public override void Prepare(string dataFolder) => PreparedStory.AfterArrival(dataFolder);
+    public override void Prepare(string dataFolder) => PreparedStory.ReadyToRide(dataFolder);
 
     public override void Play(Player player)
     {
