@@ -4,6 +4,7 @@ using Canterbrook.Game.World.Quests;
 using Canterbrook.Platform.Physics;
 using Canterbrook.Scenes.OpenWorld.Valley;
 using Canterbrook.Scenes.Riding;
+using Canterbrook.Scenes.Story.Valley;
 using PaddockShape = Canterbrook.Art.Scenery.Buildings.Farm.Paddock;
 using PoleStands = Canterbrook.Art.Scenery.Buildings.Farm.JumpPole;
 using TrainingPole = Canterbrook.Game.Competitions.Jumping.JumpPole;
@@ -12,8 +13,9 @@ namespace Canterbrook.Scenes.Story.Actors;
 
 /// <summary>
 /// The jump training in the paddock: over each of the paddock's four poles a trigger tagged "JumpPole" that counts
-/// a horse in the air, a rail that a horse on the ground can't walk through, a marker over the pole to jump next,
-/// and a burst of glints for where it was cleared. The count goes on the player's horse.
+/// a horse in the air, a rail that a horse on the ground can't walk through, a pin over the pole to jump next (in
+/// the world and on the minimap, as for every step), and a burst of glints for where it was cleared. The count goes
+/// on the player's horse.
 /// </summary>
 public sealed record PaddockTraining(
     TrainingJumpPole Training, QuestManager Quests, SceneObject Root, IReadOnlyList<SceneObject> Poles)
@@ -22,7 +24,6 @@ public sealed record PaddockTraining(
     private const float TriggerBottom = 0.7f;
     private const float TriggerTop = 2.6f;
     private const float TriggerDepth = 0.5f;
-    private const float MarkerHeight = 2.4f;
 
     /// <summary>The count the training adds to: the quest glue's, whichever the story has given it.</summary>
     public JumpPoles Count => Quests.PolesCounter!.jumpPoles;
@@ -48,7 +49,7 @@ public sealed record PaddockTraining(
             Vector2 at = paddock.Local(local.X, local.Z);
             SceneObject pole = Pole(root, at.AtHeight(valley.Heights.HeightAt(at)), paddock.Yaw);
             poles.Add(pole);
-            highlights.Add(Highlight(root, pole));
+            highlights.Add(WorldMarker.Over(root, pole, "Pole " + poles.Count));
         }
 
         SceneObject horse = party.Horse.Object;
@@ -77,14 +78,5 @@ public sealed record PaddockTraining(
         burst.Hide();
         pole.Add(new TrainingPole { triggerEffect = burst });
         return pole;
-    }
-
-    private static SceneObject Highlight(SceneObject root, SceneObject pole)
-    {
-        SceneObject holder = root.AddChild("Next pole", pole.Position, pole.Yaw);
-        SceneObject marker = QuestMarker.Over(holder, MarkerHeight);
-        marker.Show();
-        holder.Hide();
-        return holder;
     }
 }

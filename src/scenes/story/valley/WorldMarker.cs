@@ -27,9 +27,14 @@ public sealed class WorldMarker : Component
     /// <summary>Where the marker points, on the map.</summary>
     public Vector2 MapPoint => new(Target.Position.X, Target.Position.Z);
 
-    public static SceneObject Over(Scene scene, SceneObject target, string name)
+    public static SceneObject Over(Scene scene, SceneObject target, string name) => Build(scene.Add(name + " marker"), target);
+
+    /// <summary>A pin held under <paramref name="parent"/>, so that it shows only while the parent does.</summary>
+    public static SceneObject Over(SceneObject parent, SceneObject target, string name) =>
+        Build(parent.AddChild(name + " marker"), target);
+
+    private static SceneObject Build(SceneObject holder, SceneObject target)
     {
-        SceneObject holder = scene.Add(name + " marker");
         Label distance = Label("", ThemeSizes.Caption, InterFonts.Bold, ThemeColours.LightText).Outlined(3);
         Panel pin = new(ThemeLooks.Ribbon with { IsRound = true, Outline = ThemeColours.Ink, OutlineWidth = 4 },
             new Image(HubIcons.Star, 44))
