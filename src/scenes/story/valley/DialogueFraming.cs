@@ -5,43 +5,127 @@ namespace Canterbrook.Scenes.Story.Valley;
 
 /// <summary>
 /// Frames a conversation over the player's shoulder: the camera stands behind and to the side of the player, low,
-/// looking at the face of whoever they talk to, and eases there when it starts.
+/// looking at the face of whoever they talk to, and eases there when it starts. Of the shoulders and the wider
+/// shots it takes the first whose view of the face neither the player's head nor their horse blocks, and keeps it
+/// for the talk.
 /// </summary>
-internal sealed class DialogueFraming : Component
+public sealed class DialogueFraming : Component
 {
-    // Metres: behind the player, to their right, and the eye height of the shot.
-    private const float Behind = 2.6f;
-    private const float Side = 1.25f;
+    // Metres: the eye height of the shot, and the height of the face it looks at above the speaker's feet.
     private const float EyeHeight = 1.95f;
+    private const float FaceHeight = 1.55f;
+
+    // Metres that the sight line must keep clear of the horse's body and head, and of the player's own head.
+    private const float Clear = 0.2f;
+
+    // Metres: the player's head, as a sphere over their feet.
+    private const float HeadHeight = 1.6f;
+    private const float HeadRadius = 0.25f;
+
+    // Behind the player and to their side, in metres, in the order they are tried: over the shoulder first, then
+    // wider and nearer the speaker's side, each to the side away from the horse first.
+    private static readonly (float Behind, float Side)[] Shots = [(2.6f, 1.25f), (1.9f, 2.1f), (0.9f, 2.6f)];
+
+    // Spheres that stand for a standing horse, in its own space (forward is +z): rump, barrel, withers, neck,
+    // head and muzzle; metres.
+    private static readonly (Vector3 At, float Radius)[] HorseShape =
+    [
+        (new Vector3(0, 1.25f, -0.75f), 0.5f),
+        (new Vector3(0, 1.2f, 0), 0.5f),
+        (new Vector3(0, 1.45f, 0.55f), 0.42f),
+        (new Vector3(0, 1.75f, 0.95f), 0.3f),
+        (new Vector3(0, 1.95f, 1.25f), 0.28f),
+        (new Vector3(0, 1.65f, 1.55f), 0.22f),
+    ];
+
+    private int shot;
+    private float side = 1;
 
     public required VirtualCamera Camera { get; init; }
     public required QuestManager Quests { get; init; }
     public required SceneObject Player { get; init; }
     public SceneObject? Horse { get; init; }
 
-    protected override void OnShown() => Place();
+    protected override void OnShown()
+    {
+        Choose();
+        Place();
+    }
 
     protected override void OnLateFrame() => Place();
 
+    private void Choose()
+    {
+        shot = 0;
+        side = 1;
+        if (Quests.target is not { } partner || !Axes(partner, out Vector3 forward, out Vector3 right))
+            return;
+
+        // The side away from the horse first, as it would otherwise stand between the camera and the face.
+        float away = Horse is { } horse && Vector3.Dot(horse.Position - Player.Position, right) > 0 ? -1 : 1;
+        float best = float.NegativeInfinity;
+        for (int i = 0; i < Shots.Length; i++)
+        {
+            foreach (float trying in (float[])[away, -away])
+            {
+                Vector3 eye = Eye(forward, right, i, trying);
+                float clearance = Clearance(eye, Face(partner));
+                if (clearance >= Clear)
+                {
+                    (shot, side) = (i, trying);
+                    return;
+                }
+
+                if (clearance > best)
+                    (best, shot, side) = (clearance, i, trying);
+            }
+        }
+    }
+
     private void Place()
     {
-        if (Quests.target is not { } partner)
+        if (Quests.target is not { } partner || !Axes(partner, out Vector3 forward, out Vector3 right))
             return;
 
-        Vector3 along = (partner.Position - Player.Position).Flat();
-        if (along.LengthSquared() < 1e-4f)
-            return;
-
-        Vector3 forward = Vector3.Normalize(along);
-        Vector3 right = Vector3.Cross(Vector3.UnitY, forward);
-
-        // Over the shoulder away from the horse, which would stand between the camera and the face.
-        if (Horse is { } horse && Vector3.Dot(horse.Position - Player.Position, right) > 0)
-            right = -right;
-
-        Vector3 eye = Player.Position - forward * Behind + right * Side + Vector3.UnitY * EyeHeight;
-        Vector3 face = partner.Position + Vector3.UnitY * 1.55f;
+        Vector3 eye = Eye(forward, right, shot, side);
         Owner.Position = eye;
-        Owner.Rotation = Angles.Facing(face - eye);
+        Owner.Rotation = Angles.Facing(Face(partner) - eye);
+    }
+
+    private bool Axes(SceneObject partner, out Vector3 forward, out Vector3 right)
+    {
+        Vector3 along = (partner.Position - Player.Position).Flat();
+        forward = right = Vector3.Zero;
+        if (along.LengthSquared() < 1e-4f)
+            return false;
+
+        forward = Vector3.Normalize(along);
+        right = Vector3.Cross(Vector3.UnitY, forward);
+        return true;
+    }
+
+    private Vector3 Eye(Vector3 forward, Vector3 right, int index, float towards) =>
+        Player.Position - forward * Shots[index].Behind + right * (Shots[index].Side * towards) + Vector3.UnitY * EyeHeight;
+
+    private static Vector3 Face(SceneObject partner) => partner.Position + Vector3.UnitY * FaceHeight;
+
+    /// <summary>Metres between the sight line from the eye to the face and the nearest of the player's head and horse.</summary>
+    private float Clearance(Vector3 eye, Vector3 face)
+    {
+        float nearest = DistanceToSegment(Player.Position + Vector3.UnitY * HeadHeight, eye, face) - HeadRadius;
+        if (Horse is not { } horse)
+            return nearest;
+
+        foreach ((Vector3 at, float radius) in HorseShape)
+            nearest = MathF.Min(nearest, DistanceToSegment(horse.PointToWorld(at), eye, face) - radius);
+
+        return nearest;
+    }
+
+    private static float DistanceToSegment(Vector3 point, Vector3 from, Vector3 to)
+    {
+        Vector3 line = to - from;
+        float along = Math.Clamp(Vector3.Dot(point - from, line) / line.LengthSquared(), 0, 1);
+        return Vector3.Distance(point, from + line * along);
     }
 }
