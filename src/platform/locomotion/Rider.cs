@@ -75,7 +75,12 @@ public sealed class Rider : Component, IRiderReading
 
         Take(mountPoint);
         mountPoint.Animal.Halt();
+
+        // The near side, unless something stands on its spot, as a bale or a wall would, and the far one is clear.
         Side = mountPoint.NearSide(Owner.Position);
+        if (!SpotFits(mountPoint, Side) && SpotFits(mountPoint, -Side))
+            Side = -Side;
+
         walkingToSpot = true;
         stageSeconds = 0;
         return true;
@@ -257,6 +262,9 @@ public sealed class Rider : Component, IRiderReading
 
         return null;
     }
+
+    private bool SpotFits(MountPoint mountPoint, int side) =>
+        GroundUnder(mountPoint.SpotOn(side).Position, mountPoint.Animal.Owner.Position.Y) is { } feet && Fits(feet, mountPoint);
 
     /// <summary>
     /// The ground at a spot, if it lies within half a metre of the height the horse stands at: not on top of a crate,

@@ -58,6 +58,18 @@ public sealed class RiderTests : IDisposable
         Assert.Null(rider.Horse);
     }
 
+    [Fact]
+    public void A_rider_whose_near_side_is_blocked_gets_on_from_the_far_side()
+    {
+        (Rider rider, MountPoint mount) = Stable(new Vector3(3, 0, -1));
+        Scenery.Box(game.Scene, "Bale", mount.RightSpot.Position + new Vector3(0.2f, 0.5f, 0), new Vector3(0.8f, 1, 1.2f));
+        game.Frames(2);
+
+        Assert.True(rider.Mount(mount));
+        Assert.Equal(-1, rider.Side);
+        game.Until(() => rider.IsMounted, withinSeconds: 8);
+    }
+
     [Theory]
     [InlineData("", "left")]
     [InlineData("left", "right")]
