@@ -33,7 +33,7 @@ public static class OpenWorldScene
         QuestManager quests = StorySetup.AddTo(scene, party, valley);
         ValleyCast cast = ValleyStory.Cast(scene, valley, party);
         QuestActors actors = QuestActors.AddTo(scene, party, valley, quests);
-        CarryPieces carrying = CarryJobs.AddTo(scene, party, valley.Heights);
+        CarryPieces carrying = CarryJobs.AddTo(scene, party, hud, valley.Heights);
 
         // The hub starts the world on riding, with its music, and opens the others' pages by its gates.
         MenuManager hub = HubSetup.AddTo(scene, party);

@@ -15,6 +15,9 @@ public sealed class RidingControls
     private const float Acting = 112;
     private const float Stepping = 90;
 
+    /// <summary>Units from the bottom right to the whistle, which the mount button shares.</summary>
+    public static readonly Vector2 WhistleOffset = new(-361, 341);
+
     public RidingControls(RidingActions actions)
     {
         Joystick = new Joystick(230)
@@ -30,7 +33,7 @@ public sealed class RidingControls
         Dismount = ActionButton(Icons.Boot, Key.F, actions.MountOrDismount, Acting, "Dismount").At(new Vector2(1, 0), offset: new Vector2(-350, 330));
         // The whistle takes the mount button's place, centred on it, and gives way to it once the horse is in reach;
         // the spot above the jump is the story's, for Talk and the other things it offers.
-        Whistle = ActionButton(Icons.Whistle, Key.H, actions.Whistle, Stepping, "Whistle").At(new Vector2(1, 0), offset: new Vector2(-361, 341));
+        Whistle = ActionButton(Icons.Whistle, Key.H, actions.Whistle, Stepping, "Whistle").At(new Vector2(1, 0), offset: WhistleOffset);
         // The pace steps stand clear of the joystick's ring, words and all: the words are wider than the button.
         Faster = ActionButton(Icons.Faster, Key.X, actions.Faster, Stepping, "Faster").At(new Vector2(0, 0), offset: new Vector2(455, 350));
         Slower = ActionButton(Icons.Slower, Key.Z, actions.Slower, Stepping, "Slower").At(new Vector2(0, 0), offset: new Vector2(455, 160));

@@ -12,6 +12,7 @@ namespace Canterbrook.Scenes.Riding;
 /// </summary>
 public sealed class RidingHud : Component
 {
+    private readonly List<Element> inWhistlesPlace = [];
     private RidingControls controls = null!;
 
     public required RidingParty Party { get; init; }
@@ -35,6 +36,16 @@ public sealed class RidingHud : Component
         return hud;
     }
 
+    /// <summary>
+    /// Puts a button of the scene's own where the whistle and the mount button stand on foot, as a job's take and
+    /// place: while it shows they stand aside for it.
+    /// </summary>
+    public void InWhistlesPlace(Element button)
+    {
+        button.At(new Vector2(1, 0), offset: RidingControls.WhistleOffset);
+        inWhistlesPlace.Add(button);
+    }
+
     protected override void OnFrame() => Show();
 
     private void Show()
@@ -44,14 +55,26 @@ public sealed class RidingHud : Component
         bool underCard = HidesRidingControls.AnyShown && !Interface.IsPageOpen;
         controls.Root.IsShown = !Interface.IsPageOpen && !underCard;
         Rider rider = Party.Player.Rider;
-        controls.Mount.IsShown = Party.CanMount;
+        bool jobAsks = AnyInWhistlesPlace();
+        controls.Mount.IsShown = Party.CanMount && !jobAsks;
         controls.Dismount.IsShown = rider.IsMounted;
         controls.Faster.IsShown = controls.Slower.IsShown = rider.IsMounted;
-        controls.Whistle.IsShown = rider.Stage == RiderStage.OnFoot && !controls.Mount.IsShown;
+        controls.Whistle.IsShown = rider.Stage == RiderStage.OnFoot && !Party.CanMount && !jobAsks;
         controls.Jump.IsShown = controls.Sprint.IsShown = rider.Stage is RiderStage.OnFoot or RiderStage.Mounted;
         Party.Driving.SetSprint(controls.Sprint.IsPressed);
         if (underCard)
             PressKeysBehindCard();
+    }
+
+    private bool AnyInWhistlesPlace()
+    {
+        foreach (Element button in inWhistlesPlace)
+        {
+            if (button.IsShown)
+                return true;
+        }
+
+        return false;
     }
 
     // Behind a card the buttons are away, and the interface no longer hears their keys: the keys the card names

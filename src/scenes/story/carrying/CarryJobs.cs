@@ -22,7 +22,7 @@ public static class CarryJobs
 {
     private const float ButtonDiameter = 120;
 
-    public static CarryPieces AddTo(Scene scene, RidingParty party, HeightField heights)
+    public static CarryPieces AddTo(Scene scene, RidingParty party, RidingHud hud, HeightField heights)
     {
         SceneObject root = scene.Add("Carry jobs");
         CarryYards yards = new(root, heights);
@@ -55,7 +55,7 @@ public static class CarryJobs
         job.hud_E_BoxesToPick = WorldMarker.Over(scene, job.boxesToPick[2], "Tim's boxes");
         job.hud_E_BoxesToLoad = WorldMarker.Over(scene, timsCart, "Tim's cart");
 
-        Hud(root, job, out Panel hayPanel, out Panel boxPanel);
+        Hud(root, hud, job, out Panel hayPanel, out Panel boxPanel);
         player.Add(job);
         CarryStarts starts = root.Add(new CarryStarts { Job = job, HayCounter = hayPanel, BoxCounter = boxPanel });
         return new CarryPieces(job, starts, bobsCart, timsCart);
@@ -70,15 +70,15 @@ public static class CarryJobs
         return item;
     }
 
-    // The take and place buttons stand beside the whistle, clear of the story's interact buttons above the jump, and
-    // work by E as well; the counters hang under the top of the screen.
-    private static void Hud(SceneObject root, HayStacks job, out Panel hayPanel, out Panel boxPanel)
+    // The take and place buttons stand in the whistle's place, clear of the story's interact buttons above the jump,
+    // and work by E as well; the counters hang under the top of the screen.
+    private static void Hud(SceneObject root, RidingHud hud, HayStacks job, out Panel hayPanel, out Panel boxPanel)
     {
         Button take = ActionButton(HubIcons.Satchel, Key.E, job.TakeCurrentItem, ButtonDiameter, "Take");
         Button place = ActionButton(HubIcons.Wagon, Key.E, job.PlaceItem, ButtonDiameter, "Place");
         foreach (Button button in (Button[])[take, place])
         {
-            button.At(new Vector2(1, 0), offset: new Vector2(-330, 420));
+            hud.InWhistlesPlace(button);
             button.IsShown = false;
         }
 

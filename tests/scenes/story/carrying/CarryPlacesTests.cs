@@ -19,7 +19,7 @@ public sealed class CarryPlacesTests(BuiltValley built) : IClassFixture<BuiltVal
     {
         using TestGame game = new();
         RidingParty party = RidingParty.Build(game.Scene, built.Valley.Start, 0, HorseLook.Riding(Coat.Bay), PersonLook.Player);
-        CarryPieces carry = CarryJobs.AddTo(game.Scene, party, built.Valley.Heights);
+        CarryPieces carry = CarryJobs.AddTo(game.Scene, party, RidingHud.AddTo(game.Scene, party), built.Valley.Heights);
         PickupPieces pickups = ValleyPickups.AddTo(game.Scene, built.Valley.Heights, new QuestManager(), new MenuManager());
 
         List<(string What, Vector2 At)> spots =
@@ -43,7 +43,7 @@ public sealed class CarryPlacesTests(BuiltValley built) : IClassFixture<BuiltVal
     {
         using TestGame game = new();
         RidingParty party = RidingParty.Build(game.Scene, built.Valley.Start, 0, HorseLook.Riding(Coat.Bay), PersonLook.Player);
-        CarryPieces carry = CarryJobs.AddTo(game.Scene, party, built.Valley.Heights);
+        CarryPieces carry = CarryJobs.AddTo(game.Scene, party, RidingHud.AddTo(game.Scene, party), built.Valley.Heights);
         float[] bales = [.. carry.Job.hayStacksOnGround.Select(item => item.LocalPosition.Y)];
         float[] boxes = [.. carry.Job.boxesToPick.Select(item => item.LocalPosition.Y)];
         Assert.True(bales.Take(3).Min() > bales.Skip(3).Max());
