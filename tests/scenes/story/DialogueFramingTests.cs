@@ -14,12 +14,14 @@ public sealed class DialogueFramingTests : IDisposable
     public void Dispose() => game.Dispose();
 
     // The player faces the speaker 2.5 m ahead. Their horse stands beside them, on the right or the left, facing
-    // along the talk or across it, so that in one its head reaches over the line the camera would look along.
+    // along the talk or across it, so that its head reaches over the line the camera would look along; or it stands
+    // across the talk between the two.
     [Theory]
     [InlineData(1.4f, 0.4f, 0f)]
     [InlineData(1.0f, 0.6f, -90f)]
     [InlineData(-1.0f, 0.9f, 90f)]
     [InlineData(0.9f, -0.8f, -60f)]
+    [InlineData(0.2f, 1.25f, 90f)]
     public void The_camera_sees_the_speakers_face_clear_of_the_horses_head_and_the_players_own(float x, float z, float yaw)
     {
         SceneObject player = game.Scene.Add("Player");
@@ -38,6 +40,7 @@ public sealed class DialogueFramingTests : IDisposable
         Vector3 eye = holder.Position;
         Vector3 face = speaker.Position + new Vector3(0, 1.55f, 0);
         Assert.True(Between(horse.PointToWorld(HorseHead), eye, face) > 0.45f, $"the horse's head lies across the shot from {eye}");
+        Assert.True(Between(horse.PointToWorld(new Vector3(0, 1.3f, 0)), eye, face) > 0.6f, $"the horse's back lies across the shot from {eye}");
         Assert.True(Between(new Vector3(0, 1.6f, 0), eye, face) > 0.4f, $"the player's head lies across the shot from {eye}");
         Assert.True(Vector3.Dot(Vector3.Normalize(face - eye), holder.Forward) > 0.99f);
     }

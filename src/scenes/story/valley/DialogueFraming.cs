@@ -18,13 +18,28 @@ public sealed class DialogueFraming : Component
     // Metres that the sight line must keep clear of the horse's body and head, and of the player's own head.
     private const float Clear = 0.2f;
 
-    // Metres: the player's head, as a sphere over their feet.
+    // Metres: the player's head and body, as spheres over their feet.
     private const float HeadHeight = 1.6f;
     private const float HeadRadius = 0.25f;
+    private const float BodyHeight = 1.1f;
+    private const float BodyRadius = 0.35f;
 
-    // Behind the player and to their side, in metres, in the order they are tried: over the shoulder first, then
-    // wider and nearer the speaker's side, each to the side away from the horse first.
-    private static readonly (float Behind, float Side)[] Shots = [(2.6f, 1.25f), (1.9f, 2.1f), (0.9f, 2.6f)];
+    // Metres from the speaker's face to a camera round them.
+    private const float RoundDistance = 3.4f;
+
+    // The shots in the order they are tried, each to the side away from the horse first: over the player's shoulder,
+    // wider, and then round the speaker, seen from further and further to the side, where a horse standing between
+    // the two is out of the way. Each is metres back towards the player and to the side, from the player or the
+    // speaker.
+    private static readonly Shot[] Shots =
+    [
+        new(FromSpeaker: false, Back: 2.6f, Side: 1.25f),
+        new(FromSpeaker: false, Back: 1.9f, Side: 2.1f),
+        Round(40),
+        Round(60),
+        Round(80),
+        Round(100),
+    ];
 
     // Spheres that stand for a standing horse, in its own space (forward is +z): rump, barrel, withers, neck,
     // head and muzzle; metres.
@@ -104,15 +119,25 @@ public sealed class DialogueFraming : Component
         return true;
     }
 
-    private Vector3 Eye(Vector3 forward, Vector3 right, int index, float towards) =>
-        Player.Position - forward * Shots[index].Behind + right * (Shots[index].Side * towards) + Vector3.UnitY * EyeHeight;
+    private Vector3 Eye(Vector3 forward, Vector3 right, int index, float towards)
+    {
+        Shot chosen = Shots[index];
+        Vector3 from = chosen.FromSpeaker ? Quests.target!.Position : Player.Position;
+        return from - forward * chosen.Back + right * (chosen.Side * towards) + Vector3.UnitY * EyeHeight;
+    }
+
+    /// <summary>A shot round the speaker, so many degrees aside from the line to the player.</summary>
+    private static Shot Round(float degrees) =>
+        new(FromSpeaker: true, Back: RoundDistance * MathF.Cos(degrees * Angles.ToRadians), Side: RoundDistance * MathF.Sin(degrees * Angles.ToRadians));
 
     private static Vector3 Face(SceneObject partner) => partner.Position + Vector3.UnitY * FaceHeight;
 
     /// <summary>Metres between the sight line from the eye to the face and the nearest of the player's head and horse.</summary>
     private float Clearance(Vector3 eye, Vector3 face)
     {
-        float nearest = DistanceToSegment(Player.Position + Vector3.UnitY * HeadHeight, eye, face) - HeadRadius;
+        float nearest = MathF.Min(
+            DistanceToSegment(Player.Position + Vector3.UnitY * HeadHeight, eye, face) - HeadRadius,
+            DistanceToSegment(Player.Position + Vector3.UnitY * BodyHeight, eye, face) - BodyRadius);
         if (Horse is not { } horse)
             return nearest;
 
@@ -128,4 +153,6 @@ public sealed class DialogueFraming : Component
         float along = Math.Clamp(Vector3.Dot(point - from, line) / line.LengthSquared(), 0, 1);
         return Vector3.Distance(point, from + line * along);
     }
+
+    private readonly record struct Shot(bool FromSpeaker, float Back, float Side);
 }
