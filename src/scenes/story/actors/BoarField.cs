@@ -10,11 +10,12 @@ namespace Canterbrook.Scenes.Story.Actors;
 /// <summary>
 /// Jones's field when the boars come: five boars rooting among his crops, the reach of the player's chase on their
 /// horse, a hurdle across the field's gateway that the boars leap on their way out, the thicket where they vanish,
-/// and Jones, who walks up from the lane while they are chased.
+/// and Jones, who walks up from the lane while they are chased. <see cref="NextBoar"/> keeps to the nearest boar
+/// still in the crops, for the story's pin.
 /// </summary>
 public sealed record BoarField(
-    ChaseAnimals Chase, IReadOnlyList<WildBoars> Boars, SceneObject Root, SceneObject ChaseReach, JonesMove Jones, SceneObject JonesMarker,
-    SceneObject JonesTalks)
+    ChaseAnimals Chase, IReadOnlyList<WildBoars> Boars, SceneObject Root, SceneObject ChaseReach, JonesMove Jones, SceneObject JonesTalks,
+    SceneObject NextBoar)
 {
     // The field's gateway is this far ahead of its middle, on its near side, and this wide.
     private const float GateAhead = -21;
@@ -56,13 +57,12 @@ public sealed record BoarField(
             {
                 eatPlantTarget = root.AddChild($"Plants {i}", Ground(plants)),
                 runawayTarget = wayOut,
-                hudElement = QuestMarker.Over(body, 1.6f),
                 jumpHeight = LeapHeight,
                 jumpDistance = LeapLength,
             }));
         }
 
-        (JonesMove jones, SceneObject marker) = AddJones(parent, valley);
+        JonesMove jones = AddJones(parent, valley);
         SceneObject talks = parent.AddChild("Jones's talks");
         SceneObject secondTalk = talks.AddChild("Jones's second talk");
         talks.Hide();
@@ -73,14 +73,15 @@ public sealed record BoarField(
         {
             jonesChar = jones.Owner,
             jonesSecondTalk = secondTalk,
-            hudElementTarget = marker,
         });
         reach.Hide();
-        return new BoarField(chase, boars, root, reach, jones, marker, secondTalk);
+        SceneObject next = root.AddChild("Next boar");
+        next.Add(new NearestBoar { Boars = boars, From = party.Player.Object });
+        return new BoarField(chase, boars, root, reach, jones, secondTalk, next);
     }
 
     /// <summary>Jones waits out of sight down the lane; he comes to stand by his gateway and later goes home.</summary>
-    private static (JonesMove Jones, SceneObject Marker) AddJones(SceneObject parent, ValleyScenery valley)
+    private static JonesMove AddJones(SceneObject parent, ValleyScenery valley)
     {
         Curve lane = ValleyMap.EastLane;
         float gate = lane.Locate(ValleyMap.CropField.Local(0, GateAhead)).Along;
@@ -91,7 +92,7 @@ public sealed record BoarField(
         SceneObject away = parent.AddChild("Jones's way home", Ground(lane.Beside(gate - 70, 2)));
         JonesMove jones = body.Add(new JonesMove { startPos = start, awayPos = away });
         body.Hide();
-        return (jones, QuestMarker.Over(body, 2.5f));
+        return jones;
     }
 
     /// <summary>Two posts and two rails across the gateway, solid for the horse, and just inside it the trigger that makes a boar leap.</summary>
@@ -114,4 +115,27 @@ public sealed record BoarField(
         foreach (float height in (float[])[0.45f, 0.85f])
             mesh.Beam(new Vector3(-half, height, 0), new Vector3(half, height, 0), 0.16f, 0.07f, Palette.Wood, Pattern.Planks);
     }));
+
+    /// <summary>Stands on the boar still rooting in the crops that is nearest the player; on the last one chased, stays.</summary>
+    private sealed class NearestBoar : Component
+    {
+        public required IReadOnlyList<WildBoars> Boars { get; init; }
+        public required SceneObject From { get; init; }
+
+        protected override void OnLateFrame()
+        {
+            WildBoars? nearest = null;
+            float best = float.PositiveInfinity;
+            for (int i = 0; i < Boars.Count; i++)
+            {
+                WildBoars boar = Boars[i];
+                float metres = Vector3.DistanceSquared(boar.Owner.Position, From.Position);
+                if (boar.boarAction == BoarAction.EatPlants && boar.Owner.IsActive && metres < best)
+                    (nearest, best) = (boar, metres);
+            }
+
+            if (nearest is not null)
+                Owner.Position = nearest.Owner.Position;
+        }
+    }
 }

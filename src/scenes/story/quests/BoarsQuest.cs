@@ -34,6 +34,7 @@ internal static class BoarsQuest
         SceneObject bobMarker = world.MarkerOver(world.Cast.Bob.Body, "Bob");
         SceneObject jonesMarker = world.MarkerOver(field.Jones.Owner, "Jones");
         (SceneObject gate, SceneObject gateMarker) = world.Spot("Crop field", world.Cast.At(ValleyMap.CropField, 0, -18));
+        SceneObject boarMarker = world.MarkerOver(field.NextBoar, "Boar");
         // What the boars dragged out through the gate, scattered on the grass when the gathering begins.
         Vector2 scatter = ValleyMap.CropField.Local(0, -29);
         SceneObject crops = world.Scene.Add("Jones's produce", scatter.AtHeight(pieces.Heights.HeightAt(scatter)));
@@ -72,9 +73,9 @@ internal static class BoarsQuest
 
         world.Guide.Guide(quest, StoryGuide.BeforeStart, new Guidance("Talk to Bob", bobMarker));
         world.Guide.Guide(quest, 0, new Guidance("Ride to Jones's crop field", gateMarker, field.Start));
-        world.Guide.Guide(quest, 1, new Guidance("Chase the five boars out of the field", null, field.Start, () => (field.Chase.chasedAnimals, 5)));
+        world.Guide.Guide(quest, 1, new Guidance("Chase the five boars out of the field", boarMarker, field.Start, () => (field.Chase.chasedAnimals, 5)));
         world.Guide.Guide(quest, 2, new Guidance("Talk to Jones", jonesMarker, () => Arrive(field)));
-        world.Guide.Guide(quest, 3, new Guidance("Gather six pieces of produce by the gate", null, () =>
+        world.Guide.Guide(quest, 3, new Guidance("Gather six pieces of produce by the gate", gateMarker, () =>
         {
             Arrive(field);
             spawner.SpawnCollectibles();

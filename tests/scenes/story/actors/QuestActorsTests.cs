@@ -59,7 +59,10 @@ public sealed class QuestActorsTests(ActorsValley built) : IClassFixture<ActorsV
         Game.Seconds(6);
         Assert.All(Actors.Boars.Boars, boar => Assert.Equal(BoarAction.EatPlants, boar.boarAction));
         Assert.All(Actors.Boars.Boars, boar => Assert.True(
-            boar.agent!.IsStopped && boar.hudElement!.IsActive, $"{boar.Owner.Name} at {boar.Owner.Position}, its plants at {boar.eatPlantTarget!.Position}"));
+            boar.agent!.IsStopped, $"{boar.Owner.Name} at {boar.Owner.Position}, its plants at {boar.eatPlantTarget!.Position}"));
+        Vector3 player = QuestManager.instance!.player!.Position;
+        WildBoars nearest = Actors.Boars.Boars.MinBy(boar => Vector3.Distance(boar.Owner.Position, player))!;
+        Assert.Equal(nearest.Owner.Position, Actors.Boars.NextBoar.Position);
         Assert.Equal([true, false, false, false], Actors.Poles.Training.jumpPolesEffects.Select(highlight => highlight.IsActive));
     }
 

@@ -84,7 +84,7 @@ public static class ActorsRehearsal
         story.Event("jones-thanks", OnNear(jones), IsActive(Boars), IsVisible(actors.Boars.JonesTalks),
             jones.Says("Every last one of them, over my own hurdle! My corn thanks you.").Showing("Talk"),
             jones.Says("Francis was asking after you in the village. Something about a missing horse.")
-                .Then(CompleteQuest(Boars), StartQuest(Follow), Hide(actors.Boars.JonesMarker), Call(actors.Boars.Jones.SendJonesAway, actors.Francis.Start)));
+                .Then(CompleteQuest(Boars), StartQuest(Follow), Call(actors.Boars.Jones.SendJonesAway, actors.Francis.Start)));
         story.Event("francis-stopped", Whenever(), IsActive(Follow), IsVisible(stopped),
             francis.Says("The fisherman saw hoof prints heading into the woods. Come on!").Lasting(4)
                 .Then(Call(actors.Francis.OnIntoTheWoods, actors.Hideout.Start, actors.Pride.Start), Hide(stopped), CompleteQuest(Follow), StartQuest(Pride))).InGame();
