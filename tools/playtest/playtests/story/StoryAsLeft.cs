@@ -8,9 +8,9 @@ namespace Canterbrook.Playtests.Story;
 /// <summary>
 /// What a player sees of the story at a saved step, read before going away and again on coming back: the card's
 /// words and count, who or what is pinned, the wallet and feed, and, once the valley keeps the player's place,
-/// where the rider stands and whether in the saddle.
+/// where the rider stands and whether in the saddle; and whether the horse is tacked up, to be got on.
 /// </summary>
-internal sealed record StoryAsLeft(string Card, string Count, string Pins, StoryWallet Wallet, Vector3? Rider, bool Riding)
+internal sealed record StoryAsLeft(string Card, string Count, string Pins, StoryWallet Wallet, Vector3? Rider, bool Riding, bool Tacked)
 {
     // Metres a rider may come back from where they were left: the valley may step them off a slope onto flat ground.
     private const float Slack = 1.5f;
@@ -37,7 +37,8 @@ internal sealed record StoryAsLeft(string Card, string Count, string Pins, Story
         Vector3? at = KeepsThePlace() ? rider.Owner.Position : null;
         // Once the story is over the card has left the screen, whatever its line still holds.
         string words = ValleyQuests.All.All(quest => quest.IsCompleted()) ? "" : story.CardLine;
-        return new StoryAsLeft(words, count, pins, StoryWallet.Now, at, rider.IsMounted);
+        bool tacked = Stage.FindNamed("Horse")?.GetInChildren<MountPoint>()?.IsOpen == true;
+        return new StoryAsLeft(words, count, pins, StoryWallet.Now, at, rider.IsMounted, tacked);
     }
 
     /// <summary>Goes away and comes back by <paramref name="away"/>; the story is as it was left.</summary>
@@ -51,6 +52,7 @@ internal sealed record StoryAsLeft(string Card, string Count, string Pins, Story
         player.Expect(after.Wallet == before.Wallet, $"nothing paid again after {what}: {before.Wallet} before, {after.Wallet} after");
         player.Expect(after.Count == before.Count, $"the count \"{before.Count}\" kept after {what}, not \"{after.Count}\"");
         player.Expect(after.Pins == before.Pins, $"the pins on {before.Pins} back after {what}, not on {after.Pins}");
+        player.Expect(after.Tacked == before.Tacked, $"the horse {(before.Tacked ? "still tacked up" : "still bare")} after {what}");
         if (before.Rider is { } left && after.Rider is { } found)
         {
             player.Expect(Vector3.Distance(left.Flat(), found.Flat()) < Slack, $"the rider back where left after {what}: {left} then {found}");
