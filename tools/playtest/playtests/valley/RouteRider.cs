@@ -42,11 +42,21 @@ internal sealed class RouteRider(Player player, Steering steering, LaneRoute rou
     public void RideTo(int stop, float seconds = 240)
     {
         stop = Math.Min(stop, route.Points.Count - 2);
-        player.Until(() =>
+        try
         {
-            Steer();
-            return index >= stop;
-        }, withinSeconds: seconds, what: $"riding the route to point {stop} of {route.Points.Count}");
+            player.Until(() =>
+            {
+                Steer();
+                return index >= stop;
+            }, withinSeconds: seconds, what: $"riding the route to point {stop} of {route.Points.Count}");
+        }
+        catch (PlaytestFailure stuck)
+        {
+            player.Shot("stuck-on-the-route");
+            throw new PlaytestFailure(
+                $"{stuck.Message}, the horse at {Horse.Mover.Position.OnMap()} by point {index} at {route.Points[index]}, at {Horse.Speed:0.0} m/s");
+        }
+
         player.Release(Key.A);
         player.Release(Key.D);
     }
