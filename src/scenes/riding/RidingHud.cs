@@ -55,7 +55,7 @@ public sealed class RidingHud : Component
         bool underCard = HidesRidingControls.AnyShown && !Interface.IsPageOpen;
         controls.Root.IsShown = !Interface.IsPageOpen && !underCard;
         Rider rider = Party.Player.Rider;
-        bool jobAsks = AnyInWhistlesPlace();
+        bool jobAsks = rider.Stage == RiderStage.OnFoot && AnyInWhistlesPlace();
         controls.Mount.IsShown = Party.CanMount && !jobAsks;
         controls.Dismount.IsShown = rider.IsMounted;
         controls.Faster.IsShown = controls.Slower.IsShown = rider.IsMounted;

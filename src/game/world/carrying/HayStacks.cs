@@ -50,8 +50,20 @@ public sealed class HayStacks : Component
         menuManager = MenuManager.instance;
         horseManager = HorseManager.instance;
         rider ??= Owner.Get<Rider>();
+        rider?.StageChanged += LeaveTheButtonsOnFoot;
         carryType = CarryType.Haystacks;
         ResetItems();
+    }
+
+    // Taking and placing are done on foot. Getting on inside a zone leaves it without a word to its trigger, as the
+    // rider's own body stops there: the button would stay up all the ride, standing in the whistle's place.
+    private void LeaveTheButtonsOnFoot(RiderStage stage)
+    {
+        if (stage == RiderStage.OnFoot)
+            return;
+
+        takeButton?.IsShown = false;
+        placeButton?.IsShown = false;
     }
 
     protected override void OnTriggerEnter(Touch touch) => Job.Entered(touch.Object.Tag, tell: true);

@@ -19,7 +19,7 @@ public sealed class MountedCarryTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void Riding_into_the_pile_tells_the_rider_to_get_down_and_getting_down_there_offers_the_take()
+    public void Riding_into_the_pile_tells_the_rider_to_get_down_getting_down_there_offers_the_take_and_getting_on_puts_it_away()
     {
         Scenery.Ground(game.Scene);
         game.Scene.Add("Hub").Add(new MenuManager());
@@ -61,6 +61,11 @@ public sealed class MountedCarryTests : IDisposable
         game.Frames(3);
         Assert.True(take.IsShown);
         Assert.Equal(2, Notices());
+
+        // Getting on again in the pile puts the take away for the ride.
+        party.MountOrDismount();
+        game.Until(() => party.Player.Rider.IsMounted, withinSeconds: 8);
+        Assert.False(take.IsShown);
     }
 
     private int Notices() => game.Log.Lines.Count(line => line.EndsWith(HayStacks.UnmountToCarry, StringComparison.Ordinal));
