@@ -4,6 +4,7 @@ using Canterbrook.Platform.Navigation;
 using Canterbrook.Platform.Physics;
 using Canterbrook.Scenes.OpenWorld.Valley;
 using Canterbrook.Scenes.Riding;
+using Canterbrook.Scenes.Story.Valley;
 
 namespace Canterbrook.Scenes.Story.Actors;
 
@@ -75,8 +76,8 @@ public sealed record BoarField(
             jonesSecondTalk = secondTalk,
         });
         reach.Hide();
-        SceneObject next = root.AddChild("Next boar");
-        next.Add(new NearestBoar { Boars = boars, From = party.Player.Object });
+        SceneObject next = NearestStillToDo.Spot(
+            root, "Next boar", [.. boars.Select(boar => boar.Owner)], boar => boar.Get<WildBoars>()!.boarAction == BoarAction.EatPlants, party.Player.Object);
         return new BoarField(chase, boars, root, reach, jones, secondTalk, next);
     }
 
@@ -115,27 +116,4 @@ public sealed record BoarField(
         foreach (float height in (float[])[0.45f, 0.85f])
             mesh.Beam(new Vector3(-half, height, 0), new Vector3(half, height, 0), 0.16f, 0.07f, Palette.Wood, Pattern.Planks);
     }));
-
-    /// <summary>Stands on the boar still rooting in the crops that is nearest the player; on the last one chased, stays.</summary>
-    private sealed class NearestBoar : Component
-    {
-        public required IReadOnlyList<WildBoars> Boars { get; init; }
-        public required SceneObject From { get; init; }
-
-        protected override void OnLateFrame()
-        {
-            WildBoars? nearest = null;
-            float best = float.PositiveInfinity;
-            for (int i = 0; i < Boars.Count; i++)
-            {
-                WildBoars boar = Boars[i];
-                float metres = Vector3.DistanceSquared(boar.Owner.Position, From.Position);
-                if (boar.boarAction == BoarAction.EatPlants && boar.Owner.IsActive && metres < best)
-                    (nearest, best) = (boar, metres);
-            }
-
-            if (nearest is not null)
-                Owner.Position = nearest.Owner.Position;
-        }
-    }
 }

@@ -28,6 +28,9 @@ internal static class MineQuest
         SceneObject note = NotePage.Build(world.Scene);
         world.PopUps.Pages.Add(note);
         IReadOnlyList<Collectables> diamonds = pieces.Pickups.Diamonds;
+        SceneObject nextDiamond = NearestStillToDo.Spot(world.Scene.Add("Diamonds to find"), "Next diamond",
+            [.. diamonds.Select(diamond => diamond.Owner)], _ => true, world.Party.Player.Object);
+        SceneObject diamondMarker = world.MarkerOver(nextDiamond, "Diamond");
         foreach (Collectables diamond in diamonds)
             diamond.Owner.Hide();
 
@@ -55,7 +58,7 @@ internal static class MineQuest
 
         world.Guide.Guide(quest, StoryGuide.BeforeStart, new Guidance("Talk to Henry", henryMarker));
         world.Guide.Guide(quest, 0, new Guidance("Ride to the old mine", mouthMarker));
-        world.Guide.Guide(quest, 1, new Guidance("Find five diamonds in the mine", null, () => ShowUnfound(diamonds, Found()),
+        world.Guide.Guide(quest, 1, new Guidance("Find five diamonds in the mine", diamondMarker, () => ShowUnfound(diamonds, Found()),
             () => (Math.Clamp(Found(), 0, ToFind), ToFind)));
         world.Guide.Guide(quest, 2, new Guidance("Open the treasure chest", chestMarker, () => HideAll(diamonds)));
         world.Guide.Guide(quest, 3, new Guidance("Read the note from the chest", chestMarker, world.Glue.OpenTreasureBox));
