@@ -27,6 +27,9 @@ public sealed class DialogueFraming : Component
     // Metres from the speaker's face to a camera round them.
     private const float RoundDistance = 3.4f;
 
+    // Metres between the camera and the horse under which the horse crowds the shot.
+    private const float Roomy = 1.2f;
+
     // The shots in the order they are tried, each to the side away from the horse first: over the player's shoulder,
     // wider, and then round the speaker, seen from further and further to the side, where a horse standing between
     // the two is out of the way. Each is metres back towards the player and to the side, from the player or the
@@ -76,25 +79,45 @@ public sealed class DialogueFraming : Component
         if (Quests.target is not { } partner || !Axes(partner, out Vector3 forward, out Vector3 right))
             return;
 
-        // The side away from the horse first, as it would otherwise stand between the camera and the face.
+        // The side away from the horse first, as it would otherwise stand between the camera and the face. A clear
+        // shot with the horse's flank filling a corner of it is taken only when no other is clear.
         float away = Horse is { } horse && Vector3.Dot(horse.Position - Player.Position, right) > 0 ? -1 : 1;
         float best = float.NegativeInfinity;
+        (int Shot, float Side)? crowded = null;
         for (int i = 0; i < Shots.Length; i++)
         {
             foreach (float trying in (float[])[away, -away])
             {
                 Vector3 eye = Eye(forward, right, i, trying);
                 float clearance = Clearance(eye, Face(partner));
-                if (clearance >= Clear)
+                if (clearance >= Clear && Room(eye) >= Roomy)
                 {
                     (shot, side) = (i, trying);
                     return;
                 }
 
-                if (clearance > best)
+                if (clearance >= Clear)
+                    crowded ??= (i, trying);
+                else if (clearance > best)
                     (best, shot, side) = (clearance, i, trying);
             }
         }
+
+        if (crowded is { } taken)
+            (shot, side) = taken;
+    }
+
+    /// <summary>Metres from the eye to the nearest surface of the horse.</summary>
+    private float Room(Vector3 eye)
+    {
+        if (Horse is not { } horse)
+            return float.PositiveInfinity;
+
+        float nearest = float.PositiveInfinity;
+        foreach ((Vector3 at, float radius) in HorseShape)
+            nearest = MathF.Min(nearest, Vector3.Distance(horse.PointToWorld(at), eye) - radius);
+
+        return nearest;
     }
 
     private void Place()
