@@ -53,8 +53,10 @@ internal sealed class RouteRider(Player player, Steering steering, LaneRoute rou
         catch (PlaytestFailure stuck)
         {
             player.Shot("stuck-on-the-route");
+            Platform.Locomotion.Rider rider = Stage.FindNamed("Player")!.Get<Platform.Locomotion.Rider>()!;
             throw new PlaytestFailure(
-                $"{stuck.Message}, the horse at {Horse.Mover.Position.OnMap()} by point {index} at {route.Points[index]}, at {Horse.Speed:0.0} m/s");
+                $"{stuck.Message}, the horse at {Horse.Mover.Position.OnMap()} by point {index} at {route.Points[index]}, at {Horse.Speed:0.0} m/s;" +
+                $" the rider {rider.Stage} at {rider.Owner.Position.OnMap()}, the horse's keys {(Horse.Owner.Get<PlayerInput>()?.Enabled == true ? "on" : "off")}");
         }
 
         player.Release(Key.A);
