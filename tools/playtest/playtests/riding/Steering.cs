@@ -23,15 +23,26 @@ internal sealed class Steering(Player player)
     /// <summary>Walks the player up to a point, or until <paramref name="seconds"/> have passed.</summary>
     public void WalkTo(Func<Vector3> target, float within, float seconds = 20)
     {
+        if (!TryWalkTo(target, within, seconds))
+            throw new PlaytestFailure($"After {seconds} s, still walking up to the horse");
+    }
+
+    /// <summary>Walks towards a point for up to so many seconds; whether it came within reach.</summary>
+    public bool TryWalkTo(Func<Vector3> target, float within, float seconds)
+    {
+        float walked = 0;
+        bool arrived = false;
         player.Until(() =>
         {
+            walked += player.Session.FrameSeconds;
             Vector3 toTarget = (target() - person.Mover.Position).Flat();
             float off = Angles.Difference(Angles.YawOf(Camera.Main!.Owner.Forward.Flat()), Angles.YawOf(toTarget));
-            bool arrived = toTarget.Length() <= within;
+            arrived = toTarget.Length() <= within;
             Keys(forward: !arrived, right: !arrived && off > 25, left: !arrived && off < -25);
-            return arrived;
-        }, withinSeconds: seconds, what: "walking up to the horse");
+            return arrived || walked >= seconds;
+        }, withinSeconds: seconds + 1, what: "walking up to the horse");
         Keys(forward: false, right: false, left: false);
+        return arrived;
     }
 
     /// <summary>Turns the ridden horse to a heading, in degrees, with A and D.</summary>
@@ -71,7 +82,11 @@ internal sealed class Steering(Player player)
     {
         MountPoint mount = horse.Owner.GetInChildren<MountPoint>()!;
         Rider rider = person.Owner.Get<Rider>()!;
-        WalkTo(() => mount.SpotOn(mount.NearSide(person.Mover.Position)).Position, within: 2);
+        // To the near side, or round to the far one when a bale or a wall stands on the near one's spot.
+        int side = mount.NearSide(person.Mover.Position);
+        if (!TryWalkTo(() => mount.SpotOn(side).Position, within: 2, seconds: 8))
+            WalkTo(() => mount.SpotOn(-side).Position, within: 2);
+
         // As a player waits for the saddle to go on: a horse not yet tacked up can't be got on. The button shows
         // the frame after.
         player.Until(() => mount.IsOpen, withinSeconds: 5, what: "the horse tacked up");
