@@ -15,6 +15,10 @@ internal static class ClearWay
     private const float HalfWidth = 0.6f;
     private const float LookAhead = 11;
 
+    // Metres back from whatever the horse has come up against that each look starts, so that a way along a fence
+    // it leans on is not taken for blocked.
+    private const float StandOff = 0.7f;
+
     // Degrees: each try turns this much further from the straight way, up to a right angle.
     private const float TurnStep = 15;
     private const float WidestTurn = 90;
@@ -25,21 +29,19 @@ internal static class ClearWay
         Vector3 way = (to - from).Flat();
         float straight = Angles.YawOf(way);
         float reach = MathF.Min(way.Length(), LookAhead);
+        Vector3 chest = from + Vector3.UnitY * ChestHeight - Angles.Heading(straight) * StandOff;
         for (float turn = 0; turn <= WidestTurn; turn += TurnStep)
         {
-            if (IsClear(from, straight + turn, reach))
+            if (IsClear(chest, straight + turn, reach))
                 return straight + turn;
 
-            if (IsClear(from, straight - turn, reach))
+            if (IsClear(chest, straight - turn, reach))
                 return straight - turn;
         }
 
         return straight;
     }
 
-    private static bool IsClear(Vector3 from, float yaw, float reach)
-    {
-        Vector3 chest = from + Vector3.UnitY * ChestHeight;
-        return !PhysicsWorld.SphereCast(chest, HalfWidth, Angles.Heading(yaw), reach, Layer.Default, out _);
-    }
+    private static bool IsClear(Vector3 chest, float yaw, float reach) =>
+        !PhysicsWorld.SphereCast(chest, HalfWidth, Angles.Heading(yaw), reach, Layer.Default, out _);
 }
