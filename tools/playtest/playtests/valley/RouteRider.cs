@@ -54,13 +54,26 @@ internal sealed class RouteRider(Player player, Steering steering, LaneRoute rou
         {
             player.Shot("stuck-on-the-route");
             Platform.Locomotion.Rider rider = Stage.FindNamed("Player")!.Get<Platform.Locomotion.Rider>()!;
-            throw new PlaytestFailure(
+            throw new PlaytestFailure(Against() + " " + 
                 $"{stuck.Message}, the horse at {Horse.Mover.Position.OnMap()} by point {index} at {route.Points[index]}, at {Horse.Speed:0.0} m/s;" +
                 $" the rider {rider.Stage} at {rider.Owner.Position.OnMap()}, the horse's keys {(Horse.Owner.Get<PlayerInput>()?.Enabled == true ? "on" : "off")}");
         }
 
         player.Release(Key.A);
         player.Release(Key.D);
+    }
+
+    // What the horse's body stands in or against, for a rider held up.
+    private string Against()
+    {
+        Platform.Physics.CharacterMover body = Horse.Mover;
+        Vector3 feet = body.Position;
+        List<Platform.Physics.Collider> found = [];
+        Platform.Physics.Shape capsule = Platform.Physics.Shape.Capsule(
+            feet + new Vector3(0, body.Radius + 0.05f, 0), feet + new Vector3(0, body.Height - body.Radius, 0), body.Radius + 0.1f);
+        Platform.Physics.PhysicsWorld.Overlap(capsule, Layer.Default | Layer.Characters | Layer.Loose, found, seesTriggers: false);
+        IEnumerable<string> names = found.Where(collider => !collider.Owner.IsWithin(Horse.Owner)).Select(collider => collider.Owner.Name).Distinct();
+        return "[against: " + string.Join(", ", names) + "]";
     }
 
     /// <summary>The way on along the route from where the horse is, in degrees.</summary>
