@@ -30,9 +30,11 @@ internal static class HubFeeding
     /// <summary>A horse already full of energy won't eat: the page says so, and the apple stays in the bin.</summary>
     public static void RefusedWhenFull(Player player, HubPlayer hub)
     {
+        // The story's rewards and the minutes ridden all but fill it; the last slot comes within a minute, as the
+        // meter's countdown says.
+        player.Until(() => NumberIncrementer.instance!.number == NumberIncrementer.MaxNumber, withinSeconds: 70, what: "the stamina full");
         hub.Open(Key.Digit7, hub.Hub.InventoryPanel);
         FeedInventory inventory = FeedInventory.instance!;
-        player.Expect(NumberIncrementer.instance!.number == NumberIncrementer.MaxNumber, "the story's rewards and the minutes ridden filled the stamina");
         int apples = inventory.items.WithId(Apples)!.amount;
         player.Click(player.Find<Button>(button => button.Name == "Apple"));
         player.Click(player.Find<Button>(button => button.Name == "Feed"));

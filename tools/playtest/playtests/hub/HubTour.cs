@@ -32,6 +32,7 @@ public sealed class HubTour : Playtest
 
         FirstTwoQuests(player);
         TwoQuests(player, hub);
+        Mounted(player);
 
         hub.StartWithQuestsDone(5);
         HubShopping.SeenInTheWorld(player);
@@ -65,23 +66,18 @@ public sealed class HubTour : Playtest
         player.Expect(player.Text("Journal").IsVisible);
         player.Press(Key.J);
         player.Wait(0.6f);
-        Mounted(player);
     }
 
-    // Up on the horse and away at a trot: the speed gauge shows the gait's arcs filling.
+    // Up on the horse, tacked up by now, and away at a trot: the speed gauge shows the gait's arcs filling.
     private static void Mounted(Player player)
     {
         Riding.Steering steering = new(player);
-        Animal person = Riding.Steering.Body("Player");
         Animal horse = Riding.Steering.Body("Horse");
-        MountPoint mount = horse.Owner.GetInChildren<MountPoint>()!;
-        steering.WalkTo(() => mount.SpotOn(mount.NearSide(person.Mover.Position)).Position, within: 2);
-        player.Press(Key.F);
-        player.Until(() => person.Owner.Get<Rider>()!.IsMounted, withinSeconds: 4);
-        player.Hold(Key.W);
-        player.Wait(0.2f);
-        player.Release(Key.W);
-        player.Press(Key.X);
+        steering.MountAndRide(2);
+
+        // Elena's lesson ends by her paddock: away from its fence, out over the open grass.
+        Vector2 away = horse.Mover.Position.OnMap() - Canterbrook.Scenes.OpenWorld.Valley.ValleyMap.Paddock.At;
+        steering.TurnTo(Angles.YawOf(away.AtHeight(0)));
         player.Wait(1.5f);
         player.Expect(MenuManager.instance!.horseSpeedUI!.IsShown && MenuManager.instance.currentSlot == 1);
         player.Shot("riding-mounted");
