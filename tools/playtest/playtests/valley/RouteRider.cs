@@ -54,9 +54,9 @@ internal sealed class RouteRider(Player player, Steering steering, LaneRoute rou
         {
             player.Shot("stuck-on-the-route");
             Platform.Locomotion.Rider rider = Stage.FindNamed("Player")!.Get<Platform.Locomotion.Rider>()!;
-            throw new PlaytestFailure(Against() + " " + 
-                $"{stuck.Message}, the horse at {Horse.Mover.Position.OnMap()} by point {index} at {route.Points[index]}, at {Horse.Speed:0.0} m/s;" +
-                $" the rider {rider.Stage} at {rider.Owner.Position.OnMap()}, the horse's keys {(Horse.Owner.Get<PlayerInput>()?.Enabled == true ? "on" : "off")}");
+            throw new PlaytestFailure(
+                $"{stuck.Message}, the horse at {Horse.Mover.Position.OnMap()} by point {index} at {route.Points[index]}, at {Horse.Speed:0.0} m/s" +
+                $" against {Against()}; the rider {rider.Stage} at {rider.Owner.Position.OnMap()}, the horse's keys {(Horse.Owner.Get<PlayerInput>()?.Enabled == true ? "on" : "off")}");
         }
 
         player.Release(Key.A);
@@ -73,7 +73,7 @@ internal sealed class RouteRider(Player player, Steering steering, LaneRoute rou
             feet + new Vector3(0, body.Radius + 0.05f, 0), feet + new Vector3(0, body.Height - body.Radius, 0), body.Radius + 0.1f);
         Platform.Physics.PhysicsWorld.Overlap(capsule, Layer.Default | Layer.Characters | Layer.Loose, found, seesTriggers: false);
         IEnumerable<string> names = found.Where(collider => !collider.Owner.IsWithin(Horse.Owner)).Select(collider => collider.Owner.Name).Distinct();
-        return "[against: " + string.Join(", ", names) + "]";
+        return names.Any() ? string.Join(", ", names) : "nothing";
     }
 
     /// <summary>The way on along the route from where the horse is, in degrees.</summary>
