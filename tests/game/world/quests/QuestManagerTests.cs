@@ -1,7 +1,9 @@
 using Canterbrook.Game.Profile;
 using Canterbrook.Game.World.Quests;
+using Canterbrook.Platform.Locomotion;
 using Canterbrook.Platform.Ui;
 using Canterbrook.Scenes.Riding;
+using Canterbrook.Tests.Platform.Physics;
 
 namespace Canterbrook.Tests.Game.World.Quests;
 
@@ -54,6 +56,28 @@ public sealed class QuestManagerTests : IDisposable
 
         grounds.Manager.CallHorse();
         Assert.False(grounds.Manager.callingHorse || grounds.Party.Horse.Driver.IsFollowing);
+    }
+
+    [Fact]
+    public void A_far_horse_whistled_over_is_brought_down_clear_of_a_crate_behind_the_rider()
+    {
+        QuestGrounds grounds = new(game);
+        game.Frames(2);
+        grounds.Party.Horse.Animal.Teleport(new Vector3(60, 0, 0), 0);
+        // Where the whistle would bring it: a little over 7 m behind the rider, on the flat ground.
+        Animal rider = grounds.Party.Player.Animal;
+        Vector3 behind = rider.Owner.Position - Angles.Heading(rider.Yaw) * 7.1f;
+        Scenery.Box(game.Scene, "Crate", behind + new Vector3(0, 0.6f, 0), new Vector3(1.4f, 1.2f, 1.4f));
+        game.Frames(2);
+
+        grounds.Manager.CallHorse();
+        game.Frames();
+        Vector3 at = grounds.Party.Horse.Object.Position;
+        // Clear of the crate's 0.7 m half-width by the horse's 0.55 m, and not far off.
+        float fromCrate = Vector3.Distance(at.Flat(), behind.Flat());
+        Assert.True(fromCrate is > 1.25f and < 5, $"brought {fromCrate} m from the crate, to {at}");
+        game.Seconds(2);
+        Assert.True(grounds.Party.Horse.Animal.Speed > 0.5f || Vector3.Distance(at, grounds.Party.Horse.Object.Position) > 0.5f, "the horse moves off");
     }
 
     [Fact]
