@@ -18,7 +18,12 @@ internal sealed class PoleLine(Player player, Steering steering, PaddockTraining
     {
         Place paddock = ValleyMap.Paddock;
         Vector2 start = steering.Horse.Mover.Position.OnMap();
+
+        // Out from the paddock's side first, where the horse was whistled to by its fence, then round the corner to
+        // the gate, rather than along the fence into the corner.
+        float along = Math.Clamp(paddock.Plot.ToLocal(start).Y, -18, 30);
         LaneRoute route = new LaneRoute().Along(ValleyMap.MainLane, start, start)
+            .Straight(paddock.Local(24, along))
             .Straight(paddock.Local(24, 30))
             .Straight(paddock.Local(0, 28))
             .Straight(paddock.Local(0, 17))

@@ -82,10 +82,17 @@ internal sealed class Steering(Player player)
     {
         MountPoint mount = horse.Owner.GetInChildren<MountPoint>()!;
         Rider rider = person.Owner.Get<Rider>()!;
-        // To the near side, or round to the far one when a bale or a wall stands on the near one's spot.
+        // To the near side, or round to the far one when a bale or a wall stands on the near one's spot; with bales
+        // on both ways, the horse is whistled over.
         int side = mount.NearSide(person.Mover.Position);
-        if (!TryWalkTo(() => mount.SpotOn(side).Position, within: 2, seconds: 8))
-            WalkTo(() => mount.SpotOn(-side).Position, within: 2);
+        if (!TryWalkTo(() => mount.SpotOn(side).Position, within: 2, seconds: 8)
+            && !TryWalkTo(() => mount.SpotOn(-side).Position, within: 2, seconds: 8))
+        {
+            player.Press(Key.H);
+            player.Until(() => Vector3.Distance(horse.Mover.Position.Flat(), person.Mover.Position.Flat()) < 3.5f, withinSeconds: 15,
+                what: "the horse coming to the whistle");
+            WalkTo(() => mount.SpotOn(mount.NearSide(person.Mover.Position)).Position, within: 2);
+        }
 
         // As a player waits for the saddle to go on: a horse not yet tacked up can't be got on. The button shows
         // the frame after.
