@@ -36,7 +36,7 @@ Command monkey = new("monkey", "Random keys and clicks, with no window.") { seed
 monkey.SetAction(given => Runner.RunAll([new Monkey(given.GetValue(minutes), given.GetValue(seed))], OptionsFrom(given)));
 
 Argument<string> savesFolder = new("folder") { Description = "Gets a data folder for each number of quests done." };
-Command saves = new("saves", "Plays the story and keeps the data folder after each quest.") { savesFolder, seed, fps };
+Command saves = new("saves", "Plays the story and keeps the data folder after each quest.") { savesFolder, seed, fps, shots };
 saves.SetAction(given => Runner.RunAll([new SaveCollector(given.GetValue(savesFolder)!)], OptionsFrom(given)));
 
 Argument<string[]> places = new("places") { Description = "With no place, all are timed." };
