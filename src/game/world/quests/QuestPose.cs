@@ -5,7 +5,8 @@ namespace Canterbrook.Game.World.Quests;
 
 /// <summary>
 /// Keeps where the player and their horse stand in QuestData.json once the story is under way, so that the valley
-/// opens where it was left. A stored place that can't be stood in is moved to the nearest safe ground.
+/// opens where it was left. A stored place that can't be stood in is moved to the nearest safe ground, and the horse
+/// off any crate or wall that it was left against.
 /// </summary>
 internal sealed class QuestPose(QuestManager quests)
 {
@@ -23,7 +24,7 @@ internal sealed class QuestPose(QuestManager quests)
         {
             quests.questData = saved;
             Placing.Put(player, Safe(saved.playerPosition), saved.playerRotation);
-            Placing.Put(horse, Safe(saved.horsePosition), saved.horseRotation);
+            Placing.Put(horse, ClearGround.Near(Safe(saved.horsePosition), quests.playerHorse, quests.Ground, player), saved.horseRotation);
             if (saved.riding && quests.riderScript is { IsMounted: false } rider && quests.mountScript is { } mount)
                 rider.MountAtOnce(mount);
         }

@@ -137,6 +137,39 @@ public sealed class QuestManagerTests : IDisposable
         Assert.Equal(12, QuestDataFile.Load()!.playerPosition.X, 0.5f);
     }
 
+    [Fact]
+    public void A_horse_left_against_a_crate_comes_back_clear_of_it_and_rides_away()
+    {
+        QuestDataFile.Save(new QuestData
+        {
+            playerPosition = new Vector3(12, 0, 30),
+            playerRotation = Quaternion.Identity,
+            horsePosition = new Vector3(14, 0, 30),
+            horseRotation = Quaternion.Identity,
+            riding = true,
+        });
+        QuestGrounds grounds = new(game);
+        // Its front 0.25 m into the horse's round body.
+        Scenery.Box(game.Scene, "Crate", new Vector3(14, 0.6f, 31), new Vector3(1.4f, 1.2f, 1.4f));
+        grounds.Complete(3);
+        game.Frames(3);
+
+        Vector3 at = grounds.Party.Horse.Object.Position;
+        Assert.True(grounds.Party.Player.Rider.IsMounted);
+        Assert.True(Vector3.Distance(at, new Vector3(14, 0, 30)) < 4.5f, $"brought back to {at}");
+        Assert.True(MathF.Abs(at.X - 14) > 1.3f || 30.3f - at.Z > 0.5f, $"still against the crate at {at}");
+
+        InputQueue.SetKey(Key.S, true);
+        game.Seconds(2);
+        InputQueue.SetKey(Key.S, false);
+        InputQueue.SetKey(Key.D, true);
+        game.Seconds(1);
+        InputQueue.SetKey(Key.D, false);
+        game.Press(Key.W);
+        game.Seconds(3);
+        Assert.True(Vector3.Distance(at, grounds.Party.Horse.Object.Position) > 2, "the horse rides away");
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
